@@ -1,0 +1,3 @@
+namespace Glimmora.Engine;
+
+public enum LogLevel { Info, Warning, Error }

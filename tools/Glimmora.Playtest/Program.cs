@@ -1,0 +1,2 @@
+// TODO: the commands.
+return 0;
