@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Glimmora.Engine;
+
+/// <summary>The borders of a nine-slice picture, which keep their size when it is stretched.</summary>
+public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A baked picture. Its pixels are decoded when it is first drawn, so a game without a window never pays for them.</summary>
+public sealed class Picture
+{
+    private readonly Func<byte[]> readFile;
+    private SKImage? pixels;
+
+    internal Picture(string path, Vector2 size, Vector2 origin, Slices slices, Func<byte[]> readFile) =>
+        (Path, Size, Origin, Slices, this.readFile) = (path, size, origin, slices, readFile);
+
+    public string Path { get; }
+
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>In logical pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Where the drawing's point (0, 0) lies, as a pivot.</summary>
+    public Vector2 Origin { get; }
+
+    public Slices Slices { get; }
+
+    /// <summary>Its rectangle about its origin.</summary>
+    public Rect Bounds => new(-Origin * Size, (Vector2.One - Origin) * Size);
+
+    internal bool WasDrawn { get; set; }
+
+    internal SKImage Pixels
+    {
+        get
+        {
+            WasDrawn = true;
+            return pixels ??= Decode();
+        }
+    }
+
+    /// <summary>A picture from the bytes of a PNG, JPEG or WebP file; null when they are none of these.</summary>
+    public static Picture? FromFile(string name, byte[] bytes)
+    {
+        var size = SKBitmap.DecodeBounds(bytes);
+        return size.Width <= 0 ? null : new Picture(name, new Vector2(size.Width, size.Height), new Vector2(0.5f), default, () => bytes);
+    }
+
+    public override string ToString() => Path;
+
+    internal void ReleasePixels()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    private SKImage Decode()
+    {
+        using var bitmap = SKBitmap.Decode(readFile()) ?? throw new InvalidDataException($"the picture \"{Path}\" is damaged");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

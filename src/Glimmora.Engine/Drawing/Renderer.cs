@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Glimmora.Engine;
+
+internal sealed class Renderer
+{
+    private static readonly SKColor Night = new(0x1B, 0x14, 0x46);
+
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+    private (float Pixels, SKPaint Paint) blur = (0, new SKPaint());
+
+    public void Draw(SKCanvas canvas, Node root)
+    {
+        list.Collect(root, static node => node.Get<Visual>() is not null);
+        var m = canvas.TotalMatrix;
+        painter.Canvas = canvas;
+        painter.ScreenToSurface = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+
+        int depth = canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
+        canvas.Clear(Night);
+        int blurred = 0;
+        if (Camera.Main is { Blur: > 0 } camera)
+        {
+            while (blurred < list.Count && list[blurred].SortOrder < camera.BlurBelowSortOrder)
+                blurred++;
+            canvas.SaveLayer(BlurPaint(camera.Blur));
+            DrawRange(0, blurred);
+            canvas.Restore();
+        }
+        DrawRange(blurred, list.Count);
+        canvas.RestoreToCount(depth);
+    }
+
+    private SKPaint BlurPaint(float pixels)
+    {
+        if (blur.Pixels != pixels)
+            (blur.Pixels, blur.Paint.ImageFilter) = (pixels, SKImageFilter.CreateBlur(pixels, pixels, SKShaderTileMode.Clamp));
+        return blur.Paint;
+    }
+
+    private void DrawRange(int from, int to)
+    {
+        var canvas = painter.Canvas;
+        var clip = Screen.Rect;
+        int depth = canvas.Save();
+        for (int i = from; i < to; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Opacity <= 0 || item.Clip.IsEmpty)
+                continue;
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(depth);
+                painter.Place(Matrix3x2.Identity);
+                painter.Clip(clip = item.Clip);
+            }
+            DrawNode(item);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    private void DrawNode(in DrawItem item)
+    {
+        foreach (var component in item.Node.Components)
+        {
+            if (component is not Visual { Enabled: true, Alpha: > 0 } visual)
+                continue;
+
+            try
+            {
+                if (visual.Bounds is { } bounds && !bounds.Transformed(item.ToScreen).Overlaps(item.Clip))
+                    continue;
+                painter.Opacity = item.Opacity;
+                painter.Place(item.ToScreen);
+                visual.Draw(painter);
+            }
+            catch (Exception failure)
+            {
+                // Once is enough: it would fail again on every frame.
+                visual.Enabled = false;
+                Log.Error(failure);
+            }
+        }
+    }
+}
