@@ -41,6 +41,9 @@ public sealed class Painter
     /// <summary>From the screen's pixels, y up, to the surface's.</summary>
     internal Matrix3x2 ScreenToSurface { get; set; }
 
+    /// <summary>Surface pixels to one of the visual's.</summary>
+    internal float SurfaceScale => MathF.Sqrt(Math.Abs((ToScreen * ScreenToSurface).GetDeterminant()));
+
     public void Draw(Picture picture, Rect box, Color tint, Blend blend = Blend.Normal)
     {
         var paint = PaintFor(tint, blend);
@@ -87,6 +90,8 @@ public sealed class Painter
         Canvas.ClipPath(sector, antialias: true);
         return new Clipping(this);
     }
+
+    internal void Draw(SKImage pixels, Rect box, Color tint) => Canvas.DrawImage(pixels, box.ToSkia(), Smooth, PaintFor(tint, Blend.Normal));
 
     internal void Place(in Matrix3x2 toScreen)
     {

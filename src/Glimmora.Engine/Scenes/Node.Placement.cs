@@ -82,7 +82,7 @@ public sealed partial class Node
     /// <summary>Its rectangle about its own origin, in pixels.</summary>
     public Rect Rect => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
-    public Rect ScreenRect => Rect.Transformed(Matrix3x2.CreateScale(1 / PixelsPerUnit) * WorldMatrix * Camera.WorldToScreenMatrix);
+    public Rect ScreenRect => Rect.Transformed(PixelsToScreen);
 
     public Vector2 WorldPosition
     {
@@ -108,6 +108,8 @@ public sealed partial class Node
     }
 
     internal Matrix3x2 WorldMatrix => IsCanvas ? Camera.CanvasToWorldMatrix : Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    internal Matrix3x2 PixelsToScreen => Matrix3x2.CreateScale(1 / PixelsPerUnit) * WorldMatrix * Camera.WorldToScreenMatrix;
 
     private Vector2 AnchorPoint => Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
 
