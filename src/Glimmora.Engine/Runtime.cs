@@ -37,6 +37,8 @@ public sealed partial class Runtime : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public bool HasQuit { get; private set; }
 
     internal int Frame { get; private set; }
