@@ -1,0 +1,20 @@
+namespace Glimmora.Game.Core;
+
+/// <summary>The transit scene: with the old scene gone, it clears up after it and loads the target.</summary>
+public sealed class LoadingScene : Component
+{
+    public const string Name = "LoadingScene";
+
+    protected override void OnStart()
+    {
+        var data = DataManager.Instance;
+        UI.Instance.ClearUI();
+        LoadingSceneUI.action?.HideLoadingSceneUI();
+        data.isUpdateWinData = false;
+        Scenes.Load(MySceneManager.Instance.GetSceneName(data.ChangeSceneType)
+            ?? throw new InvalidOperationException($"{data.ChangeSceneType} has no scene"));
+    }
+
+    [Scene(Name)]
+    private static void Build(Node scene) => scene.AddChild(Name).Add<LoadingScene>();
+}

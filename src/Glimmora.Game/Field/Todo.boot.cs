@@ -1,0 +1,8 @@
+namespace Glimmora.Game.Field;
+
+// TODO: stand-in until the level state is built.
+public partial class LevelManager : Singleton<LevelManager>
+{
+    public static bool bWwwDataFlag;
+    public static int iNowSelectLevelIndex;
+}
