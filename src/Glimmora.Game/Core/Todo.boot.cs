@@ -12,10 +12,3 @@ public static partial class Util
 {
     public static string GetNowTime_Day() => $"{Clock.Now:yyyyMMdd}";
 }
-
-public partial class MusicController : Component
-{
-    public static MusicController? action => null;
-
-    public void LoadingOFF() { }
-}
