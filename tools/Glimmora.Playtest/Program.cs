@@ -1,2 +1,6 @@
-// TODO: the commands.
-return 0;
+using Glimmora.Playtesting;
+
+var tool = LaunchOptions.NewCommand("Runs the real game, through real input events, on a virtual clock with no window.");
+tool.Add(ToolCommand.Content);
+tool.Add(RunCommand.Create());
+return LaunchOptions.Run(tool, args);

@@ -1,0 +1,4 @@
+namespace Glimmora.Desktop;
+
+/// <summary>The game cannot start. The message is one line that tells the player what to do.</summary>
+internal sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,135 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Glimmora.Desktop;
+
+/// <summary>The native window, with the game's screen letterboxed inside it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Glimmora";
+    private const float ShareOfDesktopHeight = 0.9f;
+    private const int SmallestHeight = 320;
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private static readonly Vector2 GameSize = new(720, 1280);
+
+    private readonly IPresenter presenter;
+
+    /// <param name="height">In the desktop's units; by default, as much as fits.</param>
+    /// <param name="vsync">Off only for measuring.</param>
+    public GameWindow(int? height = null, bool vsync = true)
+    {
+        StartVideo();
+        int tall = height ?? FittingHeight();
+        OpenGlPresenter.RequestPixelFormat();
+        Handle = SDL_CreateWindow(Title, WidthFor(tall), tall, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && OpenGlPresenter.TryCreate(Handle, vsync) is { } openGl)
+        {
+            presenter = openGl;
+        }
+        else
+        {
+            Console.Error.WriteLine("OpenGL is not available: drawing on the CPU.");
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = SDL_CreateWindow(Title, WidthFor(tall), tall, Style);
+            presenter = Handle is not null ? new SoftwarePresenter(Handle) : throw NoDisplay();
+        }
+        SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>In the desktop's units, which pointer positions come in. A dense display has several pixels to each.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void SetIcon(string pictureFile)
+    {
+        using var codec = SKCodec.Create(pictureFile);
+        using var icon = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows one frame. The canvas is scaled to the game's screen and clipped to it.</summary>
+    public void Show(Action<SKCanvas> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var canvas = presenter.BeginFrame(new SKSizeI(width, height));
+        var (corner, scale) = Letterbox(new Vector2(width, height));
+        if (corner != Vector2.Zero)
+            canvas.Clear(SKColors.Black);
+
+        int saved = canvas.Save();
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(scale);
+        canvas.ClipRect(SKRect.Create(GameSize.X, GameSize.Y));
+        draw(canvas);
+        canvas.RestoreToCount(saved);
+        presenter.Present();
+    }
+
+    public void Tell(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, Handle);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>From the window, y down, to the game's screen, y up.</summary>
+    internal Vector2 ToGame(Vector2 point)
+    {
+        var (corner, scale) = Letterbox(Size);
+        var inside = (point - corner) / scale;
+        return inside with { Y = GameSize.Y - inside.Y };
+    }
+
+    internal Vector2 FromGame(Vector2 point)
+    {
+        var (corner, scale) = Letterbox(Size);
+        return corner + (point with { Y = GameSize.Y - point.Y }) * scale;
+    }
+
+    private static (Vector2 Corner, float Scale) Letterbox(Vector2 area)
+    {
+        float scale = Math.Min(area.X / GameSize.X, area.Y / GameSize.Y);
+        return (Vector2.Round((area - GameSize * scale) / 2), scale);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw NoDisplay();
+    }
+
+    private static StartupException NoDisplay() =>
+        new("There is no display to open a window on. Start Glimmora from a desktop, or use ./playtest to run it without one.");
+
+    private static int FittingHeight()
+    {
+        SDL_Rect desktop;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+        return Math.Max(SmallestHeight, (int)(desktop.h * ShareOfDesktopHeight) / 16 * 16);
+    }
+
+    private static int WidthFor(int height) => (int)(height * GameSize.X / GameSize.Y);
+}

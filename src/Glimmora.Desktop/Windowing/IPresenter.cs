@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Glimmora.Desktop;
+
+/// <summary>A way of getting what is drawn into the window.</summary>
+internal interface IPresenter : IDisposable
+{
+    /// <summary>A canvas over the whole window, whose size is given in real pixels.</summary>
+    SKCanvas BeginFrame(SKSizeI pixels);
+
+    void Present();
+}

@@ -1,0 +1,124 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Glimmora.Host;
+
+/// <summary>What the phone, its store channel and the web services would decide. docs/settings.md describes the file.</summary>
+public sealed class HostSettings
+{
+    private static readonly JsonSerializerOptions FileFormat = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+    };
+
+    public string Channel { get; set; } = "vivo";
+
+    public string VersionName { get; set; } = "1.0.0";
+
+    public int VersionCode { get; set; } = 100;
+
+    public bool TestMode { get; set; }
+
+    /// <summary>Remote configuration by key, in any case. A file's entries are laid over these.</summary>
+    public Dictionary<string, string> RemoteConfig { get; } = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["pobing"] = "1",
+        ["levelgift"] = "3",
+        ["success"] = "5",
+        ["success1"] = "2",
+        ["successdelay"] = "3000",
+    };
+
+    public AdSettings Ads { get; } = new();
+
+    /// <summary>The payid of the product that each gift code grants.</summary>
+    public Dictionary<string, int> GiftCodes { get; } = [];
+
+    /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
+    public Dictionary<string, string> Services { get; } = [];
+
+    /// <summary>Access keys, by service name.</summary>
+    public Dictionary<string, string> Keys { get; } = [];
+
+    /// <exception cref="SettingsException">The file cannot be read, or holds an unknown key or a bad value.</exception>
+    public static HostSettings Load(string path)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SettingsException)
+        {
+            throw new SettingsException($"Cannot use the settings file {path}: {fault.Message}");
+        }
+    }
+
+    public static HostSettings Parse(string json)
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize<HostSettings>(json, FileFormat) ?? throw new JsonException();
+            settings.Validate();
+            return settings;
+        }
+        catch (JsonException fault)
+        {
+            string line = $"line {(fault.LineNumber ?? 0) + 1}";
+            throw fault.Path is ['$', '.', .. var key]
+                ? Bad(key, $"({line}) is not a known key, or has the wrong kind of value")
+                : new SettingsException($"it is not a JSON object ({line}). See docs/settings.md.");
+        }
+    }
+
+    private static SettingsException Bad(string key, string complaint) => new($"\"{key}\" {complaint}. See docs/settings.md.");
+
+    private void Validate()
+    {
+        Require(!string.IsNullOrWhiteSpace(Channel), "channel", "must not be empty");
+        Require(!string.IsNullOrWhiteSpace(VersionName), "versionName", "must not be empty");
+        Require(VersionCode >= 0, "versionCode", "must not be negative");
+        Require(Ads is not null, "ads", "must be an object");
+        Require(Ads!.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
+        foreach (var (section, entries) in new[] { ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys) })
+        {
+            foreach (var (key, value) in entries)
+                Require(value is not null, $"{section}.{key}", "must be a text");
+        }
+        foreach (var (section, entries) in new[] { ("services", Services), ("keys", Keys) })
+        {
+            foreach (string service in entries.Keys)
+                Require(WebServices.Names.Contains(service), $"{section}.{service}", $"is none of {string.Join(", ", WebServices.Names)}");
+        }
+        foreach (var (service, address) in Services)
+        {
+            bool isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+            Require(isWeb, $"services.{service}", "must be an http or https address");
+        }
+    }
+
+    private static void Require(bool holds, string key, string complaint)
+    {
+        if (!holds)
+            throw Bad(key, complaint);
+    }
+}
+
+public sealed class AdSettings
+{
+    public bool Rewarded { get; set; } = true;
+
+    public bool Interstitial { get; set; }
+
+    public bool Banner { get; set; }
+
+    public bool Native { get; set; }
+
+    public float VideoSeconds { get; set; } = 3;
+}
+
+public sealed class SettingsException(string message) : Exception(message);

@@ -1,0 +1,43 @@
+namespace Glimmora.Playtesting;
+
+/// <summary>Writes the save that a game starts from. Keys are given without the game's prefix. Features add their own shorthands.</summary>
+public sealed partial class PlayerSave
+{
+    internal const string Prefix = "168";
+    private const int ScorePerStar = 12_000;
+
+    /// <summary>As daily keys end in it.</summary>
+    public string Today => Clock.Today.ToString("yyyyMMdd");
+
+    public PlayerSave Set(string key, int value) => Do(() => Prefs.SetInt(Prefix + key, value));
+
+    public PlayerSave Set(string key, float value) => Do(() => Prefs.SetFloat(Prefix + key, value));
+
+    public PlayerSave Set(string key, string value) => Do(() => Prefs.SetString(Prefix + key, value));
+
+    public PlayerSave Coins(int coins) => Set("DB_GB", coins);
+
+    public PlayerSave Diamonds(int diamonds) => Set("DB_GOLD", diamonds);
+
+    /// <summary>A level costs five units, and a full set is thirty.</summary>
+    public PlayerSave LifeUnits(int units) => Set("DB_LoveCount", units);
+
+    public PlayerSave Boosters(int type, int count) => Set("DB_Skill_Count_" + type, count);
+
+    /// <summary>Someone who has played before, and has won every level up to this one with the same number of stars.</summary>
+    public PlayerSave Passed(int level, int stars = 3)
+    {
+        for (int won = 1; won <= level; won++)
+            Set("DB_LevelStar_" + won, stars).Set("DB_LevelScore_" + won, stars * ScorePerStar);
+        return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1);
+    }
+
+    /// <summary>Has been here today already, so that neither the announcement nor the sign-in opens by itself.</summary>
+    internal PlayerSave Greeted(int versionCode) => Set("versionCode_for_reward", versionCode).Set("DB_ToDayFirstLogin" + Today, 1);
+
+    private PlayerSave Do(Action write)
+    {
+        write();
+        return this;
+    }
+}

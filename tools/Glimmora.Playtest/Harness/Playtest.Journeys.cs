@@ -1,0 +1,100 @@
+namespace Glimmora.Playtesting;
+
+public sealed partial class Playtest
+{
+    private const string Login = "LoginScene";
+    private const string Transit = "LoadingScene";
+    private const string Level = "GameScene";
+    private const float ArrivalSeconds = 1;
+    private const float ReadyBannerSeconds = 4;
+    private const int LastMainLevel = 2725;
+    private const int SideLevelProgress = 100;
+
+    /// <summary>The open panels, from the bottom of the stack to its top.</summary>
+    public IReadOnlyList<string> Panels => Wiring.Panels();
+
+    /// <summary>Starts the game as a player does, and plays through the loading screen. With an empty save that leads into level 1.</summary>
+    public static Playtest Launch(Action<PlayerSave>? save = null, GameSetup? setup = null)
+    {
+        var game = Unbooted(setup);
+        save?.Invoke(game.Save);
+        return game.Boot();
+    }
+
+    /// <summary>A returning player on the map, with nothing open. For the pop-ups that greet one, use <see cref="Launch"/>.</summary>
+    public static Playtest OnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
+    {
+        var game = Unbooted(setup);
+        game.Save.Passed(passedLevel).Greeted(game.Setup.Settings.VersionCode);
+        save?.Invoke(game.Save);
+        return game.Boot().Wait(ArrivalSeconds).ClosePanels();
+    }
+
+    /// <summary>A player who has passed all the levels before this one, ready for its first shot.</summary>
+    public static Playtest InLevel(int id, Action<PlayerSave>? save = null, GameSetup? setup = null) =>
+        OnMap(id <= LastMainLevel ? id - 1 : SideLevelProgress, save, setup).EnterLevel(id);
+
+    /// <summary>Starts the game and plays through the loading screen, unless that waits for the player, as an iPhone's does.</summary>
+    public Playtest Boot()
+    {
+        if (Scenes.Current != "")
+            throw Failure("the game is running already");
+
+        Wiring.Boot();
+        if (Setup.Platform != DevicePlatform.IPhone)
+            return Until(() => Scenes.Current != Login, what: "the loading screen to end").Frames(1);
+
+        Await(() => Scenes.Current != Login, PatienceSeconds);
+        return Frames(1);
+    }
+
+    /// <summary>Quits, or dies without a word as a killed process does, and boots again on the same save and clock.</summary>
+    public Playtest Restart(bool killed = false)
+    {
+        if (!killed)
+            Runtime.Quit();
+        Runtime.Dispose();
+        PowerOn();
+        return Boot();
+    }
+
+    /// <summary>Goes straight into a level, and waits out the ready banner.</summary>
+    public Playtest EnterLevel(int id, float thenWait = ReadyBannerSeconds)
+    {
+        Wiring.SelectLevel(id);
+        return GoTo(Level).Wait(thenWait);
+    }
+
+    /// <summary>Opens a panel by its type, or else an older screen or a scene, whatever would normally lead there.</summary>
+    public Playtest Open(string screen, float thenWait = SettleSeconds)
+    {
+        if (Scenes.Names.Contains(screen))
+            GoTo(screen);
+        else if (!Wiring.Open(screen))
+            throw Failure($"there is no panel, screen or scene called {screen}");
+        return Wait(thenWait);
+    }
+
+    /// <summary>Closes every panel, and those that their closing opens.</summary>
+    public Playtest ClosePanels()
+    {
+        const int mostPanels = 20;
+        for (int closed = 0; Panels.Count > 0; closed++)
+        {
+            if (closed == mostPanels)
+                throw Failure($"{Panels[^1]} will not stay closed");
+            Wiring.ClosePanel();
+            Wait(SettleSeconds);
+        }
+        return this;
+    }
+
+    // TODO: the bot.
+    public Playtest PlayToEnd() => throw Failure("there is no bot yet");
+
+    private Playtest GoTo(string scene)
+    {
+        Wiring.ChangeScene(scene);
+        return Frames(1).Until(() => Scenes.Current != Transit, what: scene).Frames(1);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Glimmora.Playtesting;
+
+/// <summary>What a player can see of a node, and whether they can get at it.</summary>
+public static class Sight
+{
+    /// <summary>Shown, and not faded out altogether. It may still be off the screen.</summary>
+    public static bool IsVisible(this Node node) => node.IsShown && node.Lineage().All(link => link.Opacity > 0);
+
+    /// <summary>The part of the screen in which it can show, given the masks above it.</summary>
+    public static Rect Window(this Node node) =>
+        node.Lineage().Skip(1).Where(link => link.ClipsChildren).Aggregate(Screen.Rect, (window, mask) => window.Intersection(mask.ScreenRect));
+
+    public static bool IsOnScreen(this Node node) => node.IsVisible() && node.ScreenRect.Grown(0.5f).Overlaps(node.Window());
+
+    public static bool IsControl(this Node node) => node.Get<IPointerTarget>() is Component { IsRunning: true };
+
+    /// <summary>The text that this node itself shows.</summary>
+    public static string? ShownText(this Node node) => null; // TODO: labels
+
+    /// <summary>Why a tap on its centre would not reach it; null when it would.</summary>
+    public static string? Obstacle(this Node node)
+    {
+        if (!node.IsShown)
+            return "it is hidden";
+        if (!node.Window().Contains(node.ScreenRect.Centre))
+            return "it is off screen";
+
+        var hit = Pointer.TargetAt(node.ScreenRect.Centre);
+        var control = ControlOf(node);
+        if (hit is null)
+            return control is null ? null : "it takes no input";
+
+        bool reaches = hit.IsInside(node) || (control is null ? node.IsInside(hit) : ControlOf(hit) == control);
+        return reaches ? null : $"{hit.Path} would take it";
+    }
+
+    /// <summary>The node and its ancestors, nearest first.</summary>
+    public static IEnumerable<Node> Lineage(this Node node)
+    {
+        for (var link = node; link is not null; link = link.Parent)
+            yield return link;
+    }
+
+    /// <summary>The shown nodes at and below this one, parents first.</summary>
+    internal static List<Node> ShownTree(this Node node, List<Node>? found = null)
+    {
+        found ??= [];
+        if (!node.IsShown)
+            return found;
+
+        found.Add(node);
+        foreach (var child in node.Children)
+            child.ShownTree(found);
+        return found;
+    }
+
+    private static Node? ControlOf(Node node) => node.Lineage().FirstOrDefault(IsControl);
+}

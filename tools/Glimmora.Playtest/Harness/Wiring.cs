@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Glimmora.Playtesting;
+
+// TODO: direct calls in place of this class, once all of these exist.
+internal static class Wiring
+{
+    private const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance
+        | BindingFlags.FlattenHierarchy | BindingFlags.OptionalParamBinding | BindingFlags.DoNotWrapExceptions;
+
+    public static Assembly Game { get; } = Assembly.Load("Glimmora.Game");
+
+    public static void Boot()
+    {
+        foreach (string scene in new[] { "MapScene", "GameScene" }.Except(Scenes.Names).ToList())
+            Scenes.Register(scene, root => root.AddCanvas().AddChild("Mask").Stretched().Hide().Add<ColorFill>().Alpha = 0.5f);
+        if (Named("Core.Boot")?.GetMethod("Start") is { } start)
+            start.Invoke(null, Any, null, [], null);
+        else
+            Scenes.LoadNow("MapScene");
+    }
+
+    public static void SelectLevel(int id) =>
+        Named("Field.LevelManager")?.InvokeMember("iNowSelectLevelIndex", Any | BindingFlags.SetField | BindingFlags.SetProperty, null, null, [id]);
+
+    public static void ChangeScene(string scene)
+    {
+        if (Named("Core.EnumSceneType") is { } types && Enum.TryParse(types, scene, out object? type))
+            Call("Core.MySceneManager", "ChangeScene", type);
+        else
+            Scenes.Load(scene);
+    }
+
+    public static bool Open(string screen)
+    {
+        if (Named("Ui.UIPanelType") is { } panels && Enum.TryParse(panels, screen, out object? panel))
+            Call("Ui.UI", "OpenPanel", panel);
+        else if (Named("Ui.EnumUIType") is { } screens && Enum.TryParse(screens, screen, out object? older))
+            Call("Ui.UIManager", "OpenUI", older);
+        else
+            return false;
+        return true;
+    }
+
+    public static IReadOnlyList<string> Panels() =>
+        Named("Ui.UI")?.GetMethod("GetTopPanelType") is not null && Call("Ui.UI", "GetTopPanelType")?.ToString() is { } top and not "NONE" ? [top] : [];
+
+    public static void ClosePanel() => Call("Ui.UI", "ClosePanel");
+
+    private static Type? Named(string name) => Game.GetType("Glimmora.Game." + name);
+
+    private static object? Call(string type, string method, params object?[] arguments) =>
+        Named(type)?.InvokeMember(method, Any | BindingFlags.InvokeMethod, null, Named(type)!.GetProperty("Instance", Any)?.GetValue(null), arguments);
+}

@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+
+namespace Glimmora.Playtesting;
+
+/// <summary>Plays the steps of a script, one a line. docs/playtest.md lists them.</summary>
+public sealed partial class Script(Playtest game, TextWriter output)
+{
+    /// <summary>Plays until a step fails or the game logs an error, and says how many steps there were.</summary>
+    public int Play(IEnumerable<string> lines)
+    {
+        int steps = 0;
+        foreach (var (index, line) in lines.Index())
+        {
+            try
+            {
+                steps += Play(line) ? 1 : 0;
+            }
+            catch (Exception fault) when (fault is PlaytestException or FormatException or OverflowException or IOException)
+            {
+                throw new PlaytestException($"line {index + 1}, {line.Trim()}: {fault.Message}");
+            }
+        }
+        return steps;
+    }
+
+    /// <summary>False for a line without a step.</summary>
+    public bool Play(string line)
+    {
+        string[] words = [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => !word.StartsWith('#'))];
+        if (words.Length == 0)
+            return false;
+
+        Do(words);
+        return game.Errors.Count == 0 ? true : throw game.Failure("the game logged an error");
+    }
+
+    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    private static partial Regex Word();
+
+    private static float Number(string word) =>
+        float.TryParse(word, out float number) && float.IsFinite(number) ? number : throw new FormatException($"{word} is not a number");
+
+    private static string Text(string[] words) => words is [['"', .. var quoted, '"']] ? quoted : string.Join(' ', words);
+
+    private object Do(string[] step) => step switch
+    {
+        ["set", var key, "int", var value] => game.Save.Set(key, int.Parse(value)),
+        ["set", var key, "float", var value] => game.Save.Set(key, Number(value)),
+        ["set", var key, "text", .. var value] => game.Save.Set(key, Text(value)),
+        ["get", var key] => Print($"{key} = {Prefs.All.GetValueOrDefault(PlayerSave.Prefix + key) ?? "(not set)"}"),
+        ["boot"] => game.Boot(),
+        ["restart"] => game.Restart(),
+        ["tap", var node] => game.Tap(node),
+        ["tap", var x, var y] => game.Tap(Number(x), Number(y)),
+        ["drag", var x1, var y1, var x2, var y2] => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2)),
+        ["wheel", var notches] => game.Wheel(Number(notches)),
+        ["type", .. var text] => game.Type(Text(text)),
+        ["key", var name] => game.Key(name.ToLowerInvariant()),
+        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["until", var node] => game.Until(node),
+        ["until", var node, var seconds] => game.Until(node, Number(seconds)),
+        ["clock", ['+' or '-', ..] seconds] => game.SkipClock(TimeSpan.FromSeconds(double.Parse(seconds))),
+        ["clock", var date] => game.SetClock(DateTime.Parse(date)),
+        ["open", var screen] => game.Open(screen),
+        ["level", var id] => game.EnterLevel(int.Parse(id)),
+        ["bot"] => game.PlayToEnd(),
+        ["message", var target, var method, .. var text] => game.Message(target, method, Text(text)),
+        ["tree"] => Print(game.Tree()),
+        ["shot", var file] => game.Shot(Text([file])),
+        _ => throw new FormatException("there is no such step: see docs/playtest.md"),
+    };
+
+    private string Print(string text)
+    {
+        output.WriteLine(text);
+        return text;
+    }
+}
