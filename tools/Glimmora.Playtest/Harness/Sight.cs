@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Glimmora.Playtesting;
 
 /// <summary>What a player can see of a node, and whether they can get at it.</summary>
-public static class Sight
+public static partial class Sight
 {
     /// <summary>Shown, and not faded out altogether. It may still be off the screen.</summary>
     public static bool IsVisible(this Node node) => node.IsShown && node.Lineage().All(link => link.Opacity > 0);
@@ -15,7 +17,8 @@ public static class Sight
     public static bool IsControl(this Node node) => node.Get<IPointerTarget>() is Component { IsRunning: true };
 
     /// <summary>The text that this node itself shows.</summary>
-    public static string? ShownText(this Node node) => null; // TODO: labels
+    public static string? ShownText(this Node node) =>
+        node.Get<Label>() is { Enabled: true, Alpha: > 0, Text.Length: > 0 } label ? Tag().Replace(label.Text, "") : null;
 
     /// <summary>Why a tap on its centre would not reach it; null when it would.</summary>
     public static string? Obstacle(this Node node)
@@ -53,6 +56,9 @@ public static class Sight
             child.ShownTree(found);
         return found;
     }
+
+    [GeneratedRegex("</?(color|size)[^>]*>")]
+    private static partial Regex Tag();
 
     private static Node? ControlOf(Node node) => node.Lineage().FirstOrDefault(IsControl);
 }
