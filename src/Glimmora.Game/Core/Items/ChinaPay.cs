@@ -1,0 +1,100 @@
+namespace Glimmora.Game.Core;
+
+/// <summary>The one way in which any item reaches the player, whether bought, won or given.</summary>
+public static class ChinaPay
+{
+    private const int Gift24BonusTrigger = 7;
+
+    private static readonly Reward[] Gift24 = [new(ItemId.Booster2, 3), new(ItemId.Diamonds, 30), new(ItemId.Booster1, 3)];
+    private static readonly Reward[] MidAutumnGift = [new(ItemId.Coins, 1000), new(ItemId.Booster2, 1), new(ItemId.InfiniteLivesHalfHour, 1)];
+
+    /// <summary>The screen on which a reward is shown when its giver names none.</summary>
+    public static Node? DefaultAnchor => MapUI.action?.Node ?? GameUI.action?.Node ?? youlingMain.action?.Node ?? nianshouscene.action?.Node;
+
+    /// <summary>Grants <paramref name="num"/> of the item <paramref name="index"/>. An unknown item is logged and grants nothing.</summary>
+    /// <param name="obj">The screen that shows the fly-in.</param>
+    /// <param name="isShow">Whether this item gets a fly-in of its own.</param>
+    /// <param name="sendtype">For the event log: "free", "pay", "ad", "buy" and the like.</param>
+    /// <param name="localid">For the event log: where it came from.</param>
+    public static void addRewardAll(int index, int num, Node? obj, bool isShow, string sendtype, string localid)
+    {
+        aliyunlog.rewardSkill(sendtype, localid, index, num);
+        if (Credit(index, num))
+        {
+            if (isShow)
+                BaseUIAnimation.action.ShowProp(index, num, obj ?? DefaultAnchor);
+            if (!ItemId.IsFragment(index))
+                SoundController.action?.playNow("ui_reward", true);
+        }
+
+        // On the world map the fly-in refreshes the counters when it lands; the side modes' shop has to be told.
+        if (youlingMain.action != null || (index == ItemId.Diamonds && nianshoumapui.action != null))
+            ChinaShopPanel.panel?.LoadDataShopUI();
+    }
+
+    /// <summary>Suipian: fragments of the Nian-beast.</summary>
+    public static void AddNianshouSuipian(int index, int num) => Save.Add(UserManager.FragmentKey(index), num);
+
+    /// <summary>The gift for coming back 24 hours after the first start.</summary>
+    public static void CallReward24()
+    {
+        Gift24.GrantAndShow("free", "time24");
+        InitAndroid.action.bonus(Gift24.CountOf(ItemId.Diamonds), Gift24BonusTrigger);
+        xinshou.action?.ResUIBtn();
+        Analytics.Event("Reward24");
+    }
+
+    /// <summary>The mid-autumn gift.</summary>
+    public static void CallRewardZQ1() => MidAutumnGift.GrantAndShow("free", "zhongqiu");
+
+    /// <summary>Takes the newcomer pack off sale once it is bought. Its contents come with the product.</summary>
+    public static void CallNovicepacks()
+    {
+        MapUI.action?.isCanXinshoulibao = false;
+        Save.Set("DB_XINSHOULIBAO", true);
+        yiyuanlibao.action?.ResUIBtn();
+    }
+
+    private static bool Credit(int item, int count)
+    {
+        var user = UserManager.Instance;
+        var wallet = PayManager.action;
+        Action? credit = item switch
+        {
+            ItemId.Lives => () => LevelManager.AddLove(count),
+            ItemId.Coins => () => wallet.AddGB(0, count),
+            ItemId.Diamonds => () => wallet.AwardAddGold(count),
+            ItemId.InfiniteLivesHour => () => user.AddLoveInfinite(count),
+            ItemId.InfiniteLivesHalfHour => () => user.AddLoveInfinite(count * 0.5f),
+            ItemId.InfiniteLivesTwoHours => () => user.AddLoveInfinite(count * 2),
+            ItemId.Leaves => () => wallet.Addlvye(count),
+            ItemId.Water => () => user.AddWater(count),
+            ItemId.Fertiliser => () => user.AddFertiliser(count),
+            ItemId.DoubleFertiliser => () => AddDoubleFertiliser(count),
+            ItemId.SilverCard => () => AddCardDays(MonthCard.Silver, count),
+            ItemId.GoldCard => () => AddCardDays(MonthCard.Gold, count),
+            ItemId.ElfTicket => () => Save.Add("menpiaoReward_youling", count),
+            ItemId.BranchTicket => () => Save.Add("menpiaoReward_zhixian", count),
+            ItemId.LuckPoints => () => CHunJie2020Helper.AddScore(count),
+            ItemId.SixYuanCoupon => YouHuiQuan6YuanHelper.AddYouHuiQuan,
+            _ when ItemId.IsBooster(item) => () => wallet.AddSkill(ItemId.BoosterType(item), count),
+            _ when ItemId.IsFragment(item) => () => AddNianshouSuipian(item, count),
+            _ when ItemId.IsCoupon(item) => () => Save.Add("DB_dazhequan_" + item),
+            _ => null,
+        };
+        credit?.Invoke();
+        return credit != null;
+    }
+
+    private static void AddDoubleFertiliser(int count)
+    {
+        UserManager.Instance.AddFeiliaoDouble(count);
+        HuaGame.action?.InitHua(false);
+    }
+
+    private static void AddCardDays(MonthCard card, int days)
+    {
+        UserManager.Instance.BuyVip(card.PayKey, days);
+        MapUI.action?.Resyueka();
+    }
+}

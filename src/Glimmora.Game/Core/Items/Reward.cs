@@ -1,0 +1,14 @@
+namespace Glimmora.Game.Core;
+
+/// <summary>A count of one item (see <see cref="Core.ItemId"/>).</summary>
+public readonly record struct Reward(int ItemId, int Count)
+{
+    /// <summary>Reads "3|10F4|1", the form of the sign-in and event tables.</summary>
+    public static Reward[] ParseList(string text) => Parse(text, betweenEntries: 'F', withinEntry: '|');
+
+    /// <summary>Reads "3F10|4F1", the form of the drops after a level.</summary>
+    public static Reward[] ParseDrops(string text) => Parse(text, betweenEntries: '|', withinEntry: 'F');
+
+    public static Reward[] Parse(string text, char betweenEntries, char withinEntry) =>
+        [.. NumberList.Parse(text, betweenEntries, withinEntry).Select(entry => new Reward(entry[0], entry[1]))];
+}

@@ -1,0 +1,106 @@
+namespace Glimmora.Game.Core;
+
+// Hua: the flower garden. Shui is water, fei or feiliao is fertiliser, bi is coins.
+public sealed partial class UserManager
+{
+    private const string WaterPerItemRow = "2";
+    private const string FertiliserPerItemRow = "3";
+    private const string BoostHoursPerItemRow = "4";
+    private const string FlowerCoinsPerNewLevelRow = "5";
+    private const string FlowerCoinsPerReplayRow = "6";
+
+    private const string FlowerCoinsKey = "DB_HuaBiCount";
+    private const string BoostEndKey = "iFeiliaoDoubleiTime";
+    private const string BoostedWaterKey = "iFeiliaoDoubleiTimeShui";
+    private const string BoostedFertiliserKey = "iFeiliaoDoubleiTimeFei";
+    private const int LowestGardenLevel = 30;
+    private const int BoostPeriodSeconds = 600;
+
+    private static IEnumerable<DateWindow> OpenGardenWindows =>
+        DataManager.Instance.dDataHua5.Rows.Select(row => DateWindow.Parse(row["start"], row["end"])).Where(window => window.IsOpen);
+
+    /// <summary>Seconds for which the garden stays open to this player.</summary>
+    public int bOpenHua() =>
+        Util.CheckOnline() && iNowPassLevelID >= LowestGardenLevel ? OpenGardenWindows.Select(window => window.SecondsLeft).FirstOrDefault() : 0;
+
+    /// <summary>True once in each of the garden's windows, for it to present itself.</summary>
+    public bool bOpenHuaUI() => OpenGardenWindows.Any(window => Save.Once("iFlagbOpenHuaUI" + Dates.Text(window.Start)));
+
+    /// <summary>The first day of the open window, by which the flower shop's limits are kept; empty when it is closed.</summary>
+    public string getHuaBuyID() => OpenGardenWindows.Select(window => Dates.Text(window.Start)).FirstOrDefault("");
+
+    public int GetHuaBi() => Save.Int(FlowerCoinsKey);
+
+    public void AddHuaBi(int ibi)
+    {
+        Save.Add(FlowerCoinsKey, ibi);
+        HuaShopUI.action?.InitHuaBi();
+    }
+
+    public void AddWater(int items)
+    {
+        var units = items * GardenSetting(WaterPerItemRow);
+        if (HuaGame.action is { } garden)
+            garden.AddShui(units);
+        else
+            StockUp("DB_HuaShuiCount", "DB_HuaShuiStarTime", units);
+    }
+
+    public void AddFertiliser(int items)
+    {
+        var units = items * GardenSetting(FertiliserPerItemRow);
+        if (HuaGame.action is { } garden)
+            garden.AddFei(units);
+        else
+            StockUp("DB_HuaFeiCount", "DB_HuaFeiStarTime", units);
+    }
+
+    /// <summary>Starts or lengthens the boost during which the flower absorbs twice as much.</summary>
+    public void AddFeiliaoDouble(int iCount)
+    {
+        var seconds = iCount * GardenSetting(BoostHoursPerItemRow) * Dates.SecondsPerHour;
+        var units = (HuaGame.action?.ichengzhang ?? SavedGrowthRate()) * (seconds / BoostPeriodSeconds);
+        if (!ResFeiliaoDouble())
+            Save.Set(BoostEndKey, Util.GetNowTime());
+
+        Save.Add(BoostEndKey, seconds);
+        Save.Add(BoostedWaterKey, units);
+        Save.Add(BoostedFertiliserKey, units);
+    }
+
+    /// <summary>Uses one boosted unit: of water for type 0, else of fertiliser.</summary>
+    public void CutDouble(int iType) => Save.Add(iType == 0 ? BoostedWaterKey : BoostedFertiliserKey, -1);
+
+    /// <summary>Whether the boost runs. What is left of one that has ended is cleared.</summary>
+    public bool ResFeiliaoDouble()
+    {
+        if (Save.Int(BoostEndKey) >= Util.GetNowTime())
+            return true;
+
+        Reset(BoostEndKey, BoostedWaterKey, BoostedFertiliserKey);
+        return false;
+    }
+
+    /// <summary>Empties the pot. The stocks, the fortune card and the flower coins stay.</summary>
+    public void KillHua() => Reset(
+        "iHuaShuiCount1", "iHuaFeiCount1", "DB_HuaShuiStarTime", "DB_HuaFeiStarTime", "Huajieduan", "HuajieduanOk", "DB_NowHuaID",
+        "DB_NowHuaRandID" + Save.Int("DB_NowHuaRandID"), "DB_NowHuaRandID", "DB_NowHuangChong", "iinitjiankang");
+
+    private static int GardenSetting(string row) => DataManager.Instance.dDataHua4[row].Int("iConfigData");
+
+    // Away from the garden the stock is only stored; the flower catches up on it at the next visit.
+    private static void StockUp(string stockKey, string absorbingSinceKey, int units)
+    {
+        Save.Add(stockKey, units);
+        Save.SetIfUnset(absorbingSinceKey, Util.GetNowTime());
+    }
+
+    // What the garden would work out: the flower's own rate and the fortune card's bonus. An empty pot counts as the slowest flower.
+    private static int SavedGrowthRate()
+    {
+        var data = DataManager.Instance;
+        var flower = data.dDataHua2.Find(Save.Int("DB_NowHuaID"));
+        var card = data.dDataHua1.Find(Save.Int("DB_NowHua_PaiID", 1));
+        return (flower?.Int("chengzhang") ?? 1) + (card?.Int("ihuastate1") ?? 0);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Glimmora.Game.Core;
+
+/// <summary>The player's record: progress along the map here, and the side and event accounts in the files beside this one.</summary>
+public sealed partial class UserManager : Singleton<UserManager>
+{
+    public const int iMapCount = 112;
+
+    public const string PassedLevelKey = "DB_iNowPassLevelID";
+    public const string MapPageKey = "DB_iNowMapID";
+
+    private const int LastBeginnerLevel = 30;
+    private const int LowestReportedScore = 101;
+
+    /// <summary>The highest main level passed, straight from the save.</summary>
+    public static int PassedLevel => Save.Int(PassedLevelKey);
+
+    /// <summary>The highest main level passed, as last loaded or won.</summary>
+    public int iNowPassLevelID { get; set; }
+
+    /// <summary>The page of the map that the player is on, from 0.</summary>
+    public int iNowMapID { get; set; } = 1;
+
+    /// <summary>New levels won in a row in this run.</summary>
+    public int iPassLevelCount { get; set; }
+
+    public static string StarsKey(int level) => "DB_LevelStar_" + level;
+
+    public static string ScoreKey(int level) => "DB_LevelScore_" + level;
+
+    public void LoadNowPassLevelNumber()
+    {
+        iNowPassLevelID = PassedLevel;
+        iNowMapID = Save.Int(MapPageKey);
+    }
+
+    public int GetLevelStar(int iNumber) => iNumber > iNowPassLevelID ? 0 : Save.Int(StarsKey(iNumber));
+
+    /// <summary>The stars won on a page, counted from 0.</summary>
+    public int GetMapStar(int indexMap)
+    {
+        var data = DataManager.Instance;
+        var page = Math.Max(0, indexMap);
+        return Enumerable.Range(data.LMapStarBtnID[page] + 1, data.LMapBtnCount[page]).Sum(level => Save.Int(StarsKey(level)));
+    }
+
+    /// <summary>The page of a level, counted from 1.</summary>
+    public int GetMapForLevelID(int indexLevel) => DataManager.Instance.dDataLevel_Map[Math.Min(indexLevel, LevelManager.iMaxLevelID)];
+
+    public void SetNowMapID(int iNowMapid)
+    {
+        if (iNowMapid >= iMapCount)
+            return;
+
+        iNowMapID = iNowMapid;
+        RaiseTo(MapPageKey, iNowMapid);
+    }
+
+    public void GoNextMap()
+    {
+        if (PassedLevel == LevelManager.iMaxLevelID)
+            return;
+
+        SetNowMapID(iNowMapID + 1);
+        LevelManager.bGoNextMap = true;
+    }
+
+    /// <summary>Books a win. A win is booked twice: first as it happens, and again when its bonus has been counted.</summary>
+    public void SetNowPassLevelNumber(int iPassLevelID, int iStar, int iScore, bool bfrist)
+    {
+        if (!bfrist)
+        {
+            CountStars(iStar);
+            RecordResult(iPassLevelID, iStar, iScore);
+        }
+        else if (iPassLevelID > LevelManager.iMaxLevelID)
+        {
+            ExtendStreak();
+        }
+        else
+        {
+            RecordResult(iPassLevelID, iStar, iScore);
+            PassMainLevel(iPassLevelID);
+        }
+    }
+
+    /// <summary>Reports a level's best result, if it has one.</summary>
+    public bool UpdateScore(int iPassLevelID)
+    {
+        var stars = Save.Int(StarsKey(iPassLevelID));
+        var score = Save.Int(ScoreKey(iPassLevelID));
+        if (stars < 1 || score < LowestReportedScore)
+            return false;
+
+        FireBase.Action?.UnityUpdateScore(iPassLevelID, stars, score);
+        return true;
+    }
+
+    public void EnterLog()
+    {
+        var level = LevelManager.iNowSelectLevelIndex;
+        FireBase.Action?.UnityWriteLog("LOG_LevelEnter", $"{level}|{(level > LastBeginnerLevel ? 1 : 0)}");
+    }
+
+    private static void RaiseTo(string key, int value) => Save.Set(key, Math.Max(value, Save.Int(key)));
+
+    // The stars and the score that are kept always come from one and the same game.
+    private void RecordResult(int level, int stars, int score)
+    {
+        if (score <= Save.Int(ScoreKey(level)) && stars <= Save.Int(StarsKey(level)))
+            return;
+
+        Save.Set(StarsKey(level), stars);
+        Save.Set(ScoreKey(level), score);
+        UpdateScore(level);
+    }
+
+    private void PassMainLevel(int level)
+    {
+        iNowPassLevelID = PassedLevel;
+        if (level <= iNowPassLevelID)
+        {
+            iPassLevelCount = 0;
+            AddHuaBi(GardenSetting(FlowerCoinsPerReplayRow));
+            return;
+        }
+
+        addmenpiao();
+        Save.Add(DayKey.Device("DB_GUOQINGPass"));
+        ExtendStreak();
+        if (level != LevelManager.iMaxLevelID)
+            LevelManager.bOpenNewLevel = true;
+
+        iNowPassLevelID = level;
+        Save.Set(PassedLevelKey, level);
+        if (DataManager.Instance.LMapEndBtnID.Contains(level))
+            GoNextMap();
+        if (bOpenHua() > 0)
+            AddHuaBi(GardenSetting(FlowerCoinsPerNewLevelRow));
+    }
+
+    private void ExtendStreak() => SetPassTask(StreakTask, ++iPassLevelCount);
+
+    private void CountStars(int stars)
+    {
+        if (stars >= 3)
+            SetPassTask("PassStar3", 1);
+        SetPassTask("starCount" + stars, 1);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Glimmora.Game.Shop;
+
+// TODO: stand-ins until the shop is built.
+public partial class ChinaShopPanel
+{
+    public static ChinaShopPanel? panel => null;
+
+    public void LoadDataShopUI() { }
+}
+
+public partial class feizhuPanel
+{
+    public static feizhuPanel? panel => null;
+
+    public void fzgz(string key) { }
+}
+
+public partial class yuekaxufeiPanel
+{
+    public static yuekaxufeiPanel? panel => null;
+
+    public void closexufei() { }
+}
+
+public static partial class YouHuiQuan6YuanHelper
+{
+    public static void AddYouHuiQuan() { }
+}
