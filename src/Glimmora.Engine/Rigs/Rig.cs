@@ -121,7 +121,7 @@ public sealed class Rig : Visual
     protected internal override void OnAnimate()
     {
         for (int track = 0; track < tracks.Count; track++)
-            tracks[track].Advance(Time.Delta * Speed, this);
+            tracks[track].Advance(this);
         MoveFollowers();
     }
 

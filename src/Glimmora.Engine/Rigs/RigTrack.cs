@@ -26,15 +26,16 @@ internal sealed class RigTrack
             waiting.Enqueue(playback);
     }
 
-    public void Advance(float seconds, Rig rig)
+    public void Advance(Rig rig)
     {
-        fadeLeft -= seconds;
+        // A fade ignores the speed, or a rig frozen on a new clip would show the old one for ever.
+        fadeLeft -= Time.Delta;
         if (Current is not { } playing)
             return;
 
         hasAdvanced = true;
         if (!playing.IsFinished)
-            Run(playing, seconds * playing.Speed, rig);
+            Run(playing, Time.Delta * rig.Speed * playing.Speed, rig);
         else if (waiting.TryDequeue(out var next))
             Start(next);
     }

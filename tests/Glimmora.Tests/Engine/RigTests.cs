@@ -90,6 +90,7 @@ public sealed class RigTests : IDisposable
         rig.Stop(track: 1);
         Wait(0.05f);
         Assert.InRange(drop.Y, 2.1f, 2.4f);
+        rig.Speed = 0;
         Wait(0.2f);
         AssertNear(new Vector2(2, 2), drop.WorldPosition);
     }
@@ -125,6 +126,32 @@ public sealed class RigTests : IDisposable
     {
         var pictures = Assets.Text("rigs")!.Split('\n').Select(name => new Rig(name).Definition).SelectMany(shipped => shipped.Skins.SelectMany(shipped.PicturesOf));
         Assert.All(pictures, picture => Assert.True(Assets.HasPicture(picture), picture));
+    }
+
+    [Fact]
+    public void A_chest_pays_once_as_it_opens_and_not_when_shown_as_claimed()
+    {
+        var chest = runtime.Root.AddRig("chest", Rigs.Chest(1));
+        chest.EventRaised += heard.Add;
+        chest.Play("open");
+        Wait(3);
+        chest.Play("open").Time = 0.9f * chest.LengthOf("open");
+        Wait(3);
+        Assert.Equal(["opened"], heard);
+    }
+
+    [Fact]
+    public void An_animator_drops_the_state_that_it_leaves()
+    {
+        var animator = rig.Node.Add<Animator>()
+            .On("show", node => node.ScaleTo(2, 1).Then(() => heard.Add("shown")))
+            .On("hide", node => node.ScaleTo(0, 0.2f));
+        animator.SetTrigger("show");
+        Wait(0.5f);
+        animator.SetTrigger("hide");
+        Wait(1);
+        Assert.Equal(Vector2.Zero, rig.Node.Scale);
+        Assert.Empty(heard);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");

@@ -45,7 +45,7 @@ public static class Rigs
     /// <summary>The pin on the map, with the heroine's face on the bone "play_icon". 96×110, origin at its point.</summary>
     public const string Avatar = "avatar";
 
-    /// <summary>200×250, centred, in the skins "01" to "05". "idle" wobbles; "dan1" smashes it in 1.4 s. Still until a clip is played.</summary>
+    /// <summary>200×250, centred, in the skins "01" to "05". "idle" wobbles; "dan1" smashes it in 2.4 s. Still until a clip is played.</summary>
     public const string Egg = "egg";
 
     /// <summary>260×165, centred. Shows nothing except while "fx_jinka_show" plays.</summary>
@@ -56,6 +56,9 @@ public static class Rigs
 
     /// <summary>180×225, origin at the centre of the glass. Clips "static" and "shake".</summary>
     public const string CrystalBall = "crystal-ball";
+
+    /// <summary>A rosette for the shop button, 72×72, centred: a present in the skin "icon1", two diamonds in "icon2".</summary>
+    public const string ShopBadge = "shop-badge";
 
     private static readonly string[] ChestSkins = ["wood", "blue", "purple", "royal"];
 

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Glimmora.Engine;
+using SkiaSharp;
+
+namespace Glimmora.Playtesting;
+
+/// <summary>A sheet for each rig, with a strip of frames for each of its clips. The skins take turns from frame to frame.</summary>
+internal static class RigSheets
+{
+    private const int FramesPerClip = 4;
+    private const int StripsPerRow = 2;
+    private const int Cell = 230;
+    private const float Fill = 0.88f;
+    private const float LargestZoom = 2;
+
+    /// <summary>Draws in a running game that shows nothing else.</summary>
+    public static void DrawAll(Runtime runtime, string folder)
+    {
+        foreach (string name in Assets.Text("rigs")!.Split('\n'))
+        {
+            var rig = runtime.Root.AddCanvas().AddRig(name, name);
+            Draw(runtime, rig, Path.Combine(folder, $"rig-{name}.png"));
+            rig.Hide();
+        }
+    }
+
+    private static void Draw(Runtime runtime, Rig rig, string png)
+    {
+        var (clips, skins) = (rig.Definition.DistinctClips.ToList(), rig.Definition.Skins);
+        int strips = Math.Max(clips.Count, (skins.Count + FramesPerClip - 1) / FramesPerClip);
+        using var surface = SKSurface.Create(new SKImageInfo(Cell * FramesPerClip * Math.Min(strips, StripsPerRow), Cell * ((strips + StripsPerRow - 1) / StripsPerRow)));
+        using var font = new SKFont(SKTypeface.Default, 16);
+        using var ink = new SKPaint { Color = SKColors.White };
+        FitToCell(rig, clips);
+        for (int index = 0; index < strips * FramesPerClip; index++)
+        {
+            var (strip, frame) = Math.DivRem(index, FramesPerClip);
+            var (row, column) = Math.DivRem(index, FramesPerClip * StripsPerRow);
+            var box = SKRect.Create(column * Cell, row * Cell, Cell, Cell);
+            rig.Skin = skins[index % skins.Count];
+            rig.Hold(clips[strip % clips.Count], (frame + 0.5f) / FramesPerClip);
+            DrawCentreOfScreen(runtime, surface.Canvas, box);
+            if (frame == 0)
+                surface.Canvas.DrawText(rig.CurrentClip!, box.Left + 4, box.Top + font.Size, SKTextAlign.Left, font, ink);
+        }
+        Png.Save(surface, png);
+    }
+
+    private static void FitToCell(Rig rig, List<string> clips)
+    {
+        Rect reach = default;
+        foreach (string clip in clips)
+        {
+            rig.Hold(clip, 0.15f);
+            var box = rig.Measure();
+            reach = new Rect(Vector2.Min(reach.Min, box.Min), Vector2.Max(reach.Max, box.Max));
+        }
+
+        float zoom = Math.Min(LargestZoom, Cell * Fill / Math.Max(reach.Width, reach.Height));
+        rig.Scaled(zoom).At(-reach.Centre * zoom);
+    }
+
+    private static void DrawCentreOfScreen(Runtime runtime, SKCanvas canvas, SKRect box)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(box);
+        canvas.Translate(box.MidX - Screen.Width / 2f, box.MidY - Screen.Height / 2f);
+        runtime.Draw(canvas);
+    }
+}
