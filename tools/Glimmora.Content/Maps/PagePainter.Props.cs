@@ -1,0 +1,206 @@
+using Glimmora.Engine;
+
+namespace Glimmora.Content.Maps;
+
+internal sealed partial class PagePainter
+{
+    /// <summary>How much room a kind of prop needs at scale 1: a disc on the ground, and one in the air that hides what is behind.</summary>
+    private sealed record Bulk(float Foot, float CrownHeight, float Crown, float Smallest, float Largest)
+    {
+        public static readonly Bulk Landmark = new(66, 100, 84, 1.05f, 1.15f);
+        public static readonly Bulk Sight = new(48, 44, 46, 1, 1.1f);
+        public static readonly Bulk Tree = new(29, 92, 52, 0.85f, 1.25f);
+        public static readonly Bulk Lamp = new(13, 62, 22, 0.95f, 1.05f);
+        public static readonly Bulk Shrub = new(30, 28, 27, 0.65f, 1.15f);
+        public static readonly Bulk Flower = new(13, 0, 0, 0.85f, 1.2f);
+    }
+
+    private const float LampSpacing = 400;
+    private const float DetailReach = 620;
+
+    private readonly List<Stamp> underfoot = [];
+    private readonly List<Stamp> standing = [];
+
+    private void ClaimGround()
+    {
+        foreach (var (centre, radius) in plan.Road.Ribbon.Discs)
+            occupancy.Claim(centre, radius, Use.Road | Use.InView);
+        foreach (var reach in plan.River.Reaches)
+            ClaimWater(reach);
+        foreach (var brink in land.CliffRows.SelectMany(row => Across(20).Select(x => land.Brink(x, row))))
+            occupancy.Claim(brink + new Vector2(0, Land.CliffHeight / 2), (Land.CliffHeight / 2) - 6, Use.Cliff);
+        foreach (var stop in plan.Stops)
+            occupancy.Claim(stop.Button, 62, Use.Road | Use.InView);
+
+        foreach (var bridge in plan.Road.Bridges)
+        {
+            standing.Add(Prop(region.Bridge, bridge));
+            occupancy.Claim(bridge, Road.BridgeHalfLength - 8, Use.Road | Use.InView);
+        }
+        foreach (var top in plan.Road.Stairs)
+        {
+            underfoot.Add(Prop("stairs", top));
+            Flank(region.Shrubs[0], top + new Vector2(0, Land.CliffHeight + 12), 62, 0.55f);
+        }
+        foreach (var fall in plan.River.Falls)
+        {
+            occupancy.Claim(fall + new Vector2(0, 70), 66, Use.InView);
+            Flank(region.Shore[0], fall + new Vector2(0, 10), 54, 0.8f);
+        }
+
+        void Flank(string name, Vector2 middle, float apart, float scale) =>
+            standing.AddRange([Prop(name, middle - new Vector2(apart, 0), scale), Prop(name, middle + new Vector2(apart, 3), scale * 1.1f)]);
+    }
+
+    private void ClaimWater(Ribbon water)
+    {
+        foreach (var (centre, radius) in water.Discs)
+        {
+            occupancy.Claim(centre, radius + 8, Use.Water);
+            occupancy.Claim(centre, radius / 2, Use.InView);
+        }
+    }
+
+    /// <summary>Gives the open plots their buildings, ponds and sights, and returns where the chief landmark stands.</summary>
+    private Vector2 Settle(string landmark)
+    {
+        var plots = new Queue<Plot>(plan.OpenPlots);
+        Vector2? site = null;
+        while (site is null)
+            site = Build(landmark, land.At(plots.Dequeue()), Bulk.Landmark);
+
+        var (others, sights) = (dice.Shuffled(region.Landmarks.Except([landmark])), dice.Shuffled(region.Sights));
+        foreach (var (turn, plot) in plots.Index().Where(entry => entry.Index < land.Rows * 3 || dice.Chance(0.16f)))
+        {
+            var (middle, round) = (land.At(plot), turn / 4);
+            if (turn % 4 == 1)
+                Dig(middle);
+            else if (turn % 4 == 2)
+                Build(others[round % others.Count], middle, Bulk.Landmark);
+            else
+                Build(sights[turn / 2 % sights.Count], middle, Bulk.Sight);
+        }
+
+        // The bends of the road leave pockets that are large enough for a sight of their own.
+        foreach (var (turn, plot) in dice.Shuffled(plan.Road.Plots.Where(land.IsPlayed)).Take(land.Rows).Index())
+            Build(sights[^(1 + (turn % sights.Count))], land.At(plot.Column + dice.Pick([-0.45f, 0.45f]), plot.Row + dice.Pick([-0.4f, 0.3f])), Bulk.Sight);
+        return site.Value;
+    }
+
+    private Vector2? Build(string name, Vector2 near, Bulk bulk)
+    {
+        for (int attempt = 0; attempt < 24; attempt++)
+        {
+            var site = near + new Vector2(0, bulk.CrownHeight * 0.6f) + dice.Offset(attempt * 4);
+            var (body, wing) = (site - new Vector2(0, bulk.CrownHeight * 0.7f), new Vector2(bulk.Foot * 0.7f, 0));
+            if (occupancy.Touches(site - wing, 30, Use.Taken) || occupancy.Touches(site + wing, 30, Use.Taken) || !TryStand(name, site, bulk))
+                continue;
+
+            underfoot.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, region.Ground[3].Faded(0.55f)));
+            occupancy.Claim(body, bulk.Crown * 1.1f, Use.Prop | Use.InView);
+            for (int side = -1; side <= 1; side += 2)
+                TryStand(dice.Pick(region.Yard), site + new Vector2(side * (bulk.Foot + dice.Between(30, 50)), dice.Between(45, 70)), Bulk.Shrub with { Foot = 22, Crown = 0, Smallest = 0.85f });
+            return site;
+        }
+        return null;
+    }
+
+    private void Dig(Vector2 middle)
+    {
+        var (swelling, half) = (dice.Wave(260), new Vector2(dice.Between(45, 75), dice.Around(26)));
+        var pond = new Ribbon(Curve.Along([middle - half, middle + new Vector2(0, dice.Around(22)), middle + half]), point => 58 + (swelling(point.X) * 9));
+        if (pond.Discs.Any(disc => occupancy.Touches(disc.Centre, disc.Radius + 20, Use.Taken)))
+            return;
+        ponds.Add(pond);
+        ClaimWater(pond);
+    }
+
+    private void Plant()
+    {
+        LineRoad();
+        foreach (var water in Waters)
+            LineWater(water);
+
+        // Trees of a kind keep together in groves, and thin out into clearings.
+        var (groveX, groveY, clearingX, clearingY) = (dice.Wave(900), dice.Wave(800), dice.Wave(1100), dice.Wave(1000));
+        foreach (var point in Scatter(88, land.Horizon + 30, land.Reach.Y + 150))
+        {
+            float kind = (groveX(point.X) + groveY(point.Y) + dice.Around(0.9f) + 2) / 4;
+            if (dice.Chance(RoadDistance(point) < 300 ? 0.55f : 0.8f + (0.6f * clearingX(point.X) * clearingY(point.Y))))
+                TryStand(region.Trees[Math.Clamp((int)(kind * region.Trees.Length), 0, region.Trees.Length - 1)], point, Bulk.Tree);
+        }
+
+        foreach (var point in Scatter(84, land.Horizon + 30, land.Reach.Y).Where(point => dice.Chance(RoadDistance(point) < DetailReach ? 0.85f : 0.3f)))
+            TryStand(dice.Pick(region.Shrubs), point, Bulk.Shrub);
+        foreach (var point in Scatter(58, land.Horizon + 90, land.Reach.Y).Where(point => dice.Chance(RoadDistance(point) < DetailReach ? 1 : 0.25f)))
+        {
+            if (dice.Chance(0.5f))
+                TryStand(dice.Pick(region.Flowers), point, Bulk.Flower);
+            else if (!occupancy.Touches(point, 18, Use.Road | Use.Water | Use.Cliff))
+                underfoot.Add(EitherWay(Prop("turf", point, 1, dice.Chance(0.6f) ? region.Ground[3].Faded(0.8f) : region.Ground[0].Faded(0.7f))));
+        }
+    }
+
+    private void LineRoad()
+    {
+        var (spine, unlit) = (plan.Road.Ribbon.Spine, 0f);
+        foreach (var (index, (centre, radius)) in plan.Road.Ribbon.Discs.Index().Where(entry => entry.Item.Centre.Y > land.Horizon + 200))
+        {
+            var outwards = spine.Normal(index) * dice.Pick([-1, 1]);
+            if ((unlit += Curve.Step) > LampSpacing && TryStand(region.Lamp, centre + (outwards * (radius + 34)), Bulk.Lamp))
+            {
+                unlit = 0;
+                occupancy.Claim(standing[^1].At - new Vector2(-10, 50), 34, Use.Prop | Use.InView);
+            }
+            if (occupancy.Touches(centre, radius + 8, Use.Water | Use.Cliff))
+                continue;
+            if (dice.Chance(0.3f))
+                underfoot.Add(Prop("pebble", centre + (outwards * dice.Between(8, radius - 7)), dice.Between(0.6f, 1.2f), region.Road[0].Faded(0.4f)));
+            if (dice.Chance(0.3f))
+                underfoot.Add(EitherWay(Prop(region.Grass, centre + (outwards * (radius + 3)) + new Vector2(0, 3), dice.Between(0.5f, 0.85f))));
+        }
+    }
+
+    private void LineWater(Ribbon water)
+    {
+        float bare = 0;
+        foreach (var (index, (centre, radius)) in water.Discs.Index().Where(entry => entry.Index % 4 == 0 && entry.Item.Radius > 40))
+        {
+            var outwards = water.Spine.Normal(index) * dice.Pick([-1, 1]);
+            var (midstream, bank) = (centre + (outwards * dice.Between(0, radius - 24)) + new Vector2(0, 6), centre + (outwards * (radius + 10)));
+            if (occupancy.Touches(centre, 34, Use.Road | Use.Cliff) || plan.River.Falls.Any(fall => Vector2.Distance(fall, centre) < 150))
+                continue;
+
+            if ((bare += dice.Between(0, 2)) > 3)
+            {
+                bare = 0;
+                underfoot.Add(EitherWay(Prop(dice.Pick(region.Afloat), midstream, dice.Between(0.8f, 1.15f))));
+            }
+            else if (dice.Chance(0.7f))
+                underfoot.Add(EitherWay(Prop("ripple", midstream, dice.Between(0.6f, 1.1f), region.Water[1].Faded(0.75f))));
+            if (dice.Chance(0.45f) && !occupancy.Touches(bank, 20, Use.Road | Use.Cliff | Use.Prop))
+                Stand(dice.Pick(region.Shore), bank, dice.Between(0.65f, 1.05f), 14);
+        }
+    }
+
+    private float RoadDistance(Vector2 point) => MathF.Sqrt(plan.Stops.Min(stop => Vector2.DistanceSquared(stop.Button, point)));
+
+    private bool TryStand(string name, Vector2 at, Bulk bulk)
+    {
+        float towardsHorizon = Math.Clamp(0.55f + ((at.Y - land.Horizon) / 700), 0.55f, 1);
+        float scale = dice.Between(bulk.Smallest, bulk.Largest) * towardsHorizon;
+        if (occupancy.Touches(at, bulk.Foot * scale, Use.Taken))
+            return false;
+        if (bulk.Crown > 0 && occupancy.Touches(at - new Vector2(0, bulk.CrownHeight * scale), bulk.Crown * scale, Use.InView))
+            return false;
+
+        Stand(name, at, scale, bulk.Foot * scale);
+        return true;
+    }
+
+    private void Stand(string name, Vector2 at, float scale, float foot)
+    {
+        standing.Add(Prop(name, at, scale));
+        occupancy.Claim(at, foot, Use.Prop);
+    }
+}
