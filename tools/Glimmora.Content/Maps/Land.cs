@@ -20,14 +20,14 @@ internal sealed class Land
     private readonly Func<float, float> sway, swell, ripple;
     private readonly float top;
 
-    public Land(PageGeometry geometry, Dice dice)
+    public Land(PageGeometry geometry, Chance chance)
     {
         (Columns, Rows) = geometry.Levels switch { <= 5 => (3, 3), <= 10 => (3, 4), <= 15 => (4, 5), <= 20 => (5, 5), _ => (5, 6) };
-        (sway, swell, ripple) = (dice.Wave(1300), dice.Wave(1400), dice.Wave(520));
+        (sway, swell, ripple) = (chance.Wave(1300), chance.Wave(1400), chance.Wave(520));
         Reach = geometry.Reach;
         top = Math.Max(HighestRow, (1 - Rows) * PlotSize.Y / 2);
         LastRow = (int)((Reach.Y - top) / PlotSize.Y) + 2;
-        for (int row = dice.Below(2); row < LastRow - 2; row += row < Rows ? 2 + dice.Below(2) : 3)
+        for (int row = chance.Below(2); row < LastRow - 2; row += row < Rows ? 2 + chance.Below(2) : 3)
             CliffRows.Add(row);
     }
 

@@ -6,9 +6,9 @@ internal sealed record MapPage(byte[] Scenery, Vector2 Landmark, string[][] Cell
 {
     public static MapPage Compose(int index, Region region, string landmark, int seed, IReadOnlyList<bool> hasReward)
     {
-        var (geometry, dice) = (PageGeometry.Of(index), new Dice(seed));
-        var plan = PagePlan.Draw(geometry, hasReward, dice);
-        var (scenery, site) = new PagePainter(plan, region, dice).Paint(landmark);
+        var (geometry, chance) = (PageGeometry.Of(index), new Chance(seed));
+        var plan = PagePlan.Draw(geometry, hasReward, chance);
+        var (scenery, site) = new PagePainter(plan, region, chance).Paint(landmark);
         return new MapPage(scenery.ToBytes(), site, [.. plan.Stops.Select(string[] (stop) => [geometry.ButtonCell(stop.Button), .. stop.Dots.Select(geometry.DotCell)])]);
     }
 

@@ -69,8 +69,8 @@ internal sealed partial class PagePainter
         while (site is null)
             site = Build(landmark, land.At(plots.Dequeue()), Bulk.Landmark);
 
-        var (others, sights) = (dice.Shuffled(region.Landmarks.Except([landmark])), dice.Shuffled(region.Sights));
-        foreach (var (turn, plot) in plots.Index().Where(entry => entry.Index < land.Rows * 3 || dice.Chance(0.16f)))
+        var (others, sights) = (chance.Shuffled(region.Landmarks.Except([landmark])), chance.Shuffled(region.Sights));
+        foreach (var (turn, plot) in plots.Index().Where(entry => entry.Index < land.Rows * 3 || chance.Hits(0.16f)))
         {
             var (middle, round) = (land.At(plot), turn / 4);
             if (turn % 4 == 1)
@@ -82,8 +82,8 @@ internal sealed partial class PagePainter
         }
 
         // The bends of the road leave pockets that are large enough for a sight of their own.
-        foreach (var (turn, plot) in dice.Shuffled(plan.Road.Plots.Where(land.IsPlayed)).Take(land.Rows).Index())
-            Build(sights[^(1 + (turn % sights.Count))], land.At(plot.Column + dice.Pick([-0.45f, 0.45f]), plot.Row + dice.Pick([-0.4f, 0.3f])), Bulk.Sight);
+        foreach (var (turn, plot) in chance.Shuffled(plan.Road.Plots.Where(land.IsPlayed)).Take(land.Rows).Index())
+            Build(sights[^(1 + (turn % sights.Count))], land.At(plot.Column + chance.Pick([-0.45f, 0.45f]), plot.Row + chance.Pick([-0.4f, 0.3f])), Bulk.Sight);
         return site.Value;
     }
 
@@ -91,7 +91,7 @@ internal sealed partial class PagePainter
     {
         for (int attempt = 0; attempt < 24; attempt++)
         {
-            var site = near + new Vector2(0, bulk.CrownHeight * 0.6f) + dice.Offset(attempt * 4);
+            var site = near + new Vector2(0, bulk.CrownHeight * 0.6f) + chance.Offset(attempt * 4);
             var (body, wing) = (site - new Vector2(0, bulk.CrownHeight * 0.7f), new Vector2(bulk.Foot * 0.7f, 0));
             if (occupancy.Touches(site - wing, 30, Use.Taken) || occupancy.Touches(site + wing, 30, Use.Taken) || !TryStand(name, site, bulk))
                 continue;
@@ -99,7 +99,7 @@ internal sealed partial class PagePainter
             underfoot.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, region.Ground[3].Faded(0.55f)));
             occupancy.Claim(body, bulk.Crown * 1.1f, Use.Prop | Use.InView);
             for (int side = -1; side <= 1; side += 2)
-                TryStand(dice.Pick(region.Yard), site + new Vector2(side * (bulk.Foot + dice.Between(30, 50)), dice.Between(45, 70)), Bulk.Shrub with { Foot = 22, Crown = 0, Smallest = 0.85f });
+                TryStand(chance.Pick(region.Yard), site + new Vector2(side * (bulk.Foot + chance.Between(30, 50)), chance.Between(45, 70)), Bulk.Shrub with { Foot = 22, Crown = 0, Smallest = 0.85f });
             return site;
         }
         return null;
@@ -107,8 +107,8 @@ internal sealed partial class PagePainter
 
     private void Dig(Vector2 middle)
     {
-        var (swelling, half) = (dice.Wave(260), new Vector2(dice.Between(45, 75), dice.Around(26)));
-        var pond = new Ribbon(Curve.Along([middle - half, middle + new Vector2(0, dice.Around(22)), middle + half]), point => 58 + (swelling(point.X) * 9));
+        var (swelling, half) = (chance.Wave(260), new Vector2(chance.Between(45, 75), chance.Around(26)));
+        var pond = new Ribbon(Curve.Along([middle - half, middle + new Vector2(0, chance.Around(22)), middle + half]), point => 58 + (swelling(point.X) * 9));
         if (pond.Discs.Any(disc => occupancy.Touches(disc.Centre, disc.Radius + 20, Use.Taken)))
             return;
         ponds.Add(pond);
@@ -122,22 +122,22 @@ internal sealed partial class PagePainter
             LineWater(water);
 
         // Trees of a kind keep together in groves, and thin out into clearings.
-        var (groveX, groveY, clearingX, clearingY) = (dice.Wave(900), dice.Wave(800), dice.Wave(1100), dice.Wave(1000));
+        var (groveX, groveY, clearingX, clearingY) = (chance.Wave(900), chance.Wave(800), chance.Wave(1100), chance.Wave(1000));
         foreach (var point in Scatter(88, land.Horizon + 30, land.Reach.Y + 150))
         {
-            float kind = (groveX(point.X) + groveY(point.Y) + dice.Around(0.9f) + 2) / 4;
-            if (dice.Chance(RoadDistance(point) < 300 ? 0.55f : 0.8f + (0.6f * clearingX(point.X) * clearingY(point.Y))))
+            float kind = (groveX(point.X) + groveY(point.Y) + chance.Around(0.9f) + 2) / 4;
+            if (chance.Hits(RoadDistance(point) < 300 ? 0.55f : 0.8f + (0.6f * clearingX(point.X) * clearingY(point.Y))))
                 TryStand(region.Trees[Math.Clamp((int)(kind * region.Trees.Length), 0, region.Trees.Length - 1)], point, Bulk.Tree);
         }
 
-        foreach (var point in Scatter(84, land.Horizon + 30, land.Reach.Y).Where(point => dice.Chance(RoadDistance(point) < DetailReach ? 0.85f : 0.3f)))
-            TryStand(dice.Pick(region.Shrubs), point, Bulk.Shrub);
-        foreach (var point in Scatter(58, land.Horizon + 90, land.Reach.Y).Where(point => dice.Chance(RoadDistance(point) < DetailReach ? 1 : 0.25f)))
+        foreach (var point in Scatter(84, land.Horizon + 30, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 0.85f : 0.3f)))
+            TryStand(chance.Pick(region.Shrubs), point, Bulk.Shrub);
+        foreach (var point in Scatter(58, land.Horizon + 90, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 1 : 0.25f)))
         {
-            if (dice.Chance(0.5f))
-                TryStand(dice.Pick(region.Flowers), point, Bulk.Flower);
+            if (chance.Hits(0.5f))
+                TryStand(chance.Pick(region.Flowers), point, Bulk.Flower);
             else if (!occupancy.Touches(point, 18, Use.Road | Use.Water | Use.Cliff))
-                underfoot.Add(EitherWay(Prop("turf", point, 1, dice.Chance(0.6f) ? region.Ground[3].Faded(0.8f) : region.Ground[0].Faded(0.7f))));
+                underfoot.Add(EitherWay(Prop("turf", point, 1, chance.Hits(0.6f) ? region.Ground[3].Faded(0.8f) : region.Ground[0].Faded(0.7f))));
         }
     }
 
@@ -146,7 +146,7 @@ internal sealed partial class PagePainter
         var (spine, unlit) = (plan.Road.Ribbon.Spine, 0f);
         foreach (var (index, (centre, radius)) in plan.Road.Ribbon.Discs.Index().Where(entry => entry.Item.Centre.Y > land.Horizon + 200))
         {
-            var outwards = spine.Normal(index) * dice.Pick([-1, 1]);
+            var outwards = spine.Normal(index) * chance.Pick([-1, 1]);
             if ((unlit += Curve.Step) > LampSpacing && TryStand(region.Lamp, centre + (outwards * (radius + 34)), Bulk.Lamp))
             {
                 unlit = 0;
@@ -154,10 +154,10 @@ internal sealed partial class PagePainter
             }
             if (occupancy.Touches(centre, radius + 8, Use.Water | Use.Cliff))
                 continue;
-            if (dice.Chance(0.3f))
-                underfoot.Add(Prop("pebble", centre + (outwards * dice.Between(8, radius - 7)), dice.Between(0.6f, 1.2f), region.Road[0].Faded(0.4f)));
-            if (dice.Chance(0.3f))
-                underfoot.Add(EitherWay(Prop(region.Grass, centre + (outwards * (radius + 3)) + new Vector2(0, 3), dice.Between(0.5f, 0.85f))));
+            if (chance.Hits(0.3f))
+                underfoot.Add(Prop("pebble", centre + (outwards * chance.Between(8, radius - 7)), chance.Between(0.6f, 1.2f), region.Road[0].Faded(0.4f)));
+            if (chance.Hits(0.3f))
+                underfoot.Add(EitherWay(Prop(region.Grass, centre + (outwards * (radius + 3)) + new Vector2(0, 3), chance.Between(0.5f, 0.85f))));
         }
     }
 
@@ -166,20 +166,20 @@ internal sealed partial class PagePainter
         float bare = 0;
         foreach (var (index, (centre, radius)) in water.Discs.Index().Where(entry => entry.Index % 4 == 0 && entry.Item.Radius > 40))
         {
-            var outwards = water.Spine.Normal(index) * dice.Pick([-1, 1]);
-            var (midstream, bank) = (centre + (outwards * dice.Between(0, radius - 24)) + new Vector2(0, 6), centre + (outwards * (radius + 10)));
+            var outwards = water.Spine.Normal(index) * chance.Pick([-1, 1]);
+            var (midstream, bank) = (centre + (outwards * chance.Between(0, radius - 24)) + new Vector2(0, 6), centre + (outwards * (radius + 10)));
             if (occupancy.Touches(centre, 34, Use.Road | Use.Cliff) || plan.River.Falls.Any(fall => Vector2.Distance(fall, centre) < 150))
                 continue;
 
-            if ((bare += dice.Between(0, 2)) > 3)
+            if ((bare += chance.Between(0, 2)) > 3)
             {
                 bare = 0;
-                underfoot.Add(EitherWay(Prop(dice.Pick(region.Afloat), midstream, dice.Between(0.8f, 1.15f))));
+                underfoot.Add(EitherWay(Prop(chance.Pick(region.Afloat), midstream, chance.Between(0.8f, 1.15f))));
             }
-            else if (dice.Chance(0.7f))
-                underfoot.Add(EitherWay(Prop("ripple", midstream, dice.Between(0.6f, 1.1f), region.Water[1].Faded(0.75f))));
-            if (dice.Chance(0.45f) && !occupancy.Touches(bank, 20, Use.Road | Use.Cliff | Use.Prop))
-                Stand(dice.Pick(region.Shore), bank, dice.Between(0.65f, 1.05f), 14);
+            else if (chance.Hits(0.7f))
+                underfoot.Add(EitherWay(Prop("ripple", midstream, chance.Between(0.6f, 1.1f), region.Water[1].Faded(0.75f))));
+            if (chance.Hits(0.45f) && !occupancy.Touches(bank, 20, Use.Road | Use.Cliff | Use.Prop))
+                Stand(chance.Pick(region.Shore), bank, chance.Between(0.65f, 1.05f), 14);
         }
     }
 
@@ -188,7 +188,7 @@ internal sealed partial class PagePainter
     private bool TryStand(string name, Vector2 at, Bulk bulk)
     {
         float towardsHorizon = Math.Clamp(0.55f + ((at.Y - land.Horizon) / 700), 0.55f, 1);
-        float scale = dice.Between(bulk.Smallest, bulk.Largest) * towardsHorizon;
+        float scale = chance.Between(bulk.Smallest, bulk.Largest) * towardsHorizon;
         if (occupancy.Touches(at, bulk.Foot * scale, Use.Taken))
             return false;
         if (bulk.Crown > 0 && occupancy.Touches(at - new Vector2(0, bulk.CrownHeight * scale), bulk.Crown * scale, Use.InView))

@@ -3,7 +3,7 @@ using Glimmora.Engine;
 namespace Glimmora.Content.Maps;
 
 /// <summary>Turns a page's plan into scenery in its region's colours: sky and ground here, props in the other part.</summary>
-internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dice)
+internal sealed partial class PagePainter(PagePlan plan, Region region, Chance chance)
 {
     private const string PropFolder = "Map/";
 
@@ -35,7 +35,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
 
     private static Stamp Glow(Vector2 at, float width, float height, uint tint) => new(PropFolder + "glow", at, new Vector2(width, height) / 100, tint);
 
-    private Stamp EitherWay(Stamp stamp) => dice.Chance(0.5f) ? stamp : stamp with { Scale = stamp.Scale * new Vector2(-1, 1) };
+    private Stamp EitherWay(Stamp stamp) => chance.Hits(0.5f) ? stamp : stamp with { Scale = stamp.Scale * new Vector2(-1, 1) };
 
     private IEnumerable<float> Across(float step)
     {
@@ -44,10 +44,10 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
     }
 
     /// <summary>Points spread evenly but not regularly between two heights, in no order.</summary>
-    private List<Vector2> Scatter(float spacing, float top, float bottom) => dice.Shuffled(
+    private List<Vector2> Scatter(float spacing, float top, float bottom) => chance.Shuffled(
         from row in Enumerable.Range(0, Math.Max(1, (int)((bottom - top) / spacing)))
         from x in Across(spacing)
-        select new Vector2(x, top + ((row + 0.5f) * spacing)) + dice.Offset(spacing / 2));
+        select new Vector2(x, top + ((row + 0.5f) * spacing)) + chance.Offset(spacing / 2));
 
     /// <summary>An outline across the whole page, from a level <paramref name="top"/> down to <paramref name="edge"/>.</summary>
     private static Vector2[] Band(float top, IReadOnlyList<Vector2> edge)
@@ -68,9 +68,9 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
         marks.Add(new Patch(outline, [region.Ground[0], region.Ground[1], region.Ground[1], region.Ground[2]], new(0, top - 60), new(0, bottom)));
 
         foreach (var point in Scatter(330, top, bottom).Where(point => point.Y < bottom - 90))
-            marks.Add(Glow(point, dice.Between(170, 280), dice.Between(90, 130), region.Ground[3].Faded(0.5f)));
+            marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.5f)));
         foreach (var point in Scatter(210, top, bottom).Where(point => !occupancy.Touches(point, 50, Use.Cliff)))
-            marks.Add(EitherWay(Prop("turf_patch", point, dice.Between(0.7f, 1.6f), dice.Chance(0.7f) ? region.Ground[0].Faded(0.26f) : region.Ground[3].Faded(0.16f))));
+            marks.Add(EitherWay(Prop("turf_patch", point, chance.Between(0.7f, 1.6f), chance.Hits(0.7f) ? region.Ground[0].Faded(0.26f) : region.Ground[3].Faded(0.16f))));
 
         PaintWater([plan.River.Reaches[terrace], .. ponds.Where(pond => pond.Spine.Points[0].Y > top && pond.Spine.Points[0].Y < bottom)]);
         if (hasCliff)
@@ -82,13 +82,13 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
     {
         foreach (float x in Across(130))
             marks.Add(Glow(land.Brink(x, row) + new Vector2(0, Land.CliffHeight), 170, 62, Hue.Night.Faded(0.5f)));
-        foreach (float x in dice.Shuffled(Across(41)))
-            marks.Add(Prop($"{region.Crag}_{1 + dice.Below(2)}", land.Brink(x, row), dice.Between(0.94f, 1.12f)));
+        foreach (float x in chance.Shuffled(Across(41)))
+            marks.Add(Prop($"{region.Crag}_{1 + chance.Below(2)}", land.Brink(x, row), chance.Between(0.94f, 1.12f)));
 
-        Vector2[] fringe = [.. Across(21).SelectMany(x => new[] { land.Brink(x, row), land.Brink(x + 10, row) + new Vector2(0, dice.Between(12, 30)) })];
+        Vector2[] fringe = [.. Across(21).SelectMany(x => new[] { land.Brink(x, row), land.Brink(x + 10, row) + new Vector2(0, chance.Between(12, 30)) })];
         marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 13))]), [Hue.Night.Faded(0.35f)]));
-        foreach (float x in Across(75).Where(_ => dice.Chance(0.45f)))
-            marks.Add(EitherWay(Prop(region.Vine, land.Brink(x + dice.Around(25), row) + new Vector2(0, 12), dice.Between(0.8f, 1.25f))));
+        foreach (float x in Across(75).Where(_ => chance.Hits(0.45f)))
+            marks.Add(EitherWay(Prop(region.Vine, land.Brink(x + chance.Around(25), row) + new Vector2(0, 12), chance.Between(0.8f, 1.25f))));
         marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 5))]), [region.Ground[0]]));
         return Band(groundTop, fringe);
     }
@@ -121,16 +121,16 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
         marks.Add(new Patch(Band(horizon, horizon + 220), [region.Distance[2], region.Distance[2].Faded(0.4f), region.Distance[2].Faded(0)], new(0, horizon), new(0, horizon + 220)));
         marks.Add(new Patch(Band(-land.Reach.Y, horizon), [.. region.Sky.Select(hue => (uint)hue)], new(0, horizon - 720), new(0, horizon - 110)));
         foreach (var point in Scatter(95, -land.Reach.Y, horizon - 240))
-            marks.Add(Prop("spark", point, dice.Between(0.2f, 0.75f), Hue.White.Faded(0.8f)));
-        marks.Add(Prop(dice.Chance(0.6f) ? "moon_crescent" : "moon_full", new Vector2(dice.Around(420), horizon - dice.Between(290, 400)), 1.3f));
+            marks.Add(Prop("spark", point, chance.Between(0.2f, 0.75f), Hue.White.Faded(0.8f)));
+        marks.Add(Prop(chance.Hits(0.6f) ? "moon_crescent" : "moon_full", new Vector2(chance.Around(420), horizon - chance.Between(290, 400)), 1.3f));
         foreach (var point in Scatter(480, -land.Reach.Y, horizon - 130))
-            marks.Add(EitherWay(Prop("cloud", point, dice.Between(0.9f, 1.9f), region.Sky[^2].Faded(0.55f))));
+            marks.Add(EitherWay(Prop("cloud", point, chance.Between(0.9f, 1.9f), region.Sky[^2].Faded(0.55f))));
 
-        foreach (float x in dice.Shuffled(Across(330)))
-            marks.Add(EitherWay(Prop(region.Hills, new Vector2(x + dice.Around(40), horizon), dice.Between(0.9f, 1.5f), region.Distance[0])));
-        marks.AddRange(Across(170).Select(x => EitherWay(Prop(region.Treeline, new Vector2(x, horizon - 22), dice.Between(0.9f, 1.05f), region.Distance[1]))));
+        foreach (float x in chance.Shuffled(Across(330)))
+            marks.Add(EitherWay(Prop(region.Hills, new Vector2(x + chance.Around(40), horizon), chance.Between(0.9f, 1.5f), region.Distance[0])));
+        marks.AddRange(Across(170).Select(x => EitherWay(Prop(region.Treeline, new Vector2(x, horizon - 22), chance.Between(0.9f, 1.05f), region.Distance[1]))));
         marks.AddRange(Across(400).Select(x => Glow(new Vector2(x, horizon - 25), 380, 50, region.Sky[^1].Faded(0.3f))));
-        marks.AddRange(Across(200).Select(x => EitherWay(Prop(region.Treeline, new Vector2(x, horizon + 6), dice.Between(1.05f, 1.25f), region.Distance[2]))));
+        marks.AddRange(Across(200).Select(x => EitherWay(Prop(region.Treeline, new Vector2(x, horizon + 6), chance.Between(1.05f, 1.25f), region.Distance[2]))));
     }
 
     /// <summary>The land darkens away from the road, so that the eye stays on what can be touched.</summary>
@@ -142,5 +142,5 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Dice dic
     }
 
     private List<Stamp> Motes() =>
-        [.. Scatter(215, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, dice.Between(0.7f, 1.3f), dice.Pick(region.Motes)))];
+        [.. Scatter(215, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.7f, 1.3f), chance.Pick(region.Motes)))];
 }

@@ -6,19 +6,19 @@ internal sealed record PagePlan(Land Land, River River, Road Road, LevelStop[] S
     private const int LandAttempts = 400;
     private const int RoadAttempts = 150;
 
-    public static PagePlan Draw(PageGeometry geometry, IReadOnlyList<bool> hasReward, Dice dice)
+    public static PagePlan Draw(PageGeometry geometry, IReadOnlyList<bool> hasReward, Chance chance)
     {
         for (int attempt = 0; attempt < LandAttempts; attempt++)
         {
-            var land = new Land(geometry, dice);
-            var river = new River(land, dice);
+            var land = new Land(geometry, chance);
+            var river = new River(land, chance);
             for (int walk = 0; walk < RoadAttempts; walk++)
             {
-                if (Road.TryLay(land, river, dice) is not { } road || LevelStops.TryPlace(road, hasReward) is not { } stops)
+                if (Road.TryLay(land, river, chance) is not { } road || LevelStops.TryPlace(road, hasReward) is not { } stops)
                     continue;
 
                 // The plots with most road around them come first: the player is sure to see what stands there.
-                List<Plot> open = [.. dice.Shuffled(land.AllPlots.Except(road.Plots)).OrderByDescending(plot => Company(land, road, plot))];
+                List<Plot> open = [.. chance.Shuffled(land.AllPlots.Except(road.Plots)).OrderByDescending(plot => Company(land, road, plot))];
                 if (land.IsPlayed(open[0]))
                     return new PagePlan(land, river, road, stops, open);
             }

@@ -7,11 +7,11 @@ internal sealed class River
 
     private readonly Dictionary<int, int> columnByRow = [];
 
-    public River(Land land, Dice dice)
+    public River(Land land, Chance chance)
     {
-        int column = dice.Below(land.Columns - 1);
-        var (meander, swelling) = (dice.Wave(600), dice.Wave(450));
-        List<Vector2> course = [land.At(column + 0.5f, 0) with { Y = land.Horizon - 20 }, land.At(column + 0.5f + dice.Around(0.2f), -0.7f)];
+        int column = chance.Below(land.Columns - 1);
+        var (meander, swelling) = (chance.Wave(600), chance.Wave(450));
+        List<Vector2> course = [land.At(column + 0.5f, 0) with { Y = land.Horizon - 20 }, land.At(column + 0.5f + chance.Around(0.2f), -0.7f)];
         for (int row = 0; row <= land.LastRow; row++)
         {
             columnByRow[row] = column;
@@ -27,7 +27,7 @@ internal sealed class River
                 continue;
             }
 
-            int next = Math.Clamp(column + dice.Below(3) - 1, 0, land.Columns - 2);
+            int next = Math.Clamp(column + chance.Below(3) - 1, 0, land.Columns - 2);
             if (next == column)
                 continue;
             Bends.Add(new Plot(Math.Max(column, next), row));

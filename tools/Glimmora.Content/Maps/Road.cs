@@ -8,7 +8,7 @@ internal sealed class Road
     private const float HalfWidth = 29;
     private const float BridgeArch = 30;
 
-    private Road(Land land, River river, List<Plot> route, Dice dice)
+    private Road(Land land, River river, List<Plot> route, Chance chance)
     {
         Plots = [.. Enumerable.Range(land.Rows, land.LastRow - land.Rows + 1).Reverse().Select(row => route[0] with { Row = row }), .. route];
         List<Vector2> corners = [];
@@ -21,12 +21,12 @@ internal sealed class Road
             float side = (plot.Column + plot.Row) % 2 == 0 ? 1 : -1;
             if (swing.X > 0 && river.Borders(plot))
                 side = river.RunsBetween(plot, plot with { Column = plot.Column + 1 }) ? -1 : 1;
-            corners.Add(land.At(plot) + (swing * side) + dice.Offset(14));
+            corners.Add(land.At(plot) + (swing * side) + chance.Offset(14));
         }
 
         var last = corners[^1];
-        corners.AddRange([last + new Vector2(dice.Around(50), -170), new Vector2(last.X + dice.Around(60), land.Horizon + 110), last with { Y = land.Horizon - 20 }]);
-        var wear = dice.Wave(210);
+        corners.AddRange([last + new Vector2(chance.Around(50), -170), new Vector2(last.X + chance.Around(60), land.Horizon + 110), last with { Y = land.Horizon - 20 }]);
+        var wear = chance.Wave(210);
         Ribbon = new Ribbon(Curve.Along(corners), point => (HalfWidth + (wear(point.X + point.Y) * 2.5f)) * Math.Clamp((point.Y - land.Horizon) / 260, 0.2f, 1));
         (Start, End) = (Ribbon.Spine.Nearest(land.At(route[0])), Ribbon.Spine.Nearest(last));
     }
@@ -46,10 +46,10 @@ internal sealed class Road
     public int End { get; }
 
     /// <summary>A road that wanders at random, or null when it walks into a dead end or crosses the river too seldom or too often.</summary>
-    public static Road? TryLay(Land land, River river, Dice dice)
+    public static Road? TryLay(Land land, River river, Chance chance)
     {
-        List<Plot> route = [new(dice.Below(land.Columns), land.Rows - 1)];
-        while (route[^1].Row > 0 || route.Count < 2 || route[^2].Row > 0 || dice.Chance(0.5f))
+        List<Plot> route = [new(chance.Below(land.Columns), land.Rows - 1)];
+        while (route[^1].Row > 0 || route.Count < 2 || route[^2].Row > 0 || chance.Hits(0.5f))
         {
             var here = route[^1];
             Plot left = here with { Column = here.Column - 1 }, right = here with { Column = here.Column + 1 };
@@ -57,12 +57,12 @@ internal sealed class Road
             Plot[] ways = [.. new[] { left, left, right, right, far, near }.Where(next => land.IsPlayed(next) && !route.Contains(next) && !Fords(here, next))];
             if (ways.Length == 0)
                 return null;
-            route.Add(dice.Pick(ways));
+            route.Add(chance.Pick(ways));
         }
 
         int bridges = route.Zip(route.Skip(1)).Count(step => river.RunsBetween(step.First, step.Second));
         bool entryIsDry = !river.Bends.Any(bend => bend.Column == route[0].Column && bend.Row >= route[0].Row);
-        return entryIsDry && bridges is >= 1 and <= 3 ? new Road(land, river, route, dice) : null;
+        return entryIsDry && bridges is >= 1 and <= 3 ? new Road(land, river, route, chance) : null;
 
         bool Fords(Plot one, Plot other) => one.Column == other.Column && river.Bends.Contains(one with { Row = Math.Min(one.Row, other.Row) });
     }

@@ -1,7 +1,7 @@
 namespace Glimmora.Content.Maps;
 
 /// <summary>Seeded chance: the same seed always composes the same page.</summary>
-internal sealed class Dice(int seed)
+internal sealed class Chance(int seed)
 {
     private readonly Random random = new(seed);
 
@@ -11,7 +11,7 @@ internal sealed class Dice(int seed)
 
     public int Below(int limit) => random.Next(limit);
 
-    public bool Chance(float share) => random.NextSingle() < share;
+    public bool Hits(float share) => random.NextSingle() < share;
 
     public Vector2 Offset(float reach) => new(Around(reach), Around(reach));
 
