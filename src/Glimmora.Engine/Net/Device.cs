@@ -50,6 +50,9 @@ public static class Device
 
     public static object? CallService(string service, string method, params object?[] arguments) => Host?.Call(service, method, arguments);
 
+    /// <summary>Asks the system to show a web page.</summary>
+    public static void OpenUrl(string url) => CallService("system", "OpenURL", url);
+
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => Runtime.Current.Post(Runtime.Current.Quit);
 }

@@ -10,7 +10,7 @@ public static class Fonts
     // By name, because a bare glyph match picks the Japanese face.
     private static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Noto Sans SC", "Source Han Sans SC"];
 
-    private static readonly Dictionary<(int CodePoint, bool Bold), Glyph> Glyphs = [];
+    private static readonly Dictionary<(int CodePoint, bool Bold, string? Family), Glyph> Glyphs = [];
     private static readonly Dictionary<(string Family, bool Bold), SKFont> Faces = [];
 
     public static bool HasChinese => Find(SampleHanzi, bold: true).Id != 0;
@@ -19,16 +19,16 @@ public static class Fonts
         ChineseFamilies.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains)
         ?? SKFontManager.Default.MatchCharacter("", ["zh-Hans"], SampleHanzi)?.FamilyName ?? "";
 
-    internal static Glyph Find(int codePoint, bool bold)
+    internal static Glyph Find(int codePoint, bool bold, string? preferredFamily = null)
     {
-        if (Glyphs.TryGetValue((codePoint, bold), out var known))
+        if (Glyphs.TryGetValue((codePoint, bold, preferredFamily), out var known))
             return known;
 
-        var font = Face(Family, bold);
+        var font = Face(preferredFamily != null && SKFontManager.Default.FontFamilies.Contains(preferredFamily) ? preferredFamily : Family, bold);
         if (!font.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } fallback)
             font = Face(fallback.FamilyName, bold);
         ushort id = font.GetGlyph(codePoint);
-        return Glyphs[(codePoint, bold)] = new Glyph(font, id, font.MeasureText([id]) / Glyph.MeasuredSize);
+        return Glyphs[(codePoint, bold, preferredFamily)] = new Glyph(font, id, font.MeasureText([id]) / Glyph.MeasuredSize);
     }
 
     private static SKFont Face(string family, bool bold) => Faces.TryGetValue((family, bold), out var known) ? known

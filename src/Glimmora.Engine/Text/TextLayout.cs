@@ -50,7 +50,7 @@ internal sealed class TextLayout
     /// <summary>Scripts without spaces between words, from Thai upwards, may break between any two characters.</summary>
     private static bool BreaksAnywhere(Rune rune) => rune.Value is >= 0x2E80 or (>= 0x0E00 and <= 0x0E7F);
 
-    private Glyph GlyphOf(StyledRune rune) => Fonts.Find(rune.Rune.Value, style.Bold);
+    private Glyph GlyphOf(StyledRune rune) => Fonts.Find(rune.Rune.Value, style.Bold, style.Family);
 
     private float SizeOf(StyledRune rune) => (rune.Size ?? style.Size) * shrink;
 

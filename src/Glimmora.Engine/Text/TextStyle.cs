@@ -12,6 +12,9 @@ public sealed record TextStyle
 
     public float Size { get; init; } = 28;
 
+    /// <summary>An installed font family to prefer to the usual one.</summary>
+    public string? Family { get; init; }
+
     public bool Bold { get; init; } = true;
 
     public Color Color { get; init; } = Color.White;

@@ -4,5 +4,6 @@ namespace Glimmora.Game.Field;
 public partial class LevelManager : Singleton<LevelManager>
 {
     public static bool bWwwDataFlag;
-    public static int iNowSelectLevelIndex;
+    public static int iNowSelectLevelIndex, ResTime, iFailureAll, iNowScore;
+    public static bool bLoadOver, isZhiXianLevel;
 }

@@ -31,7 +31,6 @@ public static partial class Analytics
 
 public partial class FireBase : Component
 {
-    public static FireBase? Action => null;
 
     public void UnityWriteLog(string sType, string _sContent) { }
 

@@ -8,7 +8,6 @@ public sealed partial class DataManager
     // The build, the channel and the player's identity.
     public static string ChannelId = "App Store";
     public static string aduserid = "test";
-    public static string MACCODE = "";
     public static bool bisTestPack;
     public static int iosRealAge = -1;
     public static string iosRealUserName = "";
@@ -37,7 +36,6 @@ public sealed partial class DataManager
 
     // Start-up and scenes.
     public EnumSceneType ChangeSceneType;
-    public bool bLogo = true; // the splash screen is still up
     public bool bexitGameScene;
     public bool bplayExitMap;
 

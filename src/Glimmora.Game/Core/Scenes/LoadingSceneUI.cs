@@ -3,7 +3,7 @@ namespace Glimmora.Game.Core;
 /// <summary>The picture that covers a change of scene. It is made with the first scene and outlives all others.</summary>
 public sealed partial class LoadingSceneUI : Component
 {
-    private const float FadeSeconds = 0.25f;
+    private const float FadeSeconds = 0.35f;
 
     private Node LoginObj = null!;
 

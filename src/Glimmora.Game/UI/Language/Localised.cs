@@ -1,7 +1,7 @@
 namespace Glimmora.Game.Ui;
 
 /// <summary>The texts of the language tables, in the current language.</summary>
-public static partial class Localised
+public static class Localised
 {
     /// <summary>The text of a key, with <paramref name="argument"/> in place of "LEVELID". An unknown key is a logged error and reads as empty.</summary>
     public static string Text(string key, object? argument = null)

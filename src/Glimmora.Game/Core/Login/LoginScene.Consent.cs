@@ -1,0 +1,53 @@
+namespace Glimmora.Game.Core;
+
+// The agreements, and on iOS the consent and the real-name check that come before the login.
+public sealed partial class LoginScene
+{
+    private const string AgreedKey = "isAgreeYhAndYs";
+    private const int OldestMinor = 17;
+
+    /// <summary>Yinsi: privacy. Asks for the player's consent unless it has been given.</summary>
+    public void ShowYinSiGo()
+    {
+        iosRealNamePanelGo.Hide();
+        iosYinSiPanelGo.Show(!Save.Flag(AgreedKey));
+    }
+
+    public void OnClickAgreeBtn()
+    {
+        Save.Set(AgreedKey, true);
+        iosYinSiPanelGo.Hide();
+        IOSManager.Instance?.InitByCallBackATT();
+    }
+
+    /// <summary>Once the analytics have started: the real-name gate.</summary>
+    public void CallBackOnInitUmeng()
+    {
+        bool isGateOn = InitAndroid.action.GetBoolConfig("real_name_certification_switch", true);
+        Util.SetIosRealAge();
+        if (isGateOn && DataManager.iosRealAge < 0)
+            iosRealNamePanelGo.Show().Init();
+        else if (isGateOn && DataManager.iosRealAge <= OldestMinor && !Util.IsCanPlay())
+            iosRealNamePanelGo.Show().ShowHit();
+        else
+            InitAndroid.action.CallBackOnLogin("true");
+    }
+
+    /// <summary>Shows the user agreement.</summary>
+    public void OnClickYHBtn() => ShowAgreement(InitAndroid.action.showUserProtocolDetail, "/service/drasel/contract.html");
+
+    /// <summary>Shows the privacy policy.</summary>
+    public void OnClickYSBtn() => ShowAgreement(InitAndroid.action.showPrivacyPolicyDetail, "/service/drasel/privacy.html");
+
+    public void OnClickAgeImg() => ageHitPanelGo.Show();
+
+    public void OnClickCloseAgeHit() => ageHitPanelGo.Hide();
+
+    private static void ShowAgreement(Action showOnAndroid, string webPath)
+    {
+        if (Device.IsAndroid)
+            showOnAndroid();
+        else
+            Device.OpenUrl(Http.Service("website") + webPath);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Glimmora.Game.Core;
+
+// Whether the player is there: the idle ad, and the time spent with the game in front (zaixian: online).
+public sealed partial class InitGame
+{
+    private const int iTimeAdMax = 60;
+    private const int ReturnAdAfterSeconds = 60;
+
+    private int iTimeAd = iTimeAdMax;
+    private DateTimeOffset? inFrontSince;
+    private DateTimeOffset paushTime = Clock.UtcNow;
+    private TimeSpan iosAppDuration;
+
+    /// <summary>1 while the native ad that was asked for is the idle one.</summary>
+    public int nativeType { get; set; }
+
+    private static string MonthAndDay => $"{Clock.Now.Month}_{Clock.Now.Day}";
+
+    /// <summary>Restarts the countdown to the idle ad.</summary>
+    public void SetNoactionTime() => iTimeAd = iTimeAdMax;
+
+    protected override void OnFocus(bool focused)
+    {
+        Log.Info($"untiy:pause = {focused}");
+        if (focused)
+            BeginStay();
+        else
+            EndStay();
+        Save.Set("DB_CFTC", 0);
+    }
+
+    protected override void OnQuit()
+    {
+        EndStay();
+        Save.Set("DB_CFTC", 0);
+        Analytics.ReportAppDuration((long)iosAppDuration.TotalSeconds);
+        Submit(Report.Quit);
+    }
+
+    private void BeginStay()
+    {
+        if (inFrontSince != null)
+            return;
+
+        inFrontSince = Clock.UtcNow;
+        double pausedSeconds = (Clock.UtcNow - paushTime).TotalSeconds;
+        Log.Info($"untiy:pause time = {pausedSeconds}");
+        if (pausedSeconds > ReturnAdAfterSeconds)
+            IOSManager.Instance?.ShowAd();
+
+        var now = Clock.Now;
+        Save.Set("DB_zaixian_start_hour" + MonthAndDay, now.Hour);
+        Save.Set("DB_zaixian_start_minute" + MonthAndDay, now.Minute);
+        Save.Set("DB_zaixian_start_Second" + MonthAndDay, now.Second);
+        if (Device.IsIPhone)
+            InitAndroid.action.ShowInterstitialVideoAd(DataManager.PAGE_SWITCHIN);
+    }
+
+    /// <summary>Books the stay once, although quitting usually follows a loss of focus. One that crossed midnight counts from there.</summary>
+    private void EndStay()
+    {
+        if (inFrontSince is not { } since)
+            return;
+
+        (inFrontSince, paushTime) = (null, Clock.UtcNow);
+        iosAppDuration += paushTime - since;
+        int startMinute = Save.Int("DB_zaixian_start_hour" + MonthAndDay) * 60 + Save.Int("DB_zaixian_start_minute" + MonthAndDay);
+        Save.Add("DB_zaixian_" + MonthAndDay, Math.Max(0, (int)Clock.Now.TimeOfDay.TotalMinutes - startMinute));
+    }
+
+    private void CountIdleSecond()
+    {
+        if (Pointer.IsOverUI)
+            SetNoactionTime();
+        if (--iTimeAd > 0)
+            return;
+
+        SetNoactionTime();
+        if (UI.Instance.GetTopPanelType() == UIPanelType.NativeADPanel || !InitAndroid.action.isIncludeAd())
+            return;
+
+        nativeType = 1;
+        InitAndroid.action.ShowCustomNativeAd("nativeNoaction");
+        if (!Device.IsIPhone)
+            InitAndroid.action.ShowInterstitialVideoAd("ivNoaction");
+    }
+}

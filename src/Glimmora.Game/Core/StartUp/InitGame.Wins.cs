@@ -1,0 +1,76 @@
+namespace Glimmora.Game.Core;
+
+// The books of a won level.
+public sealed partial class InitGame
+{
+    private const int NianBeastLevelsAfter = 90_000;
+    private const int LastElfLevel = 8;
+    private const int LastBranchStage = 10;
+
+    /// <param name="first">True as the win panel comes in; false once its stars and score have been counted up.</param>
+    public void WInData(bool first)
+    {
+        int level = LevelManager.iNowSelectLevelIndex;
+        LevelManager.iFailureAll = 0;
+        if (!first)
+            UserManager.Instance.SetNowPassLevelNumber(level, LevelManager.iNowStar, LevelManager.iNowScore, false);
+        else if (!LevelManager.bjinglinglevel)
+            BookMainWin(level);
+        else if (LevelManager.isZhiXianLevel)
+            BookBranchWin(level);
+        else
+            BookElfWin(level);
+    }
+
+    private static void BookMainWin(int level)
+    {
+        var user = UserManager.Instance;
+        user.SetPassTask("PassLevel", 1);
+        UserLevelManager.Instance.GameWin();
+        if (user.getLoveInfinite() <= 0)
+        {
+            for (int unit = 0; unit < LifeUnitsPerLevel; unit++)
+                LevelManager.AddLove(1);
+        }
+
+        Analytics.FinishLevel(level.ToString());
+        aliyunlog.LevelLog("win");
+        PassLevel.action?.SaveUserTask();
+
+        if (level > NianBeastLevelsAfter)
+            RaiseTo("DB_Passnianshou", level - NianBeastLevelsAfter);
+        else
+            user.SetNowPassLevelNumber(level, LevelManager.iNowStar, LevelManager.iNowScore, true);
+    }
+
+    /// <summary>Zhixian: the branch line, which starts again after its last stage. A win gives the ticket (menpiao) back.</summary>
+    private static void BookBranchWin(int stage)
+    {
+        const string PassedKey = "DB_zhixian_passLevel";
+        aliyunlog.LevelLog("win");
+        Save.Add("DB_zhixian_menpiao");
+        if (Save.Int(PassedKey) >= stage)
+            return;
+
+        Save.Set(PassedKey, stage >= LastBranchStage ? 0 : stage);
+        RaiseTo(BattlePassWeekKey("weekPassZhiXianCount"), Save.Int(PassedKey));
+    }
+
+    private static void BookElfWin(int level)
+    {
+        const string PassedKey = "DB_PassJinling";
+        aliyunlog.LevelLog("win");
+        Save.Add("DB_imenpiao");
+        if (Save.Int(PassedKey) < level)
+            RaiseTo(BattlePassWeekKey("weekPassYouLingCount"), Save.Add(PassedKey));
+        if (level != LastElfLevel)
+            return;
+
+        Save.Set(DayKey.Device("DB_HideJIngling"), true);
+        Save.Set(DayKey.Device("DB_HideJIngling", daysAhead: 1), true);
+    }
+
+    private static string BattlePassWeekKey(string counter) => DayKey.Week(DataManager.Instance.tthyStartTime) + counter;
+
+    private static void RaiseTo(string key, int value) => Save.Set(key, Math.Max(value, Save.Int(key)));
+}
