@@ -39,7 +39,7 @@ internal sealed class PointerRouter
         var hit = HitTest(input.Position);
         var control = Nearest<IPointerTarget>(hit)?.Node;
         // A button shrinks under the finger, and must not slip out from under one that has not moved.
-        if (!input.Pressed && pressed is not null && !HasLeftPressPoint(input) && Accepts(pressed) && (hit is null || DrawsBehind(hit, pressed)))
+        if (!input.Pressed && pressed is { TakesInput: true } && !HasLeftPressPoint(input) && (hit is null || DrawsBehind(hit, pressed)))
             control = pressed;
         Hover(dragged is null ? control : null);
 
@@ -64,8 +64,6 @@ internal sealed class PointerRouter
     }
 
     private static Component? Nearest<T>(Node? node) => node is null ? null : Handler<T>(node) ?? Nearest<T>(node.Parent);
-
-    private static bool Accepts(Node? node) => node is null || (node.AcceptsInput && node.IsShown && Accepts(node.Parent));
 
     private static void Tell(Node? node, Action<IPointerTarget> call)
     {

@@ -67,6 +67,9 @@ public sealed partial class Node
     /// <summary>Off: the pointer passes through this node and all below it.</summary>
     public bool AcceptsInput { get; set; } = true;
 
+    /// <summary>Shown, with input on for it and all its ancestors.</summary>
+    public bool TakesInput => IsShown && AcceptsInput && Parent?.TakesInput != false;
+
     /// <summary>Its rectangle stops the pointer although no component here wants it, as a dimmer's does.</summary>
     public bool BlocksPointer { get; set; }
 
