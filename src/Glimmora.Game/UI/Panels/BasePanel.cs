@@ -72,7 +72,7 @@ public abstract class BasePanel : Component
             SlideTo(-Screen.Height, Ease.InSine).Then(() => OnExitBase1(closeMsk));
         else
             OnExitBase1(closeMsk);
-        Tracking.PageViewed(uiType.ToString(), (long)(Time.Now - enterTime));
+        Analytics.ReportPageDuration(uiType.ToString(), (long)(Time.Now - enterTime));
     }
 
     public virtual void OnPause() { }
