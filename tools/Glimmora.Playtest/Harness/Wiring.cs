@@ -20,8 +20,7 @@ internal static class Wiring
             Scenes.LoadNow("MapScene");
     }
 
-    public static void SelectLevel(int id) =>
-        Named("Field.LevelManager")?.InvokeMember("iNowSelectLevelIndex", Any | BindingFlags.SetField | BindingFlags.SetProperty, null, null, [id]);
+    public static void SelectLevel(int id) => LevelManager.Instance.iNowSelectLevelIndex = id;
 
     public static void ChangeScene(string scene)
     {

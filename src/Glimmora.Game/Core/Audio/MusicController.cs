@@ -40,7 +40,7 @@ public sealed partial class MusicController : Component
         if (bPlay)
             return;
 
-        Play(LevelManager.iNowSelectLevelIndex is >= 10000 and <= 19999 ? "Audio/bg_music_main_1" : "Audio/bg_music_main", LevelVolume);
+        Play(LevelManager.Instance.iNowSelectLevelIndex is >= 10000 and <= 19999 ? "Audio/bg_music_main_1" : "Audio/bg_music_main", LevelVolume);
         (bPlay, bCombo) = (true, false);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class MusicController : Component
         if (bCombo)
             return;
 
-        Play(LevelManager.iNowSelectLevelIndex is > 10000 and <= 19999 ? "Audio/bg_music_combo_1" : "Audio/bg_music_combo", ComboVolume);
+        Play(LevelManager.Instance.iNowSelectLevelIndex is > 10000 and <= 19999 ? "Audio/bg_music_combo_1" : "Audio/bg_music_combo", ComboVolume);
         bCombo = true;
     }
 

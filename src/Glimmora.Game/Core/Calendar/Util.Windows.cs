@@ -58,7 +58,7 @@ public static partial class Util
     /// <summary>The collect-and-exchange event.</summary>
     public static int IsCollectForDuihuanOpen()
     {
-        var isGated = LevelManager.iNowSelectLevelIndex <= LastLevelGatedForExchange;
+        var isGated = LevelManager.Instance.iNowSelectLevelIndex <= LastLevelGatedForExchange;
         if (isGated && UserManager.PassedLevel < SystemConfig.Int("duihuanlv"))
             return 0;
 

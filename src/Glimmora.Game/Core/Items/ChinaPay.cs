@@ -61,7 +61,7 @@ public static class ChinaPay
         var wallet = PayManager.action;
         Action? credit = item switch
         {
-            ItemId.Lives => () => LevelManager.AddLove(count),
+            ItemId.Lives => () => LevelManager.Instance.AddLove(count),
             ItemId.Coins => () => wallet.AddGB(0, count),
             ItemId.Diamonds => () => wallet.AwardAddGold(count),
             ItemId.InfiniteLivesHour => () => user.AddLoveInfinite(count),

@@ -64,8 +64,8 @@ public sealed partial class LoginScene : Component
     {
         const int SignInVariants = 3;
         var bridge = InitAndroid.action;
-        LevelManager.iNowSelectLevelIndex = 1;
-        LevelManager.bLoadOver = false;
+        LevelManager.Instance.iNowSelectLevelIndex = 1;
+        LevelManager.Instance.bLoadOver = false;
         UserManager.Instance.EnterLog();
         Save.Set("DB_ThisLoginEnterGame", 0);
 

@@ -11,7 +11,7 @@ public sealed class UserLevelManager : Singleton<UserLevelManager>
     /// <summary>Whole days between the previous start and this one.</summary>
     public int day { get; private set; }
 
-    private static int Level => LevelManager.iNowSelectLevelIndex;
+    private static int Level => LevelManager.Instance.iNowSelectLevelIndex;
 
     private static bool IsRatedLevel => Level is >= 32 and not (41 or 51 or 61 or 71);
 

@@ -33,7 +33,7 @@ public sealed partial class UserManager
     {
         IEnumerable<Reward> drops = indexlevel switch
         {
-            _ when LevelManager.bjinglinglevel => [],
+            _ when LevelManager.Instance.bjinglinglevel => [],
             <= LastLevelWithFragments => MainLevelDrop() is { } fragment ? [new(fragment, 1)] : [],
             > NianLevelBase => NianLevelDrops(indexlevel - NianLevelBase),
             _ => [],
@@ -55,7 +55,7 @@ public sealed partial class UserManager
 
     private static List<Reward> NianLevelDrops(int level)
     {
-        var period = LevelManager.iNowSelectNianshouLevel;
+        var period = LevelManager.Instance.iNowSelectNianshouLevel;
         var isFirstWin = Save.Once($"DB_NianshouRewardOne{period}_{level}");
         var row = DataManager.Instance.dDatanianshou.Rows.FirstOrDefault(row => row.Int("levelid") == level && row.Int("level") == period);
         List<Reward> drops = [];

@@ -31,13 +31,13 @@ public sealed partial class UserManager
     /// <summary>Saves the diamonds for the level just won, which each level does once, and tells how many it earned.</summary>
     public int CalcAddFeizhubi()
     {
-        var level = LevelManager.iNowSelectLevelIndex;
+        var level = LevelManager.Instance.iNowSelectLevelIndex;
         if (level <= PiggyStartLevel || !Save.Once("DB_feizhubiCountForLevel" + level))
             return 0;
 
         var rate = DataManager.Instance.dDatafeizhustar.Rows
             .FirstOrDefault(row => row.Int("lv") == PiggyTier && row.Int("startlv") <= level && level <= row.Int("endlv"));
-        var diamonds = (rate?.Int("p") ?? 1) * LevelManager.iNowStar;
+        var diamonds = (rate?.Int("p") ?? 1) * LevelManager.Instance.iNowStar;
         addfeizhubi(diamonds);
         return diamonds;
     }

@@ -61,7 +61,7 @@ public sealed partial class UserManager : Singleton<UserManager>
             return;
 
         SetNowMapID(iNowMapID + 1);
-        LevelManager.bGoNextMap = true;
+        LevelManager.Instance.bGoNextMap = true;
     }
 
     /// <summary>Books a win. A win is booked twice: first as it happens, and again when its bonus has been counted.</summary>
@@ -97,7 +97,7 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     public void EnterLog()
     {
-        var level = LevelManager.iNowSelectLevelIndex;
+        var level = LevelManager.Instance.iNowSelectLevelIndex;
         FireBase.Action?.UnityWriteLog("LOG_LevelEnter", $"{level}|{(level > LastBeginnerLevel ? 1 : 0)}");
     }
 
@@ -128,7 +128,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         Save.Add(DayKey.Device("DB_GUOQINGPass"));
         ExtendStreak();
         if (level != LevelManager.iMaxLevelID)
-            LevelManager.bOpenNewLevel = true;
+            LevelManager.Instance.bOpenNewLevel = true;
 
         iNowPassLevelID = level;
         Save.Set(PassedLevelKey, level);

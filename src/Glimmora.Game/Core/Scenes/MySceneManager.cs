@@ -23,10 +23,10 @@ public sealed class MySceneManager : Singleton<MySceneManager>
     /// <summary>A player who leaves a side mode's level goes back to that mode's own scene, not to the world map.</summary>
     private EnumSceneType HomeOfSelectedLevel()
     {
-        switch (LevelManager.iNowSelectLevelIndex)
+        switch (LevelManager.Instance.iNowSelectLevelIndex)
         {
             case >= 80_000 and <= 89_999:
-                LevelManager.iNowSelectLevelIndex = Math.Max(1, UserManager.Instance.iNowPassLevelID);
+                LevelManager.Instance.iNowSelectLevelIndex = Math.Max(1, UserManager.Instance.iNowPassLevelID);
                 return GetGameScene() ? EnumSceneType.HuaScene : EnumSceneType.MapScene;
             case >= 90_000 and <= 99_999 when GetGameScene():
                 return EnumSceneType.nianshouScene;

@@ -10,13 +10,13 @@ public sealed partial class InitGame
     /// <param name="first">True as the win panel comes in; false once its stars and score have been counted up.</param>
     public void WInData(bool first)
     {
-        int level = LevelManager.iNowSelectLevelIndex;
-        LevelManager.iFailureAll = 0;
+        int level = LevelManager.Instance.iNowSelectLevelIndex;
+        LevelManager.Instance.iFailureAll = 0;
         if (!first)
-            UserManager.Instance.SetNowPassLevelNumber(level, LevelManager.iNowStar, LevelManager.iNowScore, false);
-        else if (!LevelManager.bjinglinglevel)
+            UserManager.Instance.SetNowPassLevelNumber(level, LevelManager.Instance.iNowStar, LevelManager.Instance.iNowScore, false);
+        else if (!LevelManager.Instance.bjinglinglevel)
             BookMainWin(level);
-        else if (LevelManager.isZhiXianLevel)
+        else if (LevelManager.Instance.isZhiXianLevel())
             BookBranchWin(level);
         else
             BookElfWin(level);
@@ -30,7 +30,7 @@ public sealed partial class InitGame
         if (user.getLoveInfinite() <= 0)
         {
             for (int unit = 0; unit < LifeUnitsPerLevel; unit++)
-                LevelManager.AddLove(1);
+                LevelManager.Instance.AddLove(1);
         }
 
         Analytics.FinishLevel(level.ToString());
@@ -40,7 +40,7 @@ public sealed partial class InitGame
         if (level > NianBeastLevelsAfter)
             RaiseTo("DB_Passnianshou", level - NianBeastLevelsAfter);
         else
-            user.SetNowPassLevelNumber(level, LevelManager.iNowStar, LevelManager.iNowScore, true);
+            user.SetNowPassLevelNumber(level, LevelManager.Instance.iNowStar, LevelManager.Instance.iNowScore, true);
     }
 
     /// <summary>Zhixian: the branch line, which starts again after its last stage. A win gives the ticket (menpiao) back.</summary>

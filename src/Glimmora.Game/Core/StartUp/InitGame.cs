@@ -130,7 +130,7 @@ public sealed partial class InitGame : Component
         SyncLevel();
         GetTimeNetTime();
         CountStartForPushes();
-        LevelManager.bjinglinglevel = false;
+        LevelManager.Instance.bjinglinglevel = false;
         UserManager.Instance.openhuiliu();
         data.iDareCount = Save.Int(DayKey.Network("DB_DareCount"));
         data.bInitUnityConfig1 |= Save.Flag("DB_bInitUnityConfig1");
@@ -149,7 +149,7 @@ public sealed partial class InitGame : Component
         var data = DataManager.Instance;
         data.iLoveMaxAll = FullLifeUnits;
         data.iLoveUse = LifeUnitsPerLevel;
-        LevelManager.ResTime = SecondsPerLifeUnit;
+        LevelManager.Instance.ResTime = SecondsPerLifeUnit;
         BaseUIAnimation.Language = nameof(LanguageType.Simplified_Chinese);
         yield return Wait.Frame;
 

@@ -45,7 +45,7 @@ public static partial class Util
     public static bool isChannel233() => InitAndroid.action.GetChannelName() == "m233";
 
     /// <summary>The selected level is one of the Nian-beast's.</summary>
-    public static bool isnianshouLeve90000() => LevelManager.iNowSelectLevelIndex is >= 90000 and <= 90010;
+    public static bool isnianshouLeve90000() => LevelManager.Instance.iNowSelectLevelIndex is >= 90000 and <= 90010;
 
     /// <summary>How many of the sixth fragment a drop may give: none, since it is only ever handed out. Notes that the player is due one.</summary>
     public static int getsuipian6()

@@ -47,7 +47,7 @@ public sealed partial class PayManager
     public bool DeleteSkill(int iType, bool isFromBuff = false)
     {
         CountUse(iType);
-        if (TutorialUses.Contains((LevelManager.iNowSelectLevelIndex, iType)))
+        if (TutorialUses.Contains((LevelManager.Instance.iNowSelectLevelIndex, iType)))
             return false;
         if (!isFromBuff && new TimedBoosters(iType).TryTake())
             return true;

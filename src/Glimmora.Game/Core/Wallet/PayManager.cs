@@ -95,7 +95,7 @@ public sealed partial class PayManager : Component
     {
         UserLevelManager.Instance.UseAdded();
         BuyWithDiamonds(iMoney, GDPType.BUYLOVE, ItemId.Lives, iLove);
-        LevelManager.AddLove(DataManager.Instance.iLoveMaxAll);
+        LevelManager.Instance.AddLove(DataManager.Instance.iLoveMaxAll);
         LoadLove();
     }
 

@@ -62,7 +62,7 @@ public sealed class AudioTests : IDisposable
     public void Level_and_combo_themes_take_turns_without_restarting(int level, string theme, string combo)
     {
         Pass(0.1);
-        LevelManager.iNowSelectLevelIndex = level;
+        LevelManager.Instance.iNowSelectLevelIndex = level;
         foreach (var cue in (Action[])[music.BG_play, music.BG_play, music.BG_Combo, music.BG_Combo, music.BG_play, music.BG_Over, music.BG_Combo])
             cue();
 

@@ -1,0 +1,28 @@
+namespace Glimmora.Game.Field;
+
+/// <summary>Finds the pictures that the kinds table names.</summary>
+public static class BubblePictures
+{
+    /// <summary>The big bubble with the Nian beast inside: the one picture that belongs to no kind.</summary>
+    public const int NianBeastIndex = 42;
+
+    /// <summary>By "img" − 1. A skin other than 0 replaces those plain colours that it has, with "Bubbles/Skin1/red" and so on.</summary>
+    public static Picture?[] Load(int skin)
+    {
+        var rows = DataManager.Instance.dBubble.Rows;
+        var pictures = new Picture?[rows.Max(row => row.Int("img"))];
+        foreach (var row in rows.Where(row => row["picture"] != ""))
+        {
+            string skinned = row["picture"].Replace("/", $"/Skin{skin}/");
+            pictures[row.Int("img") - 1] = Find(Assets.HasPicture(skinned) ? skinned : row["picture"]);
+        }
+        pictures[NianBeastIndex] = Find("Bubbles/nian-beast");
+        return pictures;
+    }
+
+    /// <summary>What an event's collected colour shows instead of its own picture.</summary>
+    public static Picture? EventToken() => Find("Bubbles/event-token");
+
+    // TODO: call Assets.Picture directly once every bubble is drawn.
+    private static Picture? Find(string path) => Assets.HasPicture(path) ? Assets.Picture(path) : null;
+}

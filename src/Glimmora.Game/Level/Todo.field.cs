@@ -1,0 +1,73 @@
+namespace Glimmora.Game.Level;
+
+// TODO: stand-ins until the director, the HUD and the tutorial are built.
+public partial class PassLevel : Component
+{
+    public static bool bWin;
+
+    public bool bGameStart;
+    public bool nianshouskilling;
+
+    public Node AddAndCutObj => Node;
+
+    public void InitMubiao() { }
+
+    public void Liuhan() { }
+
+    public void BubbleFire() { }
+
+    public void ChangeBubble() { }
+}
+
+public partial class GameUI
+{
+    public bool isWaitClickGuide;
+    public bool buffRewardIsPlaying;
+    public bool bUseSkill;
+
+    public Node mubiaoiCon1 => Node;
+
+    public Node mubiaoiCon2 => Node;
+
+    public Node FlyBg => Node;
+
+    public bool CheckOpenUI() => false;
+
+    public void CheckBossLevel() { }
+
+    public void InitStarData() { }
+
+    public void LoadBubbleCount(bool binit) { }
+
+    public void ShowBubbleCountText() { }
+
+    public void ShowTipBubbleObj() { }
+
+    public void CreateNowBuyBubble() { }
+
+    public void ShowFreePropBtn() { }
+
+    public void HideFreePropBtn() { }
+
+    public IEnumerator<Wait> OpenBuyBubbleUI() { yield break; }
+}
+
+public partial class GameGuide : Component
+{
+    public bool isCanShoot = true;
+    public MuTong? MT1, MT2, MT4, MT5;
+
+    public static GameGuide? Instance => null;
+
+    public void changeBubble() { }
+
+    public void shootBubble() { }
+}
+
+public partial class PauseUI
+{
+    public bool bPause;
+    public bool isHidePauseUI;
+
+    public static PauseUI? action => null;
+}
