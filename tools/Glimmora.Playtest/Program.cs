@@ -3,4 +3,6 @@ using Glimmora.Playtesting;
 var tool = LaunchOptions.NewCommand("Runs the real game, through real input events, on a virtual clock with no window.");
 tool.Add(ToolCommand.Content);
 tool.Add(RunCommand.Create());
+tool.Add(GalleryCommand.Create());
+tool.Add(MonkeyCommand.Create());
 return LaunchOptions.Run(tool, args);

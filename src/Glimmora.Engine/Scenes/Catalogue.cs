@@ -61,7 +61,12 @@ public static class Templates
     public static void Register(string path, Func<Node> build) => All[path] = build;
 
     /// <summary>Builds it without a parent, so that it can be set up before it wakes.</summary>
-    public static Node Build(string path) => All.TryGetValue(path, out var build) ? build() : throw new KeyNotFoundException($"no template \"{path}\"");
+    public static Node Build(string path)
+    {
+        var root = All.TryGetValue(path, out var build) ? build() : throw new KeyNotFoundException($"no template \"{path}\"");
+        root.Template = path;
+        return root;
+    }
 
     /// <summary>Builds it under a parent, or at the top level for null, keeping its local placement.</summary>
     public static Node Make(string path, Node? parent) => Build(path).SetParent(parent);

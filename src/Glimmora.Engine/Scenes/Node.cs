@@ -20,6 +20,9 @@ public sealed partial class Node : IMortal
 
     public string Name { get; set; }
 
+    /// <summary>The path of the template that this node is the root of, if any.</summary>
+    public string? Template { get; internal set; }
+
     public Node? Parent { get; private set; }
 
     public ChildList Children { get; }

@@ -30,6 +30,10 @@ public static class LaunchOptions
 
     public static DevicePlatform PlatformIn(ParseResult line) => Platforms[line.GetValue(Platform) ?? "android"];
 
+    public static bool NamesPlatform(ParseResult line) => line.GetValue(Platform) is not null;
+
+    public static string NameOf(DevicePlatform platform) => Platforms.First(entry => entry.Value == platform).Key;
+
     /// <exception cref="SettingsException">The settings file is not sound.</exception>
     public static HostSettings SettingsIn(ParseResult line)
     {

@@ -37,15 +37,22 @@ public sealed partial class Playtest
     /// <summary>Starts the game and plays through the loading screen, unless that waits for the player, as an iPhone's does.</summary>
     public Playtest Boot()
     {
-        if (Scenes.Current != "")
-            throw Failure("the game is running already");
-
-        Wiring.Boot();
+        BeginBoot();
         if (Setup.Platform != DevicePlatform.IPhone)
             return Until(() => Scenes.Current != Login, what: "the loading screen to end").Frames(1);
 
         Await(() => Scenes.Current != Login, PatienceSeconds);
         return Frames(1);
+    }
+
+    /// <summary>Starts the game, and runs no frame.</summary>
+    public Playtest BeginBoot()
+    {
+        if (Scenes.Current != "")
+            throw Failure("the game is running already");
+
+        Wiring.Boot();
+        return this;
     }
 
     /// <summary>Quits, or dies without a word as a killed process does, and boots again on the same save and clock.</summary>

@@ -1,10 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Glimmora.Playtesting;
 
 /// <summary>What a player can see of a node, and whether they can get at it.</summary>
-public static partial class Sight
+public static class Sight
 {
+    private static readonly string[] ExitWords = ["close", "cancel", "back", "quit", "exit", "home", "pause"];
+
     /// <summary>Shown, and not faded out altogether. It may still be off the screen.</summary>
     public static bool IsVisible(this Node node) => node.IsShown && node.Lineage().All(link => link.Opacity > 0);
 
@@ -16,9 +16,16 @@ public static partial class Sight
 
     public static bool IsControl(this Node node) => node.Get<IPointerTarget>() is Component { IsRunning: true };
 
+    /// <summary>The controls that a tap would reach now, in tree order.</summary>
+    public static List<Node> Pressable(this Node top) =>
+        [.. top.ShownTree().Where(node => node.IsControl() && node.IsOnScreen() && node.Obstacle() is null)];
+
+    /// <summary>Whether its name says that it closes or leaves something.</summary>
+    internal static bool LooksLikeExit(this Node node) => ExitWords.Any(word => node.Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>The text that this node itself shows.</summary>
     public static string? ShownText(this Node node) =>
-        node.Get<Label>() is { Enabled: true, Alpha: > 0, Text.Length: > 0 } label ? Tag().Replace(label.Text, "") : null;
+        node.Get<Label>() is { Enabled: true, Alpha: > 0, Text.Length: > 0 } label ? label.PlainText : null;
 
     /// <summary>Why a tap on its centre would not reach it; null when it would.</summary>
     public static string? Obstacle(this Node node)
@@ -56,9 +63,6 @@ public static partial class Sight
             child.ShownTree(found);
         return found;
     }
-
-    [GeneratedRegex("</?(color|size)[^>]*>")]
-    private static partial Regex Tag();
 
     private static Node? ControlOf(Node node) => node.Lineage().FirstOrDefault(IsControl);
 }

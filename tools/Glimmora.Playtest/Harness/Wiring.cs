@@ -32,10 +32,12 @@ internal static class Wiring
 
     public static bool Open(string screen)
     {
-        if (Named("Ui.UIPanelType") is { } panels && Enum.TryParse(panels, screen, out object? panel))
+        if (screen.StartsWith("older-"))
+            OpenOlder(screen[6..]);
+        else if (Named("Ui.UIPanelType") is { } panels && Enum.TryParse(panels, screen, out object? panel))
             Call("Ui.UI", "OpenPanel", panel);
-        else if (Named("Ui.EnumUIType") is { } screens && Enum.TryParse(screens, screen, out object? older))
-            Call("Ui.UIManager", "OpenUI", older);
+        else if (Enum.TryParse<EnumUIType>(screen, out _))
+            OpenOlder(screen);
         else
             return false;
         return true;
@@ -43,6 +45,16 @@ internal static class Wiring
 
     public static IReadOnlyList<string> Panels() =>
         Named("Ui.UI")?.GetMethod("GetTopPanelType") is not null && Call("Ui.UI", "GetTopPanelType")?.ToString() is { } top and not "NONE" ? [top] : [];
+
+    public static IEnumerable<(string Name, string Path)> PanelTemplates() =>
+        Assets.Text("UIPanelType") is not { } json ? []
+        : System.Text.Json.Nodes.JsonNode.Parse(json)!["infoList"]!.AsArray().Select(row => ((string)row!["panelTypeString"]!, (string)row["path"]!));
+
+    public static IEnumerable<(string Name, string Path)> OlderTemplates() =>
+        Enum.GetValues<EnumUIType>().Select(type => (type.ToString(),
+            Named("Ui.UIPathDefines")?.GetMethod("GetPrefabPathByType")?.Invoke(null, [type]) as string ?? "Prefabs/UI/" + type));
+
+    public static void OpenOlder(string screen) => Call("Ui.UIManager", "OpenUI", Enum.Parse<EnumUIType>(screen));
 
     public static void ClosePanel() => Call("Ui.UI", "ClosePanel");
 

@@ -51,7 +51,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["boot"] => game.Boot(),
         ["restart"] => game.Restart(),
         ["tap", var node] => game.Tap(node),
-        ["tap", var x, var y] => game.Tap(Number(x), Number(y)),
+        ["tap", var x, var y] => game.Tap(Number(x), Number(y), thenWait: 0),
         ["drag", var x1, var y1, var x2, var y2] => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2)),
         ["wheel", var notches] => game.Wheel(Number(notches)),
         ["type", .. var text] => game.Type(Text(text)),
