@@ -124,6 +124,9 @@ public sealed class Painter
         float density = pixels.Width / picture.Size.X;
         var middle = new SKRectI((int)(slices.Left * density), (int)(slices.Top * density),
             pixels.Width - (int)(slices.Right * density), pixels.Height - (int)(slices.Bottom * density));
+        // A strip, sliced only at its ends, keeps their shape at any height.
+        if (slices is { Top: 0, Bottom: 0 } && box.Height > 0)
+            density = pixels.Height / box.Height;
         var own = ToScreen;
         Place(Matrix3x2.CreateScale(1 / density) * own);
         Canvas.DrawImageNinePatch(pixels, middle, new Rect(box.Min * density, box.Max * density).ToSkia(), SKFilterMode.Linear, paint);
