@@ -13,7 +13,10 @@ public static class TextStyles
     public static readonly TextStyle OldPrice = Small with { StruckThrough = true };
     public static readonly TextStyle Paragraph = Body with
     {
-        Size = 24, Align = TextAlign.Left, VerticalAlign = VerticalAlign.Top, LineHeight = 1.5f,
+        Size = 24,
+        Align = TextAlign.Left,
+        VerticalAlign = VerticalAlign.Top,
+        LineHeight = 1.5f,
     };
 
     public static readonly TextStyle Title = Outlined(46, Palette.DeepBerry);
