@@ -21,6 +21,15 @@ public sealed partial class Playtest
         return game.Boot();
     }
 
+    /// <summary>Stops on the title screen as soon as the tables are loaded and the services are up: for rules that need no screen.</summary>
+    public static Playtest OnTitle(Action<PlayerSave>? save = null, GameSetup? setup = null)
+    {
+        var game = Unbooted(setup);
+        save?.Invoke(game.Save);
+        Wiring.Boot();
+        return game.Until(() => InitGame.bStartFlag);
+    }
+
     /// <summary>A returning player on the map, with nothing open. For the pop-ups that greet one, use <see cref="Launch"/>.</summary>
     public static Playtest OnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
     {

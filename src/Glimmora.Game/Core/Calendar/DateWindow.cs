@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Core;
 
-/// <summary>The run of an event: from the local midnight that begins <paramref name="Start"/> to the one that begins <paramref name="End"/>.</summary>
+/// <summary>The run of an event, between the local midnights with which its two dates begin.</summary>
 public readonly record struct DateWindow(DateOnly Start, DateOnly End)
 {
     public bool IsOpen => SecondsUntilStart <= 0 && Dates.SecondsUntil(End) >= 0;

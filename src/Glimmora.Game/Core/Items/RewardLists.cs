@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Core;
 
-/// <summary>Hands a list of rewards to the player. <c>sendtype</c> and <c>localid</c> tell the event log what kind of gift it was, and from where.</summary>
+/// <summary>Hands out a list of rewards. <c>sendtype</c> and <c>localid</c> tell the event log their kind and their source.</summary>
 public static class RewardLists
 {
     public static void Grant(this IEnumerable<Reward> rewards, string sendtype, string localid)

@@ -73,6 +73,7 @@ public sealed partial class UserManager
     private static int[]? DrawEntry(string list)
     {
         var weightSoFar = 0;
-        return NumberList.Parse(list, betweenEntries: '|', withinEntry: 'F').FirstOrDefault(entry => (weightSoFar += entry[0]) >= Dice.Range(1, 100));
+        return NumberList.Parse(list, betweenEntries: '|', withinEntry: 'F')
+            .FirstOrDefault(entry => (weightSoFar += entry[0]) >= Dice.Range(1, 100));
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class UserManager
 
     public void NextLb2() => RotatePack(SecondSlotKey, FirstSlotKey, barred: FirstSlotOnlyPack);
 
-    /// <summary>A pack for a sale: the cheapest on a roll of 100 below <paramref name="iR1"/>, a middling one below <paramref name="iR2"/>.</summary>
+    /// <summary>Draws a pack for a sale. The two numbers split a roll of 100 into three groups of packs.</summary>
     public int GetLb(int iR1, int iR2)
     {
         var roll = Dice.Range(1, 101);

@@ -18,7 +18,7 @@ public static partial class Util
             return true;
         }
 
-        if (!Device.IsAndroid || MapUI.action != null)
+        if (Device.IsAndroid && MapUI.action != null)
             InitGame.Action?.GetTimeNetTime();
         if (Device.IsAndroid && !NetworkAgreesWithDevice)
         {

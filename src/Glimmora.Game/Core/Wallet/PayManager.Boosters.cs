@@ -28,7 +28,7 @@ public sealed partial class PayManager
             ChangeStock(iType, iCount);
     }
 
-    /// <summary>Buys <paramref name="iNunb"/> boosters for <paramref name="GB"/> coins or, when that is 0, for <paramref name="iMoney"/> diamonds.</summary>
+    /// <summary>Buys boosters for <paramref name="GB"/> coins or, when that is 0, for <paramref name="iMoney"/> diamonds.</summary>
     public void BuySkill(int iSkillType, int iMoney, int GB, int iNunb)
     {
         var item = ItemId.OfBooster(iSkillType);
