@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Glimmora.Content;
 
@@ -12,6 +13,8 @@ internal sealed class ContentBuild(ContentFolders folders)
     private int written;
 
     public ContentFolders Folders => folders;
+
+    public ConcurrentDictionary<string, PictureEntry> Pictures { get; } = new();
 
     public static int Run(ContentFolders folders, IReadOnlyList<IContentStage> stages) => new ContentBuild(folders).Run(stages);
 
@@ -43,13 +46,15 @@ internal sealed class ContentBuild(ContentFolders folders)
 
         try
         {
-            Parallel.ForEach(stages, stage => stage.Build(new StageContext(this, stage.Name)));
+            foreach (var wave in stages.GroupBy(stage => stage.RunsLast).OrderBy(wave => wave.Key))
+                Parallel.ForEach(wave, stage => stage.Build(new StageContext(this, stage.Name)));
         }
         catch (AggregateException faults) when (faults.Flatten().InnerExceptions.All(fault => fault is ContentException))
         {
             throw new ContentException(string.Join("; ", faults.Flatten().InnerExceptions.Select(fault => fault.Message)));
         }
 
+        Write("pictures.txt", Encoding.UTF8.GetBytes(string.Join('\n', Pictures.Values.Select(picture => picture.IndexLine).Order(StringComparer.Ordinal))));
         RemoveStaleFiles();
         File.WriteAllLines(manifestFile, current.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key}\t{entry.Value}"));
         return written;

@@ -9,6 +9,12 @@ public sealed record SourceFile(string Name, string FullPath)
     public string ReadText() => File.ReadAllText(FullPath);
 }
 
+/// <summary>A picture's line in "pictures.txt": its logical size, its origin as a pivot (y up) and its four slices.</summary>
+public sealed record PictureEntry(string Path, Vector2 Size, Vector2 Origin, float[] Slices)
+{
+    public string IndexLine => string.Join('\t', Path, Size.X, Size.Y, Origin.X, Origin.Y, string.Join('\t', Slices));
+}
+
 /// <summary>What a stage reads from and writes to. Safe to use from many threads.</summary>
 public sealed class StageContext
 {
@@ -30,6 +36,15 @@ public sealed class StageContext
     public void Write(string path, byte[] bytes) => build.Write(path, bytes);
 
     public void Write(string path, string text) => build.Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The pictures written so far: all of the art, for a stage that runs last.</summary>
+    public IReadOnlyDictionary<string, PictureEntry> Pictures => build.Pictures;
+
+    public void WritePicture(PictureEntry picture, byte[] webP)
+    {
+        build.Write(picture.Path + ".webp", webP);
+        build.Pictures[picture.Path] = picture;
+    }
 
     /// <summary>Runs <paramref name="make"/> unless it has run before on the same input with the same stage code.</summary>
     public byte[] Cached(string input, Func<byte[]> make)

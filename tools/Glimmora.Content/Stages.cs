@@ -5,6 +5,9 @@ public interface IContentStage
 {
     string Name { get; }
 
+    /// <summary>It works from what the other stages wrote, and so runs after them.</summary>
+    bool RunsLast => false;
+
     void Build(StageContext context);
 }
 

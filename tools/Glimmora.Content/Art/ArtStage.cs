@@ -17,13 +17,11 @@ internal sealed class ArtStage : IContentStage
         var files = context.Sources("art", "*.svg").AsParallel().Select(source => new ArtFile(source)).ToLookup(file => file.Name.StartsWith(LibraryFolder));
         var library = files[true].ToDictionary(file => file.Name[LibraryFolder.Length..]);
         var pictures = files[false].SelectMany(file => file.Pictures().Select(picture => (file, picture.Path, picture.Element))).ToList();
-        var index = new ConcurrentBag<string>();
         Parallel.ForEach(Partitioner.Create(pictures, loadBalance: true), picture =>
-            index.Add(Bake(context, picture.Path, picture.Element, new SvgLinker(library).Link(picture.file, picture.Element))));
-        context.Write("pictures.txt", string.Join('\n', index.Order(StringComparer.Ordinal)));
+            Bake(context, picture.Path, picture.Element, new SvgLinker(library).Link(picture.file, picture.Element)));
     }
 
-    private static string Bake(StageContext context, string path, XElement element, string svg)
+    private static void Bake(StageContext context, string path, XElement element, string svg)
     {
         try
         {
@@ -33,9 +31,9 @@ internal sealed class ArtStage : IContentStage
             float[] slices = Numbers(element, "data-slices") is { Length: 4 } four ? four : new float[4];
 
             var baked = BakedPicture.FromBytes(context.Cached($"{frame}{size}{density}{svg}", () => Rasteriser.Bake(svg, frame, size, density).ToBytes()));
-            context.Write(path + ".webp", baked.WebP);
             var (shown, logical) = (baked.Frame, size ?? baked.Frame.Size);
-            return string.Join('\t', path, logical.Width, logical.Height, -shown.Left / shown.Width, shown.Bottom / shown.Height, string.Join('\t', slices));
+            var origin = new Vector2(-shown.Left / shown.Width, shown.Bottom / shown.Height);
+            context.WritePicture(new PictureEntry(path, new Vector2(logical.Width, logical.Height), origin, slices), baked.WebP);
         }
         catch (Exception fault) when (fault is not ContentException)
         {

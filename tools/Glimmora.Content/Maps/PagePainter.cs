@@ -5,7 +5,7 @@ namespace Glimmora.Content.Maps;
 /// <summary>Turns a page's plan into scenery in its region's colours: sky and ground here, props in the other part.</summary>
 internal sealed partial class PagePainter(PagePlan plan, Region region, Chance chance)
 {
-    private const string PropFolder = "Map/";
+    public const string PropFolder = "Map/";
 
     private readonly Land land = plan.Land;
     private readonly Occupancy occupancy = new(plan.Land.Reach);
@@ -15,8 +15,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
     private IEnumerable<Ribbon> Waters => plan.River.Reaches.Concat(ponds);
 
     /// <param name="landmark">The page's chief building.</param>
-    /// <returns>The scenery, and where that building stands.</returns>
-    public (Scenery Scenery, Vector2 Landmark) Paint(string landmark)
+    public Scenery Paint(string landmark)
     {
         ClaimGround();
         var site = Settle(landmark);
@@ -28,7 +27,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         PaintSky();
         marks.AddRange([.. underfoot, .. standing.OrderBy(prop => prop.At.Y)]);
         PaintDusk();
-        return (new Scenery(marks, Motes()), site);
+        return new Scenery(marks, Motes(), Focus: site - new Vector2(0, Bulk.Landmark.CrownHeight));
     }
 
     private static Stamp Prop(string name, Vector2 at, float scale = 1, uint tint = uint.MaxValue) => new(PropFolder + name, at, new Vector2(scale), tint);

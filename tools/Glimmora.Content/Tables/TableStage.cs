@@ -1,3 +1,5 @@
+using Glimmora.Content.Maps;
+
 namespace Glimmora.Content.Tables;
 
 /// <summary>
@@ -17,7 +19,7 @@ internal sealed class TableStage : IContentStage
             if (table.First().Name != table.Key)
                 throw new ContentException($"tables/{table.Key}/ has no tables/{table.Key}.txt with its header");
 
-            string[] lines = [.. table.SelectMany(file => File.ReadLines(file.FullPath))];
+            string[] lines = [.. table.SelectMany(file => File.ReadLines(file.FullPath)), .. table.Key == "Language" ? PageRecipe.NameRows(context) : []];
             string[] rows = [.. lines.Skip(HeadLines).Where(line => line.Length > 0 && line[0] != '#')];
             RejectRepeatedKeys(table.Key, rows);
             context.Write($"Data/{table.Key}.txt", string.Join('\n', lines.Take(HeadLines).Concat(rows)));

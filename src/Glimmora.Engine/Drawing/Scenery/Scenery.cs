@@ -14,9 +14,9 @@ public sealed record Patch(Vector2[] Outline, uint[] Colors, Vector2 From = defa
 
 /// <summary>
 /// A landscape far larger than the screen, kept as the marks that paint it, back to front, with y growing downwards.
-/// Its <paramref name="Motes"/> drift and twinkle above the rest.
+/// Its <paramref name="Motes"/> drift and twinkle above the rest, and <paramref name="Focus"/> is the spot for a thumbnail.
 /// </summary>
-public sealed record Scenery(IReadOnlyList<Mark> Marks, IReadOnlyList<Stamp> Motes)
+public sealed record Scenery(IReadOnlyList<Mark> Marks, IReadOnlyList<Stamp> Motes, Vector2 Focus)
 {
     public const string Extension = ".scenery";
 
@@ -27,7 +27,7 @@ public sealed record Scenery(IReadOnlyList<Mark> Marks, IReadOnlyList<Stamp> Mot
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         string[] pictures = Many(reader.ReadString);
-        return new Scenery(Many<Mark>(() => reader.ReadBoolean() ? ReadStamp() : ReadPatch()), Many(ReadStamp));
+        return new Scenery(Many<Mark>(() => reader.ReadBoolean() ? ReadStamp() : ReadPatch()), Many(ReadStamp), Point());
 
         T[] Many<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadUInt16()).Select(_ => read())];
         Vector2 Pair(float steps) => new Vector2(reader.ReadInt16(), reader.ReadInt16()) / steps;
@@ -44,6 +44,7 @@ public sealed record Scenery(IReadOnlyList<Mark> Marks, IReadOnlyList<Stamp> Mot
         Many(pictures, writer.Write);
         Many(Marks, WriteMark);
         Many(Motes, WriteStamp);
+        Point(Focus);
         return stream.ToArray();
 
         void Many<T>(IReadOnlyList<T> items, Action<T> write)
