@@ -30,7 +30,7 @@ internal static class ContactSheet
         {
             var box = SKRect.Create(Gap + index % Columns * cell.Width, Gap + index / Columns * cell.Height, ShotWidth, ShotHeight);
             using var image = SKImage.FromEncodedData(file);
-            surface.Canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawImage(image, box.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             ink.Color = passed ? SKColors.White : SKColors.Tomato;
             surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), box.MidX, box.Bottom + font.Size + 4, SKTextAlign.Center, font, ink);
         }

@@ -13,13 +13,14 @@ internal static class RigSheets
     private const float Fill = 0.88f;
     private const float LargestZoom = 2;
 
-    /// <summary>Draws in a running game that shows nothing else.</summary>
-    public static void DrawAll(Runtime runtime, string folder)
+    [Shows("rigs")]
+    private static void DrawAll(Studio studio)
     {
+        var runtime = studio.Unbooted().Runtime;
         foreach (string name in Assets.Text("rigs")!.Split('\n'))
         {
             var rig = runtime.Root.AddCanvas().AddRig(name, name);
-            Draw(runtime, rig, Path.Combine(folder, $"rig-{name}.png"));
+            Draw(runtime, rig, studio.NextFile(name));
             rig.Hide();
         }
     }
@@ -31,6 +32,7 @@ internal static class RigSheets
         using var surface = SKSurface.Create(new SKImageInfo(Cell * FramesPerClip * Math.Min(strips, StripsPerRow), Cell * ((strips + StripsPerRow - 1) / StripsPerRow)));
         using var font = new SKFont(SKTypeface.Default, 16);
         using var ink = new SKPaint { Color = SKColors.White };
+        surface.Canvas.Clear(SKColors.Black);
         FitToCell(rig, clips);
         for (int index = 0; index < strips * FramesPerClip; index++)
         {

@@ -69,11 +69,17 @@ public sealed class Studio
     /// <summary>Takes a picture, named after the screen and the variant, and checks the layout.</summary>
     public Playtest Shot(string variant = "")
     {
-        files.Add(fileFor(variant == "" ? exhibit.Name : $"{exhibit.Name}-{variant}"));
-        Game.Shot(files[^1]);
+        Game.Shot(NextFile(variant));
         wasSeen |= Subject is not null;
         faults.AddRange(LayoutCheck.LastingFaults(Game, IsAllowed));
         return Game;
+    }
+
+    /// <summary>Names the file for a picture that the situation draws itself.</summary>
+    internal string NextFile(string variant)
+    {
+        files.Add(fileFor(variant == "" ? exhibit.Name : $"{exhibit.Name}-{variant}"));
+        return files[^1];
     }
 
     internal (List<string> Files, List<string> Faults) Run()
