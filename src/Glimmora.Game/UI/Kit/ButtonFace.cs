@@ -1,8 +1,10 @@
 namespace Glimmora.Game.Ui;
 
-/// <summary>The look of a long button: its tone, or grey while it cannot be pressed.</summary>
+/// <summary>The look of a long button: its tone, or grey while it cannot be pressed, and an icon that stays beside the text.</summary>
 public sealed class ButtonFace : Component
 {
+    private const float IconGap = 8;
+
     private bool isGreyed;
 
     public Label Label { get; set; } = null!;
@@ -22,6 +24,8 @@ public sealed class ButtonFace : Component
 
     protected override void OnLateFrame()
     {
+        Icon?.Node.X = Label.Node.X - (Label.PreferredSize.X + Icon.Node.Width) / 2 - IconGap;
+
         bool isDisabled = Node.Get<Button>() is { Interactable: false };
         if (isGreyed == isDisabled)
             return;

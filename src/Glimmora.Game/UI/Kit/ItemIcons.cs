@@ -5,16 +5,13 @@ namespace Glimmora.Game.Ui;
 /// <summary>How an item and its count are shown.</summary>
 public static class ItemIcons
 {
-    // These two booster counts stand for a single booster that expires.
-    private const int DayLongBooster = 100;
-    private const int TwoHourBooster = 200;
-
     /// <summary>The resource path of an item's picture, which is 138×114.</summary>
     public static string Of(int itemId) => $"Img/SigninUI/signin_icon_{itemId}";
 
     public static string OfBooster(int type) => Of(ItemId.OfBooster(type));
 
-    public static bool IsTimedBooster(int itemId, int count) => ItemId.IsBooster(itemId) && count is DayLongBooster or TwoHourBooster;
+    public static bool IsTimedBooster(int itemId, int count) =>
+        ItemId.IsBooster(itemId) && count is TimedBoosters.ForOneDay or TimedBoosters.ForTwoHours;
 
     /// <summary>"×3", "1,000", "30分钟" or "7天", whichever the item is counted in.</summary>
     public static string Amount(int itemId, int count) => itemId switch
@@ -24,7 +21,7 @@ public static class ItemIcons
         ItemId.InfiniteLivesHour => Duration(60 * count),
         ItemId.InfiniteLivesTwoHours => Duration(120 * count),
         ItemId.SilverCard or ItemId.GoldCard => $"{count}天",
-        _ when IsTimedBooster(itemId, count) => count == DayLongBooster ? "限24小时" : "限2小时",
+        _ when IsTimedBooster(itemId, count) => count == TimedBoosters.ForOneDay ? "限24小时" : "限2小时",
         _ => $"×{count}",
     };
 

@@ -14,12 +14,12 @@ public static partial class Kit
         var node = parent.Frame(name, $"button-{tone.Lower()}", width, height);
         float iconRoom = icon is null ? 0 : height * 0.58f;
         float faceY = height * 0.05f;
-        var style = TextStyles.Outlined(Math.Max(22, height * 0.44f), Palette.EdgeOf(tone));
+        var style = TextStyles.Outlined(Math.Max(22, height * 0.47f), Palette.EdgeOf(tone));
         var face = node.GetOrAdd<ButtonFace>();
-        face.Label = node.Wording(label, text, style, width - height * 0.44f - iconRoom, height * 0.68f).At(iconRoom / 2, faceY);
+        face.Label = node.Wording(label, text, style, width - height * 0.44f - iconRoom, height * 0.7f).At(iconRoom / 2, faceY);
         face.Tone = tone;
         if (icon is not null)
-            face.Icon = node.Icon("glyph", icon, height * 0.56f).At(height * 0.54f - width / 2, faceY);
+            face.Icon = node.Icon("glyph", icon, height * 0.56f).At(0, faceY);
         return node.GetOrAdd<Button>();
     }
 

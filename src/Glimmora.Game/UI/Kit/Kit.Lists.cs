@@ -44,22 +44,24 @@ public static partial class Kit
         return grid.Node;
     }
 
-    /// <summary>A scrolling column of rows of any height. Returns the node that takes the rows.</summary>
-    public static Node List(this IPlaced parent, string name, float width, float height, float spacing = 12, string content = "Content") =>
-        parent.Scrolling<ColumnLayout>(name, width, height, spacing, content).Node;
+    /// <summary>A scrolling column of rows of any height.</summary>
+    public static ScrollList List(this IPlaced parent, string name, float width, float height, float spacing = 12, string content = "Content") =>
+        parent.Scrolling<ColumnLayout>(name, width, height, spacing, content);
 
-    /// <summary>A scrolling grid with as many columns as fit. Returns the node that takes the cells.</summary>
-    public static Node GridList(this IPlaced parent, string name, float width, float height, float cellWidth, float cellHeight, float spacing = 12,
+    /// <summary>A scrolling grid with as many columns as fit.</summary>
+    public static ScrollList GridList(this IPlaced parent, string name, float width, float height, float cellWidth, float cellHeight, float spacing = 12,
         string content = "Content")
     {
-        var grid = parent.Scrolling<GridLayout>(name, width, height, spacing, content);
+        var list = parent.Scrolling<GridLayout>(name, width, height, spacing, content);
+        var grid = list.Content.Require<GridLayout>();
         grid.CellSize = new Vector2(cellWidth, cellHeight);
         grid.Columns = Math.Max(1, (int)((width + spacing) / (cellWidth + spacing)));
         grid.CentresLastRow = false;
-        return grid.Node;
+        return list;
     }
 
-    private static T Scrolling<T>(this IPlaced parent, string name, float width, float height, float spacing, string content) where T : Layout, new()
+    private static ScrollList Scrolling<T>(this IPlaced parent, string name, float width, float height, float spacing, string content)
+        where T : Layout, new()
     {
         var view = parent.Group(name, width, height).GetOrAdd<ScrollView>();
         view.Content = view.Node.Child(content).Pivoted(0.5f, 1).At(0, height / 2);
@@ -68,6 +70,6 @@ public static partial class Kit
 
         var layout = view.Content.GetOrAdd<T>();
         (layout.Spacing, layout.Padding, layout.FitsNode) = (new Vector2(spacing), new Vector2(0, spacing), true);
-        return layout;
+        return view.Node.GetOrAdd<ScrollList>();
     }
 }

@@ -46,7 +46,7 @@ public static partial class Kit
     public static Plate Band(this IPlaced parent, string name, string text, float width, Hue hue = Hue.Teal, string? label = null)
     {
         var band = parent.Frame(name, $"band-{hue.Lower()}", width, 56);
-        return band.Plated(band.Wording(label, text, TextStyles.Light, width - 28, 46).At(0, 1));
+        return band.Plated(band.Wording(label, text, TextStyles.Light.Sized(30), width - 28, 46).At(0, 1));
     }
 
     /// <summary>A small cream name plate.</summary>

@@ -48,7 +48,7 @@ internal static class KitGallery
         var list = page.List("packs", 700, 936).At(0, -170);
         foreach (var (index, hue) in Enum.GetValues<Hue>().Index())
         {
-            var card = list.Card($"pack{index}", 656, 276, gold: index == 2);
+            var card = list.Content.Card($"pack{index}", 656, 276, gold: index == 2);
             card.Stage("stage", 240, 244, hue).At(-194, 3).Picture("art", Icons.Packs.Bundle(index + 2));
             card.Band("title", "探险家宝箱", 378, hue).At(122, 96);
             card.Rewards("items", 380, 86).Show(Prizes).At(122, 16);

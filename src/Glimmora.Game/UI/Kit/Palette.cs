@@ -21,7 +21,7 @@ public static class Palette
     public static readonly Color Locked = Color.Hex(0x6E66A0);
 
     /// <summary>What lies over the game behind a dialog.</summary>
-    public static readonly Color Dimmer = Color.Hex(0x140E3A).WithAlpha(0.72f);
+    public static readonly Color Dimmer = Color.Hex(0x0E0A2C).WithAlpha(0.72f);
 
     /// <summary>The dark edge of a tone, which also outlines the text on it.</summary>
     public static Color EdgeOf(Tone tone) => Color.Hex(tone switch
