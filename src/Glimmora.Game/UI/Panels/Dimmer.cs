@@ -5,13 +5,11 @@ public sealed class Dimmer : Component
 {
     private const float FadeSeconds = 0.15f;
 
-    private static readonly Color Veil = Color.Hex(0x0E0A2C).WithAlpha(0.72f);
-
     public static Node AddTo(Node parent, string name = "Mask")
     {
         var node = parent.AddChild(name).Sized(Screen.Width, Screen.Height);
         node.BlocksPointer = true;
-        node.Add(new ColorFill { Color = Veil });
+        node.Add(new ColorFill { Color = Palette.Dimmer });
         return node.Add<Dimmer>().Node;
     }
 

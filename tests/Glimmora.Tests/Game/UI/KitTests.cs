@@ -1,0 +1,64 @@
+namespace Glimmora.Tests;
+
+public class KitTests
+{
+    [Theory]
+    [InlineData(ItemId.Coins, 12860, "12,860")]
+    [InlineData(ItemId.Diamonds, 100, "100")]
+    [InlineData(ItemId.Booster4, 3, "×3")]
+    [InlineData(ItemId.Booster0, 100, "限24小时")]
+    [InlineData(ItemId.Booster4, 200, "限2小时")]
+    [InlineData(ItemId.Lives, 200, "×200")]
+    [InlineData(ItemId.InfiniteLivesHalfHour, 1, "30分钟")]
+    [InlineData(ItemId.InfiniteLivesHalfHour, 3, "1.5小时")]
+    [InlineData(ItemId.InfiniteLivesTwoHours, 2, "4小时")]
+    [InlineData(ItemId.GoldCard, 30, "30天")]
+    public void An_item_is_counted_in_its_own_unit(int itemId, int count, string shown) => Assert.Equal(shown, ItemIcons.Amount(itemId, count));
+
+    [Fact]
+    public void Every_item_and_named_icon_has_a_picture()
+    {
+        using var game = Playtest.Unbooted();
+        int[] items = [.. Enumerable.Range(1, 24), .. Enumerable.Range(101, 6), 201, 202, 203, 204, 209, 210, .. Enumerable.Range(1001, 5)];
+        var named = typeof(Icons).GetNestedTypes().Append(typeof(Icons)).SelectMany(type => type.GetFields()).Select(field => (string)field.GetValue(null)!);
+
+        Assert.All(named.Concat(items.Select(ItemIcons.Of)), path => Assert.True(Assets.HasPicture(path), path));
+    }
+
+    [Fact]
+    public void Dressing_a_bound_button_keeps_its_nodes_and_components()
+    {
+        using var game = Playtest.Unbooted();
+        var root = new Node("panel");
+        var button = root.Child("bg/paybtn").Add<Button>();
+        var label = root.Child("bg/paybtn/PayText").Add<Label>();
+
+        Assert.Same(button, root.Dialog("bg", 600, 640).PriceButton("paybtn", PriceIn.Yuan, 6));
+        Assert.Same(label, Assert.Single(root.AllInTree<Label>()));
+        Assert.Equal("6元", label.Text);
+    }
+
+    [Fact]
+    public void A_shorter_reward_leaves_no_tile_of_the_one_before()
+    {
+        using var game = Playtest.Unbooted();
+        var tiles = new Node("panel").Rewards("items", 400).Show(Reward.ParseList("2|500F3|10F7|1")).Show(Reward.ParseList("8|2"));
+
+        Assert.Equal(["×2"], tiles.Node.AllInTree<ItemTile>().Where(tile => tile.Node.Active).Select(tile => tile.Count.Text));
+    }
+
+    [Fact]
+    public void A_page_switches_tabs_and_scrolls_to_its_last_pack()
+    {
+        using var game = Playtest.Unbooted();
+        var page = Templates.Make("Gallery/KitPage", Node.Spawn("gallery").AddCanvas());
+        var tabs = page.InTree<TabBar>()!;
+        List<int> chosen = [];
+        tabs.Chosen += chosen.Add;
+
+        game.Tap("tab2").Tap("pack0/buy").Wheel(-20).Wait(1).Tap("pack4/buy");
+
+        Assert.Equal([2], chosen);
+        Assert.Equal([false, false, true], tabs.Tabs.Select(tab => tab.IsOn));
+    }
+}
