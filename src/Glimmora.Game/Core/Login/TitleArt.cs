@@ -16,8 +16,8 @@ internal static class TitleArt
             canvas.AddImage("Bubble", "Login/bubble_" + colour).At(x, y).Scaled(scale).Drifting(4, 12, tiltDegrees: 8);
 
         canvas.AddImage("Heroine", "Login/heroine").UseNativeOrigin().At(0, -408).Node.Add(new Drift { Breath = 0.008f, Seconds = 3 });
-        canvas.AddImage("ElfQueen", "Login/elf_queen").UseNativeOrigin().At(224, 128).Drifting(6, 14, tiltDegrees: 5);
-        canvas.AddImage("Elf", "Login/elf").UseNativeOrigin().At(-178, -330).Scaled(0.75f).Drifting(10, 12, tiltDegrees: 8);
+        canvas.AddImage("ElfQueen", "Login/elf_queen").UseNativeOrigin().At(252, 44).Drifting(6, 14, tiltDegrees: 5);
+        canvas.AddImage("Elf", "Login/elf").UseNativeOrigin().At(-206, -306).Scaled(0.75f).Drifting(10, 12, tiltDegrees: 8);
         canvas.AddFireflies(count: 22);
         canvas.AddImage("Logo", "Login/logo").At(0, 405).Drifting(0, 6, tiltDegrees: 0.6f);
     }

@@ -1,0 +1,97 @@
+namespace Glimmora.Tests;
+
+public class SharedStateTests
+{
+    private static DataManager Data => DataManager.Instance;
+
+    [Theory]
+    [InlineData(80_005, EnumSceneType.GameScene, EnumSceneType.HuaScene)]
+    [InlineData(80_005, EnumSceneType.HuaScene, EnumSceneType.MapScene)]
+    [InlineData(90_003, EnumSceneType.GameScene, EnumSceneType.nianshouScene)]
+    [InlineData(90_003, EnumSceneType.nianshouScene, EnumSceneType.MapScene)]
+    [InlineData(100_500, EnumSceneType.MapScene, EnumSceneType.ZhiXianScene)]
+    [InlineData(101_000, EnumSceneType.GameScene, EnumSceneType.MapScene)]
+    public void The_way_to_the_map_from_a_side_level_leads_to_its_own_scene(int level, EnumSceneType from, EnumSceneType reached)
+    {
+        using var game = Playtest.OnMap(60);
+        (LevelManager.iNowSelectLevelIndex, Data.ChangeSceneType, Data.bPayState) = (level, from, true);
+        MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
+
+        Assert.Equal((reached, false), (Data.ChangeSceneType, Data.bPayState));
+    }
+
+    [Fact]
+    public void After_a_wipe_the_reload_scene_brings_a_new_player_to_the_map()
+    {
+        using var game = Playtest.OnMap(60);
+        Prefs.DeleteAll();
+        MySceneManager.Instance.ChangeScene(EnumSceneType.InitGame);
+        game.Frames(1).Until("LoginObj").Until(() => Scenes.Current == "MapScene").UntilGone("LoginObj");
+
+        Assert.Equal((0, 30), (UserManager.Instance.iNowPassLevelID, Save.Int("DB_LoveCount")));
+    }
+
+    [Fact]
+    public void Levels_lie_on_their_pages_and_the_last_one_can_be_passed()
+    {
+        using var game = Playtest.Unbooted();
+        game.Save.Set("DB_iNowPassLevelID", 2725).Set("DB_iNowMapID", 111);
+        Data.InitMapAndBtnData();
+
+        Assert.Equal([1, 2, 7, 8, 112], new[] { 5, 6, 100, 101, 2725 }.Select(level => Data.dDataLevel_Map[level]));
+        Assert.Equal(111, Save.Int("DB_iNowMapID"));
+    }
+
+    [Theory]
+    [InlineData("2021-10-05", "20210930")]
+    [InlineData("2021-10-06", "20211022")]
+    [InlineData("2022-01-09", "20210530")]
+    public void A_recurring_event_takes_its_first_window_that_has_not_ended(string today, string start)
+    {
+        using var game = Playtest.Unbooted(new GameSetup { Date = DateTime.Parse(today) });
+        Data.SetCollectDuiHuanTime();
+
+        Assert.Equal($"DB_{start}_Collect", DataManager.CollectTime);
+    }
+
+    [Fact]
+    public void The_VIP_lasts_a_week_at_most_and_gives_once_a_day()
+    {
+        using var game = Playtest.OnMap(3);
+        int diamonds = PayManager.Diamonds;
+        Data.FacdBookCheckVip7(20270301);
+        Data.RewardVip7();
+        Data.RewardVip7();
+        Assert.Equal(("20270101", true, diamonds + 500), (Save.Text("DB_Vip7"), InitGame.bVip7, PayManager.Diamonds));
+
+        game.SkipClock(TimeSpan.FromDays(7)).Frames(1);
+        Data.CheckVip7();
+        Assert.False(InitGame.bVip7);
+    }
+
+    [Fact]
+    public void A_singleton_cannot_be_made_twice()
+    {
+        Assert.Same(TestScript.Instance, TestScript.Instance);
+        Assert.Contains("TestScript", Assert.Throws<SingletonException>(() => new TestScript()).Message);
+    }
+
+    [Fact]
+    public void Work_handed_to_the_main_thread_runs_when_it_is_due()
+    {
+        using var game = Playtest.Unbooted();
+        using var queued = new ManualResetEventSlim();
+        int? ranOn = null;
+        Loom.RunAsync(() =>
+        {
+            Loom.QueueOnMainThread(() => ranOn = Environment.CurrentManagedThreadId, 0.5f);
+            queued.Set();
+        });
+        Assert.True(queued.Wait(TimeSpan.FromSeconds(30)));
+
+        game.Wait(0.45f);
+        Assert.Null(ranOn);
+        game.Wait(0.1f);
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+}

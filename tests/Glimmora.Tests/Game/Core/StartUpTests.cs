@@ -1,0 +1,121 @@
+namespace Glimmora.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_first_launch_leads_into_level_1_and_the_next_to_the_map()
+    {
+        using var game = Playtest.Unbooted();
+        Boot.Start();
+        game.Until(() => game.ShowsText("50%"));
+        Assert.Equal((30, 1, "20261226"), (Save.Int("DB_LoveCount"), Save.Int("DB_Sign7"), Save.Text("firstDay_playgame")));
+        Assert.False(Save.Flag("DB_FirstLoginGame"));
+
+        game.Until(() => Scenes.Current == "GameScene");
+        Assert.Equal(1, LevelManager.iNowSelectLevelIndex);
+        int firstDay = Save.Int("DB_InitFistLoginGameDay");
+
+        game.SkipClock(TimeSpan.FromDays(10)).Restart();
+        Assert.Equal("MapScene", Scenes.Current);
+        Assert.Equal((2, firstDay), (Save.Int("currentStartCnt"), Save.Int("DB_InitFistLoginGameDay")));
+        Assert.True(Save.Flag("DB_ToDayFirstLogin20270105"));
+        Assert.True(Save.Flag("DB_NewTask1UIObjState"));
+    }
+
+    [Fact]
+    public void An_old_save_is_repaired_but_gets_no_free_lives()
+    {
+        using var game = Playtest.Unbooted();
+        game.Save.Passed(7, stars: 1).Set("DB_iNowPassLevelID", 5).Set("DB_syncPassLevel", 0).Set("DB_LevelStar_3", 0).Diamonds(-4).LifeUnits(0);
+        Boot.Start();
+        game.Until(() => InitGame.bStartFlag);
+
+        Assert.Equal(7, UserManager.PassedLevel);
+        Assert.Equal((3, 88_888, 1), (Save.Int("DB_LevelStar_3"), Save.Int("DB_LevelScore_3"), Save.Int("DB_LevelStar_4")));
+        Assert.Equal((0, 0), (Save.Int("DB_GOLD"), Save.Int("DB_LoveCount")));
+    }
+
+    [Fact]
+    public void The_game_waits_while_the_age_hint_is_being_read()
+    {
+        using var game = Playtest.Unbooted();
+        Boot.Start();
+        game.Frames(1).Tap("AgeBtn").Wait(5);
+        Assert.Equal(("LoginScene", "100%"), (Scenes.Current, game.TextOf("loadingNum")));
+
+        game.TapText("开始游戏");
+        Assert.Equal("GameScene", Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.Editor)]
+    public void The_date_moves_on_at_midnight(DevicePlatform platform)
+    {
+        using var game = Playtest.OnMap(3, setup: new GameSetup { Platform = platform, Date = new DateTime(2026, 12, 26, 23, 59, 50) });
+        Assert.Equal("20261226", Util.GetNowTime_Day());
+
+        game.Wait(10);
+        Assert.Equal("20261227", Util.GetNowTime_Day());
+        Assert.True(Util.CheckOnline());
+    }
+
+    [Fact]
+    public void Each_stay_counts_once_towards_the_minutes_online()
+    {
+        using var game = Playtest.OnMap(3);
+        Pass(minutes: 30, thenFocused: false);
+        Pass(minutes: 60, thenFocused: true);
+        Pass(minutes: 5, thenFocused: false);
+        game.Runtime.Quit();
+
+        Assert.Equal(35, Save.Int("DB_zaixian_12_26"));
+
+        void Pass(int minutes, bool thenFocused) => game.SkipClock(TimeSpan.FromMinutes(minutes)).Runtime.SetFocus(thenFocused);
+    }
+
+    [Fact]
+    public void Malformed_texts_from_outside_are_skipped()
+    {
+        using var game = Playtest.OnMap(3);
+        game.Message("InitGame", "SetOppoAdState", "100").Message("InitGame", "SetOppoAdState", "half").Frames(1);
+        InitGame.SetLevelBubble("12,30|13,60|x|14,abc|15,16");
+
+        Assert.Equal((100, 1), (Save.Int("DB_boppoAdOldNumb"), Save.Int("DB_boppoAd")));
+        Assert.Equal([30, 0, 0, 16], Enumerable.Range(12, 4).Select(level => Save.Int($"DB_Level{level}")));
+    }
+
+    [Theory]
+    [InlineData(10, true, 9, "DB_zhixian_passLevel", 0)]
+    [InlineData(4, true, 6, "DB_zhixian_passLevel", 6)]
+    [InlineData(5, false, 2, "DB_PassJinling", 3)]
+    [InlineData(8, false, 0, "DB_HideJIngling20261227", 1)]
+    [InlineData(90_003, false, 5, "DB_Passnianshou", 5)]
+    [InlineData(90_003, false, 2, "DB_Passnianshou", 3)]
+    public void A_side_mode_win_moves_only_its_own_progress(int level, bool isBranchLine, int before, string key, int after)
+    {
+        using var game = Playtest.OnMap(60);
+        Save.Set(key, before);
+        (LevelManager.iNowSelectLevelIndex, LevelManager.bjinglinglevel, LevelManager.isZhiXianLevel) = (level, level < 90_000, isBranchLine);
+        InitGame.Action!.WInData(first: true);
+
+        Assert.Equal((after, 60), (Save.Int(key), UserManager.PassedLevel));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 5 }, true)]
+    [InlineData(new[] { 1, 3 }, false)]
+    [InlineData(new[] { 1, 2, 4 }, false)]
+    [InlineData(new[] { 1, 2, 3, 6 }, false)]
+    public void The_May_Day_chain_shows_only_while_unbroken(int[] loginDays, bool shownOnTheLast)
+    {
+        using var game = Playtest.OnMap(3);
+        bool shown = false;
+        foreach (int day in loginDays)
+        {
+            game.SetClock(new DateTime(2019, 5, day, 9, 0, 0)).Frames(1);
+            shown = InitGame.Action!.IsShowWuyilaomo();
+        }
+        Assert.Equal(shownOnTheLast, shown);
+    }
+}
