@@ -88,6 +88,7 @@ public sealed partial class LoginScene : Component
         isLoggedIn = true;
         int ticks = 0;
         Every(SecondsPerDot, () => ShowLoadingText("Loading" + new string('.', ticks++ % (MostDots + 1))));
+        BaseUIAnimation.action.SetLanguageFont("Login_Play", T_Login_Play, isLoginData: true);
         Save.Set("DB_FirstMapad", 0);
         Run(LoadFirstScene());
     }

@@ -5,8 +5,6 @@ internal static class TitleArt
 {
     public static readonly string[] BubbleColours = ["red", "yellow", "green", "blue", "purple"];
 
-    public static readonly TextStyle Caption = new() { Size = 28, OutlineColor = Color.Hex(0x1B1446), OutlineWidth = 4 };
-
     public static void AddTitlePicture(this Node canvas)
     {
         canvas.AddImage("Backdrop", "Login/backdrop");

@@ -2,12 +2,11 @@ namespace Glimmora.Game.Core;
 
 public sealed partial class LoadingSceneUI
 {
-    private const int OverEveryScreen = 10_000;
     private const float BubblePitch = 76;
 
     public static void Build(Node scene)
     {
-        var canvas = scene.AddCanvas(nameof(LoadingSceneUI), OverEveryScreen);
+        var canvas = scene.AddCanvas(nameof(LoadingSceneUI), SortOrders.Loading);
         var cover = canvas.AddImage("LoginObj", "Login/loading_backdrop").Hide().Node;
         cover.AddFireflies(count: 10);
         cover.AddImage("Logo", "Login/logo").At(0, 210).Scaled(0.72f);
@@ -17,7 +16,7 @@ public sealed partial class LoadingSceneUI
             cover.AddImage("Bubble", "Login/bubble_" + colour).At((index - 2) * BubblePitch, -120).Scaled(0.8f)
                 .Node.Add(new Drift { Reach = new Vector2(0, 12), Seconds = 0.8f, Phase = -0.15f * index });
         }
-        cover.AddLabel("Caption", "Loading...", TitleArt.Caption).At(0, -200);
+        cover.AddLabel("Caption", "Loading...", TextStyles.Light).At(0, -200);
         canvas.Add<LoadingSceneUI>().LoginObj = cover;
     }
 }

@@ -14,7 +14,7 @@ public class SharedStateTests
     public void The_way_to_the_map_from_a_side_level_leads_to_its_own_scene(int level, EnumSceneType from, EnumSceneType reached)
     {
         using var game = Playtest.OnMap(60);
-        (LevelManager.iNowSelectLevelIndex, Data.ChangeSceneType, Data.bPayState) = (level, from, true);
+        (LevelManager.Instance.iNowSelectLevelIndex, Data.ChangeSceneType, Data.bPayState) = (level, from, true);
         MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
 
         Assert.Equal((reached, false), (Data.ChangeSceneType, Data.bPayState));

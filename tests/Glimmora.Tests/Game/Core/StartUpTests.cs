@@ -5,14 +5,13 @@ public class StartUpTests
     [Fact]
     public void The_first_launch_leads_into_level_1_and_the_next_to_the_map()
     {
-        using var game = Playtest.Unbooted();
-        Boot.Start();
+        using var game = Playtest.Unbooted().BeginBoot();
         game.Until(() => game.ShowsText("50%"));
         Assert.Equal((30, 1, "20261226"), (Save.Int("DB_LoveCount"), Save.Int("DB_Sign7"), Save.Text("firstDay_playgame")));
         Assert.False(Save.Flag("DB_FirstLoginGame"));
 
         game.Until(() => Scenes.Current == "GameScene");
-        Assert.Equal(1, LevelManager.iNowSelectLevelIndex);
+        Assert.Equal(1, LevelManager.Instance.iNowSelectLevelIndex);
         int firstDay = Save.Int("DB_InitFistLoginGameDay");
 
         game.SkipClock(TimeSpan.FromDays(10)).Restart();
@@ -27,8 +26,7 @@ public class StartUpTests
     {
         using var game = Playtest.Unbooted();
         game.Save.Passed(7, stars: 1).Set("DB_iNowPassLevelID", 5).Set("DB_syncPassLevel", 0).Set("DB_LevelStar_3", 0).Diamonds(-4).LifeUnits(0);
-        Boot.Start();
-        game.Until(() => InitGame.bStartFlag);
+        game.BeginBoot().Until(() => InitGame.bStartFlag);
 
         Assert.Equal(7, UserManager.PassedLevel);
         Assert.Equal((3, 88_888, 1), (Save.Int("DB_LevelStar_3"), Save.Int("DB_LevelScore_3"), Save.Int("DB_LevelStar_4")));
@@ -38,13 +36,30 @@ public class StartUpTests
     [Fact]
     public void The_game_waits_while_the_age_hint_is_being_read()
     {
-        using var game = Playtest.Unbooted();
-        Boot.Start();
-        game.Frames(1).Tap("AgeBtn").Wait(5);
+        using var game = Playtest.Unbooted().BeginBoot();
+        game.Tap("AgeBtn").Wait(5);
         Assert.Equal(("LoginScene", "100%"), (Scenes.Current, game.TextOf("loadingNum")));
 
         game.TapText("开始游戏");
         Assert.Equal("GameScene", Scenes.Current);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("110101201501010015", false)]
+    [InlineData("110101199001010015", true)]
+    public void On_an_iPhone_in_the_morning_only_a_known_adult_gets_past_the_consent(string identity, bool getsIn)
+    {
+        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
+        game.Save.Set("ios_realName_userName", "林小语").Set("ios_realName_userShenFenZheng", identity);
+        game.BeginBoot().Frames(1);
+        LoginScene.action!.ShowYinSiGo();
+        game.Tap("AgreeBtn");
+        LoginScene.action?.CallBackOnInitUmeng();
+        game.Wait(3);
+
+        Assert.True(Save.Flag("isAgreeYhAndYs"));
+        Assert.Equal(getsIn ? "GameScene" : "LoginScene", Scenes.Current);
     }
 
     [Theory]
@@ -96,7 +111,7 @@ public class StartUpTests
     {
         using var game = Playtest.OnMap(60);
         Save.Set(key, before);
-        (LevelManager.iNowSelectLevelIndex, LevelManager.bjinglinglevel, LevelManager.isZhiXianLevel) = (level, level < 90_000, isBranchLine);
+        (LevelManager.Instance.iNowSelectLevelIndex, LevelManager.Instance.bjinglinglevel, LevelManager.Instance.isZhiXianLevel) = (level, level < 90_000, isBranchLine);
         InitGame.Action!.WInData(first: true);
 
         Assert.Equal((after, 60), (Save.Int(key), UserManager.PassedLevel));

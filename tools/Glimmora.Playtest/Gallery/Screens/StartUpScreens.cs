@@ -3,7 +3,18 @@ namespace Glimmora.Playtesting;
 internal static class StartUpScreens
 {
     [Shows(nameof(EnumSceneType.LoginScene))]
-    private static void Login(Studio studio) => studio.Unbooted().BeginBoot().Wait(1);
+    private static void Login(Studio studio)
+    {
+        studio.Unbooted().BeginBoot().Wait(1);
+        studio.Shot().Tap("AgeBtn");
+        studio.Shot("age-hint");
+
+        studio.Setup = studio.Setup with { Platform = DevicePlatform.IPhone };
+        var game = studio.Unbooted().BeginBoot().Frames(1);
+        LoginScene.action!.ShowYinSiGo();
+        game.Wait(1);
+        studio.Shot("consent");
+    }
 
     /// <summary>The transit scene lasts no time: what a player sees of it is the overlay.</summary>
     [Shows(LoadingScene.Name)]
