@@ -43,6 +43,8 @@ public sealed partial class Runtime : IDisposable
 
     internal int Frame { get; private set; }
 
+    internal int TimeScale { get; set; } = 1;
+
     internal Random Dice { get; }
 
     internal Random CosmeticDice { get; }
@@ -81,7 +83,7 @@ public sealed partial class Runtime : IDisposable
         if (HasQuit)
             return;
 
-        Frame++;
+        Frame += TimeScale;
         DeliverMail();
         Input.BeginFrame();
         Pointer.Dispatch(Input);
@@ -89,7 +91,7 @@ public sealed partial class Runtime : IDisposable
         StepPhysics();
         Steps.Run(StepKinds.Frame);
         Sequences.Resume();
-        Tweens.Advance(Time.Delta);
+        Tweens.Advance(Time.Delta * TimeScale);
         Steps.Run(StepKinds.Animate);
         // What this frame made is set up before it is first drawn.
         Steps.RunFirstFrames();
@@ -143,7 +145,7 @@ public sealed partial class Runtime : IDisposable
 
     private void StepPhysics()
     {
-        for (physicsBacklogSeconds += 1.0 / Time.FramesPerSecond; physicsBacklogSeconds >= Time.PhysicsDelta; physicsBacklogSeconds -= Time.PhysicsDelta)
+        for (physicsBacklogSeconds += (double)TimeScale / Time.FramesPerSecond; physicsBacklogSeconds >= Time.PhysicsDelta; physicsBacklogSeconds -= Time.PhysicsDelta)
         {
             Steps.Run(StepKinds.Physics);
             Log.Guard(PhysicsStepped);

@@ -9,6 +9,9 @@ public static class Time
 
     public static int Frame => Runtime.Current.Frame;
 
+    /// <summary>For debugging: how many frames of time, physics, waits and tweens pass in one step. 0 freezes them.</summary>
+    public static int Scale { get => Runtime.Current.TimeScale; set => Runtime.Current.TimeScale = value; }
+
     /// <summary>Seconds since the game started.</summary>
     public static float Now => (float)((double)Frame / FramesPerSecond);
 }

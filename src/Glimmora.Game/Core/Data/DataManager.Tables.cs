@@ -54,7 +54,7 @@ public sealed partial class DataManager
 
     /// <exception cref="TableException">The table is missing or malformed.</exception>
     public static Table LoadData(string name) =>
-        Assets.Parsed("Data/" + name, text => Table.Parse(name, text)) ?? Unbuilt.BareTable(name) ?? throw new TableException(name, "is missing");
+        Assets.Parsed("Data/" + name, text => Table.Parse(name, text)) ?? throw new TableException(name, "is missing");
 
     public void LocalStaticLoadData()
     {

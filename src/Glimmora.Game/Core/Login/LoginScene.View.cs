@@ -72,17 +72,17 @@ public sealed partial class LoginScene
     private Node AddAgeHint(Node title)
     {
         var dialog = AddDialog(title, "ageHitPanelGo", "适龄提示", height: 760);
-        dialog.Well("Well", 530, 500).At(0, 25).Text("Text", AgeAdvice, TextStyles.Paragraph, 480, 456);
-        T_Login_Play = dialog.Button("CloseBtn", Tone.Go, "开始游戏").At(0, -292).OnPress(OnClickCloseAgeHit).Node.InTree<Label>()!;
+        dialog.Well("Well", 530, 480).At(0, 30).Text("Text", AgeAdvice, TextStyles.Paragraph.Sized(27), 480, 440);
+        T_Login_Play = dialog.Button("CloseBtn", Tone.Go, "开始游戏").At(0, -276).OnPress(OnClickCloseAgeHit).Node.InTree<Label>()!;
         return dialog.Parent!;
     }
 
     private Node AddConsent(Node title)
     {
         var dialog = AddDialog(title, "iosYinSiPanelGo", "温馨提示", height: 620);
-        dialog.Well("Well", 530, 300).At(0, 55).Text("Text", ConsentRequest, TextStyles.Paragraph, 480, 256);
-        AddAgreementLinks(dialog.AddChild("Links").At(0, -130), TextStyles.Accent.Sized(26));
-        dialog.Button("AgreeBtn", Tone.Go, "同意").At(0, -220).OnPress(OnClickAgreeBtn);
+        dialog.Well("Well", 530, 300).At(0, 55).Text("Text", ConsentRequest, TextStyles.Paragraph.Sized(26), 480, 256);
+        AddAgreementLinks(dialog.AddChild("Links").At(0, -126), TextStyles.Accent.Sized(26));
+        dialog.Button("AgreeBtn", Tone.Go, "同意").At(0, -208).OnPress(OnClickAgreeBtn);
         return dialog.Parent!;
     }
 

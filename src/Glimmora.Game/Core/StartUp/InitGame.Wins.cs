@@ -10,13 +10,14 @@ public sealed partial class InitGame
     /// <param name="first">True as the win panel comes in; false once its stars and score have been counted up.</param>
     public void WInData(bool first)
     {
-        int level = LevelManager.Instance.iNowSelectLevelIndex;
-        LevelManager.Instance.iFailureAll = 0;
+        var won = LevelManager.Instance;
+        int level = won.iNowSelectLevelIndex;
+        won.iFailureAll = 0;
         if (!first)
-            UserManager.Instance.SetNowPassLevelNumber(level, LevelManager.Instance.iNowStar, LevelManager.Instance.iNowScore, false);
-        else if (!LevelManager.Instance.bjinglinglevel)
+            UserManager.Instance.SetNowPassLevelNumber(level, won.iNowStar, won.iNowScore, false);
+        else if (!won.bjinglinglevel)
             BookMainWin(level);
-        else if (LevelManager.Instance.isZhiXianLevel())
+        else if (won.isZhiXianLevel())
             BookBranchWin(level);
         else
             BookElfWin(level);

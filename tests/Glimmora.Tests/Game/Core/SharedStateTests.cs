@@ -77,6 +77,21 @@ public class SharedStateTests
     }
 
     [Fact]
+    public void The_developers_keys_freeze_and_double_time()
+    {
+        using var game = Playtest.Unbooted();
+        Node.Spawn("Ball").Add(new testrg(_ => { }));
+
+        Assert.Equal([0, 20, 10], new[] { "a", "d", "s" }.Select(key =>
+        {
+            game.Key(key);
+            int before = Time.Frame;
+            game.Frames(10);
+            return Time.Frame - before;
+        }));
+    }
+
+    [Fact]
     public void Work_handed_to_the_main_thread_runs_when_it_is_due()
     {
         using var game = Playtest.Unbooted();

@@ -111,7 +111,8 @@ public class StartUpTests
     {
         using var game = Playtest.OnMap(60);
         Save.Set(key, before);
-        (LevelManager.Instance.iNowSelectLevelIndex, LevelManager.Instance.bjinglinglevel, LevelManager.Instance.isZhiXianLevel) = (level, level < 90_000, isBranchLine);
+        var won = LevelManager.Instance;
+        (won.iNowSelectLevelIndex, won.bjinglinglevel, won.iNowSelectJinglingLevel) = (level, level < 90_000, isBranchLine ? 100_000 + level : level);
         InitGame.Action!.WInData(first: true);
 
         Assert.Equal((after, 60), (Save.Int(key), UserManager.PassedLevel));
