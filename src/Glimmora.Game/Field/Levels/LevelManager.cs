@@ -49,7 +49,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     // A restart was asked for. Each part of the map consumes a flag of its own.
     public bool bRstart;
+    public bool bRstart2;
     public bool bRstart3;
+    public bool bRstart4;
     public bool bRstart5;
     public bool bRstart6;
     public bool bRstart7;

@@ -1,0 +1,83 @@
+namespace Glimmora.Tests;
+
+public class LevelLoadingTests
+{
+    private const string Bare = """
+        {"BallNumber": 2, "Star": {"star1": 1, "star2": 2, "star3": 3}, "LevelType": {"Type": 1, "Number": 1},
+         "ObjChance": [{"Key": "A", "P": "50"}], "sub": [], "bubble": [{"key": "A", "x": "0", "y": 4, "s": 0, "i": 0}]}
+        """;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    [Theory]
+    [InlineData(101, 0, "Data/level/Level_101")]
+    [InlineData(102, 0, "Data/level/Level_102_1")]
+    [InlineData(10005, 0, "Data/level/Level_10005")]
+    [InlineData(90003, 0, "Data/nianshou1/Level_90003")]
+    [InlineData(4, 3, "Data/levelyl/3/Level_4")]
+    [InlineData(4, 100005, "Data/level/Level_100005_1")]
+    public void The_mode_decides_which_file_holds_a_level(int id, int sideLevel, string resource)
+    {
+        using var game = Playtest.Unbooted();
+        (Level.iNowSelectLevelIndex, Level.bjinglinglevel, Level.iNowSelectJinglingLevel) = (id, sideLevel != 0, sideLevel);
+        Assert.Equal(resource, Level.ResourceName(id));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(7, 7)]
+    public void A_file_needs_no_optional_member_and_its_shots_can_be_retuned(int savedShots, int shots)
+    {
+        using var game = Playtest.OnMap(50, save => save.Set("DB_Level40", savedShots), WithFile(40, Bare));
+        Level.LoadLevelData(40);
+
+        Assert.Equal((shots, 2), (Level.iBubbleCount, Level.iBubbleCountAll));
+        Assert.Equal([new BUBBLEDATA("A", 0, 4)], Level.LTbubble);
+        Assert.Equal([new LevelManager.LevelObject("A", 50)], Level.gemSpawnChance);
+        Assert.False(Level.bflylevel);
+    }
+
+    [Fact]
+    public void A_challenge_level_carries_its_shots_over_and_always_has_a_bucket()
+    {
+        string file = Bare.Replace("\"sub\"", """ "Gang": {"Gang1": 0, "Gang2": 0, "Gang3": 0, "Gang4": 0, "Gang5": 0}, "sub" """);
+        using var game = Playtest.OnMap(50, setup: WithFile(10002, file));
+        (Level.dareIndex, DataManager.Instance.iDareBushu) = (1, 17);
+        for (int load = 0; load < 30; load++)
+        {
+            Level.LoadLevelData(10002);
+            Assert.Contains(BubbleObj.BucketNumbers, Level.GetGangSkill);
+            Assert.Equal((17, 0), (Level.iBubbleCount, Level.G3));
+        }
+    }
+
+    [Theory]
+    [InlineData("\"sub\": [],", "", "\"sub\" is missing")]
+    [InlineData("]}", "", "Data/level/Level_40")]
+    [InlineData("\"key\": \"A\"", "\"key\": \"Nope\"", "Nope")]
+    public void A_broken_level_costs_no_lives_and_leads_back_to_the_map(string part, string brokenPart, string reason)
+    {
+        using var game = Playtest.OnMap(39, save => save.LifeUnits(30), WithFile(40, Bare.Replace(part, brokenPart)));
+        game.EnterLevel(40).ExpectError(reason);
+
+        Assert.Equal("MapScene", Scenes.Current);
+        Assert.Equal(30, Save.Int("DB_LoveCount"));
+        Assert.Contains(game.HostCalls, call => call.ToString().Contains("HitOnline"));
+    }
+
+    [Fact]
+    public void Colours_shift_together_and_keep_their_families()
+    {
+        HashSet<string> firstKeys = [];
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var game = Playtest.InFixture("first y p\nr Y b~ g+ p- X", setup: new GameSetup { Seed = seed });
+            Assert.Equal("r Y b~ g+ p- X", game.RowText(0));
+            Assert.Equal(("y", "p"), (game.SymbolOf(game.Field.ready_1), game.SymbolOf(game.Field.ready_2)));
+            firstKeys.Add(game.Field[new Cell(0, 0)]!.Kind.Key);
+        }
+        Assert.True(firstKeys.Count > 1);
+    }
+
+    private static GameSetup WithFile(int id, string json) => new() { Content = Playtest.FolderWith("Data/level/Level_" + id, json) };
+}
