@@ -6,10 +6,10 @@ public readonly record struct Cell(int Row, int Col)
     /// <summary>The cell of a bubble that is not in the grid.</summary>
     public static readonly Cell None = new(-1, -1);
 
-    public bool IsValid => Row is >= 0 and < HexGrid.Rows && Col >= 0 && Col < HexGrid.Width(Row);
+    public bool IsValid => HexGrid.IsValidPos(Row, Col);
 
     /// <summary>In world units, relative to the field's containers.</summary>
-    public Vector2 Centre => new((32 * (Row % 2) + 64 * Col + 32 - 352) / 100f, HexGrid.RowY(Row));
+    public Vector2 Centre => HexGrid.GetPosByRowAndCol(Row, Col);
 
     public override string ToString() => $"({Row}, {Col})";
 }

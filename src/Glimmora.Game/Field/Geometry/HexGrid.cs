@@ -19,6 +19,10 @@ public static class HexGrid
 
     public static int Width(int row) => Cols - row % 2;
 
+    public static bool IsValidPos(int row, int col) => row is >= 0 and < Rows && col >= 0 && col < Width(row);
+
+    public static Vector2 GetPosByRowAndCol(int row, int col) => new((32 * (row % 2) + 64 * col + 32 - 352) / 100f, RowY(row));
+
     public static float RowY(int row) => (-2 * row * 32 * RowSquash + 640 - 32) / 100;
 
     /// <summary>The row whose centre line is nearest to a height. It may lie outside the grid.</summary>
@@ -35,10 +39,10 @@ public static class HexGrid
     }
 
     /// <summary>Left, right, above, below, then the two diagonals. Ties between neighbours are broken in this order.</summary>
-    public static IReadOnlyList<Cell> Around(Cell cell) => cell.IsValid ? Neighbours[cell.Row * Cols + cell.Col] : [];
+    public static IReadOnlyList<Cell> GetAround(Cell cell) => cell.IsValid ? Neighbours[cell.Row * Cols + cell.Col] : [];
 
-    /// <summary>The neighbours clockwise from the upper left.</summary>
-    public static IReadOnlyList<Cell> Clockwise(Cell cell)
+    /// <summary>The neighbours clockwise from the upper left: the ring of a conveyor hub.</summary>
+    public static IReadOnlyList<Cell> GetAroundForJYGD(Cell cell)
     {
         var (row, col) = cell;
         int left = col - 1 + row % 2;
@@ -46,16 +50,18 @@ public static class HexGrid
             cell, [new(row - 1, left), new(row - 1, left + 1), new(row, col + 1), new(row + 1, left + 1), new(row + 1, left), new(row, col - 1)]);
     }
 
-    /// <summary>The cells two steps away, each once. With a filter, only those that pass it and lie behind a neighbour that does.</summary>
-    public static List<Cell> SecondRing(Cell centre, Func<Cell, bool>? filter = null)
+    /// <summary>The second ring: the cells two steps away, each once.</summary>
+    public static List<Cell> GetAnimAllList(Cell centre) => GetAnimList(centre, _ => true);
+
+    /// <summary>The occupied cells of the second ring that lie behind an occupied neighbour.</summary>
+    public static List<Cell> GetAnimList(Cell centre, Func<Cell, bool> isOccupied)
     {
-        filter ??= _ => true;
-        var first = Around(centre);
-        return [.. first.Where(filter).SelectMany(Around).Where(cell => cell != centre && !first.Contains(cell) && filter(cell)).Distinct()];
+        var first = GetAround(centre);
+        return [.. first.Where(isOccupied).SelectMany(GetAround).Except([centre, .. first]).Where(isOccupied)];
     }
 
-    /// <summary>Maps a point of a straight path that ignores the walls to where a bouncing bubble really is.</summary>
-    public static Vector2 Fold(Vector2 point)
+    /// <summary>The wall fold: maps a point of a straight path that ignores the walls to where a bouncing bubble is.</summary>
+    public static Vector2 MoveToPos(Vector2 point)
     {
         if (MathF.Abs(point.X) <= WallX)
             return point;

@@ -27,9 +27,9 @@ public static class ShotTrace
     {
         for (var unfolded = start + direction / StepsPerUnit; ; unfolded += direction / StepsPerUnit)
         {
-            var point = HexGrid.Fold(unfolded);
+            var point = HexGrid.MoveToPos(unfolded);
             if (FindHit(grid, point) is { IsValid: true } hit)
-                return new ShotPath(hit, NearestFree(grid, HexGrid.Around(hit), point) ?? NearestAttached(grid, point));
+                return new ShotPath(hit, NearestFree(grid, HexGrid.GetAround(hit), point) ?? NearestAttached(grid, point));
             if (point.Y > HexGrid.RowY(0))
                 return new ShotPath(Cell.None, NearestFree(grid, HexGrid.CellsOfRows(0, 0), point) ?? NearestAttached(grid, point));
         }
@@ -41,7 +41,7 @@ public static class ShotTrace
         float reach = HexGrid.RowY(Math.Max(lowestRow - SwordRows, 0));
         for (var unfolded = start + direction / StepsPerUnit; ; unfolded += direction / StepsPerUnit)
         {
-            var point = HexGrid.Fold(unfolded);
+            var point = HexGrid.MoveToPos(unfolded);
             bool cutting = MathF.Abs(unfolded.X) < SwordMaxX && point.Y < reach;
             if (!cutting && FindHit(grid, point, Occupant.PassThrough) is { IsValid: true } hit)
                 return hit;
@@ -70,7 +70,7 @@ public static class ShotTrace
     /// <summary>The empty cell nearest to a point in which a bubble would hang.</summary>
     public static Cell NearestAttached(IBubbleGrid grid, Vector2 point) => HexGrid.CellsOfRows(0, HexGrid.Rows - 1)
         .Where(cell => grid.OccupantOf(cell) == Occupant.Nothing)
-        .Where(cell => cell.Row == 0 || HexGrid.Around(cell).Any(neighbour => grid.OccupantOf(neighbour) != Occupant.Nothing))
+        .Where(cell => cell.Row == 0 || HexGrid.GetAround(cell).Any(neighbour => grid.OccupantOf(neighbour) != Occupant.Nothing))
         .MinBy(cell => Vector2.DistanceSquared(cell.Centre, point));
 
     private static Cell? NearestFree(IBubbleGrid grid, IEnumerable<Cell> cells, Vector2 point) => cells

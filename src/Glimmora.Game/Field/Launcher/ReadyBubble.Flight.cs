@@ -32,11 +32,11 @@ public sealed partial class ReadyBubble
         stepsFlown++;
         oldPos = nowPos;
         nowPos += direction * StepLength;
-        var point = HexGrid.Fold(nowPos);
+        var point = HexGrid.MoveToPos(nowPos);
         if (Path.Hit.IsValid && Touches(point, Path.Hit))
             EndFlight(ContactPoint());
         else if (!Path.Hit.IsValid && point.Y > HexGrid.RowY(0))
-            EndFlight(HexGrid.Fold(oldPos));
+            EndFlight(HexGrid.MoveToPos(oldPos));
         PopWhatItPasses(point);
     }
 
@@ -59,10 +59,10 @@ public sealed partial class ReadyBubble
     {
         float stepsDue = (Time.Now - firedAt) / Time.PhysicsDelta;
         var shown = nowPos + direction * StepLength * Math.Clamp(stepsDue - 1 - stepsFlown, -Math.Min(stepsFlown, 2), 0);
-        Node.WorldPosition = Field.Origin + HexGrid.Fold(shown);
+        Node.WorldPosition = Field.Origin + HexGrid.MoveToPos(shown);
         if (IsSword)
         {
-            var heading = HexGrid.Fold(shown + direction * ContactStepLength) - HexGrid.Fold(shown);
+            var heading = HexGrid.MoveToPos(shown + direction * ContactStepLength) - HexGrid.MoveToPos(shown);
             Node.Rotation = float.RadiansToDegrees(MathF.Atan2(-heading.X, heading.Y));
         }
     }
@@ -71,11 +71,11 @@ public sealed partial class ReadyBubble
     {
         for (float length = 0; length < StepLength; length += ContactStepLength)
         {
-            var point = HexGrid.Fold(oldPos + direction * length);
+            var point = HexGrid.MoveToPos(oldPos + direction * length);
             if (Touches(point, Path.Hit))
                 return point;
         }
-        return HexGrid.Fold(nowPos);
+        return HexGrid.MoveToPos(nowPos);
     }
 
     private void EndFlight(Vector2 point)
@@ -134,7 +134,7 @@ public sealed partial class ReadyBubble
         var cell = ClaimTarget();
         string colour = bubbleObj.Kind.Attribute == BubbleAttribute.MagicElf ? MagicElfColour(cell) : "";
         bubbleObj.SetBubble(cell.Row, cell.Col);
-        Field.HitAnim(bubbleObj, HexGrid.Fold(oldPos + direction * OvershootLength), colour);
+        Field.HitAnim(bubbleObj, HexGrid.MoveToPos(oldPos + direction * OvershootLength), colour);
 
         // After the first two flights of an ice shot the matcher has already loaded the next.
         if (Field.ready_1 == bubbleObj || Field.ready_1 is null)

@@ -33,7 +33,7 @@ public sealed partial class BubbleSpawner
 
         foreach (var neighbour in BubblesAround(shot.Cell))
             PlayHitAnim(impact, neighbour, FirstRing);
-        foreach (var neighbour in BubblesIn(HexGrid.SecondRing(shot.Cell, cell => this[cell] is not null)))
+        foreach (var neighbour in BubblesIn(HexGrid.GetAnimList(shot.Cell, cell => this[cell] is not null)))
             PlayHitAnim(impact, neighbour, SecondRing);
     }
 

@@ -3,10 +3,7 @@ namespace Glimmora.Game.Field;
 /// <summary>The field of the running level: the grid and its bubbles, the shot queue, and the flow of a turn.</summary>
 public sealed partial class BubbleSpawner : Component, IBubbleGrid
 {
-    public const int rows = HexGrid.Rows;
-    public const int cols = HexGrid.Cols;
-
-    public readonly BubbleObj?[,] BubbleArray = new BubbleObj?[rows, cols];
+    public readonly BubbleObj?[,] BubbleArray = new BubbleObj?[HexGrid.Rows, HexGrid.Cols];
 
     /// <summary>Shots in a row that matched, and that did not.</summary>
     public int Combo, NoKill;
@@ -69,7 +66,7 @@ public sealed partial class BubbleSpawner : Component, IBubbleGrid
 
     public IEnumerable<BubbleObj> BubblesIn(IEnumerable<Cell> cells) => cells.Select(cell => this[cell]).OfType<BubbleObj>();
 
-    public IEnumerable<BubbleObj> BubblesAround(Cell cell) => BubblesIn(HexGrid.Around(cell));
+    public IEnumerable<BubbleObj> BubblesAround(Cell cell) => BubblesIn(HexGrid.GetAround(cell));
 
     /// <summary>The middle of a cell, in the world.</summary>
     public Vector2 GetSquare(Cell cell) => Origin + cell.Centre;

@@ -11,14 +11,14 @@ public class GridGeometryTests
         foreach (var cell in HexGrid.CellsOfRows(0, 4))
         {
             var touching = cells.Where(other => other != cell && Vector2.Distance(other.Centre, cell.Centre) < 0.65f).ToHashSet();
-            Assert.True(touching.SetEquals(HexGrid.Around(cell)));
-            Assert.True(touching.SetEquals(HexGrid.Clockwise(cell)));
+            Assert.True(touching.SetEquals(HexGrid.GetAround(cell)));
+            Assert.True(touching.SetEquals(HexGrid.GetAroundForJYGD(cell)));
         }
 
-        Assert.Equal([new(1, 8), new(0, 9), new(2, 9), new(0, 10), new Cell(2, 10)], HexGrid.Around(new Cell(1, 9)));
-        Assert.Equal([new(1, 2), new(1, 3), new(2, 4), new(3, 3), new(3, 2), new Cell(2, 2)], HexGrid.Clockwise(new Cell(2, 3)));
-        Assert.Equal(12, HexGrid.SecondRing(new Cell(4, 5)).Count);
-        Assert.Empty(HexGrid.Around(new Cell(1, 10)));
+        Assert.Equal([new(1, 8), new(0, 9), new(2, 9), new(0, 10), new Cell(2, 10)], HexGrid.GetAround(new Cell(1, 9)));
+        Assert.Equal([new(1, 2), new(1, 3), new(2, 4), new(3, 3), new(3, 2), new Cell(2, 2)], HexGrid.GetAroundForJYGD(new Cell(2, 3)));
+        Assert.Equal(12, HexGrid.GetAnimAllList(new Cell(4, 5)).Count);
+        Assert.Empty(HexGrid.GetAround(new Cell(1, 10)));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public class GridGeometryTests
     [InlineData(-17, -2.68f)]
     [InlineData(40, 0.64f)]
     public void The_walls_fold_a_straight_path(float unfolded, float folded) =>
-        Assert.Equal(folded, HexGrid.Fold(new Vector2(unfolded, 0)).X, 0.001f);
+        Assert.Equal(folded, HexGrid.MoveToPos(new Vector2(unfolded, 0)).X, 0.001f);
 
     [Fact]
     public void A_shot_passes_through_air_and_stops_at_the_first_solid_bubble()

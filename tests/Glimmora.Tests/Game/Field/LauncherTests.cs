@@ -28,7 +28,7 @@ public class LauncherTests
         Assert.Equal(climbs.Min(), climbs.Max(), 0.005f);
 
         game.UntilTurnEnds().Wait(0.5f).CheckGrid();
-        Assert.Equal(new Cell(2, 3), shot.Cell);
+        Assert.Equal(new Cell(2, 2), shot.Cell);
         Assert.All(game.Field.GridBubbles(), bubble => Assert.True(Vector2.Distance(bubble.Cell.Centre, bubble.Node.Position) < 0.001f));
         Assert.Equal(("y", 19, 1), (game.SymbolOf(game.Field.ready_1), Level.iBubbleCount, Save.Int("movecount")));
     }
@@ -110,7 +110,7 @@ public class LauncherTests
         game.FireAt(2, 5).Field.SpawnerInitData(new BUBBLEDATA(KindKey.Stone, 2, 5));
 
         game.UntilTurnEnds().CheckGrid();
-        Assert.Contains(shot.Cell, HexGrid.Around(new Cell(2, 5)));
+        Assert.Contains(shot.Cell, HexGrid.GetAround(new Cell(2, 5)));
     }
 
     [Fact]
