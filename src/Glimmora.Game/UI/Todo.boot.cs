@@ -1,18 +1,6 @@
 namespace Glimmora.Game.Ui;
 
-// TODO: stand-ins until the UI framework is built.
-public partial class BaseUIAnimation : Component
-{
-    public static BaseUIAnimation action { get; private set; } = null!;
-
-    protected override void OnCreate() => action = this;
-}
-
-public partial class UIManager : Singleton<UIManager>
-{
-    public void CloseUIAll() { }
-}
-
+// TODO: stand-in until the settings are built.
 public partial class SettingPanelUI : Component
 {
     public static SettingPanelUI? action => null;

@@ -1,0 +1,128 @@
+namespace Glimmora.Game.Ui;
+
+/// <summary>Pops items up one after another over a backdrop. On the map each then flies to its counter; elsewhere it vanishes.</summary>
+public sealed partial class RewardFlyIn(Reward[] rewards) : Component
+{
+    public const int MostItems = 6;
+    public const float FirstDelaySeconds = 0.1f;
+
+    private const int RedEnvelopeRain = 1001;
+    private const int CoinRain = 1002;
+    private const float StaggerSeconds = 0.5f;
+    private const float RainSeconds = 3.5f;
+    private const float FlightSeconds = 0.5f;
+    private const float VanishSeconds = 0.2f;
+
+    private static readonly Vector2[][] Places =
+    [
+        [new(0, 250)],
+        [new(-80, 250), new(80, 250)],
+        [new(-200, 250), new(0, 250), new(200, 250)],
+        [new(-210, 250), new(-70, 250), new(70, 250), new(210, 250)],
+        [new(-200, 250), new(0, 250), new(200, 250), new(-80, 100), new(80, 100)],
+        [new(-200, 250), new(0, 250), new(200, 250), new(-200, 100), new(0, 100), new(200, 100)],
+    ];
+
+    private readonly List<(Node Counter, int? SortOrder)> raised = [];
+    private int itemsLeft = rewards.Length;
+
+    private static bool InPlayScene =>
+        GameUI.action is not null || HuaGame.action is not null || youlingMain.action is not null
+        || nianshouscene.action is not null || ZhuXianMain.action is not null;
+
+    public static string CountLabel(Reward reward) => reward switch
+    {
+        { ItemId: ItemId.SilverCard or ItemId.GoldCard } => reward.Count + "天",
+        { ItemId: ItemId.LuckPoints, Count: >= 10000 } => reward.Count / 10000f + "w",
+        // These two counts stand for one timed booster.
+        { ItemId: >= ItemId.Booster1 and <= ItemId.Booster6 or ItemId.Booster0, Count: 100 or 200 } => "+1",
+        _ => "+" + reward.Count,
+    };
+
+    protected override void OnCreate()
+    {
+        var veil = Node.Require<ColorFill>();
+        veil.Enabled = !InPlayScene || nianshouscene.action is not null;
+        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(rewards.Length * StaggerSeconds + 1);
+
+        Pop(0);
+        foreach (int index in Enumerable.Range(1, rewards.Length - 1))
+            After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
+    }
+
+    private static Node? CounterOf(int itemId) => InPlayScene || MapUI.action is not { } hud ? null : itemId switch
+    {
+        ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.InfiniteLivesHalfHour or ItemId.InfiniteLivesTwoHours => hud.TopLeftObj,
+        ItemId.Coins => hud.TopCenterObj,
+        ItemId.Diamonds => hud.TopRightObj,
+        (>= ItemId.SilverCard and <= ItemId.LuckPoints) or > CoinRain => null,
+        _ => hud.DownLeftOtherObj,
+    };
+
+    private void Pop(int index)
+    {
+        var reward = rewards[index];
+        if (reward.ItemId is RedEnvelopeRain or CoinRain)
+        {
+            var rain = Templates.Make(reward.ItemId == CoinRain ? "jinbi" : "hongbao", Node);
+            SoundController.action?.playNow("ui_reward233_gold", NowPlay: true);
+            After(RainSeconds, () => Finish(rain));
+            return;
+        }
+
+        var place = Places[rewards.Length - 1][index];
+        var glow = Templates.Make("fx_but_prop 1", Node).At(place).ToBack();
+        var icon = Templates.Make("AwardObj", Node).At(place).Scaled(0.3f);
+        icon.Require<Image>().Load("Img/SigninUI/signin_icon_" + reward.ItemId);
+        icon["num"].Require<Label>().Text = CountLabel(reward);
+        DataManager.bbeibaoFlay = true;
+        icon.Timeline()
+            .Append(icon.ScaleTo(1.5f, 0.3f).Eased(Ease.OutSine))
+            .Append(icon.ScaleTo(0.8f, 0.3f).Eased(Ease.InSine))
+            .Append(icon.ScaleTo(1, 0.3f).Eased(Ease.OutSine))
+            .Then(() =>
+            {
+                glow.FadeTo(0, VanishSeconds);
+                HideBuy(icon, CounterOf(reward.ItemId));
+            });
+    }
+
+    private void HideBuy(Node icon, Node? counter)
+    {
+        if (counter is null)
+        {
+            DataManager.bbeibaoFlay = false;
+            Finish(icon);
+            return;
+        }
+
+        if (!raised.Exists(entry => entry.Counter == counter))
+            raised.Add((counter, counter.SortOrder));
+        counter.SortOrder = SortOrders.FlyIn + 1;
+        icon["num"].Hide();
+        icon.ScaleTo(0.5f, FlightSeconds).Eased(Ease.InSine);
+        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() => Finish(icon));
+    }
+
+    private void Finish(Node item)
+    {
+        item.FadeTo(0, VanishSeconds);
+        if (--itemsLeft > 0)
+            return;
+
+        // First, so that the backdrop goes whatever becomes of the closing work.
+        Node.FadeTo(0, VanishSeconds).Delayed(StaggerSeconds).Then(() => Node.Destroy());
+        PayManager.action?.LoadGold(true);
+        if (GameUI.action is not null && UI.Instance.GetTopPanelType() == UIPanelType.SaleAdUI)
+            UI.Instance.ClosePanel();
+        CHunJie2020Panel.action?.RefreshSignIn();
+        FreeGiftFollowUp.Offer();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (counter, sortOrder) in raised)
+            counter.SortOrder = sortOrder;
+        DataManager.bbeibaoFlay = false;
+    }
+}

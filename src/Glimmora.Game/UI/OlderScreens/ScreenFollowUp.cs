@@ -1,0 +1,181 @@
+namespace Glimmora.Game.Ui;
+
+/// <summary>Decides what comes after an older screen, from the one-shot flags that screens set before they close.</summary>
+internal static class ScreenFollowUp
+{
+    private const float BreathSeconds = 0.1f;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static bool InLevel => Data.ChangeSceneType == EnumSceneType.GameScene;
+
+    /// <summary>Waits out the closing motion, removes the screen, and goes on.</summary>
+    public static IEnumerator<Wait> IEEnd(Node screen, EnumUIType closed, bool bDouble, bool bOpenOther)
+    {
+        yield return Wait.Seconds(closed is EnumUIType.PlayUI or EnumUIType.LoseUI or EnumUIType.WinUI ? 0.8f : 0.5f);
+        // A change of scene has closed it already, and what it meant to lead to belongs to the scene that is gone.
+        if (screen.IsDestroyed)
+            yield break;
+
+        UIManager.Instance.CloseUI(closed, bDouble);
+        if (ReturnFromLivesSale() || LeaveLevel(closed) || FollowFlags(closed))
+            yield break;
+
+        if (bOpenOther)
+        {
+            if (UIManager.Instance.OtherOpenUI == EnumUIType.LoseUI)
+                yield return Wait.Seconds(BreathSeconds);
+            Open(UIManager.Instance.OtherOpenUI);
+            yield break;
+        }
+
+        if (closed == EnumUIType.RateUsUI)
+        {
+            yield return Wait.Seconds(1);
+            Open(EnumUIType.WinUI);
+        }
+        else if (closed == EnumUIType.BuyLivesUI && InLevel)
+        {
+            yield return Wait.Seconds(BreathSeconds);
+            Open(EnumUIType.PlayUI);
+        }
+        CarryOn(closed);
+    }
+
+    public static void AfterSignIn()
+    {
+        OpenScript.actionSevLogin1?.ResSev7Login();
+        if (Take(ref Data.Openplay1))
+            Open(EnumUIType.PlayUI);
+        if (UserManager.Instance.bOpenHuaUI())
+            Open(EnumUIType.HuaShowUI);
+    }
+
+    public static void AfterShop()
+    {
+        if (Data.bAutoPlayGame)
+        {
+            Open(EnumUIType.PlayUI);
+            return;
+        }
+
+        if (Take(ref Data.bopenBuySkillUI1))
+            Open(UIPanelType.BuySkillUI);
+        ReturnFromLivesSale();
+    }
+
+    private static bool ReturnFromLivesSale() =>
+        Take(ref Data.bBuyLiveSale) && Data.EBuyLiveSale != EnumUIType.None && Open(Take(ref Data.EBuyLiveSale));
+
+    private static bool LeaveLevel(EnumUIType closed)
+    {
+        switch (closed)
+        {
+            case EnumUIType.LoseUI when InLevel && UIManager.Instance.OtherOpenUI == EnumUIType.BuyLivesChinaUI:
+                return Open(UIPanelType.BuyLivesChinaUI);
+            case EnumUIType.BuyLivesChinaUI when InLevel:
+                MySceneManager.Instance.ChangeScene(Data.bexitGameScene ? EnumSceneType.MapScene : EnumSceneType.GameScene);
+                return true;
+            case EnumUIType.PlayUI when InLevel && Data.bplayExitMap:
+                MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>True when a flag has decided what comes next.</summary>
+    private static bool FollowFlags(EnumUIType closed)
+    {
+        switch (closed)
+        {
+            case EnumUIType.BuySkillUI when Take(ref Data.bChinaShopUIopen1):
+                Data.bopenBuySkillUI1 = true;
+                return Open(EnumUIType.ChinaShopUI);
+            case EnumUIType.PlayUI when Take(ref Data.bopenBuySkillUI):
+                return Open(UIPanelType.BuySkillUI);
+            case EnumUIType.BuySkillUI when Take(ref Data.bOpenplay1):
+            case EnumUIType.MapRewardUI when Data.bLevel3OpenPlay:
+                return Open(EnumUIType.PlayUI);
+            case EnumUIType.NewTaskUI when Data.bNewTaskOpenPlay:
+                LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1;
+                return Open(EnumUIType.PlayUI);
+            case EnumUIType.NewTask1UI:
+                OpenScript.actionrenwu1?.Resrenwuhongdian();
+                break;
+            case EnumUIType.SignRewardUI when Take(ref Data.bSigninUICloseOpen):
+                return Open(UIPanelType.SaleAdUI);
+            case EnumUIType.SignRewardUI when IsWeekSignInDue():
+                return Open(UIPanelType.Qiandao7Panel);
+            case EnumUIType.PlayUI when Data.bCloseSaleOpenPlayUI:
+                return Open(UIPanelType.SaleAdUI);
+            case EnumUIType.SaleAdUI when Data.bCloseSaleOpenPlayUI && DataManager.sale_adKey == "Pay2" && Data.bSaleAdPay2:
+                return Open(EnumUIType.ChinaShopUI);
+            case EnumUIType.SaleAdUI when Take(ref Data.bCloseSaleOpenPlayUI):
+                return Open(EnumUIType.PlayUI);
+        }
+        return Take(ref Data.bClosePlayUIOpenSale) && Open(UIPanelType.SaleAdUI);
+    }
+
+    private static void CarryOn(EnumUIType closed)
+    {
+        switch (closed)
+        {
+            case EnumUIType.TipWinUI:
+                BubbleSpawner.Instance?.WinFallBubble();
+                break;
+            case EnumUIType.ReadyGoUI:
+                PassLevel.action?.bGameStart = true;
+                GameGuide.Instance?.initGuide();
+                GameUI.action?.InitUserSkillAni();
+                break;
+            case EnumUIType.FaceBookRankOpenUI or EnumUIType.SkillTipUI:
+                Open(EnumUIType.WinUI);
+                break;
+            case EnumUIType.QuitUI when InLevel && LevelManager.Instance.bRstart:
+            case EnumUIType.BuyLivesChinaUI when Data.OpenPlayForLive == EnumUIType.PlayUI && !UIManager.Instance.IsOpen(EnumUIType.ChinaShopUI):
+                Open(EnumUIType.PlayUI);
+                break;
+            case EnumUIType.RewardBtnUI:
+                Open(Take(ref Data.NextOpenUI));
+                break;
+            case EnumUIType.cdkeyUI when Take(ref Data.bcdkeyReward):
+                Open(EnumUIType.cdKeyRewardUI);
+                Data.NextOpenUI = EnumUIType.None;
+                break;
+            case EnumUIType.SaleAdUI:
+                AfterSale();
+                break;
+        }
+    }
+
+    private static void AfterSale()
+    {
+        if (DataManager.sale_adKey == "SaleAdUILoginReward")
+            Open(EnumUIType.PlayUI);
+        MapUI.action?.OneDayOneSigninUI();
+        if (DataManager.sale_adKey == "Bubble_LB4" && !Data.bBuyLB)
+            Open(UIPanelType.BuyLivesChinaUI);
+        else if (DataManager.sale_adKey == "Bubble_LB2" && GameUI.action is not null)
+            Open(EnumUIType.TipFailUI);
+    }
+
+    private static bool IsWeekSignInDue() =>
+        !Save.Flag("DB_Sign7State") && Util.CheckOnline() && Save.Int("DB_iqiandao7Count", 1) <= 7 && !Save.Flag(DayKey.Network("DB_SignOK7"));
+
+    private static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+
+    private static EnumUIType Take(ref EnumUIType screen) => Interlocked.Exchange(ref screen, EnumUIType.None);
+
+    private static bool Open(EnumUIType screen)
+    {
+        UIManager.Instance.OpenUI(screen);
+        return true;
+    }
+
+    private static bool Open(UIPanelType panel)
+    {
+        UI.Instance.OpenPanel(panel, isFromPopUp: true);
+        return true;
+    }
+}
