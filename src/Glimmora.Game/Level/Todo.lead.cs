@@ -5,3 +5,17 @@ public partial class GameUI
 {
     public Image GameBG = null!;
 }
+
+public partial class GameUI
+{
+    public void InitUserSkillAni() { }
+
+    public void BossReward() { }
+}
+
+public partial class GameGuide
+{
+    public void initGuide() { }
+
+    public void nextGuide() { }
+}

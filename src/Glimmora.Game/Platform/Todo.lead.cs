@@ -20,3 +20,13 @@ public partial class IosDaDianManager
 {
     public static void LogUmengEvent(string eventId, string key, string value) { }
 }
+
+public partial class InitAndroid
+{
+    // To be replaced by the shared offer helper in UI/FlyIn/FreeGiftFollowUp.cs.
+    public bool IsOfferReady(string placement) => false;
+
+    public void OnEventString(string eventId, string key, string value) { }
+
+    public void doChainePay(string key, int price = -1) { }
+}

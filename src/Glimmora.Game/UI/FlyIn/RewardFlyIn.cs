@@ -115,7 +115,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         PayManager.action?.LoadGold(true);
         if (GameUI.action is not null && UI.Instance.GetTopPanelType() == UIPanelType.SaleAdUI)
             UI.Instance.ClosePanel();
-        CHunJie2020Panel.action?.RefreshSignIn();
+        CHunJie2020Panel.action?.RefreshQiandao();
         FreeGiftFollowUp.Offer();
     }
 
