@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Glimmora.Engine;
 
 /// <summary>A shown node with what it inherits. <paramref name="ToScreen"/> takes its pixels to the screen's.</summary>
-internal readonly record struct DrawItem(Node Node, Matrix3x2 ToScreen, Rect Clip, float Opacity, int SortOrder, bool AcceptsInput);
+internal readonly record struct DrawItem(Node Node, Matrix3x2 ToScreen, Rect Clip, float Opacity, int SortOrder);
 
 /// <summary>The shown nodes from back to front: by sort order, then depth, then tree order. Drawing and hit tests share it.</summary>
 internal sealed class DrawList
@@ -12,6 +12,9 @@ internal sealed class DrawList
 
     private readonly List<DrawItem> items = [];
     private readonly List<SortKey> order = [];
+
+    /// <summary>For hit tests, which then cost nothing for a large tree that takes no input.</summary>
+    public bool SkipsWhatRefusesInput { get; init; }
 
     public int Count => items.Count;
 
@@ -23,7 +26,7 @@ internal sealed class DrawList
         order.Clear();
         var view = Camera.WorldToScreenMatrix;
         view.Translation += Camera.Main?.ShakeOffset ?? Vector2.Zero;
-        Visit(root, new DrawItem(root, view, Screen.Rect, 1, 0, true), 0, false, wanted);
+        Visit(root, new DrawItem(root, view, Screen.Rect, 1, 0), 0, false, wanted);
         CollectionsMarshal.AsSpan(order).Sort();
     }
 
@@ -32,7 +35,7 @@ internal sealed class DrawList
         inCanvas |= node.IsCanvas;
         depth = inCanvas ? 0 : depth + node.Z;
         var item = new DrawItem(node, node.IsCanvas ? CanvasToScreen : node.LocalMatrix * parent.ToScreen, parent.Clip,
-            parent.Opacity * node.Opacity, node.SortOrder ?? parent.SortOrder, parent.AcceptsInput && node.AcceptsInput);
+            parent.Opacity * node.Opacity, node.SortOrder ?? parent.SortOrder);
         var inPixels = node.PixelsPerUnit == 1 ? item.ToScreen : Matrix3x2.CreateScale(1 / node.PixelsPerUnit) * item.ToScreen;
         if (wanted(node))
         {
@@ -44,7 +47,7 @@ internal sealed class DrawList
             item = item with { Clip = item.Clip.Intersection(node.Rect.Transformed(inPixels)) };
         foreach (var child in node.Children)
         {
-            if (child.Active)
+            if (child.Active && (child.AcceptsInput || !SkipsWhatRefusesInput))
                 Visit(child, item, depth, inCanvas, wanted);
         }
     }

@@ -5,7 +5,7 @@ internal sealed class PointerRouter
 {
     private const float DragThresholdPixels = 10;
 
-    private readonly DrawList targets = new();
+    private readonly DrawList targets = new() { SkipsWhatRefusesInput = true };
     private Node? hovered;
     private Node? pressed;
     private Component? dragged;
@@ -22,7 +22,7 @@ internal sealed class PointerRouter
         for (int i = targets.Count - 1; i >= 0; i--)
         {
             ref readonly var item = ref targets[i];
-            if (item.AcceptsInput && item.Clip.Contains(point) && !item.Node.Rect.IsEmpty
+            if (item.Clip.Contains(point) && !item.Node.Rect.IsEmpty
                 && Matrix3x2.Invert(item.ToScreen, out var toLocal) && item.Node.Rect.Contains(Vector2.Transform(point, toLocal)))
                 return item.Node;
         }

@@ -20,7 +20,7 @@ public sealed partial class Playtest
     public bool IsReadyToShoot => BubbleSpawner.Instance is { isCheckMove: false } spawner && spawner.isCanUseSkill()
         && LevelManager.Instance.CheckBubble() && ReadyBubble.IsFieldAtRest && !ReadyBubble.IsHeldUp;
 
-    /// <summary>Plays a level drawn as a text grid (docs/content.md) in the place of level <paramref name="id"/>, ready for its first shot.</summary>
+    /// <summary>Plays a level drawn as a text grid in the place of level <paramref name="id"/>, ready for its first shot.</summary>
     /// <param name="id">80000 makes it a locust level, and 90001 to 90010 one of the first Nian set.</param>
     public static Playtest InFixture(string grid, int id = FixtureLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
     {
@@ -51,7 +51,8 @@ public sealed partial class Playtest
     {
         Until(() => IsReadyToShoot, TurnSeconds);
         var cell = new Cell(row, col);
-        return Fire(ShotFinder.Find(Field).FirstOrDefault(shot => shot.Path.Target == cell)?.Degrees ?? throw Failure($"no shot reaches {cell}"));
+        var aim = ShotFinder.Find(Field).Find(shot => shot.Path.Target == cell) ?? throw Failure($"no shot reaches {cell}");
+        return Fire(aim.Degrees);
     }
 
     /// <summary>Fires the loaded bubble at an angle, clockwise from straight up, and returns with it in the air.</summary>

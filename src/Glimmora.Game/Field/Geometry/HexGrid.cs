@@ -46,8 +46,8 @@ public static class HexGrid
     {
         var (row, col) = cell;
         int left = col - 1 + row % 2;
-        return Existing(
-            cell, [new(row - 1, left), new(row - 1, left + 1), new(row, col + 1), new(row + 1, left + 1), new(row + 1, left), new(row, col - 1)]);
+        return Existing(cell,
+            [new(row - 1, left), new(row - 1, left + 1), new(row, col + 1), new(row + 1, left + 1), new(row + 1, left), new(row, col - 1)]);
     }
 
     /// <summary>The second ring: the cells two steps away, each once.</summary>

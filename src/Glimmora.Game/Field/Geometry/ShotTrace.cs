@@ -50,7 +50,7 @@ public static class ShotTrace
         }
     }
 
-    /// <summary>The bubble, at least as firm as <paramref name="softest"/>, that stops a shot at a point; else <see cref="Cell.None"/>.</summary>
+    /// <summary>The bubble, at least as firm as <paramref name="softest"/>, that stops a shot at a point, if any.</summary>
     public static Cell FindHit(IBubbleGrid grid, Vector2 point, Occupant softest = Occupant.Solid)
     {
         int middle = HexGrid.RowAt(point.Y);

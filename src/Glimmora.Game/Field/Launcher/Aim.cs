@@ -12,7 +12,8 @@ public static class Aim
     private const float LauncherDepth = 10;
 
     /// <summary>A hair shorter than 1.</summary>
-    public static Vector2 Direction(Vector2 launcher, Vector2 touch) => (touch - launcher) / new Vector3(touch - launcher, LauncherDepth).Length();
+    public static Vector2 Direction(Vector2 launcher, Vector2 touch) =>
+        (touch - launcher) / new Vector3(touch - launcher, LauncherDepth).Length();
 
     public static bool CanFire(Vector2 direction, Vector2 touch) => direction.Y >= MinClimb && touch.Y <= MaxTouchY;
 }

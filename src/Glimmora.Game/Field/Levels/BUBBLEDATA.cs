@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Field;
 
-/// <summary>One cell of a level. <paramref name="i"/> is not 0 in the six hidden cells of a big bubble; <paramref name="s"/> is the designer's.</summary>
+/// <summary>One cell of a level. <c>i</c> is not 0 in the six hidden cells of a big bubble; <c>s</c> is the designer's.</summary>
 public record struct BUBBLEDATA(string key, int row, int col, int s = 0, int i = 0)
 {
     public readonly Cell Cell => new(row, col);

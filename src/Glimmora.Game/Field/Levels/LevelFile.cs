@@ -12,7 +12,8 @@ internal static class LevelFile
     public static JsonNode? Parse(string? text) =>
         JsonNode.Parse(text?.Replace("\r\n", "") ?? throw new FormatException("there is no such file"));
 
-    public static bool IsFault(Exception failure) => failure is JsonException or FormatException or InvalidOperationException or OverflowException;
+    public static bool IsFault(Exception failure) =>
+        failure is JsonException or FormatException or InvalidOperationException or OverflowException;
 
     public static JsonNode Member(this JsonNode? node, string name) => node?[name] ?? throw new FormatException($"\"{name}\" is missing");
 

@@ -17,6 +17,7 @@ public static class GameScene
     {
         // First in the tree, so that the level is loaded before anything else wakes.
         var field = scene.AddChild("Field");
+        field.AcceptsInput = false; // Spares every hit test a walk through hundreds of bubbles.
 
         var camera = scene.AddChild("Main Camera").At(0, MapMoveSpawner.TopY);
         camera.Add<Camera>();

@@ -13,7 +13,8 @@ public sealed partial class BubbleSpawner
     public List<BubbleShow> gameBubbleShow { get; private set; } = [];
 
     /// <summary>The plain key that a colour (1 to 5) of the level file has in this play.</summary>
-    public string GetKey(int index) => KindKey.Colours[index is >= 1 and <= BubbleType.LastColour ? (index - 1 + randomindex) % BubbleType.LastColour : 0];
+    public string GetKey(int index) =>
+        KindKey.Colours[index is >= 1 and <= BubbleType.LastColour ? (index - 1 + randomindex) % BubbleType.LastColour : 0];
 
     public string GetBubbleRandomKey()
     {
@@ -37,11 +38,13 @@ public sealed partial class BubbleSpawner
 
     public void GetBubbleShow()
     {
-        var types = BubblesIn(HexGrid.CellsOfRows(0, LowestRow)).Where(bubble => !bubble.isFall).Select(bubble => bubble.mType).ToHashSet();
+        var hanging = BubblesIn(HexGrid.CellsOfRows(0, LowestRow)).Where(bubble => !bubble.isFall);
+        bool IsPresent(int type) => hanging.Any(bubble => bubble.mType == type);
+
         gameBubbleShow =
         [
             .. Level.gemSpawnChance
-                .Where(colour => types.Contains(BubbleKind.Of(colour.key).Type))
+                .Where(colour => IsPresent(BubbleKind.Of(colour.key).Type))
                 .Select(colour => new BubbleShow(colour.key, true, colour.value)),
         ];
     }

@@ -31,7 +31,7 @@ public sealed partial class BubbleSpawner
             hud.Run(hud.OpenBuyBubbleUI());
     }
 
-    /// <summary>Once a turn: changing bubbles take a new colour, doors swing, and waiting shots of a colour that has gone are dealt again.</summary>
+    /// <summary>Once a turn: changing bubbles take a new colour, doors swing, and shots of a vanished colour are dealt again.</summary>
     public void ChangeRandom(bool opendoor)
     {
         GetBubbleShow();

@@ -50,7 +50,21 @@ public sealed partial class BubbleSpawner : Component, IBubbleGrid
     public Vector2 Origin => BallParent.WorldPosition;
 
     /// <summary>The lowest row that holds a bubble; 0 in an empty field.</summary>
-    public int LowestRow => BallParent.Children.Max(node => node.Get<BubbleObj>()?.mBubbleData.row) is int row and > 0 ? row : 0;
+    public int LowestRow
+    {
+        get
+        {
+            for (int row = HexGrid.Rows - 1; row > 0; row--)
+            {
+                for (int col = 0; col < HexGrid.Cols; col++)
+                {
+                    if (BubbleArray[row, col] is { IsDestroyed: false })
+                        return row;
+                }
+            }
+            return 0;
+        }
+    }
 
     private static LevelManager Level => LevelManager.Instance;
 
