@@ -114,6 +114,18 @@ public class LauncherTests
     }
 
     [Fact]
+    public void A_shot_pops_the_air_on_its_way_and_a_sword_cuts_through_stone()
+    {
+        using var game = Playtest.InFixture($"first r\n{Wall}\n. . . . . O\n. . . . O O");
+        game.Fire(1).UntilTurnEnds().CheckGrid();
+        Assert.Equal((". . . . . r", ""), (game.RowText(2), game.RowText(3)));
+
+        game.Field.useSkill1_in();
+        game.Fire(0).UntilTurnEnds().CheckGrid();
+        Assert.Equal(["r y b g X . X X X X X", "X X X X . . X X X X", ""], Enumerable.Range(0, 3).Select(game.RowText));
+    }
+
+    [Fact]
     public void The_dealer_deals_only_colours_on_the_board_and_never_one_twice_running()
     {
         using var game = Playtest.InFixture("colours r y b\nr r r r r r r r r r Y");
