@@ -46,3 +46,10 @@ public partial class MapManagerUI : Component
 
     public void ResDoubleClick() { }
 }
+
+public partial class ClickBtnFun
+{
+    public static ClickBtnFun? FeizhuObj => null;
+
+    public void ResFeizhu() { }
+}

@@ -8,13 +8,6 @@ public partial class ChinaShopPanel
     public void LoadDataShopUI() { }
 }
 
-public partial class feizhuPanel
-{
-    public static feizhuPanel? panel => null;
-
-    public void fzgz(string key) { }
-}
-
 public partial class yuekaxufeiPanel
 {
     public static yuekaxufeiPanel? panel => null;

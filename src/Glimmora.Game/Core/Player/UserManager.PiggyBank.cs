@@ -8,7 +8,7 @@ public sealed partial class UserManager
 
     public const string PiggySavingsKey = "DB_feizhubiCount";
 
-    private const int PiggyBonusTrigger = 2;
+    public const int PiggyBonusTrigger = 2;
 
     private static int PiggyTier => Save.Int(PiggyTierKey);
 
