@@ -1,2 +1,14 @@
-// TODO: the window.
-return 0;
+using Glimmora.Desktop;
+using Glimmora.Game.Core;
+
+var command = LaunchOptions.NewCommand("Glimmora, a bubble shooter in an enchanted forest.");
+command.SetAction(DesktopGame.Play);
+try
+{
+    return LaunchOptions.Run(command, args);
+}
+catch (Exception fault) when (fault is StartupException or TableException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

@@ -5,4 +5,5 @@ tool.Add(ToolCommand.Content);
 tool.Add(RunCommand.Create());
 tool.Add(GalleryCommand.Create());
 tool.Add(MonkeyCommand.Create());
+tool.Add(BenchCommand.Create());
 return LaunchOptions.Run(tool, args);

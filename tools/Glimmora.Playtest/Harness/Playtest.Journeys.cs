@@ -2,16 +2,14 @@ namespace Glimmora.Playtesting;
 
 public sealed partial class Playtest
 {
-    private const string Login = "LoginScene";
-    private const string Transit = "LoadingScene";
-    private const string Level = "GameScene";
+    private const string Login = nameof(EnumSceneType.LoginScene);
     private const float ArrivalSeconds = 1;
     private const float ReadyBannerSeconds = 4;
     private const int LastMainLevel = 2725;
     private const int SideLevelProgress = 100;
 
     /// <summary>The open panels, from the bottom of the stack to its top.</summary>
-    public IReadOnlyList<string> Panels => Wiring.Panels();
+    public IReadOnlyList<string> Panels => [.. UI.Instance.Panels.Select(panel => panel.GetUIPanelType().ToString())];
 
     /// <summary>Starts the game as a player does, and plays through the loading screen. With an empty save that leads into level 1.</summary>
     public static Playtest Launch(Action<PlayerSave>? save = null, GameSetup? setup = null)
@@ -26,7 +24,10 @@ public sealed partial class Playtest
     {
         var game = Unbooted(setup);
         save?.Invoke(game.Save);
-        Wiring.Boot();
+        // TODO: remove these stand-ins once both scenes exist.
+        foreach (string scene in new[] { "MapScene", "GameScene" }.Except(Scenes.Names).ToList())
+            Scenes.Register(scene, root => root.AddCanvas());
+        Game.Core.Boot.Start();
         return game.Until(() => InitGame.bStartFlag);
     }
 
@@ -60,7 +61,10 @@ public sealed partial class Playtest
         if (Scenes.Current != "")
             throw Failure("the game is running already");
 
-        Wiring.Boot();
+        // TODO: remove these stand-ins once both scenes exist.
+        foreach (string scene in new[] { "MapScene", "GameScene" }.Except(Scenes.Names).ToList())
+            Scenes.Register(scene, root => root.AddCanvas());
+        Game.Core.Boot.Start();
         return this;
     }
 
@@ -77,17 +81,17 @@ public sealed partial class Playtest
     /// <summary>Goes straight into a level, and waits out the ready banner.</summary>
     public Playtest EnterLevel(int id, float thenWait = ReadyBannerSeconds)
     {
-        Wiring.SelectLevel(id);
-        return GoTo(Level).Wait(thenWait);
+        LevelManager.iNowSelectLevelIndex = id;
+        return GoTo(EnumSceneType.GameScene).Wait(thenWait);
     }
 
     /// <summary>Opens a panel by its type, or else an older screen or a scene, whatever would normally lead there.</summary>
     public Playtest Open(string screen, float thenWait = SettleSeconds)
     {
-        if (Scenes.Names.Contains(screen))
-            GoTo(screen);
-        else if (!Wiring.Open(screen))
-            throw Failure($"there is no panel, screen or scene called {screen}");
+        if (Scenes.Names.Contains(screen) && Enum.TryParse(screen, out EnumSceneType scene))
+            GoTo(scene);
+        else
+            (Popup.All().Find(popup => popup.Name == screen) ?? throw Failure($"there is no panel, screen or scene called {screen}")).Open();
         return Wait(thenWait);
     }
 
@@ -99,7 +103,7 @@ public sealed partial class Playtest
         {
             if (closed == mostPanels)
                 throw Failure($"{Panels[^1]} will not stay closed");
-            Wiring.ClosePanel();
+            UI.Instance.ClosePanel();
             Wait(SettleSeconds);
         }
         return this;
@@ -108,9 +112,9 @@ public sealed partial class Playtest
     // TODO: the bot.
     public Playtest PlayToEnd() => throw Failure("there is no bot yet");
 
-    private Playtest GoTo(string scene)
+    private Playtest GoTo(EnumSceneType scene)
     {
-        Wiring.ChangeScene(scene);
-        return Frames(1).Until(() => Scenes.Current != Transit, what: scene).Frames(1);
+        MySceneManager.Instance.ChangeScene(scene);
+        return Frames(1).Until(() => Scenes.Current != LoadingScene.Name, what: scene.ToString()).Frames(1);
     }
 }

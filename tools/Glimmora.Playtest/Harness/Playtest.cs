@@ -14,7 +14,7 @@ public sealed partial class Playtest : IDisposable
 
     private static readonly string BuiltContent = ResourceStore.FindBuiltContent() ?? throw new PlaytestException("the content is not built");
     private static readonly ResourceStore SharedResources = new(BuiltContent);
-    private static readonly StaticsSnapshot GameStatics = new(StaticsSnapshot.TypesOf(Wiring.Game));
+    private static readonly StaticsSnapshot GameStatics = new(StaticsSnapshot.TypesOf(typeof(Boot).Assembly));
 
     private readonly VirtualClock clock;
     private readonly ISaveFile saveFile;
@@ -142,7 +142,7 @@ public sealed partial class Playtest : IDisposable
         Runtime = new Runtime(new RuntimeOptions
         {
             Resources = resources,
-            Game = Wiring.Game,
+            Game = typeof(Boot).Assembly,
             Clock = clock,
             Seed = Setup.Seed,
             SaveFile = saveFile,

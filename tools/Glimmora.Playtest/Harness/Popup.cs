@@ -1,13 +1,18 @@
 namespace Glimmora.Playtesting;
 
 /// <summary>A panel or an older screen that has a template. An older screen that shares a panel's name has "older-" before its own.</summary>
-internal sealed record Popup(string Name, string Template)
+internal sealed record Popup(string Name, string Template, Action Open)
 {
     public static List<Popup> All()
     {
-        var panels = Wiring.PanelTemplates().Where(panel => Templates.Has(panel.Path)).ToList();
-        var older = Wiring.OlderTemplates().Where(screen => Templates.Has(screen.Path) && panels.All(panel => panel.Path != screen.Path))
-            .Select(screen => (Name: Wiring.PanelTemplates().Any(panel => panel.Name == screen.Name) ? "older-" + screen.Name : screen.Name, screen.Path));
-        return [.. panels.Concat(older).Select(popup => new Popup(popup.Name, popup.Path))];
+        var panels = UI.Instance.panelPathDict.Select(row => new Popup(row.Key.ToString(), row.Value, () => UI.Instance.OpenPanel(row.Key)))
+            .Where(panel => Templates.Has(panel.Template)).ToList();
+        var older =
+            from type in Enum.GetValues<EnumUIType>()
+            let template = UIPathDefines.GetPrefabPathByType(type)
+            where Templates.Has(template) && panels.All(panel => panel.Template != template)
+            let name = panels.Any(panel => panel.Name == type.ToString()) ? $"older-{type}" : type.ToString()
+            select new Popup(name, template, () => UIManager.Instance.OpenUI(type));
+        return [.. panels, .. older];
     }
 }

@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Glimmora.Desktop;
+namespace Glimmora.Window;
 
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {

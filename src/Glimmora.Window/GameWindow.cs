@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Glimmora.Desktop;
+namespace Glimmora.Window;
 
 /// <summary>The native window, with the game's screen letterboxed inside it.</summary>
 public sealed unsafe class GameWindow : IDisposable
@@ -11,7 +11,6 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDesktopHeight = 0.9f;
     private const int SmallestHeight = 320;
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    private static readonly Vector2 GameSize = new(720, 1280);
 
     private readonly IPresenter presenter;
 
@@ -75,7 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         int saved = canvas.Save();
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(scale);
-        canvas.ClipRect(SKRect.Create(GameSize.X, GameSize.Y));
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         draw(canvas);
         canvas.RestoreToCount(saved);
         presenter.Present();
@@ -95,19 +94,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var (corner, scale) = Letterbox(Size);
         var inside = (point - corner) / scale;
-        return inside with { Y = GameSize.Y - inside.Y };
+        return inside with { Y = Screen.Height - inside.Y };
     }
 
     internal Vector2 FromGame(Vector2 point)
     {
         var (corner, scale) = Letterbox(Size);
-        return corner + (point with { Y = GameSize.Y - point.Y }) * scale;
+        return corner + (point with { Y = Screen.Height - point.Y }) * scale;
     }
 
     private static (Vector2 Corner, float Scale) Letterbox(Vector2 area)
     {
-        float scale = Math.Min(area.X / GameSize.X, area.Y / GameSize.Y);
-        return (Vector2.Round((area - GameSize * scale) / 2), scale);
+        float scale = Math.Min(area.X / Screen.Width, area.Y / Screen.Height);
+        return (Vector2.Round((area - Screen.Size * scale) / 2), scale);
     }
 
     private static void StartVideo()
@@ -115,6 +114,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -131,5 +131,5 @@ public sealed unsafe class GameWindow : IDisposable
         return Math.Max(SmallestHeight, (int)(desktop.h * ShareOfDesktopHeight) / 16 * 16);
     }
 
-    private static int WidthFor(int height) => (int)(height * GameSize.X / GameSize.Y);
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 }

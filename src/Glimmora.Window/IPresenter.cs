@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimmora.Desktop;
+namespace Glimmora.Window;
 
 /// <summary>A way of getting what is drawn into the window.</summary>
 internal interface IPresenter : IDisposable

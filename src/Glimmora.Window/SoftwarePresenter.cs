@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Glimmora.Desktop;
+namespace Glimmora.Window;
 
 /// <summary>Draws on the CPU, for machines without OpenGL.</summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter

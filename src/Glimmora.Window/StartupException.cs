@@ -1,4 +1,4 @@
-namespace Glimmora.Desktop;
+namespace Glimmora.Window;
 
 /// <summary>The game cannot start. The message is one line that tells the player what to do.</summary>
-internal sealed class StartupException(string message) : Exception(message);
+public sealed class StartupException(string message) : Exception(message);

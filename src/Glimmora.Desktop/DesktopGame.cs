@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Glimmora.Game.Core;
+
+namespace Glimmora.Desktop;
+
+/// <summary>Puts the game, its host, its save file and a window together.</summary>
+internal static class DesktopGame
+{
+    private static string UsualSavePath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glimmora", "save.db");
+
+    public static void Play(ParseResult line)
+    {
+        var host = new PhoneHost(LaunchOptions.PlatformIn(line), LaunchOptions.SettingsIn(line));
+        var resources = new ResourceStore(ResourceStore.FindBuiltContent()
+            ?? throw new StartupException("The \"content\" folder is missing from beside the game. Install the game again, or run ./play."));
+        if (!Fonts.HasChinese)
+            throw new StartupException("No installed font has Chinese characters. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+
+        string savePath = Path.GetFullPath(line.GetValue(LaunchOptions.Save) is { Length: > 0 } chosen ? chosen : UsualSavePath);
+        var log = new LogFile(savePath + ".log");
+        using var window = new GameWindow();
+        using var save = new SqliteSaveFile(savePath);
+        if (resources.Locate("App/icon.webp") is { } icon)
+            window.SetIcon(icon);
+        if (save.SetAsideAs is { } damaged)
+            Tell($"Your saved game was damaged, so a new one begins. The old file has been kept as {damaged}");
+
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Resources = resources,
+            Game = typeof(Boot).Assembly,
+            Clock = line.GetValue(LaunchOptions.Date) is { } date ? new ShiftedClock(date) : TimeProvider.System,
+            Seed = line.GetValue(LaunchOptions.Seed) ?? Random.Shared.Next(),
+            SaveFile = new WatchedSaveFile(save, Tell),
+            Host = host,
+            Log = Record,
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"{crash.ExceptionObject}");
+        using var sound = new SoundDevice(runtime.Mixer);
+        Boot.Start();
+        RunUntilQuit(window, runtime);
+
+        void Tell(string message)
+        {
+            log.Write(message);
+            window.Tell(message);
+        }
+
+        void Record(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                log.Write(text);
+        }
+    }
+
+    /// <summary>Ctrl+C and a shutdown end the game as closing its window does.</summary>
+    private static void RunUntilQuit(GameWindow window, Runtime runtime)
+    {
+        using var interruption = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        GameLoop.Run(window, runtime, interruption.Token);
+
+        void Interrupt(PosixSignalContext signal)
+        {
+            // A second signal is let through, in case the game has hung.
+            signal.Cancel = !interruption.IsCancellationRequested;
+            interruption.Cancel();
+        }
+    }
+
+    private sealed class ShiftedClock(DateTime start) : TimeProvider
+    {
+        private readonly TimeSpan shift = start.ToUniversalTime() - DateTime.UtcNow;
+
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + shift;
+    }
+}

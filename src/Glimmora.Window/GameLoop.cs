@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Glimmora.Window;
+
+public static class GameLoop
+{
+    private const int MinimisedWakeMilliseconds = 500;
+
+    /// <summary>Steps and draws a game in a window until it quits.</summary>
+    public static unsafe void Run(GameWindow window, Runtime runtime, CancellationToken interruption)
+    {
+        var events = new EventPump(window, runtime);
+        var pacer = new FramePacer();
+        Action<SKCanvas> draw = runtime.Draw;
+        long last = Stopwatch.GetTimestamp();
+        while (!runtime.HasQuit && !interruption.IsCancellationRequested)
+        {
+            events.Drain();
+            runtime.Mixer.Paused = window.IsMinimised;
+            if (window.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+                continue;
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            int due = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            for (int frame = 0; frame < due; frame++)
+                runtime.Step();
+            if (due > 0)
+                window.Show(draw);
+            else
+                Thread.Sleep(pacer.UntilNextFrame);
+        }
+        runtime.Quit();
+    }
+}
