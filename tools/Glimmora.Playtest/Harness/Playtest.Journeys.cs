@@ -81,7 +81,7 @@ public sealed partial class Playtest
     /// <summary>Goes straight into a level, and waits out the ready banner.</summary>
     public Playtest EnterLevel(int id, float thenWait = ReadyBannerSeconds)
     {
-        LevelManager.iNowSelectLevelIndex = id;
+        LevelManager.Instance.iNowSelectLevelIndex = id;
         return GoTo(EnumSceneType.GameScene).Wait(thenWait);
     }
 

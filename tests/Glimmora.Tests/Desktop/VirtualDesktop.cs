@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Glimmora.Content;
+using SkiaSharp;
+
+namespace Glimmora.Tests;
+
+/// <summary>Runs only where GLIMMORA_WINDOW_TESTS says that Xvfb, xdotool and ImageMagick are installed, as .ci/run does.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() =>
+        Skip = Environment.GetEnvironmentVariable("GLIMMORA_WINDOW_TESTS") is null ? "set GLIMMORA_WINDOW_TESTS=1 to open real windows" : null;
+}
+
+/// <summary>An X display of its own, and the programs started on it.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly List<Process> started = [];
+    private readonly string display = "";
+
+    public VirtualDesktop(bool openGl = true) =>
+        display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", openGl ? "+extension" : "-extension", "GLX"])
+            .StandardOutput.ReadLine();
+
+    private static string GameFile => Path.Combine(ContentFolders.Find().Root, "artifacts/bin/Glimmora.Desktop/release/Glimmora.dll");
+
+    public static Process Start(string program, string[] arguments, string display)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, "none");
+        return Process.Start(start)!;
+    }
+
+    public static Process StartGameWithoutDisplay(string[] arguments) => Start("dotnet", [GameFile, .. arguments], display: "");
+
+    public static (int ExitCode, string Complaint) Outcome(Process game)
+    {
+        Assert.True(game.WaitForExit(Patience), "the game did not end");
+        return (game.ExitCode, game.StandardError.ReadToEnd().Trim());
+    }
+
+    public Process StartGame(params string[] arguments) => Start("dotnet", [GameFile, .. arguments]);
+
+    public string Run(string commandLine)
+    {
+        string[] words = commandLine.Split(' ');
+        var tool = Start(words[0], words[1..]);
+        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"{commandLine} failed");
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Waits until a part of the desktop looks right.</summary>
+    public void AwaitPicture(SKRectI area, string file, Func<string, bool> looksRight, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience; Thread.Sleep(100))
+        {
+            Run($"import -silent -window root -crop {area.Width}x{area.Height}+{area.Left}+{area.Top} {file}");
+            if (looksRight(file))
+                return;
+        }
+        Assert.Fail($"the window never showed {what}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    private Process Start(string program, string[] arguments)
+    {
+        started.Add(Start(program, arguments, display));
+        return started[^1];
+    }
+}

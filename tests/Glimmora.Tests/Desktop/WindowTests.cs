@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Glimmora.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    /// <summary>Where the game lies in a window of 1000 by 640.</summary>
+    private static readonly SKRectI Letterboxed = SKRectI.Create(320, 0, 360, 640);
+
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--save {0}/save.db", "no display")]
+    [InlineData("--platform palm", "palm")]
+    [InlineData("--date soon", "soon")]
+    [InlineData("--settings {0}/missing.json", "missing.json")]
+    public void A_game_that_cannot_start_says_why_in_one_line(string arguments, string reason)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var game = VirtualDesktop.StartGameWithoutDisplay([.. arguments.Split(' ').Select(word => string.Format(word, folder.Path))]);
+        var (exitCode, complaint) = VirtualDesktop.Outcome(game);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(complaint.Split('\n')));
+    }
+
+    /// <summary>
+    /// An iPhone's first launch stays on the title screen. The harness says how that looks, and what a tap on its most
+    /// telling button leads to, so the test follows whatever is drawn there.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_window_draws_the_game_and_takes_a_click(bool openGl)
+    {
+        var (button, before, after) = Rehearse();
+        double change = Difference(before, after);
+        Assert.True(change > 5, "no button of the title screen makes a visible difference");
+
+        using var desktop = new VirtualDesktop(openGl);
+        string[] options = ["--platform", "ios", "--seed", "1", "--date", "2026-12-26T10:00", "--save", folder["save.db"]];
+        var game = desktop.StartGame(options);
+        string window = AwaitWindow(desktop);
+        Assert.Contains("360x640", desktop.Run($"xdotool getwindowgeometry {window}"));
+        desktop.Run($"xdotool windowmove {window} 0 0 windowsize {window} 1000 640");
+        desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, before) < change / 2, "the title screen");
+
+        desktop.Run($"xdotool mousemove {Letterboxed.Left + button.X / 2:0} {button.Y / 2:0} sleep 1 click 1");
+        desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, after) < change / 2, "what the click leads to");
+
+        Assert.Contains("Another copy", VirtualDesktop.Outcome(desktop.StartGame(options)).Complaint);
+        desktop.Run($"kill {game.Id}");
+        var (exitCode, remarks) = VirtualDesktop.Outcome(game);
+        Assert.Equal((0, !openGl), (exitCode, remarks.Contains("drawing on the CPU")));
+        Assert.False(File.Exists(folder["save.db.log"]), remarks);
+    }
+
+    /// <summary>Without OpenGL a first window comes and goes, so the one wanted is one that stays.</summary>
+    private static string AwaitWindow(VirtualDesktop desktop)
+    {
+        const string search = "search --sync --onlyvisible --name ^Glimmora$";
+        desktop.Run($"xdotool {search}");
+        return desktop.Run($"xdotool sleep 2 {search}");
+    }
+
+    /// <summary>The mean difference of two pictures' thumbnails, from 0 to 255.</summary>
+    private static double Difference(string one, string other)
+    {
+        static byte[] Thumbnail(string file)
+        {
+            using var picture = SKBitmap.Decode(file);
+            using var small = picture.Resize(new SKImageInfo(45, 80, SKColorType.Rgba8888), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            return small.Bytes;
+        }
+
+        return Thumbnail(one).Zip(Thumbnail(other)).Average(pair => Math.Abs(pair.First - pair.Second));
+    }
+
+    private (Vector2 Button, string Before, string After) Rehearse()
+    {
+        static Playtest Title() => Playtest.Launch(setup: new GameSetup { Platform = DevicePlatform.IPhone });
+
+        string before = folder["before.png"];
+        List<Vector2> buttons;
+        using (var game = Title().Shot(before))
+            buttons = [.. game.Runtime.Root.Pressable().Select(button => Playtest.Flip(button.ScreenRect.Centre))];
+        return buttons.Select((button, index) =>
+        {
+            string after = folder[$"after-{index}.png"];
+            Title().Tap(button.X, button.Y, thenWait: 5).Shot(after).Dispose();
+            return (button, before, after);
+        }).MaxBy(rehearsal => Difference(before, rehearsal.after));
+    }
+}

@@ -1,0 +1,129 @@
+namespace Glimmora.Tests;
+
+public sealed class HarnessTests
+{
+    [Fact]
+    public void Statics_are_restored_however_deep_the_change()
+    {
+        var snapshot = new StaticsSnapshot(StaticsSnapshot.TypesOf(typeof(Statics).Assembly).Where(type => type.Name.StartsWith(nameof(Statics))));
+        (Statics.Count, Statics.Slots[1], StaticsOf<string>.Instance) = (9, 9, "made");
+        Statics.Lists["a"].AddRange(Enumerable.Range(0, 50));
+        Statics.Lists.Remove("a");
+        Statics.Lists["b"] = [];
+
+        snapshot.Restore();
+        Assert.Equal((3, 2, null), (Statics.Count, Statics.Slots[1], StaticsOf<string>.Instance));
+        Assert.Equal("a", Assert.Single(Statics.Lists).Key);
+        Assert.Equal([1], Statics.Lists["a"]);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_save_and_the_clock_and_nothing_else()
+    {
+        using var game = Playtest.OnMap(3, save => save.Set("mark", 5));
+        var before = DataManager.Instance;
+        game.SetClock(new DateTime(2027, 5, 1, 9, 0, 0)).Restart(killed: true);
+        Assert.Equal((5, new DateTime(2027, 5, 1)), (Save.Int("mark"), Clock.Today));
+        Assert.NotSame(before, DataManager.Instance);
+    }
+
+    [Fact]
+    public void A_logged_error_fails_the_playtest_unless_it_is_expected()
+    {
+        var careless = Playtest.Unbooted().Message("nobody", "Hello");
+        Assert.Contains("nobody", Assert.Throws<PlaytestException>(careless.Dispose).Message);
+        Playtest.Unbooted().Message("nobody", "Hello").ExpectError("nobody").Dispose();
+    }
+
+    [Fact]
+    public void A_script_taps_by_name_text_and_place_and_stops_at_a_covered_button()
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        int taps = 0;
+        AddButton(canvas, "ok").At(0, 500).OnClick(() => taps++).Node.AddLabel("caption", "好 的", new TextStyle());
+        AddButton(canvas, "under").OnClick(() => taps += 100);
+        AddButton(canvas, "over");
+
+        string[] steps = ["# three ways", "tap Canvas/ok", "tap \"好 的\" # by text", "tap 360 140", "tap under", "tap ok"];
+        var failure = Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(steps));
+        Assert.Equal("line 5, tap under: cannot tap under: Canvas/over would take it", failure.Message);
+        Assert.Equal(3, taps);
+    }
+
+    [Fact]
+    public void The_layout_check_names_each_fault_in_front_of_the_dimmer()
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        var style = new TextStyle();
+        AddButton(canvas, "behind").Sized(10, 10);
+        canvas.AddChild("dimmer").Stretched().BlocksPointer = true;
+        AddButton(canvas, "covered");
+        AddButton(canvas, "sound").Node.AddLabel("sound", "确定", style);
+        AddButton(canvas, "tiny").At(0, 200).Scaled(0.4f);
+        AddButton(canvas, "away").At(0, 900);
+        canvas.AddLabel("small", "确定", style).Scaled(0.5f);
+        canvas.AddLabel("long", "这段文字放不进这个框", style).Sized(60, 30);
+        canvas.AddLabel("edge", "确定", style).At(360, 0);
+        canvas.AddLabel("glyph", "\U0010FFFD", style);
+        game.Frames(1);
+
+        Assert.Equal(["covered", "tiny", "away", "small", "long", "edge", "glyph"],
+            LayoutCheck.Faults(game.Runtime.Root).Select(fault => fault.Split('/', ':')[1]));
+    }
+
+    [Theory]
+    [InlineData(true, true, null)]
+    [InlineData(true, false, LayoutCheck.NoWayToClose)]
+    [InlineData(false, true, "did not open")]
+    public void The_gallery_wants_a_pop_up_to_open_and_to_close(bool opens, bool closes, string? fault)
+    {
+        using var folder = new ScratchFolder();
+        var exhibit = new Exhibit("popup", "Test/popup", studio =>
+        {
+            var canvas = studio.Unbooted().Runtime.Root.AddCanvas();
+            Templates.Register("Test/popup", () => new Node("popup").With(root => AddButton(root, "ok").OnClick(() => root.Show(!closes))));
+            Templates.Make("Test/popup", canvas).Show(opens);
+        });
+
+        var faults = new Studio(exhibit, new GameSetup(), name => folder[name + ".png"]).Run().Faults;
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
+    [Fact]
+    public void What_the_monkey_prints_replays_its_game()
+    {
+        Monkey monkey;
+        (string Tree, Dictionary<string, object> Save, int Frame) played;
+        using (var game = Playtest.Unbooted())
+        {
+            (monkey = new Monkey(game, new Random(5))).Play(passedLevel: 60, minutes: 1);
+            played = (game.Tree(), new(Prefs.All), Time.Frame);
+        }
+
+        using var replay = Playtest.Unbooted();
+        new Script(replay, TextWriter.Null).Play(monkey.Steps);
+        Assert.Equal((played.Tree, played.Frame), (replay.Tree(), Time.Frame));
+        Assert.Equal(played.Save, Prefs.All);
+    }
+
+    private static Button AddButton(Node parent, string name) => parent.AddChild(name).Sized(100, 100).Add<Button>();
+
+    private static class Statics
+    {
+        public static readonly int[] Slots = [1, 2];
+
+        public static Dictionary<string, List<int>> Lists { get; } = new() { ["a"] = [1] };
+
+        public static int Count { get; set; } = 3;
+    }
+
+    private static class StaticsOf<T> where T : class
+    {
+        public static T? Instance { get; set; }
+    }
+}
