@@ -25,7 +25,7 @@ public sealed class HostSettings
     public bool TestMode { get; set; }
 
     /// <summary>Remote configuration by key, in any case. A file's entries are laid over these.</summary>
-    public Dictionary<string, string> RemoteConfig { get; } = new(StringComparer.OrdinalIgnoreCase)
+    public Dictionary<string, string> RemoteConfig { get; init; } = new(StringComparer.OrdinalIgnoreCase)
     {
         ["pobing"] = "1",
         ["levelgift"] = "3",
@@ -34,16 +34,16 @@ public sealed class HostSettings
         ["successdelay"] = "3000",
     };
 
-    public AdSettings Ads { get; } = new();
+    public AdSettings Ads { get; init; } = new();
 
     /// <summary>The payid of the product that each gift code grants.</summary>
-    public Dictionary<string, int> GiftCodes { get; } = [];
+    public Dictionary<string, int> GiftCodes { get; init; } = [];
 
     /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
-    public Dictionary<string, string> Services { get; } = [];
+    public Dictionary<string, string> Services { get; init; } = [];
 
     /// <summary>Access keys, by service name.</summary>
-    public Dictionary<string, string> Keys { get; } = [];
+    public Dictionary<string, string> Keys { get; init; } = [];
 
     /// <exception cref="SettingsException">The file cannot be read, or holds an unknown key or a bad value.</exception>
     public static HostSettings Load(string path)
@@ -82,8 +82,7 @@ public sealed class HostSettings
         Require(!string.IsNullOrWhiteSpace(Channel), "channel", "must not be empty");
         Require(!string.IsNullOrWhiteSpace(VersionName), "versionName", "must not be empty");
         Require(VersionCode >= 0, "versionCode", "must not be negative");
-        Require(Ads is not null, "ads", "must be an object");
-        Require(Ads!.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
+        Require(Ads.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
         foreach (var (section, entries) in new[] { ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys) })
         {
             foreach (var (key, value) in entries)
