@@ -1,7 +1,6 @@
 namespace Glimmora.Game.Map;
 
 // TODO: stand-ins for what the panel stack and the bindings need.
-public partial class MapRewardPanelSon : Component;
 
 public partial class MapUI
 {
@@ -38,13 +37,6 @@ public partial class OpenScript : Component
     public void ResSev7Login() { }
 
     public void Resrenwuhongdian() { }
-}
-
-public partial class MapManagerUI : Component
-{
-    public static MapManagerUI? action => null;
-
-    public void ResDoubleClick() { }
 }
 
 public partial class ClickBtnFun

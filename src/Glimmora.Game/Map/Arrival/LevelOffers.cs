@@ -1,0 +1,118 @@
+namespace Glimmora.Game.Map;
+
+/// <summary>What the map opens by itself between levels: mostly the next level, and at a few points of progress a new feature or an offer.</summary>
+internal static class LevelOffers
+{
+    public const float DelaySeconds = 0.3f;
+
+    private const int SkinGuideLevel = 2;
+    private const int OneYuanPackLevel = 5;
+    private const int SignInGuideLevel = 7;
+    private const int NewcomerTasksLevel = 15;
+    private const int LoginRewardLevel = 20;
+    private const int PiggyBankGuideLevel = 51;
+    private const int SignInDays = 7;
+    private const int GuideRewardCount = 3;
+
+    private static int Passed => UserManager.PassedLevel;
+
+    private static int Selected => LevelManager.Instance.iNowSelectLevelIndex;
+
+    private static bool HasLevelToPlay => Selected <= LevelManager.iMaxLevelID;
+
+    /// <summary>Opens the lives offer if it is due, with the level-start panel to follow it.</summary>
+    public static bool OfferLives(bool startsCoolDown)
+    {
+        if (!BaseUIAnimation.action.BuyLiveSale(startsCoolDown))
+            return false;
+        DataManager.Instance.EBuyLiveSale = EnumUIType.PlayUI;
+        return Open(UIPanelType.BuyLivesChinaUI);
+    }
+
+    public static void AfterRepeatedWin()
+    {
+        LevelManager.Instance.iNowSelectLevelIndex++;
+        OfferLevel();
+    }
+
+    public static void AfterRestart()
+    {
+        if (HasLevelToPlay && !OfferLives(startsCoolDown: false))
+            OfferLevel();
+    }
+
+    /// <summary>The first rule that applies has the turn.</summary>
+    public static void AfterUnlock(BtnManager buttons)
+    {
+        bool isTurnTaken = OfferLives(startsCoolDown: true) || IntroduceSignIn() || LetTasksIntroduceThemselves() || IntroducePiggyBank()
+            || GrantGuideReward() || !HasLevelToPlay || ShowRankResult() || OfferLoginReward() || WaitForSkinGuide(buttons);
+        if (!isTurnTaken)
+            OfferLevel();
+    }
+
+    public static void OnNewPage()
+    {
+        if (Passed == NewcomerTasksLevel && Util.CheckOnline())
+            Open(UIPanelType.NewTask1UI, marking: "DB_OpenNewTask1_from_Guide");
+        else if (Passed == OneYuanPackLevel && Save.Int("DB_XINSHOULIBAO") <= 0)
+            OpenSale("yiyuantehuilibao", marking: "DB_OpenSaleYiYuan_from_Guide");
+        else
+            OfferLevel();
+    }
+
+    private static void OfferLevel()
+    {
+        if (HasLevelToPlay)
+            Open(UIPanelType.Play);
+    }
+
+    private static bool IntroduceSignIn() =>
+        Passed == SignInGuideLevel && !InitAndroid.action.IsServing() && Util.CheckOnline()
+        && Save.Int("DB_iqiandao7Count", 1) <= SignInDays && Save.Int(DayKey.Network("DB_SignOK7")) == 0
+        && Open(UIPanelType.Qiandao7Panel, marking: "DB_OpenQiandao7_from_Guide");
+
+    private static bool LetTasksIntroduceThemselves() => Passed >= MRRWHelper.StartLV && Save.Once("mrrw_firstPass") && Passed == MRRWHelper.StartLV;
+
+    private static bool IntroducePiggyBank() =>
+        Passed == PiggyBankGuideLevel && Save.Int("DB_openfeizhu") >= 1 && Open(UIPanelType.feizhuPanel, marking: "openfeizhu_for_guide");
+
+    private static bool GrantGuideReward()
+    {
+        int item = Save.Int("_rewardFromGuide_type", -1);
+        if (item >= 0)
+            ChinaPay.addRewardAll(item, GuideRewardCount, MapUI.action?.Node, isShow: true, "def", "def");
+        return item >= 0;
+    }
+
+    private static bool ShowRankResult()
+    {
+        if (!RankListHelper.isTimeShowPanel())
+            return false;
+        string shownKey = "showRankCount_" + RankListHelper.GetStartDay(false);
+        return Save.Int(shownKey) == 0 && RankListHelper.GetScoreProcess() == 1 && Util.CheckOnline() && Open(UIPanelType.RankPanel, marking: shownKey);
+    }
+
+    private static bool OfferLoginReward() => Selected == LoginRewardLevel && Save.Int("SaleAdUILoginReward") == 0 && OpenSale("SaleAdUILoginReward");
+
+    private static bool WaitForSkinGuide(BtnManager buttons)
+    {
+        bool isDue = Passed == SkinGuideLevel && Save.Int("huanfuPanel_showGuide") == 0;
+        buttons.isOpenPlayPanel |= isDue;
+        return isDue;
+    }
+
+    private static bool OpenSale(string saleKey, string? marking = null)
+    {
+        DataManager.sale_adKey = saleKey;
+        return Open(UIPanelType.SaleAdUI, marking);
+    }
+
+    /// <summary>Sets the save flag <paramref name="marking"/> and opens a panel. Always true, to end a chain of rules.</summary>
+    private static bool Open(UIPanelType panel, string? marking = null)
+    {
+        if (marking is not null)
+            Save.Set(marking, 1);
+        UI.Instance.OpenPanel(panel, isFromPopUp: true);
+        return true;
+    }
+}

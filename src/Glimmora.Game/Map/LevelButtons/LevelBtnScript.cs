@@ -1,0 +1,87 @@
+namespace Glimmora.Game.Map;
+
+/// <summary>A level's button on the map.</summary>
+public sealed partial class LevelBtnScript : Component
+{
+    private const float EffectSeconds = 3;
+
+    private int istarNb;
+    private bool isPinned;
+
+    /// <summary>The level that it stands for.</summary>
+    public int iNowBtnSelectLevelIndex { get; private set; } = 1;
+
+    public void SelectLevelIndex(int level)
+    {
+        iNowBtnSelectLevelIndex = level;
+        Node.Name = $"LevelBtn_{level}";
+        LevelBtnNumber.Text = $"{level}";
+        SetRewardState();
+    }
+
+    /// <summary>Shows the stars won, and the empty slots beside them. A level without any shows no slots.</summary>
+    public void SetBtnState(int stars)
+    {
+        istarNb = stars;
+        foreach (var (index, slot) in starSlots.Index())
+            slot.Load(index < stars ? StarSprite : EmptyStarSprite).Show(stars > 0);
+    }
+
+    /// <summary>Hides the stars, and lets them spring out one by one.</summary>
+    public void HideStar() => Run(StarsSpringOut());
+
+    public void SetPassLevel()
+    {
+        BtnObj.Enabled = true;
+        BtnObj.Node.Require<Image>().Load(isPinned ? PinnedBtn : PassLevelBtn);
+        LevelBtnNumber.Style = NumberStyle(iNowBtnSelectLevelIndex, isPinned);
+    }
+
+    public void HideNumber() => BtnObj.Enabled = LevelBtnNumber.Node.Active = false;
+
+    public void ShowNumber() => BtnObj.Enabled = LevelBtnNumber.Node.Active = true;
+
+    public void Unlocked(bool withPin)
+    {
+        PlayUnlockEffect(Node).Destroy(EffectSeconds);
+        if (withPin)
+            Createfx_ui_mapPin();
+    }
+
+    /// <summary>Marks it as the level to play next.</summary>
+    public void Createfx_ui_mapPin()
+    {
+        isPinned = true;
+        AddBeacon(Node);
+        if (BtnObj.Enabled)
+            SetPassLevel();
+    }
+
+    public void OpenPlayUI()
+    {
+        SoundController.action?.playNow("ButtonClick");
+        if (DataManager.Instance.bGrilMoveing || !BtnManager.bClickBtn)
+            return;
+
+        int level = LevelManager.Instance.iNowSelectLevelIndex = iNowBtnSelectLevelIndex;
+        if (level > UserManager.PassedLevel + 1 || level > LevelManager.iMaxLevelID)
+            return;
+        if (!LevelOffers.OfferLives(startsCoolDown: false))
+            UI.Instance.OpenPanel(UIPanelType.Play);
+    }
+
+    private IEnumerator<Wait> StarsSpringOut()
+    {
+        foreach (var slot in starSlots)
+            slot.Hide();
+        yield return Wait.Seconds(0.1f);
+
+        foreach (var (index, slot) in starSlots.Index().Take(istarNb))
+        {
+            var star = slot.Node.At(0, 0).Scaled(0).Show();
+            star.ScaleTo(1, 1.2f, 0.35f).Then(() => star.ScaleTo(StarScale, 0.15f));
+            star.MoveTo(StarPlaces[index], 0.35f).Then(() => star.AddParticles("levle_star", StarBurst).Node.Destroy(EffectSeconds));
+            yield return Wait.Seconds(0.2f);
+        }
+    }
+}

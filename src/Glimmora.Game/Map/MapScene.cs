@@ -1,0 +1,53 @@
+namespace Glimmora.Game.Map;
+
+/// <summary>The world map: one page of it at a time, under the HUD.</summary>
+public static class MapScene
+{
+    /// <summary>The name of the map's background, on which a double press resets the zoom.</summary>
+    public const string Background = "MapUIDoubleClick";
+
+    [Scene(nameof(EnumSceneType.MapScene))]
+    private static void Build(Node scene)
+    {
+        BuildPage(scene.AddCanvas("MapCanvas", MapDepth.Page));
+
+        // The HUD and its side buttons go on this canvas, which the panels share. See MapStartOrder.
+        scene.AddCanvas("Canvas", SortOrders.Hud);
+    }
+
+    private static void BuildPage(Node canvas)
+    {
+        canvas.AddChild(Background).Stretched().Add<BoxCollider>();
+
+        var view = canvas.AddChild("MapView").Add<MapManagerUI>();
+        view.Node.Add<SimpleMove>();
+        view.Node.Add<SimpleRotateScale>();
+        view.Node.AddChild("Map1").Add<Map1>();
+        view.Node.AddChild("BtnManager").With(layer => layer.SortOrder = MapDepth.Buttons).Add<BtnManager>();
+
+        // Outside the view, so that no pan or zoom can look behind the clouds.
+        view.Map_cloudFather = canvas.AddChild("Clouds").With(clouds => clouds.SortOrder = MapDepth.Clouds);
+    }
+}
+
+/// <summary>The order of the scene's first-frame steps. The side buttons, like all else, follow at 0.</summary>
+public static class MapStartOrder
+{
+    public const int Hud = -4;
+    public const int View = -3;
+    public const int Art = -2;
+    public const int ButtonLayer = -1;
+}
+
+/// <summary>Sort orders within a page, all below the HUD.</summary>
+internal static class MapDepth
+{
+    public const int Page = 1;
+    public const int Beacon = 2;
+    public const int Buttons = 3;
+    public const int Stars = 10;
+    public const int RewardIcon = 11;
+    public const int Avatar = 20;
+    public const int Tip = 30;
+    public const int Clouds = 40;
+}
