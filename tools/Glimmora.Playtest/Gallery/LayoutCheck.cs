@@ -40,8 +40,9 @@ public static class LayoutCheck
 
     private static bool TakesInput(Node node) => node.Lineage().All(link => link.AcceptsInput);
 
-    /// <summary>A list's rows and the world's things pass under edges and bars in the normal way.</summary>
-    private static bool Scrolls(Node node) => node.InParents<IDragTarget>() is not null || !node.Lineage().Any(link => link.IsCanvas);
+    /// <summary>A list's rows, the map's page and the world's things pass under edges and bars in the normal way.</summary>
+    private static bool Scrolls(Node node) =>
+        node.InParents<IDragTarget>() is not null || node.InParents<SimpleMove>() is not null || !node.Lineage().Any(link => link.IsCanvas);
 
     private static bool Holds(Rect outer, Rect inner) => outer.Grown(SlackPixels).Contains(inner.Min) && outer.Grown(SlackPixels).Contains(inner.Max);
 

@@ -30,8 +30,8 @@ public sealed partial class DataManager
                 dDataLevel_Map[++level] = page + 1;
         }
 
-        // A player who has passed the very last level has no next one, and stays on the stored page.
-        if (!dDataLevel_Map.TryGetValue(Save.Int("DB_iNowPassLevelID") + 1, out int currentPage))
+        // A player who has passed the very last level has no next one, and stays on the last page.
+        if (!dDataLevel_Map.TryGetValue(Math.Min(Save.Int("DB_iNowPassLevelID") + 1, level), out int currentPage))
             return;
         Log.Info($"imap = {currentPage}");
         Save.Set("DB_iNowMapID", currentPage - 1);

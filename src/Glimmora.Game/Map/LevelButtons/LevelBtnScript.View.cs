@@ -16,17 +16,35 @@ public sealed partial class LevelBtnScript
 
     private static readonly ParticleStyle StarBurst = new()
     {
-        Pictures = ["Kit/sparkle"], Count = 8, Life = (0.35f, 0.6f), Speed = (120, 220), Drag = 4, Scale = (0.35f, 0.7f), Growth = 0.3f,
+        Pictures = ["Kit/sparkle"],
+        Count = 8,
+        Life = (0.35f, 0.6f),
+        Speed = (120, 220),
+        Drag = 4,
+        Scale = (0.35f, 0.7f),
+        Growth = 0.3f,
     };
 
     private static readonly ParticleStyle UnlockBurst = StarBurst with
     {
-        Pictures = ["Kit/sparkle", StarSprite], Count = 20, Life = (0.6f, 1), Radius = 40, Speed = (260, 460), Spin = (-200, 200),
+        Pictures = ["Kit/sparkle", StarSprite],
+        Count = 20,
+        Life = (0.6f, 1),
+        Radius = 40,
+        Speed = (260, 460),
+        Spin = (-200, 200),
     };
 
     private static readonly ParticleStyle Twinkles = new()
     {
-        Pictures = ["Kit/sparkle"], Count = 5, Loops = true, Life = (1, 1.6f), Radius = (80, 110), Speed = 14, Scale = (0.4f, 0.75f), Fade = (0.4f, 0.5f),
+        Pictures = ["Kit/sparkle"],
+        Count = 5,
+        Loops = true,
+        Life = (1, 1.6f),
+        Radius = (80, 110),
+        Speed = 14,
+        Scale = (0.4f, 0.75f),
+        Fade = (0.4f, 0.5f),
     };
 
     private Button BtnObj = null!;

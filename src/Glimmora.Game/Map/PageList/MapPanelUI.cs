@@ -8,8 +8,8 @@ public sealed partial class MapPanelUI : Component
     /// <summary>Its rows need a width of 500 or more.</summary>
     public static MapPanelUI Build(Node parent, float width, float height)
     {
-        var content = parent.List(nameof(MapPanelUI), width, height, spacing: 10);
-        return content.Parent!.Add(new MapPanelUI { MapObjList = content });
+        var list = parent.List(nameof(MapPanelUI), width, height, spacing: 10);
+        return list.Node.Add(new MapPanelUI { MapObjList = list.Content });
     }
 
     protected override void OnStart()

@@ -1,7 +1,3 @@
-using Glimmora.Engine;
-using Glimmora.Game.Core;
-using Glimmora.Game.Map;
-using Glimmora.Game.Ui;
 using SkiaSharp;
 
 namespace Glimmora.Playtesting;
@@ -26,6 +22,8 @@ internal static class WorldMapScreens
     [Shows("MapZoom")]
     private static void Zoom(Studio studio)
     {
+        // Zoomed out, the level buttons are meant to be small.
+        studio.Allow("MapView/BtnManager");
         var game = studio.OnMap(262).Tap(360, 900, thenWait: 0.05f).Tap(360, 900);
         studio.Shot("whole-page");
         game.Wheel(-20).Drag(100, 300, 700, 1200).Wait(1);
@@ -39,7 +37,7 @@ internal static class WorldMapScreens
     [Shows("MapAtlas")]
     private static void Atlas(Studio studio)
     {
-        var game = studio.OnMap(2725, save => save.Set("DB_iNowMapID", UserManager.iMapCount - 1));
+        var game = studio.OnMap(2725);
         UI.Instance.CanvasTransform.Opacity = 0;
         using var sheet = SKSurface.Create(new SKImageInfo(AtlasColumns * AtlasPageWidth, UserManager.iMapCount / AtlasColumns * AtlasPageHeight));
         for (int page = 0; page < UserManager.iMapCount; page++)
