@@ -1,0 +1,99 @@
+using Glimmora.Playtesting;
+
+namespace Glimmora.Tests;
+
+public sealed class PanelStackTests : IDisposable
+{
+    // Retired types, which the tests give a plain panel.
+    private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1;
+
+    private readonly Playtest game = Playtest.Unbooted();
+    private readonly List<string> pressed = [];
+
+    public PanelStackTests()
+    {
+        foreach (var type in (UIPanelType[])[A, B, C, Broken])
+            Templates.Register(Stack.panelPathDict[type], () => Plain.Build(type, pressed));
+    }
+
+    private static UI Stack => UI.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Queued_panels_follow_one_by_one_and_the_dimmer_goes_with_the_last()
+    {
+        Stack.OpenPanel(A, [B, C]);
+        foreach (var expected in (UIPanelType[])[A, B, C])
+        {
+            Assert.Equal((expected, true), (Stack.GetTopPanelType(), Stack.MaskTransform.Active));
+            game.Tap($"{expected}/close");
+        }
+        Assert.Equal((0, false), (Stack.GetPanelCount(), Stack.MaskTransform.Active));
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.15f)]
+    [InlineData(0.22f)]
+    public void Fast_clicks_buy_once_and_never_close_the_panel_beneath(float gapSeconds)
+    {
+        Stack.OpenPanel(A);
+        Stack.OpenPanel(B);
+        game.Wait(1).Tap(360, 640, gapSeconds).Tap(360, 640, 0).Tap(360, 440, 1);
+        Assert.Equal([$"{B}/buy"], pressed);
+        Assert.Equal(A, Stack.GetTopPanelType());
+    }
+
+    [Fact]
+    public void A_panel_reopened_during_its_exit_is_a_live_one_over_the_dimmer()
+    {
+        Stack.OpenPanel(A);
+        game.Wait(1);
+        Stack.ClosePanel();
+        game.Frames(3);
+        Stack.OpenPanel(A);
+        game.Wait(1);
+        Assert.True(Stack.MaskTransform.Active);
+        game.Tap("close");
+        Assert.Null(Stack.Top);
+    }
+
+    [Fact]
+    public void A_panel_resumed_during_its_pause_is_visible()
+    {
+        Stack.OpenPanel(A);
+        game.Wait(1);
+        Stack.OpenPanel(B);
+        game.Frames(2);
+        Stack.ClosePanel(isShowExit: false);
+        game.Wait(1);
+        Assert.Equal((0f, 1f), (Stack.Top!.Node.Y, Stack.Top.Node.Opacity));
+    }
+
+    [Fact]
+    public void A_panel_that_fails_to_open_leaves_the_one_beneath_working()
+    {
+        Stack.OpenPanel(A);
+        game.Wait(1);
+        Stack.OpenPanel(Broken);
+        game.Wait(1).ExpectError("cannot enter").Tap("buy");
+        Assert.Equal([$"{A}/buy"], pressed);
+    }
+
+    private sealed class Plain : BasePanel
+    {
+        public static Node Build(UIPanelType type, List<string> pressed) => new Node(type.ToString()).With(root =>
+        {
+            root.Add<Plain>();
+            root.Button("close", Tone.Close, "close").At(0, 200).OnPress(() => Stack.ClosePanel());
+            root.Button("buy", Tone.Buy, "buy").OnPress(() =>
+            {
+                pressed.Add($"{type}/buy");
+                Stack.ClosePanel();
+            });
+        });
+
+        public override void OnEnterBase(UIPanelType type) => base.OnEnterBase(type == Broken ? throw new InvalidOperationException("cannot enter") : type);
+    }
+}
