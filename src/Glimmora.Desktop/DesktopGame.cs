@@ -20,6 +20,7 @@ internal static class DesktopGame
 
         string savePath = Path.GetFullPath(line.GetValue(LaunchOptions.Save) is { Length: > 0 } chosen ? chosen : UsualSavePath);
         var log = new LogFile(savePath + ".log");
+        // The window comes first: a damaged save is set aside only when the player can be told.
         using var window = new GameWindow();
         using var save = new SqliteSaveFile(savePath);
         if (resources.Locate("App/icon.webp") is { } icon)

@@ -80,7 +80,9 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Present();
     }
 
-    public void Tell(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, Handle);
+    /// <summary>A sentence a line, since not every system's message box wraps its text.</summary>
+    public void Tell(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message.Replace(". ", ".\n"), Handle);
 
     public void Dispose()
     {

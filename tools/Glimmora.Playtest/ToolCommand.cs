@@ -46,7 +46,7 @@ internal static class ToolCommand
         {
             return work();
         }
-        catch (Exception fault) when (fault is PlaytestException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is PlaytestException or TableException or IOException or UnauthorizedAccessException)
         {
             string[] lines = fault.Message.Split('\n', 2);
             if (lines is [_, var details])

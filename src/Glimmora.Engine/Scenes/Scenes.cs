@@ -40,6 +40,12 @@ internal sealed class SceneLoader
             return false;
 
         Asked = null;
+        ChangeTo(name);
+        return true;
+    }
+
+    private void ChangeTo(string name)
+    {
         var runtime = Runtime.Current;
         foreach (var node in runtime.Root.Children.Where(node => !node.Persistent).ToArray())
             node.DestroyNow();
@@ -49,6 +55,5 @@ internal sealed class SceneLoader
         var scene = Node.InWorld(name);
         Log.Guard(() => runtime.Catalogue.Scenes[name](scene));
         runtime.Root.AdoptChildrenOf(scene);
-        return true;
     }
 }

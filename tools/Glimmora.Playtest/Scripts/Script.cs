@@ -15,7 +15,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
             {
                 steps += Play(line) ? 1 : 0;
             }
-            catch (Exception fault) when (fault is PlaytestException or FormatException or OverflowException or IOException)
+            catch (PlaytestException fault)
             {
                 throw new PlaytestException($"line {index + 1}, {line.Trim()}: {fault.Message}");
             }
@@ -30,7 +30,15 @@ public sealed partial class Script(Playtest game, TextWriter output)
         if (words.Length == 0)
             return false;
 
-        Do(words);
+        try
+        {
+            Do(words);
+        }
+        catch (Exception fault) when (fault is not PlaytestException)
+        {
+            // A slip in the script needs no stack trace; a crash in the game does.
+            throw game.Failure(fault is FormatException or OverflowException or IOException or TableException ? fault.Message : fault.ToString());
+        }
         return game.Errors.Count == 0 ? true : throw game.Failure("the game logged an error");
     }
 
