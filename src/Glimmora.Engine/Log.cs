@@ -14,7 +14,7 @@ public static class Log
     public static void Error(Exception failure) => Error(failure.ToString());
 
     /// <summary>Runs a callback so that its failure stops nothing else.</summary>
-    internal static void Guard(Action? callback)
+    public static void Guard(Action? callback)
     {
         try
         {

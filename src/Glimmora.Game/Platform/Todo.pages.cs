@@ -1,11 +1,6 @@
 namespace Glimmora.Game.Platform;
 
 // TODO: stand-ins until the platform bridge is built.
-public partial class InitAndroid
-{
-    public bool IsServing() => false;
-}
-
 public partial class FireBase
 {
     public bool bDownloadFacebookData;

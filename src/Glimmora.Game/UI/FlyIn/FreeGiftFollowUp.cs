@@ -26,7 +26,7 @@ internal static class FreeGiftFollowUp
             (DataManager.showAdKey, DataManager.freeGiftPanelShowCount) = ("", 0);
     }
 
-    private static bool IsReady(string placement) => InitAndroid.action.IsOfferReady(placement);
+    private static bool IsReady(string placement) => RewardedAd.IsReady(placement);
 
     private static void Open(string? loggedAs)
     {

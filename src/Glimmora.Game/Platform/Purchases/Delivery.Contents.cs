@@ -1,0 +1,149 @@
+namespace Glimmora.Game.Platform;
+
+// What each kind of product grants.
+internal sealed partial class Delivery
+{
+    private const int BoughtShots = 10;
+    private const int AllBoosterButtons = 100;
+    private const int PurchaseTrigger = 2, GiftCodeTrigger = 6;
+
+    /// <summary>The items of a daily pass, by the number under which its panel saves the player's choice, from 1.</summary>
+    private static readonly Reward[] Choices =
+    [
+        new(ItemId.Lives, 5), new(ItemId.Lives, 15), new(ItemId.Lives, 30), new(ItemId.Booster3, 1), new(ItemId.Booster2, 1),
+        new(ItemId.Booster4, 1), new(ItemId.Booster5, 1), new(ItemId.Booster6, 1), new(ItemId.Booster0, 1),
+    ];
+
+    // The offer is closed before the contents are given, so it is looked up while it is still there.
+    private readonly bool isAtShotsOffer = NowBuyBubbleUIPanel.panel != null;
+
+    private static IEnumerable<Reward> ChosenItems() =>
+        from slot in Enumerable.Range(1, 3)
+        let choice = Choices.ElementAtOrDefault(Save.Int("DB_SaleAd3_ID" + slot) - 1)
+        where choice.ItemId != 0
+        select choice with { Count = choice.Count * Save.Int("DB_SaleAd3_Count" + slot) };
+
+    private static IEnumerable<Reward> LuckyItem()
+    {
+        const string SixthFragmentKey = "Checksuipian6";
+        if (Save.Int(SixthFragmentKey) == 1)
+        {
+            Save.Set(SixthFragmentKey, -1);
+            return [new(ItemId.LastFragment, 1)];
+        }
+
+        int draw = Dice.Range(1, 100), percents = 0;
+        if (NumberList.Parse(SystemConfig.Text("libaogailv"), '|', 'F').FirstOrDefault(entry => draw < (percents += entry[0])) is not [_, var item])
+            return [];
+        return [new(item == ItemId.LastFragment && Util.getsuipian6() == 0 ? item - 1 : item, 1)];
+    }
+
+    private void GiveContents()
+    {
+        if (product.BonusHours > 0)
+            User.AddLoveInfinite(product.BonusHours);
+        BaseUIAnimation.action.SetShowTime(true);
+        if (product.Kind == ProductKind.Diamonds)
+        {
+            GiveDiamonds();
+            return;
+        }
+
+        Spending.useMoney(product.ListPrice);
+        if (product.Kind is ProductKind.ItemPack or ProductKind.BoosterPack)
+            GivePack();
+        else if (product.Kind == ProductKind.InLevel)
+            GiveInLevel();
+    }
+
+    private void GiveDiamonds()
+    {
+        if (Save.Once("DB_DoublePay"))
+            shangdian.action?.BuyRes();
+
+        var map = MapUI.action?.Node;
+        if (product.IsThreeChoicePack && map != null)
+        {
+            Reward[] rewards = [.. new[] { new Reward(ItemId.Diamonds, product.Diamonds) }.Concat(ChosenItems()).Where(reward => reward.Count > 0)];
+            rewards.GrantAndShow(SendType.Paid, "pay", map);
+        }
+        else
+        {
+            ChinaPay.addRewardAll(ItemId.Diamonds, product.Diamonds, map, isShow: true, sendtype, "pay");
+        }
+
+        ReportDiamonds();
+        if (!product.IsThreeChoicePack)
+            CountDiamondPurchase();
+    }
+
+    private void CountDiamondPurchase()
+    {
+        if (IsInLevel)
+            ChinaShopUI.action?.CloseUI();
+        if (ChinaShopUI.action is { bgodaoju: true } olderShop)
+            olderShop.Clicklidaojuobj();
+        PayManager.action.AddPayCountMoney(product.ListPrice);
+        ChinaShopPanel.panel?.LoadDataShopUI();
+        foreach (var row in Runtime.Current.Root.AllInTree<ChinaPaySon>().ToList())
+            row.RefreshOnCallBackPay();
+    }
+
+    private void GivePack()
+    {
+        List<Reward> rewards = [.. product.HasLuckyItem ? LuckyItem() : [], .. product.Rewards];
+
+        // At the out-of-bubbles offer, the one-yuan pack gives its extra shots at once in place of the booster for them.
+        if (Key == Product.OneYuanPack && isAtShotsOffer)
+        {
+            rewards.RemoveAll(reward => reward.ItemId == ItemId.Booster3);
+            ExtraShots.Give(BoughtShots, ExtraShots.PaidCountKey);
+        }
+
+        rewards.Grant(sendtype, "pay");
+        ReportDiamonds();
+        if (product.Kind == ProductKind.ItemPack)
+        {
+            rewards.Show(MapUI.action?.Node ?? ChinaShopUI.action?.Node ?? SaleAdUI.action?.Node);
+            return;
+        }
+
+        rewards.Show();
+        PayManager.action.LoadSkill(AllBoosterButtons);
+        if (UI.Instance.GetTopPanelType() == UIPanelType.BuySkillUIChina)
+            UI.Instance.ClosePanel();
+    }
+
+    private void GiveInLevel()
+    {
+        var field = BubbleSpawner.Instance;
+        if (LevelOffers.IsBucket(product))
+        {
+            BuyGangUI.action?.CloseUI();
+            field?.buyskillGang?.Get<MuTong>()?.AddSkill();
+        }
+        if (!LevelOffers.IsShots(product))
+            return;
+
+        BuyBubbleUI.action?.PayBubbleChina();
+        if (isAtShotsOffer)
+            ExtraShots.Give(BoughtShots, ExtraShots.PaidCountKey);
+        if (field == null)
+            return;
+
+        field.buyBubbleCount++;
+        field.skillTypeList.AddRange(Key switch
+        {
+            "BuyBubbleRank2" => [BubbleSpawner.BoughtSword],
+            "BuyBubbleRank3" => [BubbleSpawner.BoughtSword, BubbleSpawner.BoughtMagicElf],
+            _ => (int[])[],
+        });
+        field.useSkillByBuyBubble();
+    }
+
+    private void ReportDiamonds()
+    {
+        if (product.Diamonds > 0)
+            InitAndroid.action.bonus(product.Diamonds, sendtype == SendType.GiftCode ? GiftCodeTrigger : PurchaseTrigger);
+    }
+}

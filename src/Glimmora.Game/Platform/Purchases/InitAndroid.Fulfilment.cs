@@ -1,0 +1,165 @@
+namespace Glimmora.Game.Platform;
+
+// The ways in which a product arrives: paid for, reissued, or named by a gift code.
+public sealed partial class InitAndroid
+{
+    private const string GiftCodeFailed = "兑换码使用失败，请检查兑换码！";
+    private const int CouponYuan = 6;
+    private const int PurchasesPerCoupon = 5;
+    private const int LuckPointsPerYuan = 100_000;
+    private const int ChannelRewardAboveYuan = 5;
+
+    private static readonly int[] IosPricePoints = [1, 3, 6, 12, 18, 25, 28, 30, 40, 50, 60, 68, 78, 98, 108, 128, 168, 178, 188, 198, 218, 328];
+
+    /// <summary>The purchase succeeded.</summary>
+    /// <param name="key">The product's key; on iPhone its store id, a tab and the order's id.</param>
+    [Message]
+    public void onPaySuccessChinas(string key)
+    {
+        string firstOfDayKey = DayKey.Network("IosDaDian_paySuccess");
+        if (Prefs.GetInt(firstOfDayKey) == 0)
+        {
+            ReportIosPayment("pay");
+            Prefs.SetInt(firstOfDayKey, 1);
+        }
+
+        if (Device.IsIPhone)
+            key = Product.All.FirstOrDefault(product => product.Row["iosSKU"] == key.Split('\t')[0])?.Key ?? key;
+
+        onPaySuccessChina(key, SendType.Paid);
+        aliyunlog.PayLog(key, "onlinepay");
+        IosPayPriceDaDian(payPrice);
+        SettleSixYuanCoupons();
+        EarnSpringFestivalPoints();
+        if (payPrice > ChannelRewardAboveYuan)
+            GiveChannelReward("pay");
+
+        payPrice = 0;
+        if (Save.Int(MayDayPackKey) is > 0 and var pack)
+            aliyunlog.WuYiLog(0, 0, 0, 0, 0, pack);
+    }
+
+    /// <summary>Delivers a product.</summary>
+    /// <param name="sendtype">One of <see cref="SendType"/>.</param>
+    public void onPaySuccessChina(string key, string sendtype)
+    {
+        var product = Product.Of(key);
+        if (sendtype is SendType.Paid or SendType.Reissued && product.ListPrice > 0)
+            UseDazhequan();
+        new Delivery(product, sendtype).Run();
+
+        // Last of all: a delivery that fails leaves its order open, and the store sends it again.
+        if (!IsServing())
+            Device.Call("reportOrderComplete", sendtype == SendType.Reissued);
+        if (Device.IsIPhone)
+            IOSManager.Instance?.IAPLog("", "", "cp_success");
+    }
+
+    /// <summary>The store has found a purchase that was paid for and never delivered. It waits for the map.</summary>
+    [Message]
+    public void onPaySuccessChinaID(string ID) => ParkedPurchases.Add(int.Parse(ID));
+
+    /// <summary>Reissues a payid, and with it whatever else is parked.</summary>
+    [Message]
+    public void onPaySuccessChinaRewardID(string ID)
+    {
+        int payId = int.Parse(ID);
+        if (!ParkedPurchases.All.Contains(payId))
+            ParkedPurchases.Add(payId);
+        ReissueParked();
+    }
+
+    /// <summary>Delivers the parked purchases. One that only works inside a level stays parked until its own offer is open.</summary>
+    public void ReissueParked() => Reissue(product => !LevelOffers.IsLevelOnly(product) || LevelOffers.IsOnOffer(product));
+
+    public void ResCdKey(string key)
+    {
+        aliyunlog.PayLog(key, SendType.GiftCode);
+        onPaySuccessChina(key, SendType.GiftCode);
+    }
+
+    [Message]
+    public void ReturnVelkuCdKey(string sdata) => VelkoKey(sdata);
+
+    [Message]
+    public void ReturnVelkuCdKeyErr() => HintByStr(GiftCodeFailed);
+
+    /// <summary>A gift code was accepted. The answer is a payid, or one of the gift-code panel's commands.</summary>
+    public void VelkoKey(string sdata)
+    {
+        bool redeemed = false;
+        Log.Guard(() => redeemed = Redeem(sdata));
+        if (redeemed)
+            cdkeyUI.action?.ShowSuccess();
+        else
+            cdkeyUI.action?.cdkeyerr();
+        HintByStr(redeemed ? "兑换码使用成功！" : GiftCodeFailed);
+    }
+
+    /// <summary>Dadian: reports a purchase at one of the App Store's price points.</summary>
+    public void IosPayPriceDaDian(int price)
+    {
+        if (IosPricePoints.Contains(price))
+            ReportIosPayment("pay" + price);
+    }
+
+    /// <summary>On iPhone, tells both the attribution and the analytics service.</summary>
+    internal static void ReportIosPayment(string eventId)
+    {
+        IosDaDianManager.LogAdjust(eventId);
+        IosDaDianManager.LogUmeng(eventId);
+    }
+
+    private static void EarnPurchaseGift(int item, int count) => ChinaPay.addRewardAll(item, count, null, isShow: true, "def", "def");
+
+    private bool Redeem(string answer)
+    {
+        bool wasCommand = cdkeyUIPanel.panel?.TestFunc(answer, true) == true;
+        if (!int.TryParse(answer, out int payId) || Product.All.FirstOrDefault(product => product.PayId == payId) is not { } gift)
+            return wasCommand;
+
+        ResCdKey(gift.Key);
+        return true;
+    }
+
+    private void ReissueForOpenOffer() => Reissue(LevelOffers.IsOnOffer);
+
+    private void Reissue(Func<Product, bool> isDue)
+    {
+        foreach (int payId in ParkedPurchases.All)
+        {
+            var products = Product.All.Where(product => product.PayId == payId).ToList();
+            if (!products.All(isDue))
+                continue;
+
+            ParkedPurchases.Remove(payId);
+            foreach (var product in products)
+            {
+                onPaySuccessChina(product.Key, SendType.Reissued);
+                aliyunlog.PayLog(product.Key, SendType.Reissued);
+            }
+        }
+    }
+
+    private void SettleSixYuanCoupons()
+    {
+        if (payPrice > CouponYuan)
+            YouHuiQuan6YuanHelper.ReduceYouHuiQuan();
+        if (payPrice <= 0 || !YouHuiQuan6YuanHelper.isOpen())
+            return;
+
+        int purchases = Save.Add("6yuan_youhuanquan_buyCount" + YouHuiQuan6YuanHelper.startTime);
+        YouHuiQuan6Yuan.action?.UpdateView();
+        if (purchases % PurchasesPerCoupon == 0)
+            EarnPurchaseGift(ItemId.SixYuanCoupon, 1);
+    }
+
+    private void EarnSpringFestivalPoints()
+    {
+        if (payPrice <= 0 || !CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.startTime + "chunjie2020_type") != 1)
+            return;
+
+        Save.Add(CHunJie2020Helper.startTime + "chunjie2020_payMoney", payPrice);
+        EarnPurchaseGift(ItemId.LuckPoints, payPrice * LuckPointsPerYuan);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Glimmora.Game.Platform;
+
+/// <summary>How a product came to be delivered, as the event log names it.</summary>
+public static class SendType
+{
+    public const string Paid = "pay";
+
+    /// <summary>Bufa: paid for earlier, and delivered late.</summary>
+    public const string Reissued = "bufa";
+
+    public const string GiftCode = "cdkey";
+
+    /// <summary>Shiming: the reward for real-name certification.</summary>
+    public const string RealName = "shiming";
+}

@@ -1,0 +1,103 @@
+namespace Glimmora.Game.Shop;
+
+// TODO: stand-ins for what purchases and ads call.
+public partial class ChinaShopPanel
+{
+    public void PlayAni(string key) { }
+    public void ResLibao() { }
+    public void UpdatePaySlider() { }
+    public void ShowAdTip() { }
+}
+
+public partial class ChinaPaySon
+{
+    public void RefreshOnCallBackPay() { }
+}
+
+public partial class SaleAdUIPanel
+{
+    public static SaleAdUIPanel? panel => null;
+    public void UpdateLogic() { }
+    public void ShowAdTip() { }
+    public void ChangeText() { }
+}
+
+public partial class BuySkillUIChinaPanel
+{
+    public static BuySkillUIChinaPanel? panel => null;
+    public void ShowAdTip() { }
+    public void ChangeText() { }
+}
+
+public partial class BuyGangUIPanel
+{
+    public static BuyGangUIPanel? panel => null;
+    public int iGangType = 1;
+    public void ShowAdTip() { }
+    public void ChangeText() { }
+}
+
+public partial class BuyLivesChinaUIPanel
+{
+    public static BuyLivesChinaUIPanel? panel => null;
+    public void AdReward() { }
+}
+
+public partial class yuekaPanel
+{
+    public static yuekaPanel? panel => null;
+    public void ResState() { }
+    public void PlayAni(string key) { }
+}
+
+public partial class HuanFuPanel
+{
+    public static HuanFuPanel? panel => null;
+    public void GavePF() { }
+    public void CallBackOnPlayAD() { }
+}
+
+public partial class PayMaskPanel
+{
+    public static PayMaskPanel? panel => null;
+    public void CloseMask() { }
+}
+
+public partial class AdShowPanel
+{
+    public static AdShowPanel? panel => null;
+    public void CallBackOnTiYanAd() { }
+    public void CallBackOnShowNativeAd(string json) { }
+}
+
+public partial class NativeADPanel
+{
+    public static NativeADPanel? action => null;
+    public void CallBackOnShowNativeAd(string json) { }
+}
+
+public partial class AdAwardUI
+{
+    public static AdAwardUI? action => null;
+    public void SetType(int iType, int iCount) { }
+}
+
+public partial class YouHuiQuan6Yuan
+{
+    public static YouHuiQuan6Yuan? action => null;
+    public void UpdateView() { }
+}
+
+public static partial class YouHuiQuan6YuanHelper
+{
+    public static int startTime = 20200501;
+    public static bool isOpen() => false;
+    public static float UseYouHuiQuan(float price) => price;
+    public static void ReduceYouHuiQuan() { }
+}
+
+public enum EnumHuanFuGameBgType
+{
+    PFNone, PFBinFenShuiGuo, PFQiCaiDanZhu, PFHuoLiPiQiu, PFTianTianMengJing, PFHuaHuaShiJie, PFShenMiShuiJing, PFShiErXingZuo,
+    PFHuanLeShengDan, PFDongWuSenLin,
+}
