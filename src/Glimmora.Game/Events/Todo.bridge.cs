@@ -26,6 +26,6 @@ public partial class CHunJie2020Panel
 
 public static partial class CHunJie2020Helper
 {
-    public static int startTime;
+    public static string chunjieStartTime = "";
     public static bool IsChunJieOpen() => false;
 }

@@ -156,10 +156,10 @@ public sealed partial class InitAndroid
 
     private void EarnSpringFestivalPoints()
     {
-        if (payPrice <= 0 || !CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.startTime + "chunjie2020_type") != 1)
+        if (payPrice <= 0 || !CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.chunjieStartTime + "chunjie2020_type") != 1)
             return;
 
-        Save.Add(CHunJie2020Helper.startTime + "chunjie2020_payMoney", payPrice);
+        Save.Add(CHunJie2020Helper.chunjieStartTime + "chunjie2020_payMoney", payPrice);
         EarnPurchaseGift(ItemId.LuckPoints, payPrice * LuckPointsPerYuan);
     }
 }

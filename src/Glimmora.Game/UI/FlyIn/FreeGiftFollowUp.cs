@@ -11,11 +11,11 @@ internal static class FreeGiftFollowUp
         if (placement == "")
             return;
 
-        if (placement == "freeGift1" && IsReady(placement))
+        if (placement == "freeGift1" && RewardedAd.IsReady(placement))
         {
             Open(placement);
         }
-        else if (placement == "freeGift2" && IsReady(placement) && Save.Int("canShowFreeGift2") > 0)
+        else if (placement == "freeGift2" && RewardedAd.IsReady(placement) && Save.Int("canShowFreeGift2") > 0)
         {
             Save.Add("freeGift2_showCount");
             int count = Save.Int("freeGift2_showCount");
@@ -26,12 +26,10 @@ internal static class FreeGiftFollowUp
             (DataManager.showAdKey, DataManager.freeGiftPanelShowCount) = ("", 0);
     }
 
-    private static bool IsReady(string placement) => RewardedAd.IsReady(placement);
-
     private static void Open(string? loggedAs)
     {
         if (loggedAs is not null)
-            InitAndroid.action.OnEventString("rewardAd0414", "showUI", loggedAs);
+            RewardedAd.ReportShown(loggedAs);
         UI.Instance.OpenPanel(UIPanelType.AdFreeGiftPanel);
     }
 }
