@@ -1,24 +1,6 @@
 namespace Glimmora.Game.Level;
 
 // TODO: stand-ins until the director, the HUD and the tutorial are built.
-public partial class PassLevel : Component
-{
-    public static bool bWin;
-
-    public bool bGameStart;
-    public bool nianshouskilling;
-
-    public Node AddAndCutObj => Node;
-
-    public void InitMubiao() { }
-
-    public void Liuhan() { }
-
-    public void BubbleFire() { }
-
-    public void ChangeBubble() { }
-}
-
 public partial class GameUI
 {
     public bool isWaitClickGuide;
@@ -50,18 +32,6 @@ public partial class GameUI
     public void HideFreePropBtn() { }
 
     public IEnumerator<Wait> OpenBuyBubbleUI() { yield break; }
-}
-
-public partial class GameGuide : Component
-{
-    public bool isCanShoot = true;
-    public MuTong? MT1, MT2, MT4, MT5;
-
-    public static GameGuide? Instance => null;
-
-    public void changeBubble() { }
-
-    public void shootBubble() { }
 }
 
 public partial class PauseUI

@@ -12,10 +12,3 @@ public partial class GameUI
 
     public void BossReward() { }
 }
-
-public partial class GameGuide
-{
-    public void initGuide() { }
-
-    public void nextGuide() { }
-}

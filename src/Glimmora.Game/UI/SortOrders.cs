@@ -4,6 +4,7 @@ namespace Glimmora.Game.Ui;
 public static class SortOrders
 {
     public const int Hud = Screen.CanvasSortOrder;
+    public const int OverHud = Hud + 10;
     public const int OlderScreen = 150;
     public const int Dimmer = 200;
     public const int Panel = 210;

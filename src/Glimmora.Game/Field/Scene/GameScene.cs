@@ -28,8 +28,10 @@ public static class GameScene
         BuildField(field, camera, stage);
 
         // TODO: the buckets and the aim guide go on the stage; the walls and the deadline band on the camera.
-        // TODO: the heroine stands on the stage at OnStage(246, 1018), the shots counter at OnStage(360, 1086).
-        // TODO: the director, the tutorial and the HUD.
+        var director = LevelFlow.AddTo(scene, camera, stage);
+
+        // TODO: the HUD, with the shots counter at OnStage(360, 1086).
+        GameUI.AddStandInGoalPlate(director);
     }
 
     private static void BuildField(Node field, Node camera, Node stage)

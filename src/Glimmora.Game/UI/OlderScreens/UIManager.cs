@@ -7,7 +7,6 @@ namespace Glimmora.Game.Ui;
 public sealed partial class UIManager : Singleton<UIManager>
 {
     private const int ReopenSlots = 5;
-    private const int BossRewardHealth = 50;
 
     /// <summary>Screens that come back, newest first, when another closes.</summary>
     private readonly Stack<EnumUIType> oldUI = [];
@@ -28,7 +27,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     {
         if (uiType == EnumUIType.WinUI && LevelManager.Instance.bBossHuang)
         {
-            PayLocustBossReward();
+            PassLevel.PayLocustBossReward();
             return;
         }
         if (DataManager.Instance.bGrilMoveing || !HasTemplate(uiType))
@@ -67,17 +66,6 @@ public sealed partial class UIManager : Singleton<UIManager>
     }
 
     private static bool HasTemplate(EnumUIType uiType) => Templates.Has(UIPathDefines.GetPrefabPathByType(uiType));
-
-    private static void PayLocustBossReward()
-    {
-        if (!LevelManager.Instance.bBossHuangReward)
-            return;
-
-        LevelManager.Instance.bBossHuangReward = false;
-        HuaGame.AddJianKangDu(BossRewardHealth);
-        GameUI.action?.BossReward();
-        Save.Once("HuangchongbossFirst");
-    }
 
     private void Open(EnumUIType[] uiTypes)
     {
