@@ -16,8 +16,3 @@ public sealed partial class BubbleObj
 
     public void nianshouskill() { }
 }
-
-public sealed partial class MuTong
-{
-    public void AddSkill() { }
-}

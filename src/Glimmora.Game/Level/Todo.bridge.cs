@@ -60,10 +60,3 @@ public partial class GameUI
     public void SetNoactionTime() { }
     public void CallBackOnClickFreePropBtn(int type) { }
 }
-
-public partial class PassLevel
-{
-    public int winLevelCount;
-    public bool isLevelNoPass;
-    public void KillLiuhan() { }
-}

@@ -11,14 +11,10 @@ public partial class GameUI
         director.FlyToObj = director.mibiaoIconObj.Node;
     }
 
-    public void KillNowBuyBubble() { }
-
     public void WinCombo() { }
 }
 
 public partial class WinPanmove
 {
-    public static WinPanmove? action => null;
-
     public void movepanel() { }
 }
