@@ -67,6 +67,9 @@ public sealed partial class Runtime : IDisposable
 
     internal Camera? Camera { get => field.OrNull(); set; }
 
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    internal float PhysicsProgress => (float)(physicsBacklogSeconds / Time.PhysicsDelta);
+
     /// <summary>Raised after the components' physics steps, for the simulation to advance.</summary>
     internal event Action? PhysicsStepped;
 

@@ -53,13 +53,6 @@ public sealed partial class BubbleObj
     public void tianchongRandom() { }
 }
 
-public sealed partial class MuTong : Component
-{
-    public Node shouzhi => Node;
-
-    public bool HasSkill() => false;
-}
-
 public sealed partial class FindPath : Component
 {
     public static bool bpath, bpath2;

@@ -14,6 +14,14 @@ public static class Fx
         return effect;
     }
 
+    /// <summary>Colours an effect that is made in white.</summary>
+    public static Node Tint(this Node effect, Color color)
+    {
+        foreach (var visual in effect.AllInTree<Visual>())
+            visual.Color = color;
+        return effect;
+    }
+
     // TODO: build without the test once every effect has its template.
     private static Node Build(string name) => Templates.Has("Effects/" + name) ? Templates.Build("Effects/" + name) : Node.InWorld(name);
 }

@@ -26,8 +26,9 @@ public static class GameScene
         var stage = camera.Child("QiuPos/moveObj").At(0, LauncherHiddenY);
         BuildLauncher(stage);
         BuildField(field, camera, stage);
+        FallingBounds.Build(camera, stage);
 
-        // TODO: the buckets and the aim guide go on the stage; the walls and the deadline band on the camera.
+        // TODO: the deadline band goes on the camera.
         var director = LevelFlow.AddTo(scene, camera, stage);
 
         // TODO: the HUD, with the shots counter at OnStage(360, 1086).
@@ -47,9 +48,12 @@ public static class GameScene
             moveObj = stage,
             Par_emitter_light = stage["Par_emitter_light"],
             ReadyBubbleParent = stage.AddChild("-ReadyBubble"),
+            Buckets = [.. BubbleObj.BucketNumbers.Select(number => MuTong.Build(stage, number))],
             Slots = [.. SlotPixels.Select((pixel, slot) => stage.AddChild($"ready{slot + 1}").At(OnStage(pixel.X, pixel.Y)))],
         });
         field.Add<RemoveController>();
+        field.Add<GameController>();
+        stage.AddChild("DrawLine").AtDepth(FieldDepth.AimGuide).Add<DrawLine>();
     }
 
     private static void BuildLauncher(Node stage)
