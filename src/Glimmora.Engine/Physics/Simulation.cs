@@ -12,7 +12,7 @@ internal sealed class Simulation
     /// <summary>Shapes of one negative group never collide with each other.</summary>
     private const short BallGroup = -1;
 
-    private readonly World world = new(new(0, -Gravity));
+    private readonly World world = new(gravity: new(0, -Gravity));
     private readonly List<Rigidbody> balls = [];
     private readonly List<Collider> obstacles = [];
     private readonly Dictionary<Collider, Body> obstacleBodies = [];

@@ -56,10 +56,10 @@ public sealed class DrawLine : Component
         {
             var point = start + direction * DotSpacing * (count + 0.5f);
             bool isPastBounce = !field.useyanchangxian && MathF.Abs(point.X) > HexGrid.WallX + ShortGuideBounce;
-            if (isPastBounce || point.Y > HexGrid.RowY(0) || ShotTrace.FindHit(field, HexGrid.Fold(point)).IsValid)
+            if (isPastBounce || point.Y > HexGrid.RowY(0) || ShotTrace.FindHit(field, HexGrid.MoveToPos(point)).IsValid)
                 break;
 
-            pointers[count].Show().Scaled(1).Node.WorldPosition = field.Origin + HexGrid.Fold(point + direction * DotSpacing * drift);
+            pointers[count].Show().Scaled(1).Node.WorldPosition = field.Origin + HexGrid.MoveToPos(point + direction * DotSpacing * drift);
         }
 
         // The last dot melts away as it drifts, so that the flow has no seam.

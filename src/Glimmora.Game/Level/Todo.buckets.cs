@@ -1,0 +1,40 @@
+namespace Glimmora.Game.Level;
+
+// TODO: stand-ins for what the buckets, the aim guide and the fireworks need.
+public partial class PassLevel
+{
+    public void BubbleReady() { }
+
+    public void CancelFireBubble() { }
+
+    public IEnumerator<Wait> IECheckWin() { yield break; }
+}
+
+public partial class GameUI
+{
+    public int iGangType;
+
+    public void ShowScore(int iScore, Node obj, bool isMuTong, bool bShow, float dtime, bool bPos) { }
+}
+
+public partial class GameGuide
+{
+    public int iGuideStep;
+
+    public void SkillOk() { }
+
+    public void useSkill() { }
+
+    public void OpenSkillUI() { }
+}
+
+public partial class WinPanmove
+{
+    public int useMofaCountForRank;
+
+    public static WinPanmove? action => null;
+
+    public void AddMofaUseCount(int count) { }
+
+    public void moveready() { }
+}
