@@ -32,8 +32,6 @@ public partial class WinPanmove
 {
     public int useMofaCountForRank;
 
-    public static WinPanmove? action => null;
-
     public void AddMofaUseCount(int count) { }
 
     public void moveready() { }
