@@ -3,10 +3,6 @@ namespace Glimmora.Game.Level;
 // TODO: stand-ins for what the buckets, the aim guide and the fireworks need.
 public partial class PassLevel
 {
-    public void BubbleReady() { }
-
-    public void CancelFireBubble() { }
-
     public IEnumerator<Wait> IECheckWin() { yield break; }
 }
 
@@ -15,17 +11,6 @@ public partial class GameUI
     public int iGangType;
 
     public void ShowScore(int iScore, Node obj, bool isMuTong, bool bShow, float dtime, bool bPos) { }
-}
-
-public partial class GameGuide
-{
-    public int iGuideStep;
-
-    public void SkillOk() { }
-
-    public void useSkill() { }
-
-    public void OpenSkillUI() { }
 }
 
 public partial class WinPanmove

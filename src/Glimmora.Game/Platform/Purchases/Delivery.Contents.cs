@@ -120,7 +120,7 @@ internal sealed partial class Delivery
         if (LevelOffers.IsBucket(product))
         {
             BuyGangUI.action?.CloseUI();
-            field?.buyskillGang?.Get<MuTong>()?.AddSkill();
+            field?.buyskillGang?.AddSkill();
         }
         if (!LevelOffers.IsShots(product))
             return;
