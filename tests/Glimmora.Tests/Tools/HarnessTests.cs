@@ -94,21 +94,21 @@ public sealed class HarnessTests
             Assert.Contains(fault, Assert.Single(faults));
     }
 
+    /// <summary>Whether or not it finds a fault: looking for those is the monkey command's job.</summary>
     [Fact]
     public void What_the_monkey_prints_replays_its_game()
     {
-        Monkey monkey;
-        (string Tree, Dictionary<string, object> Save, int Frame) played;
-        using (var game = Playtest.Unbooted())
-        {
-            (monkey = new Monkey(game, new Random(5))).Play(passedLevel: 60, minutes: 1);
-            played = (game.Tree(), new(Prefs.All), Time.Frame);
-        }
+        Monkey monkey = null!;
+        string played = EndOf(game => (monkey = new Monkey(game, new Random(5))).Play(passedLevel: 60, minutes: 1));
+        Assert.Equal(played, EndOf(game => new Script(game, TextWriter.Null).Play(monkey.Steps)));
+        Assert.Contains(monkey.Steps, step => step.StartsWith("tap"));
 
-        using var replay = Playtest.Unbooted();
-        new Script(replay, TextWriter.Null).Play(monkey.Steps);
-        Assert.Equal((played.Tree, played.Frame), (replay.Tree(), Time.Frame));
-        Assert.Equal(played.Save, Prefs.All);
+        static string EndOf(Action<Playtest> play)
+        {
+            using var game = Playtest.Unbooted();
+            Assert.True(Record.Exception(() => play(game)) is null or PlaytestException);
+            return $"frame {Time.Frame}, {game.TakeErrors().Count} errors\n{game.Tree()}\n{string.Join('\n', Prefs.All)}";
+        }
     }
 
     private static Button AddButton(Node parent, string name) => parent.AddChild(name).Sized(100, 100).Add<Button>();
