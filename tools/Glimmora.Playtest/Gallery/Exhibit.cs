@@ -24,7 +24,7 @@ internal sealed record Exhibit(string Name, string? Template, Action<Studio> Sta
         List<Exhibit> plain =
         [
             .. Scenes.Names.Order().Select(scene => new Exhibit(scene, null, studio => studio.OnMap().Open(scene, Studio.SettleSeconds))),
-            .. Popup.All().Select(popup => new Exhibit(popup.Name, popup.Template, studio => studio.OnMap().Open(popup.Name, Studio.SettleSeconds))),
+            .. Popup.All().Select(popup => new Exhibit(popup.Name, popup.Template, studio => OpenOverMap(popup, studio))),
             .. Templates.Paths.Where(path => path.StartsWith(SheetFolder)).Order().Select(path =>
                 new Exhibit(path[SheetFolder.Length..].Replace('/', '-'), null, studio => studio.Sheet(sheet => Hang(path, sheet)))),
         ];
@@ -41,6 +41,15 @@ internal sealed record Exhibit(string Name, string? Template, Action<Studio> Sta
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         from shows in method.GetCustomAttributes<ShowsAttribute>()
         select new Exhibit(shows.Screen, null, method.CreateDelegate<Action<Studio>>());
+
+    /// <summary>A banner that leaves by itself is opened again, to be caught half-way through its stay.</summary>
+    private static void OpenOverMap(Popup popup, Studio studio)
+    {
+        var game = studio.OnMap().Open(popup.Name, thenWait: 0.1f);
+        float openedAt = Time.Now;
+        if (game.Await(() => studio.Subject is null, Studio.SettleSeconds) && Time.Now - openedAt is > 0 and var stay)
+            studio.OnMap().Open(popup.Name, thenWait: stay / 2);
+    }
 
     private static void Hang(string template, Node sheet)
     {

@@ -29,7 +29,8 @@ public sealed class Studio
 
     private Playtest Game => game ?? throw new PlaytestException("no game was started");
 
-    private Node? Subject => exhibit.Template is null ? null : Game.Runtime.Root.ShownTree().Find(node => node.Template == exhibit.Template);
+    /// <summary>The pop-up that this situation is about, while it is open.</summary>
+    internal Node? Subject => exhibit.Template is null ? null : Game.Runtime.Root.ShownTree().Find(node => node.Template == exhibit.Template);
 
     /// <summary>Sets the date, such as "2027-05-01T10:00", of the next game that is started.</summary>
     public Studio On(string date)

@@ -6,6 +6,10 @@ public sealed partial class PlayerSave
     internal const string Prefix = "168";
     private const int ScorePerStar = 12_000;
 
+    /// <summary>A made-up person born in 1990, as the iPhone's real-name form stores one.</summary>
+    internal static readonly (string Key, string Text)[] AdultIdentity =
+        [("ios_realName_userName", "测试"), ("ios_realName_userShenFenZheng", "110101199001010015")];
+
     /// <summary>As daily keys end in it.</summary>
     public string Today => Clock.Today.ToString("yyyyMMdd");
 
@@ -31,6 +35,8 @@ public sealed partial class PlayerSave
             Set("DB_LevelStar_" + won, stars).Set("DB_LevelScore_" + won, stars * ScorePerStar);
         return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1);
     }
+
+    public PlayerSave Adult() => AdultIdentity.Aggregate(this, (save, entry) => save.Set(entry.Key, entry.Text));
 
     /// <summary>Has been here today already, so that neither the announcement nor the sign-in opens by itself.</summary>
     internal PlayerSave Greeted(int versionCode) => Set("versionCode_for_reward", versionCode).Set("DB_ToDayFirstLogin" + Today, 1);

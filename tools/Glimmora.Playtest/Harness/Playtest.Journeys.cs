@@ -24,9 +24,6 @@ public sealed partial class Playtest
     {
         var game = Unbooted(setup);
         save?.Invoke(game.Save);
-        // TODO: remove these stand-ins once both scenes exist.
-        foreach (string scene in new[] { "MapScene", "GameScene" }.Except(Scenes.Names).ToList())
-            Scenes.Register(scene, root => root.AddCanvas());
         Game.Core.Boot.Start();
         return game.Until(() => InitGame.bStartFlag);
     }
@@ -36,6 +33,8 @@ public sealed partial class Playtest
     {
         var game = Unbooted(setup);
         game.Save.Passed(passedLevel).Greeted(game.Setup.Settings.VersionCode);
+        if (game.Setup.Platform == DevicePlatform.IPhone)
+            game.Save.Adult();
         save?.Invoke(game.Save);
         return game.Boot().Wait(ArrivalSeconds).ClosePanels();
     }
@@ -61,9 +60,6 @@ public sealed partial class Playtest
         if (Scenes.Current != "")
             throw Failure("the game is running already");
 
-        // TODO: remove these stand-ins once both scenes exist.
-        foreach (string scene in new[] { "MapScene", "GameScene" }.Except(Scenes.Names).ToList())
-            Scenes.Register(scene, root => root.AddCanvas());
         Game.Core.Boot.Start();
         return this;
     }

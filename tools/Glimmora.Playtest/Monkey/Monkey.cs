@@ -49,8 +49,8 @@ public sealed class Monkey(Playtest game, Random chance)
     private void WriteSave(int passedLevel)
     {
         // An adult, since no monkey would type its way past the iPhone's real-name form.
-        Do("set ios_realName_userName text 测试");
-        Do("set ios_realName_userShenFenZheng text 110101199001010015");
+        foreach (var (key, text) in PlayerSave.AdultIdentity)
+            Do($"set {key} text {text}");
         if (passedLevel == 0)
             return;
 
