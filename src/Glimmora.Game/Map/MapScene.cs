@@ -25,6 +25,8 @@ public static class MapScene
         view.Node.AddChild("Map1").Add<Map1>();
         view.Node.AddChild("BtnManager").With(layer => layer.SortOrder = MapDepth.Buttons).Add<BtnManager>();
 
+        canvas.Picture("Dusk", "Img/levelmap/dusk").Node.SortOrder = MapDepth.Dusk;
+
         // Outside the view, so that no pan or zoom can look behind the clouds.
         view.Map_cloudFather = canvas.AddChild("Clouds").With(clouds => clouds.SortOrder = MapDepth.Clouds);
     }
@@ -43,8 +45,9 @@ public static class MapStartOrder
 internal static class MapDepth
 {
     public const int Page = 1;
-    public const int Beacon = 2;
-    public const int Buttons = 3;
+    public const int Dusk = 2;
+    public const int Beacon = 3;
+    public const int Buttons = 4;
     public const int Stars = 10;
     public const int RewardIcon = 11;
     public const int Avatar = 20;

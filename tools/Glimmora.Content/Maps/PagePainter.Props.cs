@@ -8,16 +8,19 @@ internal sealed partial class PagePainter
     private sealed record Bulk(float Foot, float CrownHeight, float Crown, float Smallest, float Largest)
     {
         public static readonly Bulk Landmark = new(66, 100, 84, 1.05f, 1.15f);
-        public static readonly Bulk Sight = new(48, 44, 46, 1, 1.1f);
+        public static readonly Bulk Sight = new(46, 44, 44, 1.1f, 1.2f);
         public static readonly Bulk Tree = new(29, 92, 52, 0.85f, 1.25f);
         public static readonly Bulk Lamp = new(13, 62, 22, 0.95f, 1.05f);
-        public static readonly Bulk Shrub = new(30, 28, 27, 0.65f, 1.15f);
+        public static readonly Bulk Shrub = new(25, 28, 24, 0.75f, 1.35f);
         public static readonly Bulk Flower = new(13, 0, 0, 0.85f, 1.2f);
     }
 
     private const float LampSpacing = 400;
+    private const float SightSpacing = 330;
     private const float DetailReach = 620;
 
+    private readonly List<Vector2> sites = [];
+    private readonly List<Stamp> lights = [];
     private readonly List<Stamp> underfoot = [];
     private readonly List<Stamp> standing = [];
 
@@ -69,22 +72,33 @@ internal sealed partial class PagePainter
         while (site is null)
             site = Build(landmark, land.At(plots.Dequeue()), Bulk.Landmark);
 
-        var (others, sights) = (chance.Shuffled(region.Landmarks.Except([landmark])), chance.Shuffled(region.Sights));
+        // Each kind comes round in turn, so that neighbours differ.
+        var others = new Queue<string>(chance.Shuffled(region.Landmarks.Except([landmark])));
+        var sights = new Queue<string>(chance.Shuffled(region.Sights));
         foreach (var (turn, plot) in plots.Index().Where(entry => entry.Index < land.Rows * 3 || chance.Hits(0.16f)))
         {
-            var (middle, round) = (land.At(plot), turn / 4);
-            if (turn % 4 == 1)
-                Dig(middle);
-            else if (turn % 4 == 2)
-                Build(others[round % others.Count], middle, Bulk.Landmark);
+            if (turn is 0 or 2 || turn % 8 == 7)
+                BuildNext(others, land.At(plot), Bulk.Landmark);
+            else if (turn % 3 == 1)
+                Dig(land.At(plot));
             else
-                Build(sights[turn / 2 % sights.Count], middle, Bulk.Sight);
+                BuildNext(sights, land.At(plot), Bulk.Sight);
         }
 
         // The bends of the road leave pockets that are large enough for a sight of their own.
-        foreach (var (turn, plot) in chance.Shuffled(plan.Road.Plots.Where(land.IsPlayed)).Take(land.Rows).Index())
-            Build(sights[^(1 + (turn % sights.Count))], land.At(plot.Column + chance.Pick([-0.45f, 0.45f]), plot.Row + chance.Pick([-0.4f, 0.3f])), Bulk.Sight);
+        foreach (var plot in plan.Road.Plots.Where(land.IsPlayed))
+        {
+            var pocket = land.At(plot.Column + chance.Pick([-0.45f, 0.45f]), plot.Row + chance.Pick([-0.4f, 0.3f]));
+            if (sites.TrueForAll(other => Vector2.Distance(other, pocket) > SightSpacing))
+                BuildNext(sights, pocket, Bulk.Sight);
+        }
         return site.Value;
+    }
+
+    private void BuildNext(Queue<string> names, Vector2 near, Bulk bulk)
+    {
+        if (Build(names.Peek(), near, bulk) is not null)
+            names.Enqueue(names.Dequeue());
     }
 
     private Vector2? Build(string name, Vector2 near, Bulk bulk)
@@ -96,8 +110,10 @@ internal sealed partial class PagePainter
             if (occupancy.Touches(site - wing, 30, Use.Taken) || occupancy.Touches(site + wing, 30, Use.Taken) || !TryStand(name, site, bulk))
                 continue;
 
+            sites.Add(site);
             underfoot.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, region.Ground[3].Faded(0.55f)));
             occupancy.Claim(body, bulk.Crown * 1.1f, Use.Prop | Use.InView);
+            lights.Add(Glow(body, bulk.Crown * 2.2f, bulk.Crown * 2, region.Motes[0].Faded(0.16f)));
             for (int side = -1; side <= 1; side += 2)
                 TryStand(chance.Pick(region.Yard), site + new Vector2(side * (bulk.Foot + chance.Between(30, 50)), chance.Between(45, 70)), Bulk.Shrub with { Foot = 22, Crown = 0, Smallest = 0.85f });
             return site;
@@ -107,8 +123,8 @@ internal sealed partial class PagePainter
 
     private void Dig(Vector2 middle)
     {
-        var (swelling, half) = (chance.Wave(260), new Vector2(chance.Between(45, 75), chance.Around(26)));
-        var pond = new Ribbon(Curve.Along([middle - half, middle + new Vector2(0, chance.Around(22)), middle + half]), point => 58 + (swelling(point.X) * 9));
+        var (swelling, half) = (chance.Wave(330), new Vector2(chance.Between(38, 62), chance.Around(30)));
+        var pond = new Ribbon(Curve.Along([middle - half, middle + new Vector2(0, chance.Around(22)), middle + half]), point => 64 + (swelling(point.X) * 17));
         if (pond.Discs.Any(disc => occupancy.Touches(disc.Centre, disc.Radius + 20, Use.Taken)))
             return;
         ponds.Add(pond);
@@ -126,13 +142,13 @@ internal sealed partial class PagePainter
         foreach (var point in Scatter(88, land.Horizon + 30, land.Reach.Y + 150))
         {
             float kind = (groveX(point.X) + groveY(point.Y) + chance.Around(0.9f) + 2) / 4;
-            if (chance.Hits(RoadDistance(point) < 300 ? 0.55f : 0.8f + (0.6f * clearingX(point.X) * clearingY(point.Y))))
+            if (chance.Hits(RoadDistance(point) < 300 ? 0.8f : 0.8f + (0.6f * clearingX(point.X) * clearingY(point.Y))))
                 TryStand(region.Trees[Math.Clamp((int)(kind * region.Trees.Length), 0, region.Trees.Length - 1)], point, Bulk.Tree);
         }
 
-        foreach (var point in Scatter(84, land.Horizon + 30, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 0.85f : 0.3f)))
+        foreach (var point in Scatter(70, land.Horizon + 30, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 0.95f : 0.2f)))
             TryStand(chance.Pick(region.Shrubs), point, Bulk.Shrub);
-        foreach (var point in Scatter(58, land.Horizon + 90, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 1 : 0.25f)))
+        foreach (var point in Scatter(52, land.Horizon + 90, land.Reach.Y).Where(point => chance.Hits(RoadDistance(point) < DetailReach ? 1 : 0.15f)))
         {
             if (chance.Hits(0.5f))
                 TryStand(chance.Pick(region.Flowers), point, Bulk.Flower);
@@ -150,6 +166,7 @@ internal sealed partial class PagePainter
             if ((unlit += Curve.Step) > LampSpacing && TryStand(region.Lamp, centre + (outwards * (radius + 34)), Bulk.Lamp))
             {
                 unlit = 0;
+                lights.Add(Glow(standing[^1].At - new Vector2(-12, 56), 105, 105, region.Motes[0].Faded(0.3f)));
                 occupancy.Claim(standing[^1].At - new Vector2(-10, 50), 34, Use.Prop | Use.InView);
             }
             if (occupancy.Touches(centre, radius + 8, Use.Water | Use.Cliff))

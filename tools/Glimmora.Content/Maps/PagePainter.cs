@@ -7,6 +7,8 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
 {
     public const string PropFolder = "Map/";
 
+    private const float ScallopWidth = 27;
+
     private readonly Land land = plan.Land;
     private readonly Occupancy occupancy = new(plan.Land.Reach);
     private readonly List<Mark> marks = [];
@@ -25,7 +27,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
             PaintTerrace(terrace);
         PaintRoad();
         PaintSky();
-        marks.AddRange([.. underfoot, .. standing.OrderBy(prop => prop.At.Y)]);
+        marks.AddRange([.. underfoot, .. standing.OrderBy(prop => prop.At.Y), .. lights, .. Moonbeams()]);
         PaintDusk();
         return new Scenery(marks, Motes(), Focus: site - new Vector2(0, Bulk.Landmark.CrownHeight));
     }
@@ -66,9 +68,9 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         var outline = hasCliff ? PaintCliff(land.CliffRows[terrace], top - 200) : Band(top - 200, bottom);
         marks.Add(new Patch(outline, [region.Ground[0], region.Ground[1], region.Ground[1], region.Ground[2]], new(0, top - 60), new(0, bottom)));
 
-        foreach (var point in Scatter(330, top, bottom).Where(point => point.Y < bottom - 90))
-            marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.5f)));
-        foreach (var point in Scatter(210, top, bottom).Where(point => !occupancy.Touches(point, 50, Use.Cliff)))
+        foreach (var point in Scatter(290, top, bottom).Where(point => point.Y < bottom - 90))
+            marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.55f)));
+        foreach (var point in Scatter(180, top, bottom).Where(point => !occupancy.Touches(point, 50, Use.Cliff)))
             marks.Add(EitherWay(Prop("turf_patch", point, chance.Between(0.7f, 1.6f), chance.Hits(0.7f) ? region.Ground[0].Faded(0.26f) : region.Ground[3].Faded(0.16f))));
 
         PaintWater([plan.River.Reaches[terrace], .. ponds.Where(pond => pond.Spine.Points[0].Y > top && pond.Spine.Points[0].Y < bottom)]);
@@ -84,13 +86,16 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         foreach (float x in chance.Shuffled(Across(41)))
             marks.Add(Prop($"{region.Crag}_{1 + chance.Below(2)}", land.Brink(x, row), chance.Between(0.94f, 1.12f)));
 
-        Vector2[] fringe = [.. Across(21).SelectMany(x => new[] { land.Brink(x, row), land.Brink(x + 10, row) + new Vector2(0, chance.Between(12, 30)) })];
+        Vector2[] fringe = [.. Across(ScallopWidth).SelectMany(x => Scallop(x, row, chance.Between(9, 24)))];
         marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 13))]), [Hue.Night.Faded(0.35f)]));
         foreach (float x in Across(75).Where(_ => chance.Hits(0.45f)))
             marks.Add(EitherWay(Prop(region.Vine, land.Brink(x + chance.Around(25), row) + new Vector2(0, 12), chance.Between(0.8f, 1.25f))));
         marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 5))]), [region.Ground[0]]));
         return Band(groundTop, fringe);
     }
+
+    private Vector2[] Scallop(float x, int row, float depth) =>
+        [land.Brink(x, row), land.Brink(x + 3, row) + new Vector2(0, depth), land.Brink(x + ScallopWidth - 3, row) + new Vector2(0, depth)];
 
     private void PaintWater(Ribbon[] bodies)
     {
@@ -140,6 +145,9 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         marks.Add(new Patch(Band(-land.Reach.Y, land.Reach.Y), dusk, centre, centre + new Vector2(0, 600 + (land.Rows * 380)), Radial: true));
     }
 
+    private IEnumerable<Stamp> Moonbeams() => Scatter(760, land.Horizon + 300, land.Reach.Y)
+        .Select(point => Prop("moonbeam", point, chance.Between(0.9f, 1.4f), region.Sky[^1].Faded(0.2f)));
+
     private List<Stamp> Motes() =>
-        [.. Scatter(215, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.7f, 1.3f), chance.Pick(region.Motes)))];
+        [.. Scatter(160, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.8f, 1.5f), chance.Pick(region.Motes)))];
 }

@@ -4,19 +4,21 @@ namespace Glimmora.Content.Maps;
 internal sealed class River
 {
     private const float FallHalfWidth = 36;
+    private const float Meander = 36;
 
     private readonly Dictionary<int, int> columnByRow = [];
 
     public River(Land land, Chance chance)
     {
         int column = chance.Below(land.Columns - 1);
-        var (meander, swelling) = (chance.Wave(600), chance.Wave(450));
+        var swelling = chance.Wave(450);
         List<Vector2> course = [land.At(column + 0.5f, 0) with { Y = land.Horizon - 20 }, land.At(column + 0.5f + chance.Around(0.2f), -0.7f)];
         for (int row = 0; row <= land.LastRow; row++)
         {
             columnByRow[row] = column;
             var middle = land.At(column + 0.5f, row);
-            course.AddRange([middle + new Vector2(meander(middle.Y) * 30, -70), middle + new Vector2(meander(middle.Y + 300) * 30, 70)]);
+            float swing = Meander * chance.Between(0.5f, 1) * chance.Pick([-1, 1]);
+            course.AddRange([middle + new Vector2(swing, -80), middle + new Vector2(-swing, 80)]);
             if (land.CliffRows.Contains(row))
             {
                 var brink = land.Brink(land.At(column + 0.5f, row + 0.5f).X, row);
@@ -38,7 +40,7 @@ internal sealed class River
 
         void Flow(List<Vector2> corners) => Reaches.Add(new Ribbon(Curve.Along(corners), point =>
         {
-            float wide = (52 + (swelling(point.Y + point.X) * 9)) * Math.Clamp((point.Y - land.Horizon) / 300, 0.2f, 1);
+            float wide = (51 + (swelling(point.Y + point.X) * 12)) * Math.Clamp((point.Y - land.Horizon) / 300, 0.2f, 1);
             float toFall = Vector2.Distance(point, corners[^1]), fromFall = Vector2.Distance(point, corners[0]);
             float pool = corners[0].Y > land.Horizon ? 26 * MathF.Exp(-fromFall * fromFall / 5000) : 0;
             return float.Lerp(FallHalfWidth, wide, Math.Min(1, toFall / 140)) + pool;

@@ -7,7 +7,8 @@ public sealed partial class BtnManager
     private const float GlideSeconds = 2.5f;
     private const float SecondsPerDot = 0.6f;
     private const float GirlScale = 1.3f;
-    private const float GirlFootHeight = 30;
+    private const float GirlFootHeight = 38;
+    private const float StarsHeight = 100;
 
     private Node? Girl;
     private int iGirlNextID;
@@ -35,7 +36,8 @@ public sealed partial class BtnManager
     private Node BuildGirl()
     {
         var girl = Node.AddChild("Girl").Scaled(Page.Btnsale).With(node => node.SortOrder = MapDepth.Avatar);
-        var pin = girl.AddRig("pin", Rigs.Avatar).At(0, GirlFootHeight).Scaled(GirlScale);
+        bool standsOnStars = UserManager.Instance.iNowPassLevelID == LevelManager.iMaxLevelID;
+        var pin = girl.AddRig("pin", Rigs.Avatar).At(0, standsOnStars ? StarsHeight : GirlFootHeight).Scaled(GirlScale);
         pin.Attach(pin.Node.AddImage("GirlImage", "Img/levelmap/portrait_frame").Node, "play_icon");
         girl.AddRig("finger", Rigs.Finger).At(26, -16).Hide();
         return girl;

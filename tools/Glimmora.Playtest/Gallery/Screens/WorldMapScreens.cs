@@ -28,8 +28,7 @@ internal static class WorldMapScreens
         studio.Shot("whole-page");
         game.Wheel(-20).Drag(100, 300, 700, 1200).Wait(1);
         studio.Shot("corner");
-        MapManagerUI.action!.GoMap(20, init: true);
-        game.Wait(1);
+        game.ShowMapPage(20).Wait(1);
         studio.Shot("clouds");
     }
 
@@ -42,8 +41,8 @@ internal static class WorldMapScreens
         using var sheet = SKSurface.Create(new SKImageInfo(AtlasColumns * AtlasPageWidth, UserManager.iMapCount / AtlasColumns * AtlasPageHeight));
         for (int page = 0; page < UserManager.iMapCount; page++)
         {
-            Map1._map1!.GoMap(page);
-            BtnManager.action!.GoMap(page);
+            game.ShowMapPage(page);
+            // The avatar's page has zoomed in on her.
             MapManagerUI.action!.GoMap(page, init: true);
             game.Wait(0.5f);
 

@@ -1,0 +1,79 @@
+namespace Glimmora.Tests;
+
+public sealed class MapArrivalTests
+{
+    private static (UIPanelType Panel, int Level) Offered => (UI.Instance.GetTopPanelType(), LevelManager.Instance.iNowSelectLevelIndex);
+
+    [Fact]
+    public void A_first_win_walks_the_avatar_on_and_offers_the_next_level()
+    {
+        using var game = MapJourneys.OnMapWithBlankPanels(32).ReturnFromWinning(33);
+        var (girl, dotsLit) = (game.Find("BtnManager/Girl"), DotsLit());
+        Assert.Equal(game.Find("LevelBtn_33").Position, girl.Position);
+        Assert.False(game.Shows("LevelBtn_34/BtnObj/LevelBtnNumber"));
+
+        game.Wait(0.5f).Tap("LevelBtn_33/BtnObj", thenWait: 0.1f);
+        Assert.Equal((UIPanelType.NONE, 33), Offered);
+
+        game.Wait(2.5f);
+        Assert.InRange(Vector2.Distance(game.Find("LevelBtn_34").ScreenPosition, girl.ScreenPosition), 0, 1);
+        Assert.InRange(Vector2.Distance(Screen.Size / 2, girl.ScreenPosition), 0, 1);
+        Assert.Equal(dotsLit + new MapPage(3).DotPositions(33).Count, DotsLit());
+        Assert.Equal((UIPanelType.Play, 34), Offered);
+
+        int DotsLit() => game.Find("BtnManager").AllInTree<LevelBtnScriptMin>().Count(dot => dot.IsLit);
+    }
+
+    [Fact]
+    public void The_last_level_of_a_page_opens_the_clouds_over_the_next()
+    {
+        using var game = MapJourneys.OnMapWithBlankPanels(29).ReturnFromWinning(30).Wait(0.5f);
+        Assert.Equal("map4_unlock", game.Find("Map_cloud").Require<Rig>().CurrentClip);
+        Assert.Equal(game.Find("LevelBtn_31").Position, game.Find("BtnManager/Girl").Position);
+
+        game.Wait(3.5f);
+        Assert.True(Screen.Rect.Contains(game.Find("LevelBtn_31").ScreenPosition));
+        Assert.Equal((UIPanelType.Play, 31), Offered);
+    }
+
+    [Theory]
+    [InlineData(2, "", UIPanelType.NONE)]
+    [InlineData(2, "huanfuPanel_showGuide", UIPanelType.Play)]
+    [InlineData(5, "", UIPanelType.SaleAdUI)]
+    [InlineData(5, "DB_XINSHOULIBAO", UIPanelType.Play)]
+    [InlineData(7, "", UIPanelType.Qiandao7Panel)]
+    [InlineData(10, "mrrw_firstPass", UIPanelType.Play)]
+    [InlineData(15, "", UIPanelType.NewTask1UI)]
+    [InlineData(19, "", UIPanelType.SaleAdUI)]
+    [InlineData(19, "SaleAdUILoginReward", UIPanelType.Play)]
+    [InlineData(51, "DB_openfeizhu", UIPanelType.feizhuPanel)]
+    [InlineData(2725, "", UIPanelType.NONE)]
+    public void Some_first_wins_lead_to_something_other_than_the_next_level(int level, string flagSet, UIPanelType expected)
+    {
+        using var game = MapJourneys.OnMapWithBlankPanels(level - 1, save => save.Set(flagSet, 1)).ReturnFromWinning(level).Wait(4);
+
+        Assert.Equal(expected, Offered.Panel);
+    }
+
+    [Fact]
+    public void A_guided_level_pays_its_boosters_in_place_of_an_offer()
+    {
+        using var game = MapJourneys.OnMapWithBlankPanels(32, save => save.Set("_rewardFromGuide_type", ItemId.OfBooster(1)).Boosters(1, 0));
+
+        game.ReturnFromWinning(33).Wait(4);
+
+        Assert.Equal((3, UIPanelType.NONE), (Save.Int("DB_Skill_Count_1"), Offered.Panel));
+    }
+
+    [Fact]
+    public void A_repeated_win_offers_the_level_after_it_and_a_restart_the_same_one()
+    {
+        using var game = MapJourneys.OnMapWithBlankPanels(40).ReturnFromWinning(33).Wait(1);
+        Assert.Equal((UIPanelType.Play, 34), Offered);
+
+        game.ClosePanels();
+        LevelManager.Instance.bRstart = LevelManager.Instance.bLoseGame = true;
+        game.Open("MapScene", thenWait: 1);
+        Assert.Equal((UIPanelType.Play, 34), Offered);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Glimmora.Tests;
+
+internal static class MapJourneys
+{
+    /// <summary>A player on the map, on which blank panels stand in for those that the map decides to open.</summary>
+    public static Playtest OnMapWithBlankPanels(int passed, Action<PlayerSave>? save = null)
+    {
+        var game = Playtest.OnMap(passed, save);
+        foreach (string path in UI.Instance.panelPathDict.Values)
+            Templates.Register(path, BlankPanel.Build);
+        return game;
+    }
+
+    /// <summary>Books a win as a level does, and comes back to the map.</summary>
+    public static Playtest ReturnFromWinning(this Playtest game, int level)
+    {
+        var levels = LevelManager.Instance;
+        (levels.iNowSelectLevelIndex, levels.bFirstInMap, levels.bLastWin) = (level, false, true);
+        UserManager.Instance.SetNowPassLevelNumber(level, 3, 50_000, true);
+        return game.Open("MapScene", thenWait: 0);
+    }
+
+    private sealed class BlankPanel : BasePanel
+    {
+        public static Node Build() => Create<BlankPanel>();
+    }
+}
