@@ -87,11 +87,14 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
             marks.Add(Prop($"{region.Crag}_{1 + chance.Below(2)}", land.Brink(x, row), chance.Between(0.94f, 1.12f)));
 
         Vector2[] fringe = [.. Across(ScallopWidth).SelectMany(x => Scallop(x, row, chance.Between(9, 24)))];
-        marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 13))]), [Hue.Night.Faded(0.35f)]));
+        marks.Add(new Patch(Overhang(13), [Hue.Night.Faded(0.35f)]));
         foreach (float x in Across(75).Where(_ => chance.Hits(0.45f)))
             marks.Add(EitherWay(Prop(region.Vine, land.Brink(x + chance.Around(25), row) + new Vector2(0, 12), chance.Between(0.8f, 1.25f))));
-        marks.Add(new Patch(Band(groundTop, [.. fringe.Select(point => point + new Vector2(0, 5))]), [region.Ground[0]]));
+        marks.Add(new Patch(Overhang(5), [region.Ground[0]]));
         return Band(groundTop, fringe);
+
+        Vector2[] Overhang(float drop) =>
+            [.. fringe.Select(point => point + new Vector2(0, drop)), .. Across(60).Reverse().Select(x => land.Brink(x, row) - new Vector2(0, 12))];
     }
 
     private Vector2[] Scallop(float x, int row, float depth) =>

@@ -8,7 +8,7 @@ namespace Glimmora.Engine;
 /// </summary>
 public sealed class SceneryView : Visual
 {
-    private const int TilePixels = 256;
+    private const int TilePixels = 192;
 
     // While the zoom is changing, tiles are stretched this far before they are painted afresh.
     private const float MostStretch = 1.5f;
@@ -22,6 +22,7 @@ public sealed class SceneryView : Visual
     private static readonly SKImageInfo TileFormat = new(TilePixels + 2, TilePixels + 2, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
 
     private readonly Dictionary<(int Column, int Row), SKImage> tiles = [];
+    private readonly List<(int Column, int Row)> missing = [];
     private (Picture Picture, Vector2 At, float Scale, Color Tint)[] motes = [];
     private Scenery? scenery;
     private SceneryBrush? brush;
@@ -69,6 +70,9 @@ public sealed class SceneryView : Visual
         int TileAt(float units) => (int)MathF.Floor(units * tileDensity / TilePixels);
         var shown = new SKRectI(TileAt(visible.Left - 1), TileAt(visible.Top - 1), TileAt(visible.Right + 1) + 1, TileAt(visible.Bottom + 1) + 1);
         DropTiles(keep: SKRectI.Inflate(shown, 1, 1));
+        FindMissingTiles(shown);
+        if (missing.Count > 0)
+            PaintMissingTiles();
 
         // On whole pixels, unstretched tiles are copied as they are and stay sharp.
         var (canvas, origin) = (painter.Canvas, painter.Canvas.TotalMatrix);
@@ -78,20 +82,39 @@ public sealed class SceneryView : Visual
         for (int row = shown.Top; row < shown.Bottom; row++)
         {
             for (int column = shown.Left; column < shown.Right; column++)
-                canvas.DrawImage(Tile(column, row), TileFace, SKRect.Create(column * TilePixels, row * TilePixels, TilePixels, TilePixels), sampling);
+                canvas.DrawImage(tiles[(column, row)], TileFace, SKRect.Create(column * TilePixels, row * TilePixels, TilePixels, TilePixels), sampling);
         }
         canvas.SetMatrix(origin);
     }
 
-    private SKImage Tile(int column, int row)
+    private void FindMissingTiles(SKRectI shown)
     {
-        if (tiles.TryGetValue((column, row), out var tile))
-            return tile;
+        missing.Clear();
+        for (int row = shown.Top; row < shown.Bottom; row++)
+        {
+            for (int column = shown.Left; column < shown.Right; column++)
+            {
+                if (!tiles.ContainsKey((column, row)))
+                    missing.Add((column, row));
+            }
+        }
+    }
 
+    /// <summary>On every core, since a new scenery or zoom needs a whole screen of them in one frame.</summary>
+    private void PaintMissingTiles()
+    {
+        var painted = new SKImage[missing.Count];
+        Parallel.For(0, painted.Length, i => painted[i] = PaintTile(missing[i].Column, missing[i].Row));
+        for (int i = 0; i < painted.Length; i++)
+            tiles[missing[i]] = painted[i];
+    }
+
+    private SKImage PaintTile(int column, int row)
+    {
         using var surface = SKSurface.Create(TileFormat);
         var corner = (new Vector2(column, row) * TilePixels - Vector2.One) / tileDensity;
         brush!.Paint(surface.Canvas, SKRect.Create(corner.X, corner.Y, TileFormat.Width / tileDensity, TileFormat.Height / tileDensity), tileDensity);
-        return tiles[(column, row)] = surface.Snapshot();
+        return surface.Snapshot();
     }
 
     private void DrawMotes(Painter painter, Rect visible)

@@ -30,7 +30,7 @@ public sealed partial class MapObjChina : Component
         row.IconImage = node.AddChild("IconImage").Add<Image>().Sized(134, 134).At(-width / 2 + 82, 3);
         row.MapNameText = node.Text("MapNameText", "", TextStyles.Body.Left(), lineWidth, 38).At(middle, 52);
         row.LevelCountText = node.Text("LevelCountText", "", TextStyles.Small.Left(), lineWidth, 30).At(middle, 18);
-        row.Lineobj = node.Progress("Lineobj", lineWidth, 28, tone: Tone.Buy).At(middle, -18);
+        row.Lineobj = node.Progress("Lineobj", lineWidth, 28).At(middle, -18);
         row.StarCount = [.. LineStops.Skip(1).Select(row.AddMilestone)];
 
         row.RewardIconImage = node.Icon("RewardIconImage", OverSprite, 88).At(width / 2 - 64, 22).OnPress(row.ClickReward, NewBtnType.STATIC);
