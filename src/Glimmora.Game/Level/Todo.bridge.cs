@@ -47,16 +47,3 @@ public partial class FanPaiAdJiangLi
     public void CallBackOnPlayFanPaiAD() { }
     public void CallBackOnPlayFanPaiCountAD() { }
 }
-
-public partial class PauseUI
-{
-    public void CallBackOnShowNativeAd(string json) { }
-}
-
-public partial class GameUI
-{
-    public Component? ADHintScript => null;
-    public void KillNowBuyBubble() { }
-    public void SetNoactionTime() { }
-    public void CallBackOnClickFreePropBtn(int type) { }
-}

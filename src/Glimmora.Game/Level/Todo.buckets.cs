@@ -6,13 +6,6 @@ public partial class PassLevel
     public IEnumerator<Wait> IECheckWin() { yield break; }
 }
 
-public partial class GameUI
-{
-    public int iGangType;
-
-    public void ShowScore(int iScore, Node obj, bool isMuTong, bool bShow, float dtime, bool bPos) { }
-}
-
 public partial class WinPanmove
 {
     public int useMofaCountForRank;

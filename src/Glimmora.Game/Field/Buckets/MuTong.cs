@@ -50,7 +50,7 @@ public sealed partial class MuTong : Component
         int points = NextPoints();
         mtScore += points;
         if (!Level.bBossHuang)
-            GameUI.action?.ShowScore(points, Node, true, true, 0.1f, false);
+            GameUI.action?.ShowScore(points, Node, isMuTong: true);
         if (isSkill && !PassLevel.bWin)
             Charge();
         SoundController.action?.playNow("b_enter_buchet");

@@ -70,7 +70,7 @@ public sealed partial class BubbleObj
         yield return Wait.Seconds(fuseSeconds);
         body.Enabled = false;
         trail.Destroy();
-        GameUI.action?.ShowScore(Level.ijiesuanScore, Node, false, true, 0.1f, false);
+        GameUI.action?.ShowScore(Level.ijiesuanScore, Node);
         Level.ijiesuanScore = Math.Min(Level.ijiesuanScore + FireworkScoreStep, MaxFireworkScore);
         Fx.Play("fx_end_pop_boom" + (Kind.IsColour ? mType : ""), Node.WorldPosition, FireworkSeconds);
 

@@ -82,7 +82,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         iBubbleCount--;
         if (GameUI.action is { } hud)
         {
-            hud.LoadBubbleCount(true);
+            hud.LoadBubbleCount();
             if (PassLevel.bWin)
                 return;
             WarnOfLastShots(hud);

@@ -30,9 +30,7 @@ public static class GameScene
 
         // TODO: the deadline band goes on the camera.
         var director = LevelFlow.AddTo(scene, camera, stage);
-
-        // TODO: the HUD, with the shots counter at OnStage(360, 1086).
-        GameUI.AddStandInGoalPlate(director);
+        GameUI.Build(scene, camera, stage, director);
     }
 
     private static void BuildField(Node field, Node camera, Node stage)

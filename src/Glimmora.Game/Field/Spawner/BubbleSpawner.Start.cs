@@ -37,7 +37,7 @@ public sealed partial class BubbleSpawner
 
         bool isMainLevel = !Level.bjinglinglevel;
         useyanchangxian = InitGame.bVip7 || (isMainLevel && Level.iNowSelectLevelIndex <= LastLevelWithLongGuide);
-        GameUI.action?.LoadBubbleCount(true);
+        GameUI.action?.LoadBubbleCount();
         for (int unit = 0; unit < LifeUnitsPerLevel; unit++)
             Level.CutLove();
         After(0, () => initEnd = true);

@@ -89,7 +89,7 @@ public sealed partial class PassLevel
         if (eatsShots && Level.iBubbleCount > ShotsSpared)
         {
             Level.iBubbleCount -= ShotsEaten;
-            GameUI.action?.LoadBubbleCount(true);
+            GameUI.action?.LoadBubbleCount();
         }
         nianshouskilling = false;
     }
@@ -106,7 +106,7 @@ public sealed partial class PassLevel
             {
                 DirectorEffects.Sparks(AddAndCutObj).At(sign.Position).Destroy(ShotSparkSeconds);
                 Field.initReadyBubble(bcut: change < 0);
-                GameUI.action?.LoadBubbleCount(true);
+                GameUI.action?.LoadBubbleCount();
                 if (!IsWorried)
                     KillLiuhan();
                 sign.Destroy();

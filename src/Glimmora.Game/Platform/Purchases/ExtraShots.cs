@@ -13,7 +13,7 @@ public static class ExtraShots
         bool wasEmpty = level.iBubbleCount <= 0;
         level.iBubbleCount = wasEmpty ? shots : level.iBubbleCount + shots;
         PassLevel.action?.KillLiuhan();
-        GameUI.action?.LoadBubbleCount(true);
+        GameUI.action?.LoadBubbleCount();
         BubbleSpawner.Instance?.initReadyBubble();
         if (wasEmpty)
             Save.Add(countKey);
