@@ -1,11 +1,6 @@
 namespace Glimmora.Game.Ui;
 
 // TODO: stand-ins for what purchases and ads call.
-public partial class BaseUIAnimation
-{
-    public void SetShowTime(bool b) { }
-}
-
 public partial class SaleAdUI : Component
 {
     public static SaleAdUI? action => null;

@@ -7,8 +7,3 @@ public partial class SettingPanelUI
 
     public void OnClickClose() { }
 }
-
-public partial class BaseUIAnimation
-{
-    public bool BuyLiveSale(bool btype) => false;
-}

@@ -110,7 +110,7 @@ public sealed class SkillView : Component
     private void Pay()
     {
         Level.LogSKILL_USE(ItemId.OfBooster(SkillDBID), 1);
-        WinPanmove.action?.useDaojuCountForRank++;
+        WinPanmove.action?.useDaojuCountForRank += 1;
         bool wasTimed = PayManager.action.DeleteSkill(SkillDBID, isFromBuff: showsBuff);
         if (!showsBuff && !wasTimed)
             WinPanmove.action?.AddDaojuUseCount(1);

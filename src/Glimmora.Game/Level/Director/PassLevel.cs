@@ -5,8 +5,6 @@ public sealed partial class PassLevel : Component
 {
     public const int NoReward = -1;
 
-    private const int LargestShortGoal = 9;
-    private const float ShortGoalShift = -20;
 
     /// <summary>The booster that a lesson's first clear gives away.</summary>
     private static readonly Dictionary<int, int> BoosterOfLesson = new() { [14] = 1, [18] = 2, [21] = 4, [22] = 5, [28] = 6, [36] = 3, [39] = 0 };
@@ -26,7 +24,6 @@ public sealed partial class PassLevel : Component
     private int iMubiaoSum;
     private int iNowMubiaoCount;
     private int iKillBubbleCount;
-    private float? counterHomeX;
 
     public static PassLevel? action { get => field.OrNull(); private set; }
 
@@ -55,8 +52,6 @@ public sealed partial class PassLevel : Component
     {
         iMubiaoSum = Level.iLevelCount;
         ShowGoal(0);
-        counterHomeX ??= mubiaoCountText.Node.X;
-        mubiaoCountText.Node.X = counterHomeX.Value + (iMubiaoSum <= LargestShortGoal ? ShortGoalShift : 0);
         mibiaoIconObj.Picture = Util.GetResourcesSprite($"Img/gameui/game_icon_elf_{(Level.iLevelType == 1 ? 1 : 2)}");
     }
 
