@@ -10,7 +10,14 @@ public static class HudEffects
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Pictures = [Icons.Sparkle], Colors = Golds, Count = 16, Life = (0.4f, 0.8f), Speed = (180, 420), Drag = 4, Scale = (0.4f, 0.9f), Growth = 0.3f,
+        Pictures = [Icons.Sparkle],
+        Colors = Golds,
+        Count = 16,
+        Life = (0.4f, 0.8f),
+        Speed = (180, 420),
+        Drag = 4,
+        Scale = (0.4f, 0.9f),
+        Growth = 0.3f,
     };
 
     private static readonly ParticleStyle Flash = new() { Pictures = [Icons.Glow], Count = 1, Life = 0.45f, Scale = 0.5f, Growth = 2.4f };
@@ -19,23 +26,51 @@ public static class HudEffects
 
     private static readonly ParticleStyle Glints = Sparks with
     {
-        Count = 2, Loops = true, Life = 1.7f, Speed = 0, Radius = (22, 36), Scale = (0.3f, 0.5f), Growth = 1, Fade = (0.4f, 0.4f),
+        Count = 2,
+        Loops = true,
+        Life = 1.7f,
+        Speed = 0,
+        Radius = (22, 36),
+        Scale = (0.3f, 0.5f),
+        Growth = 1,
+        Fade = (0.4f, 0.4f),
     };
 
     private static readonly ParticleStyle Fireflies = Sparks with
     {
-        Count = 44, Loops = true, Life = (2, 3.5f), Area = Screen.Size, Direction = (80, 100), Speed = (50, 150), Drag = 0, Sway = 18, Fade = (0.25f, 0.4f),
+        Count = 44,
+        Loops = true,
+        Life = (2, 3.5f),
+        Area = Screen.Size,
+        Direction = (80, 100),
+        Speed = (50, 150),
+        Drag = 0,
+        Sway = 18,
+        Fade = (0.25f, 0.4f),
     };
 
     private static readonly ParticleStyle Embers = Sparks with
     {
-        Count = 40, EmitSeconds = 0.9f, Area = new Vector2(320, 40), Direction = (60, 120), Colors = [Palette.Gold, Palette.Amber, Palette.Bad],
+        Count = 40,
+        EmitSeconds = 0.9f,
+        Area = new Vector2(320, 40),
+        Direction = (60, 120),
+        Colors = [Palette.Gold, Palette.Amber, Palette.Bad],
     };
 
     private static readonly ParticleStyle Confetti = new()
     {
-        Pictures = ["Hud/confetti"], Count = 46, Life = (1.2f, 2), Area = new Vector2(200, 20), Direction = (15, 165), Speed = (350, 900), Drag = 2.5f,
-        Gravity = -700, Rotation = (0, 360), Spin = (-400, 400), Scale = (0.7f, 1.2f),
+        Pictures = ["Hud/confetti"],
+        Count = 46,
+        Life = (1.2f, 2),
+        Area = new Vector2(200, 20),
+        Direction = (15, 165),
+        Speed = (350, 900),
+        Drag = 2.5f,
+        Gravity = -700,
+        Rotation = (0, 360),
+        Spin = (-400, 400),
+        Scale = (0.7f, 1.2f),
         Colors = [Color.Hex(0xF23D5B), Color.Hex(0xFFC61F), Color.Hex(0x2E9BFF), Color.Hex(0x3CC84A), Color.Hex(0xA855F7)],
     };
 

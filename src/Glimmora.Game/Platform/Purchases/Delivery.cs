@@ -85,8 +85,6 @@ internal sealed partial class Delivery(Product product, string sendtype)
     /// <summary>These products count towards the player's recharge total.</summary>
     private void DeliverCountedProduct()
     {
-        if (Key == Product.AdRemoval)
-            GameUI.action?.ADHintScript?.Node.Hide();
         if (sendtype != SendType.Reissued)
             Save.Set("DB_XINSHOULIBAO", true);
         User.addleichong(product.ListPrice);
