@@ -39,11 +39,11 @@ public sealed partial class MapManagerUI
     private IEnumerator<Wait> ZoomOntoNewPage()
     {
         yield return Wait.Seconds(0.1f);
-        var target = -Page.InView(Page.ButtonPositions()[0]) * Page.MapSaleMax;
+        var target = -Page.InView(Page.ButtonPositions()[0]) * NowMapSaleMax;
         for (int step = 0; step < ZoomSteps; step++)
         {
             Node.Position = Vector2.Lerp(Node.Position, target, 1f / ZoomSteps);
-            Zoom = float.Lerp(Zoom, Page.MapSaleMax, 1f / ZoomSteps);
+            Zoom = float.Lerp(Zoom, NowMapSaleMax, 1f / ZoomSteps);
             yield return Wait.Seconds(0.01f);
         }
 

@@ -19,7 +19,7 @@ public sealed partial class MapManagerUI
             return;
 
         ResDoubleClick();
-        if (Zoom <= Page.MapSale)
+        if (Zoom <= NowMapSale)
             return;
         Node.KillTweens();
         SetMapStock();

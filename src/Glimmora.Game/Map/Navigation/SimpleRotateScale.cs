@@ -12,7 +12,7 @@ public sealed class SimpleRotateScale : Component
     /// <summary>The pan follows the zoom, so that what is in the middle of the screen stays there.</summary>
     private static void ScaleObject(MapManagerUI view, float factor)
     {
-        float zoom = Math.Clamp(view.Zoom * factor, view.Page.MapSaleMin, view.Page.MapSaleMax);
+        float zoom = Math.Clamp(view.Zoom * factor, view.NowMapSaleMin, view.NowMapSaleMax);
         view.Node.Position *= zoom / view.Zoom;
         view.Zoom = zoom;
     }

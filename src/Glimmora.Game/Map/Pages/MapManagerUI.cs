@@ -15,6 +15,12 @@ public sealed partial class MapManagerUI : Component
 
     public MapPage Page => new(iMapIndex);
 
+    public float NowMapSale => Page.MapSale;
+
+    public float NowMapSaleMin => Page.MapSaleMin;
+
+    public float NowMapSaleMax => Page.MapSaleMax;
+
     public float Zoom { get => Node.Scale.X; set => Node.Scaled(value); }
 
     protected override int StartOrder => MapStartOrder.View;
@@ -35,9 +41,9 @@ public sealed partial class MapManagerUI : Component
         LoadCloud(index);
     }
 
-    public void SetMapMax() => Zoom = Page.MapSaleMax;
+    public void SetMapMax() => Zoom = NowMapSaleMax;
 
-    public void SetMapStock() => Zoom = Page.MapSale;
+    public void SetMapStock() => Zoom = NowMapSale;
 
     /// <summary>Centres the view on a point of the page, unless a new page is opening, whose zoom has a target of its own.</summary>
     public void SetMapGirlPos(Vector2 point)
