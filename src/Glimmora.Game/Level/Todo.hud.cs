@@ -7,9 +7,3 @@ public partial class WinPanmove
 
     public void AddDaojuUseCount(int count) { }
 }
-
-// TODO: goes once the field shows its own deadline band.
-public partial class GameUI
-{
-    public Node FlyBg => Node;
-}

@@ -25,7 +25,7 @@ public sealed partial class BubbleObj
         if (fx_skilljingxiang is not null)
             BreakMirror();
         else if (ItemEffects.TryGetValue(key, out string? effect) && !PassLevel.bWin)
-            PlayFX(effect, ItemEffectSeconds, false);
+            Fx.Play(effect, Node.WorldPosition, ItemEffectSeconds, FieldDepth.Grid);
 
         isCheck = true;
         Become(key);
@@ -36,7 +36,7 @@ public sealed partial class BubbleObj
     /// <summary>The turn of a bubble that changes colour.</summary>
     public void ChangeToRandom()
     {
-        PlayFX("fx_bianse", RecolourSeconds, false);
+        PlayFX("fx_bianse", RecolourSeconds);
         isCheck = true;
         Become(Field.GetBubbleRandomKeyStep2(mBubbleData.key));
     }

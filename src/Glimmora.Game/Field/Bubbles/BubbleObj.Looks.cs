@@ -7,6 +7,7 @@ public sealed partial class BubbleObj
     private const float StackDepth = -2;
 
     private Node? boosterLook;
+    private Node? fx_ganran_dye_obj;
 
     /// <summary>A fill bubble (tianchong): popping it fills the bucket that it shows.</summary>
     public bool isTianChong;
@@ -63,7 +64,7 @@ public sealed partial class BubbleObj
                 fx_skilljingxiang = Fx.Attach("fx_jingxian", Node);
                 break;
             case BubbleAttribute.Dye:
-                Fx.Attach("fx_ganran_dye", Node);
+                fx_ganran_dye_obj = Fx.Attach("fx_ganran_dye", Node);
                 break;
             case BubbleAttribute.Spider:
                 fx_zhizhu_obj = Fx.Attach("fx_zhizhu", Node);

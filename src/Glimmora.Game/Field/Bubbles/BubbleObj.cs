@@ -7,7 +7,10 @@ namespace Glimmora.Game.Field;
 public sealed partial class BubbleObj : Component
 {
     private const int RedPicture = 0;
+    private const int YellowPicture = 1;
+    private const int BluePicture = 2;
     private const int GreenPicture = 3;
+    private const int PurplePicture = 4;
 
     public BUBBLEDATA mBubbleData;
 
@@ -78,9 +81,8 @@ public sealed partial class BubbleObj : Component
             return;
         }
 
-        ShowElfCenter(data.key);
-        bool isNianBeast = data.key == KindKey.BigElf && Level.iNowSelectLevelIndex == LevelIds.NianBoss;
-        SetRenderSprite(isNianBeast ? BubblePictures.NianBeastIndex : Kind.Img - 1);
+        ShowElfCenter();
+        SetRenderSprite(IsNianBeast ? BubblePictures.NianBeastIndex : Kind.Img - 1);
         ShowFirstLook();
     }
 
@@ -102,6 +104,14 @@ public sealed partial class BubbleObj : Component
     {
         (mBubbleData.row, mBubbleData.col) = (row, col);
         Field.BubbleArray[row, col] = this;
+    }
+
+    /// <summary>Enters it in a cell at once, and lets its picture follow.</summary>
+    public void SlideTo(Cell cell, float seconds)
+    {
+        SetBubble(cell.Row, cell.Col);
+        Node.KillTweens();
+        Node.AtDepth(FieldDepth.Grid).MoveTo(cell.Centre, seconds);
     }
 
     /// <summary>Ends any bump and puts it back in the middle of its cell.</summary>

@@ -85,7 +85,7 @@ public sealed partial class MuTong : Component
     private int NextPoints()
     {
         if (!PassLevel.bWin)
-            return CatchScore * BubbleSpawner.Instance?.Combo switch { >= 10 => 3, >= 5 => 2, _ => 1 };
+            return CatchScore * BubbleSpawner.Instance!.ComboFactor;
 
         int points = iWinScore;
         iWinScore += WinScoreStep;

@@ -6,7 +6,6 @@ public sealed partial class ReadyBubble
     private const float StepLength = 0.4f;
     private const float ContactStepLength = 0.01f;
     private const float OvershootLength = 1 / 3f;
-    private const int SwordScore = 250;
     private const int MagicElfRows = 11;
 
     private Vector2 direction;
@@ -100,7 +99,7 @@ public sealed partial class ReadyBubble
 
     private void Cut(BubbleObj bubble)
     {
-        if (bubble.Kind.Key == KindKey.LocustBoss)
+        if (bubble.IsBoss)
         {
             bubble.RemoveBubble(bskill: bjljian);
             bjljian = false;
@@ -109,11 +108,7 @@ public sealed partial class ReadyBubble
 
         // A bubble that withstands the sword is met in several steps, but scores once.
         if (!bubble.isRemoveByJian)
-        {
-            bubble.isAddScore = true;
-            bubble.AddScore((int)(SwordScore * Field.Combo switch { < 5 => 1, < 10 => 1.5f, _ => 2 }));
-            bubble.isAddScore = false;
-        }
+            bubble.ScoreInAdvance((int)(BubbleObj.SkillScore * Field.Combo switch { < 5 => 1, < 10 => 1.5f, _ => 2 }));
         bubble.isRemoveByJian = true;
         bubble.RemoveBubble();
     }

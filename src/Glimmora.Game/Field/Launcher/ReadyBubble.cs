@@ -104,7 +104,7 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
         if (attribute == BubbleAttribute.Sword)
         {
             SoundController.action?.playNow("skill_super_3");
-            bubbleObj.addfx_mofajian_remove();
+            BubbleObj.addfx_mofajian_remove();
         }
         if (attribute is BubbleAttribute.Sword or BubbleAttribute.MagicElf)
             bubbleObj.DelG_fx_mofa_light();

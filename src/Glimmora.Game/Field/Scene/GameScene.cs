@@ -27,8 +27,8 @@ public static class GameScene
         BuildLauncher(stage);
         BuildField(field, camera, stage);
         FallingBounds.Build(camera, stage);
+        Deadline.AddTo(camera);
 
-        // TODO: the deadline band goes on the camera.
         var director = LevelFlow.AddTo(scene, camera, stage);
         GameUI.Build(scene, camera, stage, director);
     }
@@ -50,6 +50,7 @@ public static class GameScene
             Slots = [.. SlotPixels.Select((pixel, slot) => stage.AddChild($"ready{slot + 1}").At(OnStage(pixel.X, pixel.Y)))],
         });
         field.Add<RemoveController>();
+        field.Add(new FindPath(field.Add<Grid>()));
         field.Add<GameController>();
         stage.AddChild("DrawLine").AtDepth(FieldDepth.AimGuide).Add<DrawLine>();
     }

@@ -3,7 +3,6 @@ namespace Glimmora.Game.Field;
 // Deals colours in proportion to the bubbles on screen, and never the same one twice running while there is a choice.
 public sealed partial class BubbleSpawner
 {
-    private const int VisibleRows = 11;
     private const string ChangingSuffix = "1";
     private const string ElfSuffix = "J";
 

@@ -111,7 +111,7 @@ public sealed partial class BubbleSpawner
         if (Level.bflylevel && RemoveController.Instance is { bMoveNextBubble: true } turns)
         {
             RemoveController.bwhileturestart = true;
-            GameUI.action?.FlyBg.Show();
+            Deadline.Instance?.FlyBg.Show();
             turns.MoveNextBubble();
         }
     }

@@ -49,11 +49,7 @@ public sealed partial class BubbleSpawner
             bubble.bwin100fen = bubble.isRemoveByDBHUO = true;
             bubble.RemoveBubble();
         }
-        if (RemoveController.Instance is { } faller)
-        {
-            faller.isFallBubbleCheck = true;
-            faller.Run(faller.checkFall(true));
-        }
+        RemoveController.Instance?.checkFallAfterSweep();
         Run(GameOverShootBubble());
     }
 

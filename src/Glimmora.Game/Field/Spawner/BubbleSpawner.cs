@@ -3,6 +3,9 @@ namespace Glimmora.Game.Field;
 /// <summary>The field of the running level: the grid and its bubbles, the shot queue, and the flow of a turn.</summary>
 public sealed partial class BubbleSpawner : Component, IBubbleGrid
 {
+    /// <summary>How many rows, counted from the lowest, are on screen.</summary>
+    public const int VisibleRows = 11;
+
     public readonly BubbleObj?[,] BubbleArray = new BubbleObj?[HexGrid.Rows, HexGrid.Cols];
 
     /// <summary>Shots in a row that matched, and that did not.</summary>
@@ -43,6 +46,9 @@ public sealed partial class BubbleSpawner : Component, IBubbleGrid
     /// <summary>The locust boss's figure.</summary>
     public Node? Bossobj { get => field.OrNull(); set; }
 
+    /// <summary>What the combo multiplies scores by.</summary>
+    public int ComboFactor => Combo switch { < 5 => 1, < 10 => 2, _ => 3 };
+
     /// <summary>Bubbles are popping, and the player has to wait.</summary>
     public bool IsBusy => RemoveParent.Children.Count > 0;
 
@@ -81,6 +87,16 @@ public sealed partial class BubbleSpawner : Component, IBubbleGrid
     public IEnumerable<BubbleObj> BubblesIn(IEnumerable<Cell> cells) => cells.Select(cell => this[cell]).OfType<BubbleObj>();
 
     public IEnumerable<BubbleObj> BubblesAround(Cell cell) => BubblesIn(HexGrid.GetAround(cell));
+
+    /// <summary>In reading order.</summary>
+    public List<Cell> OccupiedCells() => [.. HexGrid.CellsOfRows(0, LowestRow).Where(cell => this[cell] is not null)];
+
+    /// <summary>Oldest first.</summary>
+    public List<BubbleObj> BubblesOfLowestRows(int count)
+    {
+        int above = LowestRow - count;
+        return GridBubbles().FindAll(bubble => bubble.Cell.Row > above && bubble.IsInGrid);
+    }
 
     /// <summary>The middle of a cell, in the world.</summary>
     public Vector2 GetSquare(Cell cell) => Origin + cell.Centre;

@@ -41,7 +41,7 @@ public sealed partial class PassLevel
         try
         {
             flyer.WorldPosition = obj.WorldPosition;
-            var elf = BallFlyObj.Create(flyer);
+            var elf = flyer.Add<BallFlyObj>();
             elf.SetType(attributes);
             elf.SwitchAnimation("elf_shake");
             FlyToCounter(flyer).Then(() => DescObj(flyer));
@@ -57,7 +57,7 @@ public sealed partial class PassLevel
     /// <summary>The flying elf has reached the top, and goes on to the counter.</summary>
     public void CreateFlyBubbleObj2()
     {
-        var elf = Field.BubbleFlyObj!.fx_flyobj_!.Node.SetParent(FlyFatherObj, keepWorldPlacement: true);
+        var elf = Field.BubbleFlyObj!.fx_flyobj_!.SetParent(FlyFatherObj, keepWorldPlacement: true);
         elf.MoveTo(FlyFatherObj.ToLocal(FlyToObj.WorldPosition), FlyingElfSeconds).Then(() =>
         {
             mubiaoCountText.Text = "1/1";
