@@ -14,7 +14,9 @@ public static class LevelFlow
             FlyFatherObj = OverHud(camera, "FlyFatherObj"),
             AddAndCutObj = OverHud(scene, "AddAndCutObj"),
         });
-        GameGuide.AddTo(camera);
+        GameGuide.AddTo(scene);
+        if (InitAndroid.action?.IsTestMode() == true)
+            scene.AddCanvas("TestCanvas", SortOrders.OverHud).Group("fps").At(0, 540).Add<bubblefps>();
         return director;
     }
 
