@@ -12,7 +12,7 @@ public static class MapScene
         BuildPage(scene.AddCanvas("MapCanvas", MapDepth.Page));
 
         // The HUD and its side buttons go on this canvas, which the panels share. See MapStartOrder.
-        scene.AddCanvas("Canvas", SortOrders.Hud);
+        ShopGuide.AddTo(scene.AddCanvas("Canvas", SortOrders.Hud));
     }
 
     private static void BuildPage(Node canvas)

@@ -13,17 +13,6 @@ public sealed partial class PassLevel
     /// <summary>Stays in the middle of the screen and draws over the HUD.</summary>
     public required Node FlyFatherObj { get; init; }
 
-    /// <summary>The bend of a path: beside the middle of the straight line, by 1/<paramref name="r"/> of half its length.</summary>
-    /// <param name="Start">Where the path begins.</param>
-    /// <param name="End">Where it ends.</param>
-    /// <param name="r">The larger, the straighter.</param>
-    /// <param name="_bOrientation">To the left of the way, or else to the right.</param>
-    public static Vector2 GetCenterPost(Vector2 Start, Vector2 End, float r, bool _bOrientation)
-    {
-        var half = (End - Start) / 2;
-        return Start + half + new Vector2(-half.Y, half.X) / (_bOrientation ? r : -r);
-    }
-
     /// <summary>Frees the elf of a bubble.</summary>
     public void CreateFlyBubbleObj(Node obj, int attributes)
     {
@@ -80,7 +69,7 @@ public sealed partial class PassLevel
 
         var swerve = new Vector2(flyer.X * 7 / 12 - (goesLeft ? 0.5f : 0), flyer.Y * 27 / 28);
         float seconds = 0.8f + 0.5f * MathF.Abs(flyer.Y + 0.85f) / 5.54f;
-        return flyer.Follow([swerve, GetCenterPost(swerve, target, goesLeft ? 3 : 9, goesLeft), target], seconds).Eased(Ease.InQuart);
+        return flyer.Follow([swerve, Arc.GetCenterPost(swerve, target, goesLeft ? 3 : 9, goesLeft), target], seconds).Eased(Ease.InQuart);
     }
 
     private void DescObj(Node flyer)

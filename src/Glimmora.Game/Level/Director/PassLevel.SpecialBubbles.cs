@@ -25,7 +25,7 @@ public sealed partial class PassLevel
     /// <summary>Sends a glow from a fill bubble into the first to fourth bucket.</summary>
     public void playTianChong(Node obj, int index)
     {
-        if (GameGuide.Instance?.Buckets.ElementAtOrDefault(index - 1) is not { } bucket)
+        if (Field.Buckets.ElementAtOrDefault(index - 1) is not { } bucket)
             return;
 
         var glow = DirectorEffects.FillGlow(FlyFatherObj).At(FlyFatherObj.ToLocal(obj.WorldPosition));
@@ -33,7 +33,7 @@ public sealed partial class PassLevel
         var swerve = glow.Position + new Vector2(-0.2f, 0.1f);
         float seconds = 1.5f + (Vector2.Distance(glow.Position, target) - 3) / 20;
         glow.Timeline()
-            .Append(glow.Follow([swerve, GetCenterPost(swerve, target, 5, false), target], seconds).Eased(Ease.InSine))
+            .Append(glow.Follow([swerve, Arc.GetCenterPost(swerve, target, 5, false), target], seconds).Eased(Ease.InSine))
             .Pause(FillPauseSeconds)
             .Then(() =>
             {
