@@ -3,13 +3,19 @@ namespace Glimmora.Host;
 /// <summary>Answers in place of the phone: the Android activity, the iOS layer, the SDKs and the web services.</summary>
 public sealed partial class PhoneHost : IDeviceHost
 {
-    private readonly Dictionary<(string Service, string Method), Func<object?[], object?>> calls = [];
+    private readonly HostServices services = new();
+    private readonly Overlay overlay = new();
+    private readonly Activity activity;
+    private readonly List<HostCall> notifications = [];
 
     public PhoneHost(DevicePlatform platform, HostSettings settings)
     {
         (Platform, Settings) = (platform, settings);
         Web = new WebServices(settings, AnswerWebRequest);
-        AnswerBootCalls();
+        activity = new Activity(services, settings, overlay);
+        services.OnEvery("analytics", _ => { });
+        services.OnEvery("notifications", notifications.Add);
+        services.On("system", "OpenURL", _ => overlay.Toasts.Show("桌面版不会打开网页"));
     }
 
     public DevicePlatform Platform { get; }
@@ -25,33 +31,14 @@ public sealed partial class PhoneHost : IDeviceHost
     /// <summary>Raised for every call that the game makes, before it is answered.</summary>
     public event Action<HostCall>? Called;
 
-    public void Attach(Runtime runtime)
-    {
-        // TODO: send the start-up messages (channel, version, user id).
-    }
+    public void Attach(Runtime runtime) => runtime.Post(activity.Greet);
 
     public object? Call(string service, string method, object?[] arguments)
     {
-        Called?.Invoke(new HostCall(service, method, arguments));
-        if (calls.TryGetValue((service, method), out var answer))
-            return answer(arguments);
-
-        // TODO: an error, once every call is answered.
-        Log.Warning($"the host has no method \"{method}\" in \"{service}\"");
-        return null;
+        var call = new HostCall(service, method, arguments);
+        Called?.Invoke(call);
+        return services.Answer(call);
     }
-
-    private void AnswerBootCalls()
-    {
-        Answer("getStandardTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds().ToString());
-        Answer("GetCurrentTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds());
-        Answer("GetChannelName", _ => Settings.Channel);
-        Answer("GetVersionCode", _ => Settings.VersionCode);
-        Answer("isTestMode", _ => Settings.TestMode);
-        Answer("HideSplash", _ => null);
-    }
-
-    private void Answer(string method, Func<object?[], object?> answer) => calls.Add((Device.Activity, method), answer);
 
     // TODO: the stand-in web services. Null is "not found".
     private HttpResponseMessage? AnswerWebRequest(string service, HttpRequestMessage request) => service switch
@@ -60,5 +47,3 @@ public sealed partial class PhoneHost : IDeviceHost
         _ => null,
     };
 }
-
-public sealed record HostCall(string Service, string Method, IReadOnlyList<object?> Arguments);

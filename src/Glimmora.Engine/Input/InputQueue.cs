@@ -19,7 +19,16 @@ public sealed class InputQueue
     /// <summary>The screen rectangle of the field being typed in, for the window to start the input method at; else null.</summary>
     public Rect? TypingArea { get; internal set; }
 
+    /// <summary>A system dialog is up. Controls still take presses, but <see cref="Pointer"/> and <see cref="Keys"/> report none.</summary>
+    public bool IsCaptured { get; set; }
+
+    /// <summary>Takes the keys while <see cref="IsCaptured"/>.</summary>
+    public Action<string>? KeyCaptured { get; set; }
+
     public bool IsEmpty => events.Count == 0;
+
+    /// <summary>Outlasts <see cref="IsCaptured"/> until the finger is lifted, so the tap that closes a dialog is not the game's.</summary>
+    internal bool IsHidden { get; private set; }
 
     internal Vector2 Position { get; private set; }
 
@@ -59,12 +68,14 @@ public sealed class InputQueue
     {
         (Pressed, Released, DragDelta, WheelNotches, PinchFactor, Typed) = (false, false, Vector2.Zero, 0, 1, "");
         KeysPressed.Clear();
+        IsHidden = IsCaptured || (IsHidden && Held);
         while (!Pressed && !Released && events.TryDequeue(out var next))
         {
             switch (next.Kind)
             {
                 case Kind.Wheel: WheelNotches += next.Value.X; break;
                 case Kind.Pinch: PinchFactor *= next.Value.X; break;
+                case Kind.Key when IsCaptured: KeyCaptured?.Invoke(next.Text); break;
                 case Kind.Key: KeysPressed.Add(next.Text); break;
                 case Kind.Text: Typed += next.Text; break;
                 default: Point(next.Kind, next.Value); break;

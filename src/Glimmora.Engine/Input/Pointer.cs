@@ -11,18 +11,19 @@ public static class Pointer
     public static Vector2 WorldPosition => Camera.ScreenToWorld(Position);
 
     /// <summary>It went down in this frame.</summary>
-    public static bool Pressed => Input.Pressed;
+    public static bool Pressed => Input.Pressed && !Input.IsHidden;
 
-    public static bool Held => Input.Held;
+    public static bool Held => Input.Held && !Input.IsHidden;
 
     /// <summary>It came up in this frame.</summary>
-    public static bool Released => Input.Released;
+    public static bool Released => Input.Released && !Input.IsHidden;
 
     /// <summary>How far it moved while held.</summary>
-    public static Vector2 DragDelta => Input.DragDelta;
+    public static Vector2 DragDelta => Input.IsHidden ? Vector2.Zero : Input.DragDelta;
 
     /// <summary>This frame's zoom factor from two fingers or the wheel; 1 without either.</summary>
-    public static float Pinch => Input.PinchFactor * MathF.Pow(ZoomPerNotch, Runtime.Current.Pointer.WheelWasTaken ? 0 : Input.WheelNotches);
+    public static float Pinch =>
+        Input.IsHidden ? 1 : Input.PinchFactor * MathF.Pow(ZoomPerNotch, Runtime.Current.Pointer.WheelWasTaken ? 0 : Input.WheelNotches);
 
     /// <summary>The press that is held, or ended in this frame, began on a control or on something that blocks the pointer.</summary>
     public static bool IsOverUI => PressedNode is not null;

@@ -12,7 +12,8 @@ public static class Messages
     /// <summary>Delivered at the start of the next frame to every component of the object that has such a [Message] method.</summary>
     public static void Send(string objectName, string method, string text = "") => Runtime.Current.Post(() => Deliver(objectName, method, text));
 
-    private static void Deliver(string objectName, string methodName, string text)
+    /// <summary>Delivers at once. Not for the answer to a call, which the caller expects only after it has returned.</summary>
+    public static void Deliver(string objectName, string methodName, string text = "")
     {
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var receivers = (

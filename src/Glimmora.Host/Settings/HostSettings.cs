@@ -32,12 +32,16 @@ public sealed class HostSettings
         ["success"] = "5",
         ["success1"] = "2",
         ["successdelay"] = "3000",
+        ["chunjiestarttime"] = "20270203",
+        ["chunjieendtime"] = "20270221",
+        ["buffconfig"] =
+            """{"level":30,"buffcase":[{"win":1,"reward":"A","price":1},{"win":2,"reward":"B","price":3},{"win":3,"reward":"F","price":6}]}""",
     };
 
     public AdSettings Ads { get; init; } = new();
 
     /// <summary>The payid of the product that each gift code grants.</summary>
-    public Dictionary<string, int> GiftCodes { get; init; } = [];
+    public Dictionary<string, int> GiftCodes { get; init; } = new() { ["GLIMMORA"] = 85 };
 
     /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
     public Dictionary<string, string> Services { get; init; } = [];
@@ -83,6 +87,12 @@ public sealed class HostSettings
         Require(!string.IsNullOrWhiteSpace(VersionName), "versionName", "must not be empty");
         Require(VersionCode >= 0, "versionCode", "must not be negative");
         Require(Ads.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
+        Require(Ads.RemovedAtYuan >= 0, "ads.removedAtYuan", "must not be negative");
+        foreach (var (key, value) in RemoteConfig)
+        {
+            if (value is not null && RemoteValues.Complaint(key, value) is { } complaint)
+                throw Bad($"remoteConfig.{key}", complaint);
+        }
         foreach (var (section, entries) in new[] { ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys) })
         {
             foreach (var (key, value) in entries)
@@ -118,6 +128,9 @@ public sealed class AdSettings
     public bool Native { get; set; }
 
     public float VideoSeconds { get; set; } = 3;
+
+    /// <summary>The paid total from which interstitials, banners and native ads stop.</summary>
+    public float RemovedAtYuan { get; set; } = 36;
 }
 
 public sealed class SettingsException(string message) : Exception(message);

@@ -14,5 +14,5 @@ public sealed partial class PlayerSave
     public PlayerSave PiggyBank(int diamonds, int tier = 1) => Set(UserManager.PiggyTierKey, tier).Set(UserManager.PiggySavingsKey, diamonds);
 
     /// <summary>Someone who has spent this much real money.</summary>
-    public PlayerSave Paid(int yuan) => Set("iMoneyLog", yuan).Set("DB_PayGOLDCount", (float)yuan);
+    public PlayerSave Paid(int yuan) => Set("iMoneyLog", yuan).Set("DB_PayGOLDCount", (float)yuan).Do(() => HostMemory.PaidYuan = yuan);
 }

@@ -1,0 +1,49 @@
+namespace Glimmora.Host;
+
+/// <summary>Stands in for the Android activity: the build's identity, remote configuration and toasts, and its parts for the rest.</summary>
+internal sealed class Activity : ActivityPart
+{
+    public Activity(HostServices services, HostSettings settings, Overlay overlay) : base(services, settings, overlay)
+    {
+        var account = new ChannelAccount(services, settings, overlay);
+        _ = new Store(services, settings, overlay, account);
+        _ = new AdNetwork(services, settings, overlay);
+
+        Reply("getStandardTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds().ToString());
+        Reply("GetCurrentTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds());
+        Reply("GetChannelName", _ => settings.Channel);
+        Reply("GetVersionCode", _ => settings.VersionCode);
+        Reply("isTestMode", _ => settings.TestMode);
+        Reply("CheckIsShowKefu", _ => true);
+        Reply("CheckIsShowSensitive", _ => true);
+        Reply("GetStringConfig", Remote);
+        Reply("GetIntConfig", call => int.TryParse(Remote(call), out int number) ? number : 0);
+        Reply("GetbooleanConfig", call => bool.TryParse(Remote(call), out bool flag) && flag);
+        On("HitOnline", call => overlay.Toasts.Show(call.Text(0)));
+        On("UpdateAliYun", call => EventLog.Write(call.Text(0)));
+        Ignore("HideSplash", "share", "save");
+
+        // Analytics, which go nowhere.
+        Ignore("gameUiShow", "gameUiClick", "OnEventString", "OnCustomEvent", "OnEventObject", "bonus", "buyByGold", "useDJ");
+        Ignore("onUnlockStage", "stageStart", "stageExit", "stageFailed", "stageFinish", "levelEvent");
+        Ignore("vipEventUp", "vipEventDown", "signEvent", "submitExtraData", "sendGameInfo");
+    }
+
+    public EventLog EventLog { get; } = new();
+
+    /// <summary>Tells a game that has just started what it runs on, and what it is still owed.</summary>
+    public void Greet()
+    {
+        if (!Device.IsAndroid || Node.Named(Bridge) is null)
+            return;
+
+        Tell("ChannelName", Settings.Channel);
+        Tell("VersionName", Settings.VersionName);
+        Tell("SetversionCode", $"{Settings.VersionCode}");
+        Tell("setuserid", HostMemory.UserId);
+        Tell("SetHaveAd", Settings.Ads.Rewarded ? "1" : "0");
+        Store.HandOverOpenOrders();
+    }
+
+    private string Remote(HostCall call) => Settings.RemoteConfig.GetValueOrDefault(call.Text(0), "");
+}

@@ -1,0 +1,45 @@
+namespace Glimmora.Host;
+
+/// <summary>What the phone and the store remember between runs. It shares the game's save file, so both commit together.</summary>
+public static class HostMemory
+{
+    private const string Prefix = "host.";
+
+    public static float PaidYuan { get => Prefs.GetFloat(Prefix + "paidYuan"); set => Prefs.SetFloat(Prefix + "paidYuan", value); }
+
+    public static bool BoughtAdRemoval { get => Flag("adRemoval"); set => SetFlag("adRemoval", value); }
+
+    public static bool IsCertified { get => Flag("certified"); set => SetFlag("certified", value); }
+
+    public static bool HasRated { get => Flag("rated"); set => SetFlag("rated", value); }
+
+    /// <summary>The payids of orders that were paid for and that the game never acknowledged.</summary>
+    public static string[] OpenOrders
+    {
+        get => Prefs.GetString(Prefix + "openOrders").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set => Prefs.SetString(Prefix + "openOrders", string.Join(',', value));
+    }
+
+    /// <summary>Made on first use, and the same ever after.</summary>
+    public static string UserId
+    {
+        get
+        {
+            if (Prefs.GetString(Prefix + "userId") == "")
+                Prefs.SetString(Prefix + "userId", $"{Clock.UnixSeconds}");
+            return Prefs.GetString(Prefix + "userId");
+        }
+    }
+
+    /// <summary>Marks a gift code as used, and tells whether it was still unused.</summary>
+    public static bool TryUseGiftCode(string code)
+    {
+        bool isUnused = !Flag("giftCode." + code);
+        SetFlag("giftCode." + code, true);
+        return isUnused;
+    }
+
+    private static bool Flag(string name) => Prefs.GetInt(Prefix + name) != 0;
+
+    private static void SetFlag(string name, bool value) => Prefs.SetInt(Prefix + name, value ? 1 : 0);
+}

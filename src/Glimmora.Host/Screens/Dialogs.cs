@@ -1,0 +1,60 @@
+using static Glimmora.Host.SystemLook;
+
+namespace Glimmora.Host;
+
+/// <summary>The phone's dialogs: a white card with a title, some content, and one or two buttons.</summary>
+internal static class Dialogs
+{
+    private const float CardWidth = 620, ContentWidth = 540;
+    private const float TitleBand = 120, ButtonBand = 156;
+    private const float ButtonHeight = 88, ButtonGap = 20;
+    private const float FactHeight = 76;
+
+    /// <param name="price">Empty when the store was not told one.</param>
+    public static void Payment(Overlay overlay, string product, string price, Action paid, Action cancelled)
+    {
+        var content = Card(overlay.Open(HostScreen.Payment, Scrim, paid, cancelled), "确认支付", 330, "确认支付", "取消");
+        content.AddImage("icon", "App/icon").Sized(96, 96).At(0, 117);
+        content.AddLabel("product", product, Body with { Color = Ink }).Sized(ContentWidth, 44).At(0, price == "" ? 0 : 36);
+        content.AddLabel("price", price, Heading with { Size = 64 }).Sized(ContentWidth, 90).At(0, -34);
+        content.AddBox("notice", ContentWidth, 64, Color.Hex(0xE6F6EC), 16).At(0, -130)
+            .AddLabel("text", "模拟支付，不会扣除任何费用", Heading with { Size = 26, Color = Color.Hex(0x17753F) }).Sized(ContentWidth, 64);
+    }
+
+    public static void Question(Overlay overlay, HostScreen kind, string title, string text, string yes, Action accepted, Action? dismissed = null) =>
+        Card(overlay.Open(kind, Scrim, accepted, dismissed), title, 100, yes, "取消").AddLabel("text", text, Body).Sized(ContentWidth, 100);
+
+    public static void Page(Overlay overlay, string title, string text) =>
+        Card(OpenPage(overlay), title, 460, "我知道了")
+            .AddLabel("text", text, Body).Aligned(TextAlign.Left, VerticalAlign.Top).Sized(ContentWidth, 460);
+
+    public static void Facts(Overlay overlay, string title, params (string Name, string Value)[] facts)
+    {
+        var content = Card(OpenPage(overlay), title, facts.Length * FactHeight, "关闭");
+        foreach (var (index, (name, value)) in facts.Index())
+        {
+            var row = content.AddChild("fact").At(0, ((facts.Length - 1) / 2f - index) * FactHeight);
+            row.AddLabel("name", name, Body).Aligned(TextAlign.Left).Sized(ContentWidth, FactHeight);
+            row.AddLabel("value", value, Body with { Color = Ink }).Aligned(TextAlign.Right).Sized(ContentWidth, FactHeight);
+            row.AddBox("rule", ContentWidth, 2, Well, 0).At(0, -FactHeight / 2);
+        }
+    }
+
+    private static Modal OpenPage(Overlay overlay) => overlay.Open(HostScreen.Page, Scrim, null, null);
+
+    /// <summary>Returns the centre of the room that is left for the content.</summary>
+    private static Node Card(Modal modal, string title, float contentHeight, string yes, string? no = null)
+    {
+        float height = TitleBand + contentHeight + ButtonBand, buttonsY = -height / 2 + 80;
+        var card = modal.Node.AddBox("card", CardWidth, height, Color.White, 44).Scaled(0.92f);
+        card.ScaleTo(1, 0.18f);
+        card.AddLabel("title", title, Heading).Sized(ContentWidth, 60).At(0, height / 2 - 68);
+
+        var button = new Vector2(no is null ? ContentWidth : (ContentWidth - ButtonGap) / 2, ButtonHeight);
+        float x = (ContentWidth - button.X) / 2;
+        card.AddPill("accept", yes, button, Accent, Color.White, modal.Accept).At(x, buttonsY);
+        if (no is not null)
+            card.AddPill("dismiss", no, button, Well, Ink, modal.Dismiss).At(-x, buttonsY);
+        return card.AddChild("content").At(0, (ButtonBand - TitleBand) / 2);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Glimmora.Tests;
+
+public class AdTests
+{
+    private static InitAndroid Bridge => InitAndroid.action;
+
+    [Theory]
+    [InlineData("-1", true, false)]
+    [InlineData("31", true, false)]
+    [InlineData("30", true, true)]
+    [InlineData("30", false, false)]
+    public void A_video_is_offered_from_its_remote_level_while_there_is_one(string level, bool hasVideos, bool offered)
+    {
+        var settings = new HostSettings { RemoteConfig = { ["freelove"] = level }, Ads = { Rewarded = hasVideos } };
+        using var game = Playtest.OnMap(30, setup: new GameSetup { Settings = settings });
+        Assert.Equal(offered, RewardedAd.Offer(DataManager.PAGE_FREELOVE));
+        Assert.Equal(offered, game.HostCalls.Any(call => call is { Method: "gameUiShow", Arguments: ["freeLove"] }));
+    }
+
+    [Fact]
+    public void A_video_pays_once_and_only_when_it_is_watched_to_its_end()
+    {
+        using var game = Playtest.OnMap(60, save => save.Coins(0));
+        RewardedAd.Play(DataManager.PAGE_FREEGIFT1);
+        game.Wait(1).Tap("Video/dismiss").Wait(5);
+        Assert.Equal(0, PayManager.Coins);
+
+        RewardedAd.Play(DataManager.PAGE_FREEGIFT1);
+        RewardedAd.Play(DataManager.PAGE_FREEGIFT1);
+        game.Wait(8);
+        Assert.Equal((50, 2), (PayManager.Coins, Save.Int("DB_closeAdCount")));
+    }
+
+    [Fact]
+    public void The_map_shop_gives_three_rewards_a_day_and_then_moves_to_its_next_set()
+    {
+        using var game = Playtest.OnMap(60, save => save.Coins(0).Diamonds(0));
+        foreach (int line in new[] { 1, 2, 3, 1 })
+        {
+            (DataManager.Instance.iAdshowType, DataManager.Instance.AdhomeShowReward) = (line, true);
+            Bridge.PlayVideoAd(DataManager.PAGE_MAPSHOP);
+            game.Host.FinishVideo();
+        }
+        Assert.Equal((100, 10, 2), (PayManager.Coins, PayManager.Diamonds, Save.Int("AdRewardRand")));
+        Assert.Equal(3, game.Host.EventLog.Count(line => line.Contains("sendtype,ad|localid,video")));
+    }
+
+    [Fact]
+    public void An_abandoned_video_does_not_take_the_next_offers_reward()
+    {
+        using var game = Playtest.InFixture("r r y y");
+        Bridge.PlayVideoAd(DataManager.PAGE_MAPSHOP);
+        game.Host.AbandonVideo();
+
+        int shots = LevelManager.Instance.iBubbleCount;
+        Bridge.PlayVideoAd(DataManager.PAGE_FAILEDTWICE);
+        game.Host.FinishVideo();
+        Assert.Equal(shots + 5, LevelManager.Instance.iBubbleCount);
+    }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 35, true)]
+    [InlineData(true, 36, false)]
+    public void An_interstitial_shows_when_switched_on_and_not_paid_off_and_is_always_answered(bool isOn, int paid, bool shows)
+    {
+        using var game = Playtest.OnMap(60, save => save.Paid(paid), new GameSetup { Settings = new() { Ads = { Interstitial = isOn } } });
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+
+        Bridge.ShowInterstitialVideoAd(DataManager.PAGE_RESTART);
+        Assert.Equal(shows, game.Frames(1).Host.Showing == HostScreen.Interstitial);
+        if (shows)
+            game.TapText("关闭广告");
+        Assert.Single(game.HostCalls, call => call is { Method: "OnEventString", Arguments: [_, "showVideo", "restart"] });
+    }
+}

@@ -1,0 +1,173 @@
+namespace Glimmora.Tests;
+
+public class PurchaseTests
+{
+    private const string RealName = Product.RealNameReward;
+
+    private static InitAndroid Bridge => InitAndroid.action;
+
+    [Fact]
+    public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows()
+    {
+        using var game = Playtest.OnMap(60);
+        foreach (var product in Product.All.Where(product => product.Key != RealName))
+        {
+            game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0);
+            var before = Holdings();
+            float paid = Bridge.GetPayAmount();
+            product.Buy();
+            game.Host.CancelPayment();
+            Assert.Equal(before, Holdings());
+            Assert.False(product.IsBought || DataManager.Instance.bPayState);
+
+            product.Buy();
+            game.Host.ConfirmPayment();
+            Assert.Equal(paid + product.Price, Bridge.GetPayAmount());
+            if (product.Kind != ProductKind.InLevel)
+                Assert.Equal((product.Key, Worth(product.Rewards)), (product.Key, string.Join(' ', Holdings().Zip(before, (now, then) => now - then))));
+            game.Frames(1).ClosePanels();
+        }
+        Assert.Empty(HostMemory.OpenOrders);
+    }
+
+    [Fact]
+    public void The_product_table_is_sound()
+    {
+        using var game = Playtest.OnTitle();
+        Assert.Distinct(Product.All.Select(product => product.PayId));
+        Assert.Distinct(Product.All.Select(product => product.Row["iosSKU"]));
+        Assert.All(Product.All, product => Assert.InRange(product.Rewards.Length + (product.HasLuckyItem ? 1 : 0), 0, 6));
+
+        // Within a family of packs, the dearer one is the better deal.
+        var families = Product.All.Where(product => product is { Kind: ProductKind.ItemPack, Price: > 0 }).GroupBy(pack => pack.Key[..^1]);
+        foreach (var family in families)
+        {
+            var deals = family.OrderBy(pack => pack.Price).Select(pack => pack.Row.Float("cost") / pack.Price).ToList();
+            Assert.Equal(deals.Order(), deals);
+        }
+    }
+
+    [Theory]
+    [InlineData("Bubble_GOLD3", -1, new[] { 105, 102 }, 18)]
+    [InlineData("Bubble_GOLD3", 10, new[] { 104 }, 7)]
+    [InlineData("Bubble_GOLD3", 7.9f, new[] { 101 }, 3)]
+    [InlineData("Bubble_GOLD3", 0, new int[0], 0)]
+    [InlineData(Product.OneYuanPack, 50, new int[0], 3)]
+    public void The_store_asks_the_price_after_the_best_coupon(string key, float price, int[] coupons, int asked)
+    {
+        using var game = Playtest.OnTitle(setup: new GameSetup { Settings = new() { RemoteConfig = { ["pobing"] = "3" } } });
+        foreach (int coupon in coupons)
+            game.Save.Set("DB_dazhequan_" + coupon, 1);
+
+        Bridge.doChainePay(key, price);
+        Assert.Equal($"¥{asked}.00", game.Wait(0.2f).TextOf("content/price"));
+    }
+
+    [Fact]
+    public void Only_what_was_paid_for_spends_a_coupon_and_counts_in_the_event_log()
+    {
+        using var game = Playtest.OnMap(60, save => save.Set("DB_dazhequan_101", 5));
+        Product.Of("GameSkill4").Buy();
+        game.Host.CancelPayment();
+        Bridge.ResCdKey("GameSkill4");
+        Bridge.CallBackRealNameCertification("1");
+        Product.Of("400levels").Buy();
+        game.Host.ConfirmPayment();
+        Assert.Equal((5, 0f, 0), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+
+        Product.Of("GameSkill4").Buy();
+        game.Host.ConfirmPayment();
+        Bridge.onPaySuccessChinaRewardID($"{Product.Of("GameSkill4").PayId}");
+        Assert.Equal((3, 12f, 2), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+        Assert.Equal(5, game.Host.EventLog.Count(line => line.Contains("paykey,GameSkill4")));
+    }
+
+    [Fact]
+    public void The_real_name_reward_is_granted_once_on_either_path()
+    {
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0));
+        Product.Of(RealName).Buy();
+        game.Host.Dismiss(HostScreen.Certification);
+        Assert.Equal(["认证失败或已取消~"], game.Host.Toasts);
+
+        Product.Of(RealName).Buy();
+        game.Host.Accept(HostScreen.Certification);
+        Bridge.realNameCertification();
+        game.Host.Accept(HostScreen.Certification);
+        Assert.Equal(Product.Of(RealName).Diamonds, PayManager.Diamonds);
+
+        game.Restart();
+        Assert.True(Bridge.isRealNameCertification());
+    }
+
+    [Fact]
+    public void Every_parked_purchase_is_reissued_but_one_for_a_level_waits_for_its_offer()
+    {
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0));
+        Product pack = Product.Of("Bubble_GOLD1"), shots = Product.Of("BuyBubble1");
+        foreach (var product in new[] { shots, pack, pack })
+            game.Message("InitAndroid", "onPaySuccessChinaID", $"{product.PayId}");
+
+        game.Restart();
+        Bridge.ReissueParked();
+        game.Wait(3);
+        Assert.Equal(2 * pack.Diamonds, PayManager.Diamonds);
+        Assert.Equal([shots.PayId], ParkedPurchases.All);
+    }
+
+    [Fact]
+    public void An_order_whose_delivery_fails_is_not_acknowledged_and_comes_back()
+    {
+        using var game = Playtest.OnTitle();
+        Device.Call("doChainePay", "a row of a later version", "3", "", 1, 30);
+        game.Host.ConfirmPayment();
+        game.ExpectError("a row of a later version");
+        Assert.DoesNotContain(game.HostCalls, call => call.Method == "reportOrderComplete");
+
+        game.Restart();
+        Bridge.ReissueParked();
+        Assert.True(Product.Of("Bubble_GOLD3").IsBought);
+        Assert.Empty(HostMemory.OpenOrders);
+    }
+
+    [Fact]
+    public void A_gift_code_works_once_and_every_outcome_is_told()
+    {
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0), new GameSetup { Settings = new() { GiftCodes = { ["GEMS"] = 1, ["OLD"] = 9999 } } });
+        foreach (var (code, works) in new[] { ("1", false), ("GEMS", true), ("OLD", false), ("GEMS", false) })
+        {
+            int told = game.Host.Toasts.Count;
+            Device.Call("velkosdk", code);
+            Assert.Equal(works, Assert.Single(game.Wait(4).Host.Toasts.Skip(told)).Contains("成功"));
+        }
+        Assert.Equal(Product.Of("Bubble_GOLD1").Diamonds, PayManager.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(DevicePlatform.Editor, "Bubble_GOLD2")]
+    [InlineData(DevicePlatform.IPhone, "glimmora.bubble_gold2\torder-1")]
+    public void Other_platforms_deliver_without_the_activity(DevicePlatform platform, string answer)
+    {
+        using var game = Playtest.OnTitle(save => save.Diamonds(0), new GameSetup { Platform = platform });
+        if (platform == DevicePlatform.Editor)
+            Bridge.doChainePay(answer);
+        else
+            Bridge.onPaySuccessChinas(answer);
+
+        Assert.Equal((130, 12f), (PayManager.Diamonds, Bridge.GetPayAmount()));
+        Assert.DoesNotContain(game.HostCalls, call => call.Service == Device.Activity);
+    }
+
+    private static int[] Holdings() =>
+    [
+        PayManager.Diamonds, PayManager.Coins, Save.Int("DB_LoveCount"), (int)Math.Round(UserManager.Instance.getLoveInfinite() / 1800.0),
+        .. Enumerable.Range(0, ItemId.BoosterTypes).Select(PayManager.action.GetSkillCount),
+    ];
+
+    private static string Worth(Reward[] rewards) => string.Join(' ', (int[])
+    [
+        rewards.CountOf(ItemId.Diamonds), rewards.CountOf(ItemId.Coins), rewards.CountOf(ItemId.Lives),
+        2 * rewards.CountOf(ItemId.InfiniteLivesHour) + rewards.CountOf(ItemId.InfiniteLivesHalfHour),
+        .. Enumerable.Range(0, ItemId.BoosterTypes).Select(type => rewards.CountOf(ItemId.OfBooster(type))),
+    ]);
+}
