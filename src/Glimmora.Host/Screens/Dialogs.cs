@@ -8,7 +8,7 @@ internal static class Dialogs
     private const float CardWidth = 620, ContentWidth = 540;
     private const float TitleBand = 120, ButtonBand = 156;
     private const float ButtonHeight = 88, ButtonGap = 20;
-    private const float FactHeight = 76;
+    private const float FactHeight = 76, PageHeight = 380;
 
     /// <param name="price">Empty when the store was not told one.</param>
     public static void Payment(Overlay overlay, string product, string price, Action paid, Action cancelled)
@@ -25,8 +25,8 @@ internal static class Dialogs
         Card(overlay.Open(kind, Scrim, accepted, dismissed), title, 100, yes, "取消").AddLabel("text", text, Body).Sized(ContentWidth, 100);
 
     public static void Page(Overlay overlay, string title, string text) =>
-        Card(OpenPage(overlay), title, 460, "我知道了")
-            .AddLabel("text", text, Body).Aligned(TextAlign.Left, VerticalAlign.Top).Sized(ContentWidth, 460);
+        Card(OpenPage(overlay), title, PageHeight, "我知道了")
+            .AddLabel("text", text, Body).Aligned(TextAlign.Left, VerticalAlign.Top).Sized(ContentWidth, PageHeight);
 
     public static void Facts(Overlay overlay, string title, params (string Name, string Value)[] facts)
     {

@@ -55,7 +55,7 @@ public class PhoneScreenTests
     {
         public bool SawInput { get; private set; }
 
-        protected override void OnFrame() =>
+        protected internal override void OnFrame() =>
             SawInput |= Pointer.Pressed || Pointer.Held || Pointer.Released || Pointer.Pinch != 1 || Keys.Pressed(Keys.Escape);
     }
 }

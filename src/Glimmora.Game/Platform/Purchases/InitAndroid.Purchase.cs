@@ -16,6 +16,9 @@ public sealed partial class InitAndroid
     public void doChainePay(string key, float price = -1)
     {
         var product = Product.Of(key);
+        if (price < 0 || key == Product.OneYuanPack)
+            price = product.Price;
+
         if (key == Product.WinStreak)
         {
             payPrice = (int)price;
@@ -25,8 +28,6 @@ public sealed partial class InitAndroid
             Save.Set(MayDayPackKey, 0);
             aliyunlog.PayLog(key, "clickpay");
             SoundController.action?.playNow("ui_coin");
-            if (price < 0 || key == Product.OneYuanPack)
-                price = product.Price;
             payPrice = (int)(price * GetDazhequan());
         }
 
