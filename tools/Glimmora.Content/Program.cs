@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Glimmora.Content;
+using Glimmora.Content.Levels;
 
 try
 {
@@ -13,8 +14,13 @@ try
         case ["sheet", var png, .. var prefixes] when prefixes.Length > 0:
             Console.WriteLine($"{ProofSheet.Draw(ContentFolders.Find().Store, prefixes, png)} pictures on {png}");
             return 0;
+        case ["levels", var folder, .. var names]:
+            var levels = LevelBook.Read(ContentFolders.Find())
+                .Where(level => names.Length == 0 || names.Intersect([level.Name, level.Set, level.Recipe?.Family ?? "hand-made"]).Any());
+            Console.WriteLine($"{LevelSheet.Save(levels, folder).Count} sheets in {folder}");
+            return 0;
         default:
-            Console.Error.WriteLine("usage: build | sheet FILE.png PICTURE-PATH-PREFIX...");
+            Console.Error.WriteLine("usage: build | sheet FILE.png PICTURE-PATH-PREFIX... | levels FOLDER [ID|SET|FAMILY|hand-made]...");
             return 2;
     }
 }

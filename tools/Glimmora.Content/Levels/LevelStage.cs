@@ -1,8 +1,13 @@
+using System.Text;
+
 namespace Glimmora.Content.Levels;
 
-/// <summary>Turns the text grids content/levels/SET/ID.txt into the level files that the game loads.</summary>
+/// <summary>Turns the grids and recipes of content/levels into the level files that the game loads, and lists the main levels in a table.</summary>
 public sealed class LevelStage : IContentStage
 {
+    private const int BatchSize = 50;
+    private const string TableTitle = "Main levels. uID: 1 normal, 2 hard. sRemark: the elves to free";
+
     public string Name => "Levels";
 
     /// <summary>Where the game looks for a level. Only the sets "nian1" to "nian3" and "elf1" to "elf7" have folders of their own.</summary>
@@ -19,19 +24,35 @@ public sealed class LevelStage : IContentStage
 
     public void Build(StageContext context)
     {
-        foreach (var file in context.Sources("levels", "*.txt"))
-        {
-            if (file.Name.Split('/') is not [var set, var number] || !int.TryParse(number, out int id))
-                throw new ContentException($"levels/{file.Name}.txt should be named levels/SET/ID.txt");
+        var built = LevelBook.Read(context.Folders).Chunk(BatchSize).AsParallel().AsOrdered().SelectMany(batch => Build(context, batch)).ToList();
+        var rows = built.Where(each => each.Level.Set == LevelEntry.MainSet).Select(each => $"{each.Level.Id},{(each.Level.IsHard ? 2 : 1)},{each.Goal},");
+        context.Write("Data/levelTypeAndRemark.txt", string.Join('\n', [TableTitle, "id,uID,sRemark,", .. rows]));
+    }
 
-            try
-            {
-                context.Write(ResourceName(set, id) + ".txt", LevelJson.Write(LevelGrid.Parse(file.ReadText())));
-            }
-            catch (FormatException fault)
-            {
-                throw new ContentException($"levels/{file.Name}.txt: {fault.Message}", fault);
-            }
+    private static IEnumerable<(LevelEntry Level, string Goal)> Build(StageContext context, LevelEntry[] batch)
+    {
+        string sources = string.Join('\n', batch.Select(level => level.Set + (level.Recipe is null ? level.Id + level.Grid() : level.Line())));
+        byte[] made = context.Cached(sources, () => Encoding.UTF8.GetBytes(string.Join('\n', batch.Select(GoalAndFile))));
+        foreach (var (level, line) in batch.Zip(Encoding.UTF8.GetString(made).Split('\n')))
+        {
+            string[] parts = line.Split('\t');
+            context.Write(level.ResourceName + ".txt", parts[1]);
+            yield return (level, parts[0]);
+        }
+    }
+
+    private static string GoalAndFile(LevelEntry level)
+    {
+        try
+        {
+            var design = level.Design();
+            return LevelValidator.Faults(level, design).FirstOrDefault() is { } fault
+                ? throw new FormatException(fault)
+                : $"{design.Goal}\t{LevelJson.Write(design)}";
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException($"level {level.Name}: {fault.Message}", fault);
         }
     }
 }
