@@ -11,18 +11,6 @@ public partial class LosePanel
     public void CloseHaoping() { }
 }
 
-public partial class PlayPanel
-{
-    public static PlayPanel? panel => null;
-    public void CallBackOnDiaoZhuiAd() { }
-    public void RewardPlayGame() { }
-    public void ShowVelkoAd() { }
-    public void ShowVelkoAdVidoe() { }
-    public void CallBackOnShowNativeAd() { }
-    public void OpenHaoping() { }
-    public void CloseHaoping() { }
-}
-
 public partial class NowBuyBubbleUIPanel
 {
     public static NowBuyBubbleUIPanel? panel => null;

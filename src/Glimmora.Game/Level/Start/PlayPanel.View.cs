@@ -1,0 +1,125 @@
+namespace Glimmora.Game.Level;
+
+public sealed partial class PlayPanel
+{
+    private const float Width = 620;
+    private const float Height = 820;
+    private const float SlotsY = -136;
+    private const float ButtonsY = -302;
+    private const float GiftButtonX = 128;
+
+    private Node guide = null!, nativeAdArea = null!, pendantBtn = null!;
+    private Label goalCount = null!;
+    private Plate winStreak = null!;
+    private PlaySkillSelect[] skills = [];
+
+    /// <summary>The place of the six-yuan coupon's (youhuiquan) widget, under the dialog.</summary>
+    public Node youHuiQuanGo { get; private set; } = null!;
+
+    private Node Dialog => Node["Top"];
+
+    [Template("Panels/Play")]
+    private static Node Build() => Create<PlayPanel>();
+
+    protected override void Dress(Node root)
+    {
+        var top = root.Dialog("Top", Width, Height).At(0, -140);
+        top.Heroine(name: "CenterImag");
+        top.Ribbon("PlayLevelTitle", "");
+        top.CloseButton();
+        DressStars(top["StarPanel"].At(0, 246));
+        DressGoal(top);
+
+        var choice = top.Group("SkillSelect", 556, 224).At(0, SlotsY + 22);
+        choice.Section("heading", Localised.Text("PlayChooseBoosters")).At(0, 86);
+        choice.IconButton("_aboutBtn", Icons.Round.Help, 44).At(250, 86).OnPress(() => UI.Instance.OpenPanel(UIPanelType.AboutSkillPanel));
+        skills = PlaySkillSelect.Row(choice["PlaySkillSelectFather"].At(0, -22));
+
+        DressButtons(top);
+        DressExtras(root, top);
+        DressGuide(top);
+    }
+
+    private static void DressStars(Node row)
+    {
+        row.Glow(size: 300);
+        foreach (var (number, x, y, size, tilt) in (ReadOnlySpan<(int, float, float, float, float)>)[(1, -124, -6, 112, 12), (2, 0, 12, 140, 0), (3, 124, -6, 112, -12)])
+            row.Icon($"starbg{number}", Icons.StarEmpty, size).At(x, y).Rotated(tilt).Icon($"star{number}", Icons.Star, size).Hide();
+    }
+
+    private void DressGoal(Node top)
+    {
+        var well = top.Well("goal", 520, 142).At(0, 80);
+        well.Chip("heading", Localised.Text("PlayGoal"), 130).At(0, 72);
+        well.Picture("ring", "Hud/goal-ring").At(-172, -2).Icon("elf", Icons.Elf, 116).At(0, 2);
+        goalCount = well.Text("count", "", TextStyles.Number.Sized(52) with { Wrap = false }, 112, 80).At(-52, -4);
+        well.Divider("divider", 84).At(12, -4).Rotated(90);
+        top.Text("LevelRemarkText", "", TextStyles.Heading.Sized(30), 224, 96).At(138, 76).ToFront();
+    }
+
+    private void DressButtons(Node top)
+    {
+        string start = Localised.Text("PlayUIStarBtnText");
+        top.Button("StartBtn", Tone.Go, start, 354, 108).At(0, ButtonsY).Face.Label.Sized(200, 76).At(-40, 5);
+        var cost = top.Icon("ChinaLoveImage", Icons.Life, 66).At(102, ButtonsY + 5);
+        cost.Text("cost", $"-{Data.iLoveUse}", TextStyles.Outlined(26, Palette.DeepBerry)).At(0, 4);
+
+        top.Button("velkoAdBtn1", Tone.Go, start, 244, 96).At(-GiftButtonX, ButtonsY).Hide().OnPress(OnvelkoAdBtn1);
+        var gift = top.VideoButton("velkoAdBtn2", Localised.Text("HudFreeProp"), 244, 96).At(0, ButtonsY).Hide().OnPress(OnvelkoAdBtn2);
+        gift.Node["finger"].At(70, -22).Scaled(0.8f).ToFront().Add(new Rig(Rigs.Finger)).Play("tap", loop: true);
+
+        var life = top.Icon("LoveMove", Icons.Life, 66).At(cost.Node.Position).ToFront().Hide();
+        life.Node["fx_life/ui_elf"].At(0, 66).Hide().Add(new Rig(Rigs.Elf)).Play("hover", loop: true);
+    }
+
+    private void DressExtras(Node root, Node top)
+    {
+        nativeAdArea = root.Group("nativeAd", 600, 230).At(0, 446);
+        youHuiQuanGo = root.Group("youHuiQuanGo", 600, 80).At(0, -594).Hide();
+        top.SideButton("Haoping", Icons.Thumb, "好评").At(-292, 486).Hide();
+        pendantBtn = top.SideButton("diaoZhuiBtn", Icons.Medal, "吊坠").At(-292, 606).Hide().OnPress(OnClickDiaoZhuiBtn).Node;
+        winStreak = top.Chip("winStreak", "", 140, ChipLook.Gold).At(280, 480).Hide();
+        winStreak.Icon("icon", Icons.Side.WinStreak, 76).At(0, 54);
+    }
+
+    private void DressGuide(Node top)
+    {
+        guide = top.Group("_GuideMask").Hide();
+        guide.Picture("ring", "Hud/guide-ring").Node.ScaleTo(1.1f, 0.6f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        guide.Group("GuideBtn", 118, 124).Add<Button>().OnClick(OnClickGuideBtn);
+        top.Picture("GuideImg", "Hud/guide-arrow").ToFront().Hide();
+    }
+
+    private void PointAtSlot(int type)
+    {
+        float x = (type - 1.5f) * PlaySkillSelect.Pitch;
+        guide.Show().At(x, SlotsY + 18);
+        float bubbleX = Math.Clamp(x, -50, 50);
+        guide.Speech("speech", $"点一下，免费试用{Booster.NameOf(type)}！", 440, 76, tailX: x - bubbleX).At(bubbleX - x, 214);
+        var arrow = detail.GuideImg_Image.Show().At(x, SlotsY + 84).Node;
+        arrow.MoveYTo(arrow.Y + 50, 0.6f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+    }
+
+    private void DressAsNight()
+    {
+        Node.Dialog("Top", Width, Height, night: true);
+        Dialog.Well("SkillSelect", 556, 232);
+    }
+
+    private void DressAsHard()
+    {
+        DressAsNight();
+        Dialog.Picture("hardImg", "Hud/hard-flame").At(-232, 246);
+        Dialog.Picture("hardImg2", "Hud/hard-flame").At(232, 246).Scaled(-1, 1);
+    }
+
+    private void DressForAprilFools()
+    {
+        DressAsNight();
+        Dialog.Heroine(Mood.Happy, "CenterImag");
+        Dialog.Well("goal", 520, 142, dark: true);
+        detail.LevelRemarkText_Text.Color = Color.Hex(0xFFEFE3);
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            Dialog.Icon($"pendant{side}", Icons.FestivalLantern, 110).At(side * 304, 270).Node.Swing(-7, 7, 1.4f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Glimmora.Playtesting;
+
+internal static class HudScreens
+{
+    private const string Grid = """
+        shots 11
+        stars 500 3000 9000
+        first r b
+        b b p p g g g p p b b
+         b p P y g g y P p b
+        y y r r r r r r r y y
+         y . X r r r r X . y
+        """;
+
+    private const string BossGrid = """
+        g g b b y y b b g g y
+         g b b y = = y b g g
+        r r y y = Q = y y r r
+         . . r r = = r r . .
+        """;
+
+    [Shows(nameof(UIPanelType.Play))]
+    private static void LevelStart(Studio studio)
+    {
+        var game = studio.OnMap(save: save => save.Boosters(Booster.ThreeColour, 0).TimedBooster(Booster.ExtraShots, TimeSpan.FromHours(1)));
+        game.OpenLevelStart(60).Tap("Skill1").Wait(2);
+        studio.Shot("gift");
+        PlayPanel.panel!.RewardPlayGame();
+
+        studio.Setup = studio.Setup with { Settings = HostSettings.Parse("""{ "ads": { "rewarded": false } }""") };
+        studio.OnMap().OpenLevelStart(23).Tap("Skill1");
+        studio.Shot();
+
+        studio.OnMap(13).OpenLevelStart(14);
+        studio.Shot("lesson");
+
+        game = studio.OnMap(Studio.MidGameLevel + 40).WithWinStreak(4);
+        game.OpenLevelStart(DataManager.Instance.dDataLevelTypeAndRemark.Rows.FirstOrDefault(row => row.Int("uID") == 2)?.Int("id") ?? 1);
+        studio.Shot("hard");
+
+        studio.On("2020-04-02").OnMap(save: save => save.Set("20200402yuRenJieJoin", 1)).OpenLevelStart(61);
+        studio.Shot("april");
+    }
+
+    [Shows(nameof(UIPanelType.winBuffPanel))]
+    private static void Streak(Studio studio)
+    {
+        studio.OnMap().WithWinStreak(4).Open("winBuffPanel").Wait(1);
+        studio.Shot().Tap("_DiscribeBtn");
+        studio.Shot("rules");
+    }
+
+    [Shows(nameof(UIPanelType.QuitUI))]
+    private static void PauseAndQuit(Studio studio)
+    {
+        var game = studio.InFixture(Grid).Tap("PauseBtn").Tap("SoundBtn");
+        PauseUI.action!.CallBackOnShowNativeAd("""{ "iconUrl": "https://ads.example/icon.png", "title": "萤火森林", "desc": "点亮夜晚的每一盏灯", "btnText": "查看" }""");
+        studio.Shot("paused");
+        game.Tap("QuitBtn").Wait(0.5f);
+        studio.Shot();
+    }
+
+    [Shows("Hud")]
+    private static void Hud(Studio studio)
+    {
+        var game = studio.InFixture(Grid).FireAt(4, 5).Wait(1.2f);
+        GameUI.action!.BubbleCombo(12);
+        GameUI.action.ShowGameText(9, new Vector2(0, 60));
+        game.Wait(0.5f);
+        studio.Shot("combo").Wait(4);
+        GameUI.action.BubbleCombo(0);
+        GameUI.action.ShowFreePropBtn();
+        game.Wait(0.5f);
+        studio.Shot("offers");
+
+        game.WithWinStreak(0);
+        PassLevel.action!.winLevelCount = 10;
+        GameUI.action.InitUserSkillAni();
+        game.Wait(2.9f);
+        studio.Shot("streak");
+
+        studio.InFixture(BossGrid, 80000, save => save.Set("DB_FirstInHuangchong1", 1));
+        GameUI.action.CutHp(35);
+        studio.Shot("boss");
+    }
+}
