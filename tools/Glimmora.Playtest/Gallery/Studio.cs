@@ -45,6 +45,9 @@ public sealed class Studio
 
     public Playtest InLevel(int id, Action<PlayerSave>? save = null) => Start(() => Playtest.InLevel(id, Stock + save, Setup));
 
+    public Playtest InFixture(string grid, int id = Playtest.FixtureLevel, Action<PlayerSave>? save = null) =>
+        Start(() => Playtest.InFixture(grid, id, Stock + save, Setup));
+
     public Playtest Launch(Action<PlayerSave>? save = null) => Start(() => Playtest.Launch(save, Setup));
 
     public Playtest Unbooted() => Start(() => Playtest.Unbooted(Setup));

@@ -127,13 +127,13 @@ public sealed partial class GameUI
     /// <summary>The combo banner and the tip wait just off the screen.</summary>
     private void DressNotices(Node root)
     {
-        ComboViewObj = root.Picture("ComboViewObj", "Hud/pennant-combo").At(492, -130).Hide().Node;
+        ComboViewObj = root.Picture("ComboViewObj", "Hud/pennant-combo").At(492, -170).Hide().Node;
         ComboViewObj.Text("ComboText", Localised.Text("ComboText"), TextStyles.Title.Sized(34) with { Wrap = false }, 104, 50).At(-36, 2);
         ComboOneNumberObj = ComboViewObj.Picture("one", "Img/combo/game_num_combo_0").At(52, 2);
         ComboTwoNumberObj1 = ComboViewObj.Picture("tens", "Img/combo/game_num_combo_0").At(42, 2);
         ComboTwoNumberObj2 = ComboViewObj.Picture("units", "Img/combo/game_num_combo_0").At(76, 2);
 
-        TipBubbleObj = root.Picture("TipBubbleObj", "Hud/pennant-tip").At(-524, -80).Hide().Node;
+        TipBubbleObj = root.Picture("TipBubbleObj", "Hud/pennant-tip").At(-524, 10).Hide().Node;
         TipBubbleObjNumber = TipBubbleObj.Text("number", "10", TextStyles.Number.Sized(42)).At(-102, 2).Node;
         TipBubbleObj.Text("BubbleBuyTipText", Localised.Text("BubbleBuyTipText"), TextStyles.Light.Sized(26), 190, 64).At(32, 2);
 

@@ -18,7 +18,8 @@ public sealed partial class PlayPanel
         var centre = detail.CenterImag_Image.Node;
         if (!isShowNative || centre.Active != IsOnTop)
             return;
-        centre.Show(!IsOnTop);
+        centre.Show();
+        isShowNative = !IsOnTop;
         if (IsOnTop)
             ShowNativeAd();
         else

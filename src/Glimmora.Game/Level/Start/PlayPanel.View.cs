@@ -32,7 +32,7 @@ public sealed partial class PlayPanel
 
         var choice = top.Group("SkillSelect", 556, 224).At(0, SlotsY + 22);
         choice.Section("heading", Localised.Text("PlayChooseBoosters")).At(0, 86);
-        choice.IconButton("_aboutBtn", Icons.Round.Help, 44).At(250, 86).OnPress(() => UI.Instance.OpenPanel(UIPanelType.AboutSkillPanel));
+        choice.IconButton("_aboutBtn", Icons.Round.Help, 50).At(250, 86).OnPress(() => UI.Instance.OpenPanel(UIPanelType.AboutSkillPanel));
         skills = PlaySkillSelect.Row(choice["PlaySkillSelectFather"].At(0, -22));
 
         DressButtons(top);
@@ -43,18 +43,23 @@ public sealed partial class PlayPanel
     private static void DressStars(Node row)
     {
         row.Glow(size: 300);
-        foreach (var (number, x, y, size, tilt) in (ReadOnlySpan<(int, float, float, float, float)>)[(1, -124, -6, 112, 12), (2, 0, 12, 140, 0), (3, 124, -6, 112, -12)])
-            row.Icon($"starbg{number}", Icons.StarEmpty, size).At(x, y).Rotated(tilt).Icon($"star{number}", Icons.Star, size).Hide();
+        for (int number = 1; number <= 3; number++)
+        {
+            int side = number - 2;
+            var (size, y) = side == 0 ? (140, 12) : (112, -6);
+            var socket = row.Icon($"starbg{number}", Icons.StarEmpty, size).At(side * 124, y).Rotated(side * -12);
+            socket.Icon($"star{number}", Icons.Star, size).Hide();
+        }
     }
 
     private void DressGoal(Node top)
     {
         var well = top.Well("goal", 520, 142).At(0, 80);
         well.Chip("heading", Localised.Text("PlayGoal"), 130).At(0, 72);
-        well.Picture("ring", "Hud/goal-ring").At(-172, -2).Icon("elf", Icons.Elf, 116).At(0, 2);
-        goalCount = well.Text("count", "", TextStyles.Number.Sized(52) with { Wrap = false }, 112, 80).At(-52, -4);
-        well.Divider("divider", 84).At(12, -4).Rotated(90);
-        top.Text("LevelRemarkText", "", TextStyles.Heading.Sized(30), 224, 96).At(138, 76).ToFront();
+        well.Picture("ring", "Hud/goal-ring").At(-184, -2).Icon("elf", Icons.Elf, 116).At(0, 2);
+        goalCount = well.Text("count", "", TextStyles.Number.Sized(52) with { Wrap = false }, 112, 80).At(-58, -4);
+        well.Group("divider", 2, 76).At(14, -4).Add(new ColorFill { Color = Palette.FaintInk.WithAlpha(0.6f) });
+        top.Text("LevelRemarkText", "", TextStyles.Heading.Sized(28), 224, 96).At(138, 76).ToFront();
     }
 
     private void DressButtons(Node top)
@@ -120,6 +125,9 @@ public sealed partial class PlayPanel
         Dialog.Well("goal", 520, 142, dark: true);
         detail.LevelRemarkText_Text.Color = Color.Hex(0xFFEFE3);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            Dialog.Icon($"pendant{side}", Icons.FestivalLantern, 110).At(side * 304, 270).Node.Swing(-7, 7, 1.4f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        {
+            var pendant = Dialog.Icon($"pendant{side}", Icons.FestivalLantern, 110).At(side * 304, 270).Node;
+            pendant.Swing(-7, 7, 1.4f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        }
     }
 }

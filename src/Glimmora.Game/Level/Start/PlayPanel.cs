@@ -76,9 +76,9 @@ public sealed partial class PlayPanel : PlayPanelBase
 
     private void ShowLevel()
     {
-        var row = Data.dDataLevelTypeAndRemark.Find(LevelId);
-        bool isHard = row?.Int("uID") == HardDifficulty;
-        string goal = row?["sRemark"] ?? "";
+        var row = Data.dDataLevelTypeAndRemark[LevelId];
+        bool isHard = row.Int("uID") == HardDifficulty;
+        string goal = row["sRemark"];
         detail.PlayUILevelTitle_Text.Text = (isHard ? "困难关卡 " : "普通关卡 ") + LevelId;
         detail.LevelRemarkText_Text.Text = Localised.Text("PlayUIRemark", goal);
         goalCount.Text = "×" + goal;

@@ -40,9 +40,9 @@ public sealed partial class WinBuffPanel
         bg.Button("SureButton", Tone.Go, "去闯关", 320, 96).At(0, -368).OnPress(OnClickSureBtn);
 
         describeGo = Dimmer.AddTo(root, "describeGo").Hide();
-        var sheet = describeGo.Dialog("sheet", 600, 600);
+        var sheet = describeGo.Dialog("sheet", 600, 540);
         sheet.Ribbon("TitleBg", "活动规则");
-        sheet.Text("rules", Rules, TextStyles.Paragraph.Sized(25), 490, 310).At(0, 26);
-        sheet.Button("HideBtn", Tone.Go, "知道了", 240, 80).At(0, -198).OnPress(HideDescribe);
+        sheet.Text("rules", Rules, TextStyles.Paragraph.Sized(25), 490, 250).At(0, 30);
+        sheet.Button("HideBtn", Tone.Go, "知道了", 240, 80).At(0, -168).OnPress(HideDescribe);
     }
 }

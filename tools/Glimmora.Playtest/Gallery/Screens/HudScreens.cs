@@ -31,11 +31,11 @@ internal static class HudScreens
         studio.OnMap().OpenLevelStart(23).Tap("Skill1");
         studio.Shot();
 
-        studio.OnMap(13).OpenLevelStart(14);
+        studio.Allow("GuideBtn would take it").OnMap(13).OpenLevelStart(14);
         studio.Shot("lesson");
 
         game = studio.OnMap(Studio.MidGameLevel + 40).WithWinStreak(4);
-        game.OpenLevelStart(DataManager.Instance.dDataLevelTypeAndRemark.Rows.FirstOrDefault(row => row.Int("uID") == 2)?.Int("id") ?? 1);
+        game.OpenLevelStart(int.Parse(DataManager.Instance.dDataLevelTypeAndRemark.Rows.First(row => row.Int("uID") == 2).Key));
         studio.Shot("hard");
 
         studio.On("2020-04-02").OnMap(save: save => save.Set("20200402yuRenJieJoin", 1)).OpenLevelStart(61);
@@ -47,7 +47,7 @@ internal static class HudScreens
     {
         studio.OnMap().WithWinStreak(4).Open("winBuffPanel").Wait(1);
         studio.Shot().Tap("_DiscribeBtn");
-        studio.Shot("rules");
+        studio.Shot("rules").Tap("HideBtn");
     }
 
     [Shows(nameof(UIPanelType.QuitUI))]

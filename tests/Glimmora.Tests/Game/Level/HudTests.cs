@@ -1,0 +1,121 @@
+using Glimmora.Playtesting;
+
+namespace Glimmora.Tests;
+
+public class HudTests
+{
+    private const string Grid = """
+        shots 11
+        stars 100 200 300
+        first r r
+        b b G g y y p p b b g
+        """;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    private static GameUI Hud => GameUI.action!;
+
+    private static int Lives => Save.Int("DB_LoveCount");
+
+    [Theory]
+    [InlineData(50, 0.24f, 0)]
+    [InlineData(100, 0.48f, 0)]
+    [InlineData(150, 0.64f, 1)]
+    [InlineData(250, 0.9f, 2)]
+    [InlineData(300, 1, 3)]
+    [InlineData(301, 1, 3)]
+    public void The_stars_keep_their_places_on_the_bar(int score, float fill, int stars)
+    {
+        var thresholds = new StarThresholds(100, 200, 300);
+        Assert.Equal(fill, thresholds.Fill(score), 0.0001f);
+        Assert.Equal(stars, thresholds.Stars(score));
+    }
+
+    [Fact]
+    public void Points_count_while_the_hud_is_hidden_and_the_next_level_starts_from_nothing()
+    {
+        using var game = Playtest.InFixture(Grid);
+        Hud.Hide().ShowScore(12000, game.Field[new Cell(0, 0)]!);
+        Assert.Equal((9999, 3), (Level.iNowScore, Level.iNowStar));
+        Hud.Show();
+        game.Until("Star1").Until("Star3").EnterLevel(Playtest.FixtureLevel);
+        Assert.Equal((0, "0"), (Level.iNowScore, game.TextOf("ScoreText")));
+    }
+
+    [Fact]
+    public void Pausing_and_changing_ones_mind_fires_nothing_and_leaves_no_restart_pending()
+    {
+        using var game = Playtest.InFixture(Grid).Tap("PauseBtn").Tap(360, 200).Tap("SoundBtn").Tap("ContinueBtn");
+        game.Tap("PauseBtn").Tap("AgainBtn").Tap("QuitUIPanel/bg/CloseButton").Until(() => game.IsReadyToShoot);
+        Assert.Equal((11, false, 0), (Level.iBubbleCount, Level.bRstart, Save.Int("DB_MusicSwitch", 1)));
+
+        game.Fire(20).UntilTurnEnds();
+        Assert.Equal("10", game.TextOf("BubbleCountText"));
+        Assert.True(game.Shows("BuyBubbleBtn"));
+    }
+
+    [Theory]
+    [InlineData("QuitBtn", false)]
+    [InlineData("AgainBtn", true)]
+    public void Leaving_a_level_keeps_its_lives_spent(string button, bool offersItAgain)
+    {
+        using var game = Playtest.InFixture(Grid, save: save => save.LifeUnits(30)).Tap("PauseBtn").Tap(button).Tap("Button1");
+        game.Until(() => GameUI.action is null).Wait(6);
+        Assert.Equal(EnumSceneType.MapScene, DataManager.Instance.ChangeSceneType);
+        Assert.Equal(offersItAgain, game.Panels.Contains("Play"));
+        game.Restart(killed: true);
+        Assert.Equal(25, Lives);
+    }
+
+    [Fact]
+    public void A_booster_button_loads_one_booster_and_fires_nothing()
+    {
+        using var game = Playtest.InFixture(Grid, save: save => save.Boosters(Booster.Bomb, 3)).Tap("SkillBtn1").Tap("SkillBtn1");
+        Assert.Equal((KindKey.Bomb, 11), (game.Field.ready_1!.Kind.Key, Level.iBubbleCount));
+        Assert.Equal((2, "2"), (PayManager.action.GetSkillCount(Booster.Bomb), game.TextOf("SkillBtn1/count/Text")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_streaks_bomb_lasts_for_one_level(bool isUsed)
+    {
+        using var game = Playtest.InFixture(Grid, save: save => save.Boosters(Booster.Bomb, 2)).WithWinStreak(10);
+        game.EnterLevel(Playtest.FixtureLevel).Until(() => Hud.buffRewardIsPlaying).Until(() => game.IsReadyToShoot, 15).Wait(3);
+        Assert.Equal((14, 3), (Level.iBubbleCount, PayManager.action.GetSkillCount(Booster.Bomb)));
+        if (isUsed)
+            game.Tap("SkillBtn1");
+
+        game.EnterLevel(Playtest.FixtureLevel).EnterLevel(Playtest.FixtureLevel);
+        Assert.Equal(2, PayManager.action.GetSkillCount(Booster.Bomb));
+    }
+
+    [Fact]
+    public void The_free_prop_is_given_once_a_day_for_a_level()
+    {
+        using var game = Playtest.InFixture(Grid.Replace("shots 11", "shots 5")).Fire(20).UntilTurnEnds();
+        game.Tap("_FreePropBtn").Message("InitAndroid", "CallBackFromVideoAd", "randomReward");
+        Assert.Equal(9, Level.iBubbleCount);
+        Hud.ShowFreePropBtn();
+        Assert.False(game.Shows("_FreePropBtn"));
+    }
+
+    [Fact]
+    public void The_first_locust_is_weak()
+    {
+        using var game = Playtest.InFixture("g g b b y y b b g g y\n g b b y = = y b g g\nr r y y = Q = y y r r\n . . r r = = r r . .", 80000);
+        Hud.CutHp(3);
+        Assert.Equal((0.07f, false), (Hud.LevelGameBossHp.Fill, PassLevel.bWin));
+        Hud.CutHp(7);
+        Assert.True(PassLevel.bWin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_win_key_works_only_in_test_mode(bool isTestMode)
+    {
+        using var game = Playtest.InFixture(Grid, setup: new GameSetup { Settings = new HostSettings { TestMode = isTestMode } }).Key("l");
+        Assert.Equal(isTestMode, PassLevel.bWin);
+    }
+}
