@@ -1,11 +1,6 @@
 namespace Glimmora.Game.Level;
 
 // TODO: stand-ins for what the buckets, the aim guide and the fireworks need.
-public partial class PassLevel
-{
-    public IEnumerator<Wait> IECheckWin() { yield break; }
-}
-
 public partial class WinPanmove
 {
     public int useMofaCountForRank;

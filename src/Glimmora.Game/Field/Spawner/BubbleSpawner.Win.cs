@@ -40,7 +40,7 @@ public sealed partial class BubbleSpawner
         CheckWin();
     }
 
-    private static void CheckWin() => PassLevel.action?.Run(PassLevel.action.IECheckWin());
+    private static void CheckWin() => PassLevel.action?.StartWinCheck();
 
     private void Sweep()
     {
