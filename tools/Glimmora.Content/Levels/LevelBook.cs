@@ -6,14 +6,14 @@ public static class LevelBook
     private const string RecipesExtension = ".recipes";
 
     /// <summary>The main levels in order, and then the other sets.</summary>
-    public static IReadOnlyList<LevelEntry> Read(ContentFolders folders) =>
+    public static IReadOnlyList<LevelSource> Read(ContentFolders folders) =>
     [
         .. Directory.GetFiles(Folder(folders), "*", SearchOption.AllDirectories).SelectMany(ReadFile)
-            .OrderBy(level => level.Set != LevelEntry.MainSet).ThenBy(level => level.Set, StringComparer.Ordinal).ThenBy(level => level.Id),
+            .OrderBy(level => level.Set != LevelSource.MainSet).ThenBy(level => level.Set, StringComparer.Ordinal).ThenBy(level => level.Id),
     ];
 
     /// <summary>Puts the <paramref name="changed"/> levels in the place of those with the same set and id, and keeps all others.</summary>
-    public static void Write(ContentFolders folders, IEnumerable<LevelEntry> changed)
+    public static void Write(ContentFolders folders, IEnumerable<LevelSource> changed)
     {
         var all = Read(folders);
         foreach (var set in changed.GroupBy(level => level.Set))
@@ -27,21 +27,21 @@ public static class LevelBook
                     .Where(level => level.Recipe is not null).OrderBy(level => level.Id).Select(level => level.Line()),
             ];
             if (lines.Length > 0)
-                File.WriteAllText(Path.Combine(Folder(folders), set.Key + RecipesExtension), string.Join('\n', [LevelEntry.Heading, .. lines, ""]));
+                File.WriteAllText(Path.Combine(Folder(folders), set.Key + RecipesExtension), string.Join('\n', [LevelSource.Heading, .. lines, ""]));
         }
     }
 
     private static string Folder(ContentFolders folders) => Path.Combine(folders.Sources, "levels");
 
-    private static LevelEntry[] ReadFile(string file)
+    private static LevelSource[] ReadFile(string file)
     {
         string name = Path.GetFileNameWithoutExtension(file);
         try
         {
             return Path.GetExtension(file) switch
             {
-                ".txt" => [LevelEntry.FromGrid(Path.GetFileName(Path.GetDirectoryName(file))!, int.Parse(name), File.ReadAllText(file))],
-                RecipesExtension => [.. File.ReadLines(file).Where(line => line is [not '#', ..]).Select(line => LevelEntry.FromLine(name, line))],
+                ".txt" => [LevelSource.FromGrid(Path.GetFileName(Path.GetDirectoryName(file))!, int.Parse(name), File.ReadAllText(file))],
+                RecipesExtension => [.. File.ReadLines(file).Where(line => line is [not '#', ..]).Select(line => LevelSource.FromLine(name, line))],
                 _ => [],
             };
         }

@@ -5,9 +5,8 @@ namespace Glimmora.Content.Levels;
 /// <summary>Draws the layouts of many levels side by side, to judge them by eye.</summary>
 public static class LevelSheet
 {
-    public const int LevelsPerPage = 4 * Columns;
-
     private const int Columns = 13;
+    private const int LevelsPerPage = 4 * Columns;
     private const float Bubble = 12;
     private const float RowHeight = Bubble * 0.866f;
     private const float TileWidth = 12.5f * Bubble;
@@ -21,13 +20,15 @@ public static class LevelSheet
         GridSymbols.Kinds.ToDictionary(kind => kind.Value.Key, kind => (kind.Key, kind.Value.Colour));
 
     /// <summary>Writes layouts-01.png and so on into a folder, and returns their paths.</summary>
-    public static IReadOnlyList<string> Save(IEnumerable<LevelEntry> levels, string folder)
+    public static IReadOnlyList<string> Save(IEnumerable<LevelSource> levels, string folder)
     {
         Directory.CreateDirectory(folder);
-        return [.. levels.Chunk(LevelsPerPage).Index().AsParallel().AsOrdered().Select(page => SavePage(page.Item, folder, page.Index + 1))];
+        var pages = levels.Chunk(LevelsPerPage).Select((page, index) => (Levels: page, File: Path.Combine(folder, $"layouts-{index + 1:00}.png"))).ToList();
+        Parallel.ForEach(pages, page => SavePage(page.Levels, page.File));
+        return [.. pages.Select(page => page.File)];
     }
 
-    private static string SavePage(LevelEntry[] levels, string folder, int number)
+    public static void SavePage(IEnumerable<LevelSource> levels, string file)
     {
         var lines = levels.Select(level => (Entry: level, Design: level.Design())).Chunk(Columns).ToList();
         float[] heights = [.. lines.Select(line => CaptionHeight + RowHeight * (line.Max(level => level.Design.Bubbles[^1].Row) + 3))];
@@ -42,14 +43,12 @@ public static class LevelSheet
             }
         }
 
-        string file = Path.Combine(folder, $"layouts-{number:00}.png");
         using var image = surface.Snapshot();
         using var png = image.Encode();
         File.WriteAllBytes(file, png.ToArray());
-        return file;
     }
 
-    private static void DrawLevel(SKCanvas canvas, LevelEntry entry, LevelDesign level)
+    private static void DrawLevel(SKCanvas canvas, LevelSource entry, LevelDesign level)
     {
         using var paint = new SKPaint { IsAntialias = true };
         using var font = new SKFont(SKTypeface.Default, 11);

@@ -25,11 +25,11 @@ public sealed class LevelStage : IContentStage
     public void Build(StageContext context)
     {
         var built = LevelBook.Read(context.Folders).Chunk(BatchSize).AsParallel().AsOrdered().SelectMany(batch => Build(context, batch)).ToList();
-        var rows = built.Where(each => each.Level.Set == LevelEntry.MainSet).Select(each => $"{each.Level.Id},{(each.Level.IsHard ? 2 : 1)},{each.Goal},");
+        var rows = built.Where(each => each.Level.Set == LevelSource.MainSet).Select(each => $"{each.Level.Id},{(each.Level.IsHard ? 2 : 1)},{each.Goal},");
         context.Write("Data/levelTypeAndRemark.txt", string.Join('\n', [TableTitle, "id,uID,sRemark,", .. rows]));
     }
 
-    private static IEnumerable<(LevelEntry Level, string Goal)> Build(StageContext context, LevelEntry[] batch)
+    private static IEnumerable<(LevelSource Level, string Goal)> Build(StageContext context, LevelSource[] batch)
     {
         string sources = string.Join('\n', batch.Select(level => level.Set + (level.Recipe is null ? level.Id + level.Grid() : level.Line())));
         byte[] made = context.Cached(sources, () => Encoding.UTF8.GetBytes(string.Join('\n', batch.Select(GoalAndFile))));
@@ -41,7 +41,7 @@ public sealed class LevelStage : IContentStage
         }
     }
 
-    private static string GoalAndFile(LevelEntry level)
+    private static string GoalAndFile(LevelSource level)
     {
         try
         {

@@ -19,7 +19,7 @@ public static class LevelGenerator
             string grid = Attempt(recipe, experience, dice);
             var level = LevelGrid.Parse(grid);
             fault = LevelValidator.Faults(level, recipe.Quest)
-                .Concat(recipe.Mechanics.Except(Lessons.MechanicsOf(level)).Select(missing => $"there is no room for {missing}"))
+                .Concat(recipe.Mechanics.Except(Curriculum.MechanicsOf(level)).Select(missing => $"there is no room for {missing}"))
                 .FirstOrDefault();
             if (fault is null)
                 return grid;
@@ -44,7 +44,7 @@ public static class LevelGenerator
 
     private static List<int> ChooseBuckets(LevelRecipe recipe, int experience, LevelDice dice)
     {
-        var known = dice.Shuffled(Lessons.Buckets.Where(lesson => lesson.Level <= experience).Select(lesson => lesson.Bucket));
+        var known = dice.Shuffled(Curriculum.Buckets.Where(lesson => lesson.Level <= experience).Select(lesson => lesson.Bucket));
         return [.. known.Take(recipe.Quest == Quest.Locust ? known.Count : dice.Pick(1, 2, 2, 2, 3, 3, 4)).Order()];
     }
 }

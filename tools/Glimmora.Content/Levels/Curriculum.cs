@@ -1,7 +1,7 @@
 namespace Glimmora.Content.Levels;
 
 /// <summary>The main level that teaches each thing. Nothing may appear before its lesson.</summary>
-public static class Lessons
+public static class Curriculum
 {
     public const int FlyingElf = 31;
     public const int BigElf = 51;

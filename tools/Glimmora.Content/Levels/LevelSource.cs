@@ -4,7 +4,7 @@ using Glimmora.Content.Levels.Generation;
 namespace Glimmora.Content.Levels;
 
 /// <summary>One level of the game as its source has it: a recipe or a hand-made grid, and the numbers that tuning sets.</summary>
-public sealed partial record LevelEntry(string Set, int Id)
+public sealed partial record LevelSource(string Set, int Id)
 {
     public const string MainSet = "main";
 
@@ -28,7 +28,7 @@ public sealed partial record LevelEntry(string Set, int Id)
     public string ResourceName => LevelStage.ResourceName(Set, Id);
 
     /// <summary>The last main level whose lesson the player of this level can be expected to know.</summary>
-    public int Experience => Set == MainSet ? Id : Lessons.SideModes;
+    public int Experience => Set == MainSet ? Id : Curriculum.SideModes;
 
     private string HandMadeGrid { get; init; } = "";
 
@@ -41,13 +41,13 @@ public sealed partial record LevelEntry(string Set, int Id)
 
     public LevelDesign Design() => LevelGrid.Parse(Grid());
 
-    internal static LevelEntry FromGrid(string set, int id, string grid)
+    internal static LevelSource FromGrid(string set, int id, string grid)
     {
         var design = LevelGrid.Parse(grid);
-        return new LevelEntry(set, id) { HandMadeGrid = grid, Shots = design.Shots, Stars = design.Stars };
+        return new LevelSource(set, id) { HandMadeGrid = grid, Shots = design.Shots, Stars = design.Stars };
     }
 
-    internal static LevelEntry FromLine(string set, string line)
+    internal static LevelSource FromLine(string set, string line)
     {
         if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not
             [var id, var family, var quest, var mechanics, var colours, var rows, var density, var seed, var shots, var one, var two, var three,
@@ -58,7 +58,7 @@ public sealed partial record LevelEntry(string Set, int Id)
 
         var difficulty = new Difficulty(int.Parse(colours), int.Parse(rows), int.Parse(density));
         Mechanic[] held = mechanics == NoMechanics ? [] : [.. mechanics.Split('+').Select(Named<Mechanic>)];
-        return new LevelEntry(set, int.Parse(id))
+        return new LevelSource(set, int.Parse(id))
         {
             Recipe = new LevelRecipe(family, Named<Quest>(quest), held, difficulty, int.Parse(seed)),
             Shots = int.Parse(shots),
