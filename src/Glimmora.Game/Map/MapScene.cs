@@ -12,7 +12,10 @@ public static class MapScene
         BuildPage(scene.AddCanvas("MapCanvas", MapDepth.Page));
 
         // The HUD and its side buttons go on this canvas, which the panels share. See MapStartOrder.
-        ShopGuide.AddTo(scene.AddCanvas("Canvas", SortOrders.Hud));
+        var canvas = scene.AddCanvas("Canvas", SortOrders.Hud);
+        MapUI.AddTo(canvas);
+        SettingPanelUI.AddTo(canvas);
+        ShopGuide.AddTo(canvas);
     }
 
     private static void BuildPage(Node canvas)

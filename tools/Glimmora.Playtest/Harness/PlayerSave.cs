@@ -38,8 +38,9 @@ public sealed partial class PlayerSave
 
     public PlayerSave Adult() => AdultIdentity.Aggregate(this, (save, entry) => save.Set(entry.Key, entry.Text));
 
-    /// <summary>Has been here today already, so that neither the announcement nor the sign-in opens by itself.</summary>
-    internal PlayerSave Greeted(int versionCode) => Set("versionCode_for_reward", versionCode).Set("DB_ToDayFirstLogin" + Today, 1);
+    /// <summary>Has been here today already, so that no announcement, login streak, sign-in or April-Fools gift opens by itself.</summary>
+    internal PlayerSave Greeted(int versionCode) => Set("versionCode_for_reward", versionCode).Set("DB_ToDayFirstLogin" + Today, 1)
+        .Set("islianxudengluyure", 1).Set("lianxuqiandaoOpenui" + Today, 1).Set(Today + "yuRenJieShow", 1);
 
     private PlayerSave Do(Action write)
     {

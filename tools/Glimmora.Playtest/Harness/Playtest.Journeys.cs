@@ -28,7 +28,7 @@ public sealed partial class Playtest
         return game.Until(() => InitGame.bStartFlag);
     }
 
-    /// <summary>A returning player on the map, with nothing open. For the pop-ups that greet one, use <see cref="Launch"/>.</summary>
+    /// <summary>A returning player on the map, with nothing open. For the pop-ups that greet one, use <see cref="ArrivingOnMap"/>.</summary>
     public static Playtest OnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
     {
         var game = Unbooted(setup);

@@ -34,20 +34,12 @@ public sealed partial class LoginScene
     }
 
     /// <summary>Shows the user agreement.</summary>
-    public void OnClickYHBtn() => ShowAgreement(InitAndroid.action.showUserProtocolDetail, "/service/drasel/contract.html");
+    public void OnClickYHBtn() => Agreements.ShowUserAgreement();
 
     /// <summary>Shows the privacy policy.</summary>
-    public void OnClickYSBtn() => ShowAgreement(InitAndroid.action.showPrivacyPolicyDetail, "/service/drasel/privacy.html");
+    public void OnClickYSBtn() => Agreements.ShowPrivacyPolicy();
 
     public void OnClickAgeImg() => ageHitPanelGo.Show();
 
     public void OnClickCloseAgeHit() => ageHitPanelGo.Hide();
-
-    private static void ShowAgreement(Action showOnAndroid, string webPath)
-    {
-        if (Device.IsAndroid)
-            showOnAndroid();
-        else
-            Device.OpenUrl(Http.Service("website") + webPath);
-    }
 }

@@ -2,7 +2,7 @@ namespace Glimmora.Game.Core;
 
 public static partial class Util
 {
-    private static bool bsetnetLogin = true;
+    internal static bool bsetnetLogin = true;
 
     /// <summary>
     /// The gate of everything that depends on the date: open while the network's date agrees with the device's, so that

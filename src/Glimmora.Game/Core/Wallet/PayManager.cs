@@ -117,10 +117,7 @@ public sealed partial class PayManager : Component
 
         map.LoadGold(true, bType);
         map.LoadGB(true, true);
-        if (UserManager.Instance.getLoveInfinite() > 0)
-            map.ShowInfiniteLives();
-        else
-            map.LoadLove();
+        map.ShowLives();
     }
 
     public void LoadLove() => MapUI.action?.LoadLove();

@@ -180,7 +180,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
             ChinaShopPanel.panel?.ResLibao();
         SaleAdUI.action?.CloseUI();
         yiyuanlibao.action?.ResUIBtn();
-        OpenScript.action?.ResHaohuaBtnUI();
+        OpenScript.action1?.ResHaohuaBtnUI();
         xinshou.action?.ResUIBtn();
         ClickBtnFun.yiyuangou?.Resyiyuangou();
         if (Key == "Any_Way_Pack_3")

@@ -94,6 +94,7 @@ public static class Icons
         public const string More = "Icons/Side/more";
         public const string NewcomerPack = "Icons/Side/newcomer-pack";
         public const string NoAds = "Icons/Side/no-ads";
+        public const string Overflow = "Icons/Side/overflow";
         public const string Pack = "Icons/Side/pack";
         public const string PiggyBank = "Icons/Side/piggy-bank";
         public const string Ranking = "Icons/Side/ranking";

@@ -44,7 +44,7 @@ internal static class ScreenFollowUp
 
     public static void AfterSignIn()
     {
-        OpenScript.actionSevLogin1?.ResSev7Login();
+        ClickBtnFun.qiandao7Obj?.ResQiandao7();
         if (Take(ref Data.Openplay1))
             Open(EnumUIType.PlayUI);
         if (UserManager.Instance.bOpenHuaUI())

@@ -1,0 +1,107 @@
+namespace Glimmora.Game.Map;
+
+// The three widgets along the top: lives, coins and diamonds.
+public sealed partial class MapUI
+{
+    private const string VipLevelKey = "DB_user_vip_type";
+
+    /// <summary>Shows the diamonds.</summary>
+    /// <param name="bUpdate">Count towards the new amount rather than jump to it.</param>
+    /// <param name="bType">Count upwards.</param>
+    public void LoadGold(bool bUpdate, bool bType) => Refresh(GoldText, bUpdate, bType);
+
+    /// <summary>Shows the coins, as <see cref="LoadGold"/> does the diamonds.</summary>
+    public void LoadGB(bool bUpdate, bool bType) => Refresh(GBText, bUpdate, bType);
+
+    public void LoadLove()
+    {
+        if (!Data.StarGameFlage)
+            LoveText.Text = $"{Save.Int("DB_LoveCount")}";
+    }
+
+    /// <summary>Refills the lives and shows the time to the next one, or the time for which they are endless.</summary>
+    public void ShowLives()
+    {
+        int endlessSeconds = UserManager.Instance.getLoveInfinite();
+        LoveInfiniteTimeObj.Show(endlessSeconds > 0);
+        LoveTimeObj.Show(endlessSeconds <= 0);
+        LeftIcon.Load(endlessSeconds > 0 ? Icons.EndlessLife : Icons.Life);
+        if (endlessSeconds > 0)
+        {
+            LoveInfiniteTimeObj.Text = Countdown.Clock(endlessSeconds);
+            return;
+        }
+
+        int iRtime = LevelManager.Instance.RefillLove();
+        TimeFull.Show(iRtime <= 0);
+        TimeCalcText.Show(iRtime > 0).Text = Countdown.MinutesSeconds(iRtime);
+        LoadLove();
+    }
+
+    /// <summary>Yueka: shows the badge of the best month card held, and reports a change of the VIP level that the cards make.</summary>
+    public void Resyueka()
+    {
+        var (hasSilver, hasGold) = (MonthCard.Silver.IsActive, MonthCard.Gold.IsActive);
+        yinkaObj.Show(hasSilver && !hasGold);
+        JinkaObj.Show(hasGold);
+
+        var (level, reported) = ((hasSilver ? 1 : 0) + (hasGold ? 2 : 0), Save.Int(VipLevelKey));
+        if (level < reported)
+            InitAndroid.action.vipEventDown(level);
+        else if (level > reported)
+            InitAndroid.action.vipEventUp(level);
+        Save.Set(VipLevelKey, level);
+    }
+
+    public void TopLeft() => PressWidget(LeftIconAddBtn, () => UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI));
+
+    public void TopCenter() => PressWidget(CenterIconAddBtn, () => OpenShop(ref Data.ChinaShopOpendaoju));
+
+    public void TopRight()
+    {
+        // The tap that dismisses the older sign-in screen lands here.
+        if (Data.bOpenReward7)
+            Data.bOpenReward7 = false;
+        else
+            PressWidget(RightIconAddBtn, () => OpenShop(ref Data.ChinaShopOpenZuanshi));
+    }
+
+    private static void OpenShop(ref bool tabFlag)
+    {
+        tabFlag = true;
+        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+    }
+
+    private static void Refresh(RollingCounter counter, bool rolls, bool upwards)
+    {
+        if (rolls)
+            counter.Roll(upwards);
+        else
+            counter.Jump();
+        ChinaShopPanel.panel?.LoadDataShopUI();
+    }
+
+    private void StartCounters()
+    {
+        LoadGold(false, true);
+        LoadGB(false, true);
+        TimeFull.Text = Localised.Text("LoveFull");
+        ShowLives();
+        Every(1, ShowLives);
+    }
+
+    private void PressWidget(Node plus, Action open)
+    {
+        if (!Data.bGrilMoveing && !Data.bUiIsOpen)
+            Bounce(plus, open);
+    }
+
+    private void Bounce(Node button, Action then)
+    {
+        if (!BaseUIAnimation.bClickButton)
+            return;
+
+        BaseUIAnimation.action.ClickButton(button);
+        After(BaseUIAnimation.btnAnimationTime, then);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Glimmora.Game.Map;
+
+// The pop-ups that greet a player after a login. Only the first that is due opens, and each hands on here when it closes.
+public sealed partial class MapUI
+{
+    internal const int WeekSignInLevel = 7;
+
+    private const string ChainPendingKey = "DB_FirstLoginMap";
+    private const int WeekSignInDays = 7;
+
+    private bool isOpenQiandao7Panel;
+
+    /// <summary>The seven-day sign-in is unfinished, and today's reward is still to be taken.</summary>
+    internal static bool IsWeekSignInDue => Save.Int("DB_iqiandao7Count", 1) <= WeekSignInDays && !Save.Flag(DayKey.Network("DB_SignOK7"));
+
+    private static bool IsChainPending => Save.Flag(ChainPendingKey);
+
+    /// <summary>Starts the chain, if this login has not been through it.</summary>
+    public void _iFirstLoginMap()
+    {
+        // The May-Day panel goes first, and hands on when it closes.
+        if (!IsChainPending || (Save.Int("DB_20190501_reward") <= 0 && InitGame.Action?.IsShowWuyilaomo() == true))
+            return;
+
+        bool isNewVersion = InitAndroid.action.GetVersionCode() > Save.Int("versionCode_for_reward", -1);
+        if (!isNewVersion || !PopUp(UIPanelType.AnnouncementPanel))
+            ContinueAfterAnnouncement();
+    }
+
+    public void ContinueAfterAnnouncement()
+    {
+        bool isQuizDue = IsChainPending && Save.Int("zhongQiuDati_selectType") is < 1 or 3 && RankListHelper.isZhongQiu();
+        if (!isQuizDue || !PopUp(UIPanelType.ZhongQiuDaTiPanel))
+            ContinueAfterQuiz();
+    }
+
+    public void ContinueAfterQuiz()
+    {
+        bool isRankDue = IsChainPending && RankListHelper.isTimeShowHint() && Util.CheckOnline();
+        if (!isRankDue || !PopUp(UIPanelType.RankPanel))
+            ContinueToSignIn();
+    }
+
+    /// <summary>For the rank, May-Day and seven-day panels. Like the other two, it does nothing when the player opened the panel.</summary>
+    public void ContinueToSignIn()
+    {
+        if (IsChainPending)
+            SaleAd1();
+    }
+
+    public void SaleAd1()
+    {
+        Save.Set(ChainPendingKey, false);
+        OneDayOneSigninUI();
+    }
+
+    /// <summary>Opens the first that is due of the login streak, the seven-day sign-in and the monthly sign-in.</summary>
+    public void OneDayOneSigninUI()
+    {
+        bool isStreakDue = (Util.islianxudenglu() >= 1 && Save.Once("islianxudengluyure"))
+            || (Util.islianxudenglu2() >= 1 && Save.Once(DayKey.Device("lianxuqiandaoOpenui")));
+        if (isStreakDue && PopUp(UIPanelType.lianxudengluPanel))
+            return;
+        if (!Save.Flag("ToDayAutoSingnin") || !Util.CheckOnline())
+            return;
+
+        bool isCovered = UI.Instance.GetPanelCount() > 0;
+        if (!isOpenQiandao7Panel && !isCovered && IsWeekSignInDue && UserManager.PassedLevel >= WeekSignInLevel && PopUp(UIPanelType.Qiandao7Panel))
+        {
+            isOpenQiandao7Panel = true;
+            Save.Set(ChainPendingKey, true);
+            return;
+        }
+        if (!isCanQiandao)
+            return;
+
+        Data.bAutoOpenSigninUI = true;
+        if (isCovered)
+            Save.Set(ChainPendingKey, true);
+        else
+            PopUp(UIPanelType.SignRewardUI);
+    }
+
+    private static bool PopUp(UIPanelType type)
+    {
+        // TODO: drop this check, and the result, once every panel of the chain has its template.
+        if (!Templates.Has(UI.Instance.panelPathDict[type]))
+            return false;
+
+        UI.Instance.OpenPanel(type, isFromPopUp: true);
+        return true;
+    }
+}

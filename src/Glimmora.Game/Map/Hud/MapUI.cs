@@ -1,0 +1,135 @@
+namespace Glimmora.Game.Map;
+
+/// <summary>The map's heads-up display, and the chores that are done on arriving at the map.</summary>
+public sealed partial class MapUI : Component
+{
+    private const int PreLevelBoosterSlots = 4;
+    private const int FlowerCoinsPerLot = 12, CoinsPerLot = 50;
+    private const int AdultAge = 18;
+    private const float FestivalHintDelaySeconds = 0.5f;
+    private const string RatingStateKey = "DB_bHaoping";
+    private const int RatingRewardDue = 1, RatingRewardPaid = 2;
+
+    private static readonly Reward[] RatingReward = [new(ItemId.Booster5, 2), new(ItemId.Lives, 30), new(ItemId.Coins, 2500)];
+
+    /// <summary>Absent in every other scene.</summary>
+    public static MapUI? action { get => field.OrNull(); private set; }
+
+    /// <summary>Qiandao: today's sign-in reward is still to be taken.</summary>
+    public static bool isCanQiandao => !Save.Flag(DayKey.Network("DB_SignRewardDay31"));
+
+    /// <summary>Xinshou libao: the newcomer's pack has not been bought.</summary>
+    public bool isCanXinshoulibao { get; set; }
+
+    /// <summary>Shouchong: the player had made a first purchase when the map opened.</summary>
+    public bool isCanShouchong { get; private set; }
+
+    protected override int StartOrder => MapStartOrder.Hud;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Haoping: pays for a store rating, once.</summary>
+    public void ChinaHaopingCheck()
+    {
+        if (Save.Int(RatingStateKey) != RatingRewardDue)
+            return;
+
+        Save.Set(RatingStateKey, RatingRewardPaid);
+        Data.bhaoping = false;
+        RatingReward.GrantAndShow("free", "haoping", Node);
+    }
+
+    protected override void OnCreate() => RankListHelper.InitWeekCount();
+
+    protected override void OnStart()
+    {
+        action = this;
+
+        // These come first so that a failing chore cannot stop them.
+        if (Device.IsIPhone)
+            Run(WatchMinorsPlayTime());
+        After(FestivalHintDelaySeconds, CheckShShYShow);
+        StartIdleTimers();
+
+        // The garden's gate reads the progress, so it is loaded before anything else.
+        UserManager.Instance.LoadNowPassLevelNumber();
+        ForgetLastLevel();
+        CheckIn();
+        InitHuabiChangeGB();
+        StartCounters();
+        ShowFirstPage();
+        MusicController.action?.BG_menu();
+        AdManager.action?.AdManagerShowButton();
+
+        isCanXinshoulibao = !Save.Flag("DB_XINSHOULIBAO");
+        isCanShouchong = Save.Flag("DB_CHONGZHI");
+        if (ParkedPurchases.Any)
+            Run(ReissuePurchases());
+        _iFirstLoginMap();
+        UserManager.Instance.ClearBackSkill();
+        ChinaHaopingCheck();
+    }
+
+    private static void ForgetLastLevel()
+    {
+        LevelManager.Instance.bjinglinglevel = false;
+        Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = Data.PlayGameOpenSale = Data.isUpdateWinData = false;
+        for (int slot = 0; slot < PreLevelBoosterSlots; slot++)
+            Save.Set("DB_Skill_Select_" + slot, 0);
+    }
+
+    private void CheckIn()
+    {
+        InitAndroid.action.getGiftBagList();
+        UserManager.Instance.ChangeSuipian();
+        if (Save.Once("DB_FirstMapad") && !Device.IsIPhone)
+            AdManager.action?.opadshowcp("home");
+        Resyueka();
+        Util.bsetnetLogin = true;
+        UserManager.Instance.checkNoLogin333();
+        aliyunlog.UserBag();
+    }
+
+    /// <summary>Huabi: once the garden has closed, its flower coins turn into coins.</summary>
+    private static void InitHuabiChangeGB()
+    {
+        var user = UserManager.Instance;
+        if (user.bOpenHua() > 0 || user.GetHuaBi() < 1 || !Util.CheckOnline())
+            return;
+
+        new Reward[] { new(ItemId.Coins, user.GetHuaBi() / FlowerCoinsPerLot * CoinsPerLot) }.Grant("free", "huabichange");
+        Save.Set("DB_HuaBiCount", 0);
+        user.KillHua();
+    }
+
+    private static IEnumerator<Wait> ReissuePurchases()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => UI.Instance.GetPanelCount() == 0);
+        yield return Wait.Seconds(0.2f);
+        InitAndroid.action.ReissueParked();
+    }
+
+    private static IEnumerator<Wait> WatchMinorsPlayTime()
+    {
+        yield return Wait.Seconds(1);
+        for (Util.SetIosRealAge(); DataManager.iosRealAge < AdultAge; Util.SetIosRealAge())
+        {
+            if (!Util.IsCanPlay() && UI.Instance.GetTopPanelType() != UIPanelType.IosRealNameUpdatePanel)
+                UI.Instance.OpenPanel(UIPanelType.IosRealTimeHitPanel);
+            yield return Wait.Seconds(Dates.SecondsPerMinute);
+        }
+    }
+
+    /// <summary>Shuang shiyi, the Double-11 draw: marks its entries while a free draw or a progress reward waits.</summary>
+    private static void CheckShShYShow()
+    {
+        const int DrawsPerReward = 5;
+        static int Count(string name) => Save.Int(ShShYHelper.startTime + name);
+
+        bool isWaiting = Count(DayKey.Network("_jbCountfirsh_count")) == 0 || Count("_zsCountfirsh_count") == 0
+            || new[] { "_adCount", "_jbCount", "_zsCount" }.Any(draws => Count(draws) >= DrawsPerReward);
+        ShShYBanner.Instance?.ShowHintImg(isWaiting);
+        SettingPanelUI.action?.ShowShShYHintImg(isWaiting);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Reflection;
+
+namespace Glimmora.Game.Map;
+
+public enum Side
+{
+    /// <summary>Things to do: sign-ins, tasks, events and side modes.</summary>
+    Left,
+
+    /// <summary>Things to buy or be given.</summary>
+    Right,
+
+    /// <summary>Banners of 560 by 130 in the settings slide-out.</summary>
+    Settings,
+}
+
+/// <summary>
+/// Gives a feature a place beside the map. The static method builds its button under the holder that it is handed; hiding or destroying
+/// the holder or the button gives the place up. Lower orders stand higher, and what does not fit goes into the more-menu.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SidePlaceAttribute(Side side, int order) : Attribute
+{
+    public Side Side => side;
+
+    public int Order => order;
+}
+
+internal sealed record SidePlace(string Name, Side Side, int Order, Action<Node> Build)
+{
+    private static readonly SidePlace[] Declared =
+    [
+        .. from type in typeof(SidePlace).Assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+           let place = method.GetCustomAttribute<SidePlaceAttribute>()
+           where place is not null
+           select new SidePlace(type.Name, place.Side, place.Order, method.CreateDelegate<Action<Node>>()),
+    ];
+
+    /// <summary>Builds all that stand on a side, and returns their holders from the top down.</summary>
+    public static List<Node> BuildAll(Side side, Node parent) =>
+    [
+        .. from place in ClickBtnFun.Places.Concat(Declared)
+           where place.Side == side
+           orderby place.Order, place.Name
+           select parent.AddChild(place.Name + "Holder").With(place.Build),
+    ];
+
+    public static bool IsTaken(Node holder)
+    {
+        if (holder.IsDestroyed || holder.IsDoomed || !holder.Active)
+            return false;
+        foreach (var child in holder.Children)
+        {
+            if (child.Active && !child.IsDoomed)
+                return true;
+        }
+        return false;
+    }
+}
+
+public static class SideButtonParts
+{
+    /// <summary>The strip under a side button's caption for a countdown or a count. It is made, as "hint", when first asked for.</summary>
+    public static Plate Hint(this SideButtonFace face, string text)
+    {
+        var hint = face.Chip("hint", text, look: ChipLook.Dark).Sized(108, 26).At(0, -69);
+        hint.Label.Sized(104, 26).At(0, 0).Style = TextStyles.Body.Sized(18).Colored(Palette.PaleGold);
+        return hint;
+    }
+
+    /// <summary>Wires a side button: a press closes the more-menu, and acts unless the heroine is walking.</summary>
+    public static SideButtonFace OnSidePress(this SideButtonFace face, Action action) => face.OnPress(() =>
+    {
+        MapUI.action?.OnClickHideMoreBtn();
+        if (!DataManager.Instance.bGrilMoveing)
+            action();
+    });
+
+    /// <summary>Takes the button off the map, and lets its column close up.</summary>
+    public static void GiveUpPlace(this Component button) => button.Node.Parent?.Hide().Destroy();
+}

@@ -1,0 +1,84 @@
+namespace Glimmora.Game.Map;
+
+/// <summary>
+/// A board of side buttons that unfolds from another one, and folds at a tap elsewhere.
+/// Folded it is only unseen, so that its buttons keep their timers and can pass their red dots on.
+/// </summary>
+internal sealed class Tray : Component
+{
+    /// <summary>A button acts once its press has settled, and only if its tray is still open.</summary>
+    public const float PressSettleSeconds = 0.25f;
+
+    private const int MostPerRow = 4;
+    private const float FoldSeconds = 0.15f;
+    private const float Margin = 14;
+
+    private static readonly Vector2 Cell = new(114, 134);
+
+    private readonly List<SideButtonFace> faces = [];
+    private Node[] arranged = [];
+    private SideButtonFace opener = null!;
+
+    private bool IsOpen => Node.AcceptsInput;
+
+    public static Tray Build(SideButtonFace opener, string name, bool opensToLeft)
+    {
+        var board = opener.Node.Parent!.Well(name, Cell.X, Cell.Y, dark: true).Pivoted(opensToLeft ? 1 : 0, 0).Faded(0);
+        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, -84));
+        (board.AcceptsInput, board.BlocksPointer, board.SortOrder) = (false, true, SortOrders.Hud + 1);
+        var tray = board.Add(new Tray { opener = opener });
+        opener.OnPress(tray.Toggle);
+        return tray;
+    }
+
+    public void Arrange(IReadOnlyList<Node> holders)
+    {
+        if (holders.SequenceEqual(arranged))
+            return;
+
+        arranged = [.. holders];
+        int columns = Math.Clamp(holders.Count, 1, MostPerRow), rows = (holders.Count + columns - 1) / columns;
+        Node.Size = Cell * new Vector2(columns, rows) + new Vector2(2 * Margin);
+        foreach (var (index, holder) in holders.Index())
+            holder.SetParent(Node).At(Node.Rect.Min + new Vector2(Margin) + Cell * new Vector2(index % columns + 0.5f, rows - index / columns - 0.42f));
+        faces.Clear();
+        faces.AddRange(holders.SelectMany(holder => holder.AllInTree<SideButtonFace>()));
+    }
+
+    public void Open()
+    {
+        if (!IsOpen && UI.Instance.GetPanelCount() == 0)
+            Fold(open: true);
+    }
+
+    public void Close()
+    {
+        if (IsOpen)
+            Fold(open: false);
+    }
+
+    protected override void OnFrame()
+    {
+        opener.Dot.Show(!IsOpen && faces.Exists(static face => face.Dot.IsShown));
+        if (Pointer.Pressed && Pointer.PressedNode != opener.Node && Pointer.PressedNode?.IsInside(Node) != true)
+            Close();
+    }
+
+    private void Toggle()
+    {
+        if (IsOpen)
+            Close();
+        else if (!DataManager.Instance.bGrilMoveing)
+            Open();
+    }
+
+    private void Fold(bool open)
+    {
+        SoundController.action?.playNow("ui_button_pinwheel");
+        Node.AcceptsInput = open;
+        Node.FadeTo(open ? 1 : 0, FoldSeconds);
+        opener.Icon.Node.Swing(open ? -25 : 25, 0, 2 * FoldSeconds).Eased(Ease.OutBack);
+        if (open)
+            Node.Scaled(0.7f).ScaleTo(1, FoldSeconds).Eased(Ease.OutBack);
+    }
+}

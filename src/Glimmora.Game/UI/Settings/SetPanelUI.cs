@@ -1,0 +1,98 @@
+namespace Glimmora.Game.Ui;
+
+/// <summary>The settings tab: the two sound switches, the links about the game, and the events' banners.</summary>
+public sealed class SetPanelUI : Component
+{
+    private const string MusicPicture = "Img/setting/setting_btn_sound", EffectsPicture = "Img/setting/setting_btn_effect";
+    private const float BannerTopY = -166, BannerPitch = 140;
+
+    private Button SoundBtn = null!, MusicBtn = null!;
+    private List<Node> banners = [];
+
+    public static void Build(Node page)
+    {
+        var panel = page.Add<SetPanelUI>();
+        var sound = page.Well("sound", SettingPanelUI.ContentWidth, 200).At(0, 262);
+        panel.SoundBtn = Switch(sound, nameof(SoundBtn), "音乐", -120).OnClick(panel.ClickMusic);
+        panel.MusicBtn = Switch(sound, nameof(MusicBtn), "音效", 120).OnClick(panel.ClickSound);
+        panel.ShowSwitches();
+
+        (string Name, string Icon, string Text, Action Open, bool IsOffered)[] links =
+        [
+            ("about", Icons.Elf, "关于游戏", ClickAbout, true),
+            ("helpGo", Icons.Headset, "意见反馈", OnClickFeedback, Device.IsAndroid),
+            ("userCenterGo", Icons.Side.UserCentre, "用户中心", () => InitAndroid.action.showUserCenter(), Device.IsAndroid),
+            ("aboutUserGo", Icons.Letter, "用户须知", () => UI.Instance.OpenPanel(UIPanelType.AboutUserPanel), Device.IsAndroid),
+            ("userPolicyGo", Icons.Side.Tasks, "用户协议", Agreements.ShowUserAgreement, !Device.IsAndroid),
+            ("privacyPolicyGo", Icons.Key, "隐私政策", Agreements.ShowPrivacyPolicy, !Device.IsAndroid),
+        ];
+        foreach (var (index, link) in links.Where(link => link.IsOffered).Index())
+        {
+            var row = page.Row(link.Name, 272, 100).At(index % 2 == 0 ? -144 : 144, 92 - index / 2 * 112).OnPress(link.Open, NewBtnType.STATIC);
+            row.Add<Button>();
+            row.Icon("icon", link.Icon, 66).At(-82, 3);
+            row.Text("Text", link.Text, TextStyles.Body, 156, 44).At(38, 3);
+        }
+
+        if (Device.IsAndroid)
+            page.Button("quit", Tone.Close, "退出游戏", 260, 76).At(0, -480).OnPress(() => InitAndroid.action.OnClickBackInAndroid());
+        panel.banners = SidePlace.BuildAll(Side.Settings, page);
+    }
+
+    public void ClickMusic() => Flip(SoundBtn, () =>
+    {
+        if (MusicController.MusicSwitch)
+            MusicController.action?.MusicOFF(true);
+        else
+            MusicController.action?.MusicON(true);
+    });
+
+    public void ClickSound() => Flip(MusicBtn, () =>
+    {
+        if (SoundController.SoundSwitch)
+            SoundController.action?.SoundOFF();
+        else
+            SoundController.action?.SoundON();
+    });
+
+    protected override void OnLateFrame()
+    {
+        int row = 0;
+        foreach (var banner in banners)
+        {
+            if (SidePlace.IsTaken(banner))
+                banner.Y = BannerTopY - row++ * BannerPitch;
+        }
+    }
+
+    private static Button Switch(Node well, string name, string caption, float x)
+    {
+        well.Text(name + "Caption", caption, TextStyles.Body).At(x, -66);
+        return well.IconButton(name, MusicPicture, 120).At(x, 20);
+    }
+
+    private static void ClickAbout()
+    {
+        UIManager.Instance.OpenUI(EnumUIType.aboutChinaUI);
+        SettingPanelUI.action?.OnClickClose();
+    }
+
+    private static void OnClickFeedback() => Device.OpenUrl(Http.Service("website") + "/feedback");
+
+    private void Flip(Button button, Action toggle)
+    {
+        SoundController.action?.playNow("ButtonClick");
+        if (!BaseUIAnimation.bClickButton)
+            return;
+
+        BaseUIAnimation.action.ClickButton(button.Node);
+        toggle();
+        ShowSwitches();
+    }
+
+    private void ShowSwitches()
+    {
+        SoundBtn.Node.Require<Image>().Load(MusicPicture + (MusicController.MusicSwitch ? "_1" : ""));
+        MusicBtn.Node.Require<Image>().Load(EffectsPicture + (SoundController.SoundSwitch ? "_1" : ""));
+    }
+}

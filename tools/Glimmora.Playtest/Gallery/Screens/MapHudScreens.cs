@@ -1,0 +1,25 @@
+namespace Glimmora.Playtesting;
+
+internal static class MapHudScreens
+{
+    [Shows("MapHud")]
+    private static void Hud(Studio studio)
+    {
+        studio.OnMap(3, save => save.Coins(860).Diamonds(12));
+        studio.Shot("newcomer");
+
+        studio.OnMap(62, save => save.Coins(12_860).Diamonds(340).PiggyBank(45).InfiniteLives(TimeSpan.FromHours(27))
+            .MonthCard(MonthCard.Gold, 12).Set("DB_ishuliu", "1"));
+        studio.Shot("busy").Tap("genduoBtnGo");
+        studio.Shot("more").Tap("windmill");
+        studio.Shot("windmill");
+    }
+
+    [Shows(nameof(SettingPanelUI))]
+    private static void Settings(Studio studio)
+    {
+        studio.OnMap(62, save => save.Set("DB_MusicSwitch", 0)).Tap("settings");
+        studio.Shot("options").Tap("toggle/tab0");
+        studio.Shot("pages");
+    }
+}

@@ -1,0 +1,23 @@
+namespace Glimmora.Playtesting;
+
+public sealed partial class Playtest
+{
+    /// <summary>A returning player's first visit of the day, with the first of the pop-ups that greet them still open.</summary>
+    public static Playtest ArrivingOnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
+    {
+        var game = Unbooted(setup);
+        game.Save.Passed(passedLevel).Set("versionCode_for_reward", game.Setup.Settings.VersionCode).Adult();
+        save?.Invoke(game.Save);
+        return game.Boot().Wait(ArrivalSeconds);
+    }
+
+    /// <summary>Taps a button beside the map, first opening the more-menu or the windmill if it is in one.</summary>
+    public Playtest TapSideButton(string name)
+    {
+        var hud = MapUI.action!;
+        var button = hud.Node.Tree().First(node => node.Name == name && node.IsShown);
+        if (!button.TakesInput)
+            Tap(hud.Columns.IsInMore(button) ? hud.genduoBtnGo : hud.DownLeftOtherObj);
+        return Tap(button);
+    }
+}
