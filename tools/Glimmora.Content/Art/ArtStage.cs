@@ -15,7 +15,7 @@ internal sealed class ArtStage : IContentStage
     public void Build(StageContext context)
     {
         var files = context.Sources("art", "*.svg").AsParallel().Select(source => new ArtFile(source)).ToLookup(file => file.Name.StartsWith(LibraryFolder));
-        var library = files[true].ToDictionary(file => file.Name[LibraryFolder.Length..]);
+        var library = files.SelectMany(group => group).ToDictionary(file => file.Name.Replace(LibraryFolder, ""));
         var pictures = files[false].SelectMany(file => file.Pictures().Select(picture => (file, picture.Path, picture.Element))).ToList();
         Parallel.ForEach(Partitioner.Create(pictures, loadBalance: true), picture =>
             Bake(context, picture.Path, picture.Element, new SvgLinker(library).Link(picture.file, picture.Element)));

@@ -5,7 +5,7 @@ namespace Glimmora.Content.Art;
 
 /// <summary>
 /// Makes one picture self-contained by copying in all that it refers to. "#coin" names an element of the same file,
-/// "#shop.coin" one of library/shop.svg.
+/// "#shop.coin" one of library/shop.svg, and "#Map/trees.pine" one of Map/trees.svg.
 /// </summary>
 internal sealed partial class SvgLinker(IReadOnlyDictionary<string, ArtFile> library)
 {
