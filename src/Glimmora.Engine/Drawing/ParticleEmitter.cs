@@ -35,6 +35,9 @@ public sealed record ParticleStyle
     /// <summary>Anticlockwise from the right. The range is shared out evenly among them.</summary>
     public Spread Direction { get; init; } = (0, 360);
 
+    /// <summary>The directions of a burst are exactly evenly spaced, like spokes.</summary>
+    public bool IsRegular { get; init; }
+
     public Spread Speed { get; init; }
 
     /// <summary>The rate at which speed dies away, per second.</summary>
@@ -50,6 +53,11 @@ public sealed record ParticleStyle
 
     /// <summary>The scale at the end of its life, as a multiple of that at the start.</summary>
     public float Growth { get; init; } = 1;
+
+    public Ease GrowthEase { get; init; } = Ease.OutQuad;
+
+    /// <summary>Scales the picture's width and height apart, for beams and ripples.</summary>
+    public Vector2 Stretch { get; init; } = Vector2.One;
 
     public Spread Rotation { get; init; }
 
@@ -121,7 +129,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             return;
 
         // A stream takes its directions by chance: shared out in order they would sweep round like a lighthouse.
-        float share = style.Loops || style.EmitSeconds > 0 ? Roll(key, Trait.Direction, (0, 1)) : Roll(key, Trait.Direction, (index, index + 1)) / style.Count;
+        float share = style.IsRegular ? (float)index / style.Count
+            : style.Loops || style.EmitSeconds > 0 ? Roll(key, Trait.Direction, (0, 1))
+            : Roll(key, Trait.Direction, (index, index + 1)) / style.Count;
         float degrees = float.Lerp(style.Direction.From, style.Direction.To, share);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         float travelSeconds = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
@@ -130,11 +140,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             + new Vector2(cos, sin) * (Roll(key, Trait.Radius, style.Radius) + Roll(key, Trait.Speed, style.Speed) * travelSeconds)
             + new Vector2(style.Sway * MathF.Sin(2 * age + Roll(key, Trait.Sway, (0, MathF.Tau))), style.Gravity * age * age / 2);
 
-        float scale = Roll(key, Trait.Scale, style.Scale) * float.Lerp(1, style.Growth, Ease.OutQuad.At(progress));
+        float scale = Roll(key, Trait.Scale, style.Scale) * float.Lerp(1, style.Growth, style.GrowthEase.At(progress));
         float rotation = (style.FacesOutward ? degrees : 0) + Roll(key, Trait.Rotation, style.Rotation) + Roll(key, Trait.Spin, style.Spin) * age;
         float alpha = Math.Min(style.Fade.In > 0 ? progress / style.Fade.In : 1, style.Fade.Out > 0 ? (1 - progress) / style.Fade.Out : 1);
         var tint = style.Colors[(int)Roll(key, Trait.Color, (0, style.Colors.Count))] * Color;
-        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) with { Translation = position };
+        var placement = Matrix3x2.CreateScale(scale * style.Stretch) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) with { Translation = position };
         painter.Draw(picture, placement, tint.WithAlpha(tint.A * Math.Min(1, alpha)), style.Blend);
     }
 

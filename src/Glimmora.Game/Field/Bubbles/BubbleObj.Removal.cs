@@ -258,6 +258,8 @@ public sealed partial class BubbleObj
             PlayFX("fx_muqiu_remove", WoodPopSeconds);
         else
             PlayFX(Kind.IsColour ? "fx_pop" + mType : "fx_pop", PopSeconds);
+        if (Field.ComboFactor > 1 && !isRemoveByDBHUO)
+            PlayFX("fx_pop_combo", PopSeconds);
     }
 
     private void FreeElf()

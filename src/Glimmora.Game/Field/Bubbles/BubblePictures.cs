@@ -14,15 +14,12 @@ public static class BubblePictures
         foreach (var row in rows.Where(row => row["picture"] != ""))
         {
             string skinned = row["picture"].Replace("/", $"/Skin{skin}/");
-            pictures[row.Int("img") - 1] = Find(Assets.HasPicture(skinned) ? skinned : row["picture"]);
+            pictures[row.Int("img") - 1] = Assets.Picture(Assets.HasPicture(skinned) ? skinned : row["picture"]);
         }
-        pictures[NianBeastIndex] = Find("Bubbles/nian-beast");
+        pictures[NianBeastIndex] = Assets.Picture("Bubbles/nian-beast");
         return pictures;
     }
 
     /// <summary>What an event's collected colour shows instead of its own picture.</summary>
-    public static Picture? EventToken() => Find("Bubbles/event-token");
-
-    // TODO: call Assets.Picture directly once every bubble is drawn.
-    private static Picture? Find(string path) => Assets.HasPicture(path) ? Assets.Picture(path) : null;
+    public static Picture? EventToken() => Assets.Picture("Bubbles/event-token");
 }

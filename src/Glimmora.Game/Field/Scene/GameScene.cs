@@ -4,6 +4,7 @@ namespace Glimmora.Game.Field;
 public static class GameScene
 {
     private const float LauncherHiddenY = -8.8f;
+    private const float BackdropOverscan = 1.025f; // So that a shake of the camera shows no edge.
     private const float SparkleTurnSeconds = 9;
 
     private static readonly Vector2[] SlotPixels = [new(360, 890), new(456, 978), new(503, 998)];
@@ -22,7 +23,8 @@ public static class GameScene
         var camera = scene.AddChild("Main Camera").At(0, MapMoveSpawner.TopY);
         camera.Add<Camera>();
         camera.Add<MapMoveSpawner>();
-        camera.AddImage("GameBG", "Img/bg/game_img_0").AtDepth(FieldDepth.Backdrop);
+        camera.AddImage("GameBG", "Img/bg/game_img_0").AtDepth(FieldDepth.Backdrop).Scaled(BackdropOverscan);
+        Fx.Attach("fx_fireflies", camera, FieldDepth.Backdrop + FieldDepth.Overlay);
         var stage = camera.Child("QiuPos/moveObj").At(0, LauncherHiddenY);
         BuildLauncher(stage);
         BuildField(field, camera, stage);

@@ -1,0 +1,149 @@
+using static Glimmora.Game.Field.Layers;
+
+namespace Glimmora.Game.Field;
+
+/// <summary>The blasts of skills and boosters. Their moments of impact are those at which <see cref="BlastAreas"/> takes the victims.</summary>
+internal static class BlastEffects
+{
+    private const float RowPixels = 55.4f;
+    private const int WoodRows = 5;
+    private const float WoodRowSeconds = 0.2f;
+
+    // The stacks play at the grid's depth, and reach behind the launcher and in front of the bubbles from there.
+    private const float Behind = FieldDepth.Bounds - FieldDepth.Grid;
+    private const float InFront = FieldDepth.Effect - FieldDepth.Grid;
+
+    private static readonly Color Soot = Color.Hex(0x5A4A78).WithAlpha(0.85f);
+    private static readonly Color Storm = Color.Hex(0x7A8CFF);
+    private static readonly Color[] Prism = [Glow.Pink, Glow.Violet, Glow.Ice];
+    private static readonly Vector2 Row = new(Screen.Width, 20);
+
+    [Template("Effects/fx_fire_remove")]
+    private static Node Fire()
+    {
+        var fireballs = Swell("fireball", 0.5f, 1.6f, 0.5f).OnNeighbours() with { Rotation = (0, 360), Spin = (-90, 90), Gravity = 160 };
+        return Effect(
+            Smoke(Soot, 12, 60, 0.8f).After(0.72f) with { Radius = (40, 110), Scale = (0.9f, 1.4f), Gravity = 200, Fade = (0.2f, 0.7f) },
+            Gather(130, 0.45f, Glow.Fire, Glow.Gold),
+            Swell("fireball", 0.8f, 1.5f, 0.5f) with { Spin = 500, GrowthEase = Ease.InQuad, Fade = (0, 0.1f) },
+            Bloom(Glow.Fire, 620, 0.9f).After(0.4f),
+            fireballs.After(0.6f) with { Radius = 2 * Pitch },
+            fireballs.After(0.58f) with { Radius = 2 * RowPixels, Direction = (30, 390) },
+            fireballs.After(0.42f),
+            Flash(Glow.PaleGold, 330, 0.3f).After(0.42f),
+            Ring(Glow.Fire, 440, 0.55f).After(0.45f),
+            Spray("flame", 16, 70, 0.7f).After(0.6f) with { Radius = (50, 110), Gravity = 320 },
+            Spray("dot", 24, 230, 1).Lit(Glow.Gold, Glow.Fire).After(0.5f) with { Gravity = 140, Sway = 8 }).Jolting(0.45f, 9);
+    }
+
+    [Template("Effects/fx_ice_remove")]
+    private static Node Ice() => Effect(
+        Bloom(Glow.Ice, 380, 1.1f),
+        Swell("ice-block", 0.3f, 1.08f, 0.6f).OnNeighbours().After(0.12f) with { GrowthEase = Ease.OutElastic, Fade = (0.1f, 0.02f) },
+        Spray("icicle", 6, 80, 0.72f) with { IsRegular = true, Direction = (30, 390), FacesOutward = true, Speed = 480, Life = 0.72f, Scale = 1, Growth = 1.2f, Fade = (0, 0.05f) },
+        Swell("snowflake", 1, 4.2f, 0.75f) with { Spin = 80, Fade = (0, 0.1f) },
+        Smoke(Glow.Frost.WithAlpha(0.55f), 8, 70).After(0.7f) with { Radius = 50, Scale = (0.9f, 1.3f) },
+        Flash(Glow.Frost, 320).After(0.68f),
+        Ring(Glow.Ice, 340).After(0.7f),
+        Debris("ice-chip", 26, 130).After(0.7f) with { Radius = (30, 80), Scale = (0.7f, 1.6f) },
+        Spray("snowflake", 10, 150, 0.72f).After(0.7f) with { Gravity = -90, Spin = (-120, 120) }).Jolting(0.7f, 5);
+
+    [Template("Effects/fx_zap_remove")]
+    private static Node Lightning() => Effect(
+        Beam(Storm, 210, 0.7f),
+        Beam(Glow.Lightning, 90, 0.3f).After(0.42f),
+        Swell("bolt-1", 1, 1, 0.13f) with { Pictures = ["Fx/bolt-1", "Fx/bolt-2", "Fx/bolt-3"], Count = 9, EmitSeconds = 0.56f, Area = new(40, 18) },
+        Streaks(Glow.Lightning, 36, 70, 0.25f) with { Area = Row, EmitSeconds = 0.5f, Scale = (0.4f, 0.8f) }).Jolting(0.05f, 6);
+
+    [Template("Effects/fx_wood_remove")]
+    private static Node Wood()
+    {
+        var effect = Effect(Bloom(Glow.Wood, 240, 0.6f), Ring(Glow.Wood, 190), Debris("leaf", 8, 90));
+        for (int row = 0; row < WoodRows; row++)
+        {
+            float start = row * WoodRowSeconds * 0.9f;
+            float life = 1.35f - start * 0.8f;
+            effect.And(0, (row + 0.5f) * RowPixels,
+                Bloom(Glow.Wood.WithAlpha(0.6f), 190, life).After(start),
+                Swell("vine", 0.3f, 1.05f, life).After(start) with { Stretch = new(row % 2 * 2 - 1, 1), GrowthEase = Ease.OutElastic, Fade = (0.05f, 0.2f) });
+        }
+        return effect.And(0, WoodRows * RowPixels, Swell("blossom", 0.5f, 2.6f, 0.6f).After(0.9f), Debris("blossom", 6, 90).After(1));
+    }
+
+    [Template("Effects/fx_bomb_remove")]
+    private static Node Bomb() => Effect(
+        Smoke(Soot, 10, 90, 0.9f).After(0.3f) with { Scale = (1.1f, 1.6f), Fade = (0.15f, 0.7f) },
+        Bloom(Glow.Fire, 480, 0.8f),
+        Spray("fireball", 9, 75, 0.7f) with { Scale = (0.8f, 1.2f), Growth = 1.5f, Spin = (-90, 90) },
+        Flash(Glow.White, 340, 0.3f),
+        Ring(Glow.Gold, 380, 0.55f),
+        Streaks(Glow.Gold, 16, 220, 0.45f) with { Scale = (1, 1.5f) },
+        Debris("star", 8, 170, 0.9f).Dyed(Glow.Gold)).Jolting(0, 14);
+
+    [Template("Effects/fx_fire_removejiguang")]
+    private static Node Laser() => Effect(
+        Bloom(Glow.Pink, 380, 0.8f),
+        Swell("streak", 2, 3.4f, 0.45f).OnNeighbours().Lit(Glow.Pink) with { FacesOutward = true, Speed = 160 },
+        Swell("streak", 1.4f, 2.2f, 0.4f).OnNeighbours().Lit(Glow.White) with { FacesOutward = true, Speed = 160 },
+        Flash(Glow.Pink, 130, 0.35f).OnNeighbours().After(0.15f),
+        Ring(Glow.Pink, 300, 0.4f) with { Count = 3, EmitSeconds = 0.4f },
+        Flash(Glow.White, 200),
+        Sparkles(Glow.Pink, 14, 170, 0.9f).After(0.2f));
+
+    [Template("Effects/fx_mfjl_remove")]
+    private static Node MagicElf() => Effect(
+        Runes(Glow.Pink, 1.1f, 1.2f), Rays(Glow.Violet, 420, 1), Flash(Glow.White, 200), Ring(Glow.Pink, 1300, 0.9f),
+        Spray("sparkle", 30, 380, 1.4f).Lit(Prism) with { Gravity = -60 });
+
+    [Template("Effects/fx_3skill_bg")]
+    private static Node ThreeStackSky() => Effect().AndAtDepth(Behind, Night(2.67f), Rays(Glow.Violet.WithAlpha(0.45f), 1700, 2.6f));
+
+    [Template("Effects/fx_3skill_remove")]
+    private static Node ThreeStackCharge() => Effect(
+        Runes(Glow.Ice, 1.5f, 1.85f),
+        Gather(300, 1.7f, Prism),
+        Implode(Glow.Violet, 560, 0.6f) with { Count = 3, EmitSeconds = 1.7f },
+        Swell("stack-3", 1, 1.9f, 1.8f) with { Spin = -540, GrowthEase = Ease.InQuad, Fade = (0, 0.03f) });
+
+    [Template("Effects/fx_3skill_ball")]
+    private static Node ThreeStackGrip() => Effect(
+        Swell("glow", 0.5f, 1.2f, 1.35f).Lit(Prism) with { Fade = (0.8f, 0.05f) }, Debris("shard", 3, 90).Dyed(Prism).After(1.3f));
+
+    [Template("Effects/fx_3skill_remove2")]
+    private static Node ThreeStackStrike() => Effect().AndAtDepth(InFront,
+        Beam(Glow.Violet, 900, 1),
+        Beam(Glow.White, 380, 0.55f),
+        Spray("sparkle", 60, 60, 0.8f).Lit(Prism) with { Area = new(Screen.Width, 7 * RowPixels), EmitSeconds = 0.6f, Scale = (0.6f, 1.4f) }).Jolting(0, 16);
+
+    [Template("Effects/fx_4skill_remove")]
+    private static Node FourStackCharge() => Effect().AndAtDepth(Behind, Night(3.8f)).AndAtDepth(InFront,
+        Runes(Glow.Gold, 2.3f, 1.6f),
+        Gather(460, 1.4f, [.. Glow.Skills]) with { Scale = 1.8f },
+        Swell("stack-4", 1, 3, 1.5f) with { Spin = -480, GrowthEase = Ease.InQuad, Fade = (0.05f, 0.03f) },
+        Bloom(Glow.White, 3400, 0.7f).After(1.42f),
+        Ring(Glow.Gold, 1900, 0.8f).After(1.45f) with { Count = 3, EmitSeconds = 0.5f },
+        Streaks(Glow.PaleGold, 40, 800, 0.7f).After(1.45f) with { Scale = (2, 3.5f) }).Jolting(1.45f, 16);
+
+    [Template("Effects/fx_4skill_bg")]
+    private static Node FourStackSky() => Effect().AndAtDepth(Behind, Rays(Glow.Gold.WithAlpha(0.55f), 1900, 2.9f)).And(200, 450,
+        Spray("streak", 40, 0, 0.6f).Lit([.. Glow.Skills]).After(0.5f) with
+        {
+            Area = new(1000, 700),
+            EmitSeconds = 1.7f,
+            Direction = 240,
+            Speed = (1100, 1500),
+            Drag = 0,
+            FacesOutward = true,
+            Scale = (1.6f, 3),
+        });
+
+    [Template("Effects/fx_4skill_ball")]
+    private static Node FourStackGrip() => Effect(
+        Swell("star", 2, 0.8f, 1.3f).Dyed([.. Glow.Skills]) with { Spin = (-300, 300), Gravity = 60, Fade = (0, 0.3f) }, Sparkles(Glow.PaleGold, 2, 60, 1.1f));
+
+    private static ParticleStyle Runes(Color color, float scale, float seconds) =>
+        Swell("runes", 0.3f * scale, scale, seconds).Lit(color) with { Spin = 70, Fade = (0.15f, 0.15f) };
+
+    /// <summary>Darkens the backdrop: the glow is so large that only its even middle is on screen.</summary>
+    private static ParticleStyle Night(float seconds) => Swell("glow", 80, 80, seconds).Dyed(Palette.Dimmer) with { Fade = (0.12f, 0.25f) };
+}

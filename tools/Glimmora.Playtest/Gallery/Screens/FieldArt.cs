@@ -1,0 +1,97 @@
+namespace Glimmora.Playtesting;
+
+/// <summary>Sheets of the field's bubbles, backdrops and effects, and the field in the middle of play.</summary>
+internal static class FieldArt
+{
+    private const int Skins = 10;
+
+    private const string EveryKind = """
+        buckets 1 2 4 5
+        first r y
+        r   y   b   g   p   R   Y   B   G   P   ?
+          r~  y~  b~  g~  p~  r+  y+  b+  g-  p-
+        X   I   O   ^   H   K   M   D   S   U   C
+          F   Z   N   W   L   r1  y2  b4  g5  p!
+        r%  y&  b$  g*  p]  r[  R&  Y*  B$  r   r
+          y   =   =   b   b   g   g   p   p   r
+        y   =   E   =   b   .   .   g   p
+          .   =   =
+        """;
+
+    /// <summary>The moments at which an effect is shown.</summary>
+    private static readonly float[] SmallMoments = [0.05f, 0.12f, 0.22f, 0.36f, 0.55f];
+    private static readonly float[] LargeMoments = [0.15f, 0.5f, 0.8f, 1.5f];
+
+    private static readonly string[] LargeEffects =
+        ["fire_remove", "ice_remove", "zap_remove", "wood_remove", "bomb_remove", "mfjl_remove", "end_pop_boom", "bigElf_remove", "3skill", "4skill"];
+
+    [Shows("bubbles")]
+    private static void Bubbles(Studio studio)
+    {
+        var game = studio.InFixture(EveryKind);
+        game.Field.Bucket(2).AddSkill();
+        game.Field.Bucket(5).AddScore();
+        game.Press(640, 700).Wait(0.6f);
+        studio.Shot("kinds");
+
+        studio.Sheet(sheet =>
+        {
+            for (int skin = 0; skin < Skins; skin++)
+            {
+                var pictures = BubblePictures.Load(skin);
+                for (int colour = 0; colour < BubbleType.LastColour; colour++)
+                    sheet.AddImage("bubble", pictures[colour]!.Path).At((colour - 2) * 130, 560 - skin * 124).Scaled(1.6f);
+            }
+        });
+        studio.Shot("skins");
+    }
+
+    [Shows("backdrops")]
+    private static void Backdrops(Studio studio)
+    {
+        for (int skin = 0; skin < Skins; skin++)
+        {
+            studio.InFixture("r r y y b b g g p p r\nr R y b B g p P r r\np p g g . . . y y b b\np . g . . . . y . b",
+                save => save.Set("huanfu_currentTypeId", skin).Set("huanfu_timeOnPfType_" + skin, -1));
+            studio.Shot($"{skin}");
+        }
+    }
+
+    [Shows("effects")]
+    private static void Effects(Studio studio)
+    {
+        studio.Unbooted();
+        var names = Templates.Paths.Where(path => path.StartsWith(Fx.Folder)).Select(path => path[Fx.Folder.Length..]).Order()
+            .ToLookup(name => LargeEffects.Any(name.Contains));
+        int page = 0;
+        foreach (string[] rows in names[false].Chunk(9))
+            ShowFrames(studio, rows, SmallMoments, scale: 0.75f, ++page);
+        foreach (string[] rows in names[true].Chunk(6))
+            ShowFrames(studio, rows, LargeMoments, scale: 0.4f, ++page);
+    }
+
+    /// <summary>A row for each effect. Its copies start one after another, so that one picture catches each at a different age.</summary>
+    private static void ShowFrames(Studio studio, string[] effects, float[] moments, float scale, int page)
+    {
+        var game = studio.Unbooted();
+        var sheet = Node.Spawn("Effects");
+        var canvas = sheet.AddCanvas();
+        sheet.AddChild("night").Sized(Screen.Width, Screen.Height).AtDepth(100).Add<ColorFill>().Color = Palette.Indigo;
+        var cell = Screen.Size / new Vector2(moments.Length, Math.Max(effects.Length, 6));
+        Vector2 Middle(int column, int row) => new((column + 0.5f) * cell.X - Screen.Width / 2f, Screen.Height / 2f - (row + 0.5f) * cell.Y);
+
+        foreach (var (row, effect) in effects.Index())
+            canvas.AddLabel(effect, effect, new TextStyle { Size = 18 }).At(0, Middle(0, row).Y + cell.Y / 2 - 14);
+        for (int column = moments.Length - 1; column >= 0; column--)
+        {
+            foreach (var (row, effect) in effects.Index())
+            {
+                var frame = sheet.AddChild("frame").At(Middle(column, row) / Screen.PixelsPerWorldUnit).Sized(cell.X, cell.Y);
+                frame.ClipsChildren = true;
+                Fx.Attach(effect, frame).Scaled(scale);
+            }
+            game.Wait(moments[column] - (column > 0 ? moments[column - 1] : 0));
+        }
+        game.Shot(studio.NextFile($"{page:00}"));
+    }
+}
