@@ -24,8 +24,9 @@ internal static class BlastEffects
         var fireballs = Swell("fireball", 0.5f, 1.6f, 0.5f).OnNeighbours() with { Rotation = (0, 360), Spin = (-90, 90), Gravity = 160 };
         return Effect(
             Smoke(Soot, 12, 60, 0.8f).After(0.72f) with { Radius = (40, 110), Scale = (0.9f, 1.4f), Gravity = 200, Fade = (0.2f, 0.7f) },
+            Flash(Glow.Fire, 240, 0.3f),
             Gather(130, 0.45f, Glow.Fire, Glow.Gold),
-            Swell("fireball", 0.8f, 1.5f, 0.5f) with { Spin = 500, GrowthEase = Ease.InQuad, Fade = (0, 0.1f) },
+            Swell("fireball", 1.1f, 2, 0.5f) with { Spin = 500, GrowthEase = Ease.InQuad, Fade = (0, 0.1f) },
             Bloom(Glow.Fire, 620, 0.9f).After(0.4f),
             fireballs.After(0.6f) with { Radius = 2 * Pitch },
             fireballs.After(0.58f) with { Radius = 2 * RowPixels, Direction = (30, 390) },
@@ -107,7 +108,7 @@ internal static class BlastEffects
 
     [Template("Effects/fx_3skill_ball")]
     private static Node ThreeStackGrip() => Effect(
-        Swell("glow", 0.5f, 1.2f, 1.35f).Lit(Prism) with { Fade = (0.8f, 0.05f) }, Debris("shard", 3, 90).Dyed(Prism).After(1.3f));
+        Swell("glow", 0.8f, 1.5f, 1.35f).Lit(Prism) with { Fade = (0.6f, 0.05f) }, Debris("shard", 3, 90).Dyed(Prism).After(1.3f));
 
     [Template("Effects/fx_3skill_remove2")]
     private static Node ThreeStackStrike() => Effect().AndAtDepth(InFront,

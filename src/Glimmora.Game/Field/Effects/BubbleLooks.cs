@@ -19,7 +19,7 @@ internal static class BubbleLooks
 
     private static readonly Dictionary<string, (string Rig, float Scale)> Figures = new()
     {
-        ["fx_elfin"] = (Rigs.Elf, 0.74f),
+        ["fx_elfin"] = (Rigs.Elf, 0.66f),
         ["fx_bigElf"] = (Rigs.BigElf, 1.15f),
         ["fx_BossHuangChong"] = (Rigs.Snail, 0.9f),
         ["nianshou1"] = (Rigs.Nian(1), 0.9f),

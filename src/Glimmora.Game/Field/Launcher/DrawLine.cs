@@ -5,6 +5,7 @@ public sealed class DrawLine : Component
 {
     private const int DotCount = 30;
     private const float DotSpacing = 0.5f;
+    private const float DotScale = 1.25f;
     private const int DriftFrames = 50;
 
     /// <summary>How far past a wall, sideways, the short guide goes.</summary>
@@ -59,12 +60,12 @@ public sealed class DrawLine : Component
             if (isPastBounce || point.Y > HexGrid.RowY(0) || ShotTrace.FindHit(field, HexGrid.MoveToPos(point)).IsValid)
                 break;
 
-            pointers[count].Show().Scaled(1).Node.WorldPosition = field.Origin + HexGrid.MoveToPos(point + direction * DotSpacing * drift);
+            pointers[count].Show().Scaled(DotScale).Node.WorldPosition = field.Origin + HexGrid.MoveToPos(point + direction * DotSpacing * drift);
         }
 
         // The last dot melts away as it drifts, so that the flow has no seam.
         if (count > 0)
-            pointers[count - 1].Scaled(1 - drift * drift);
+            pointers[count - 1].Scaled(DotScale * (1 - drift * drift));
         return count;
     }
 
