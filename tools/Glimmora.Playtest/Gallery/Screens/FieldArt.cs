@@ -18,6 +18,26 @@ internal static class FieldArt
           .   =   =
         """;
 
+    private const string Wall = """
+        buckets 1 2 4 5
+        first r
+        Y   y   b   b   g   g   p   p   y   y   B
+          y   b   b   g   g   p   p   y   y   b
+        p   p   y   y   b   b   g   g   p   p   y
+          p   y   y   b   b   g   g   p   p   y
+        g   g   p   r   r   r   r   r   b   g   g
+          .   .   y   y   r   r   b   b   .   .
+        .   .   g   g   p   r   p   g   g   .   .
+          .   .   b   b   .   .   y   y   .   .
+        """;
+
+    /// <summary>The buckets whose skills a shot carries, and how long after its landing it looks its best.</summary>
+    private static readonly (string Name, int[] Buckets, float Seconds)[] BlastMoments =
+    [
+        ("pop", [], 0.22f), ("drop", [], 1.75f), ("lightning", [1], 0.3f), ("fire", [2], 0.72f), ("wood", [4], 0.9f), ("ice", [5], 0.55f),
+        ("three", [1, 2, 4], 1.4f), ("four", [1, 2, 4, 5], 2.1f),
+    ];
+
     /// <summary>The moments at which an effect is shown.</summary>
     private static readonly float[] SmallMoments = [0.05f, 0.12f, 0.22f, 0.36f, 0.55f];
     private static readonly float[] LargeMoments = [0.15f, 0.5f, 0.8f, 1.5f];
@@ -52,9 +72,27 @@ internal static class FieldArt
         for (int skin = 0; skin < Skins; skin++)
         {
             studio.InFixture("r r y y b b g g p p r\nr R y b B g p P r r\np p g g . . . y y b b\np . g . . . . y . b",
-                save => save.Set("huanfu_currentTypeId", skin).Set("huanfu_timeOnPfType_" + skin, -1));
+                save: save => save.Set("huanfu_currentTypeId", skin).Set("huanfu_timeOnPfType_" + skin, -1));
             studio.Shot($"{skin}");
         }
+    }
+
+    [Shows("blasts")]
+    private static void Blasts(Studio studio)
+    {
+        foreach (var (name, buckets, seconds) in BlastMoments)
+        {
+            var game = studio.InFixture(Wall);
+            foreach (int bucket in buckets)
+            {
+                game.Field.Bucket(bucket).AddSkill();
+                game.Tap($"MT{bucket}/MT");
+            }
+            game.Fire(0).Until(() => game.Field.IsBusy).Wait(seconds).Shot(studio.NextFile(name));
+        }
+
+        var won = studio.InFixture("shots 16\nfirst r\n. . . . r R");
+        won.ShootAt(1, 4).Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.2f).Shot(studio.NextFile("fireworks"));
     }
 
     [Shows("effects")]
