@@ -10,7 +10,7 @@ public class LevelStartTests
 
     private static int[] Stock => [.. Booster.PreLevel.Select(PayManager.action.GetSkillCount)];
 
-    private static void TwoOfEach(PlayerSave save) => Booster.PreLevel.Aggregate(save.LifeUnits(20), (stocked, type) => stocked.Boosters(type, 2));
+    private static void TwoOfEach(PlayerSave save) => Booster.PreLevel.Aggregate(save.LifeUnits(30), (stocked, type) => stocked.Boosters(type, 2));
 
     [Fact]
     public void Chosen_boosters_are_paid_for_and_applied_once_the_level_begins()
@@ -21,7 +21,7 @@ public class LevelStartTests
 
         game.Tap("StartBtn").Until(() => GameUI.action is { bUseSkill: true }, 20).Until(() => game.IsReadyToShoot, 20);
         Assert.Equal([1, 2, 1, 1], Stock);
-        Assert.Equal(15, Lives);
+        Assert.Equal(25, Lives);
         Assert.Equal(LevelManager.Instance.iBubbleCountAll + 10, LevelManager.Instance.iBubbleCount);
         Assert.Equal((3, false), (game.Field.iReadyNum, game.Field.useyanchangxian));
         Assert.Single(game.Field.Buckets, bucket => bucket.HasSkill());
@@ -33,7 +33,7 @@ public class LevelStartTests
         using var game = Playtest.OnMap(89, TwoOfEach, NoVideos).OpenLevelStart(90).Tap("Skill2").Tap("CloseButton").Wait(1);
         game.OpenLevelStart(90).Tap("StartBtn").Until(() => game.IsReadyToShoot, 20);
         Assert.Equal([2, 2, 2, 2], Stock);
-        Assert.Equal((2, 15), (game.Field.iReadyNum, Lives));
+        Assert.Equal((2, 25), (game.Field.iReadyNum, Lives));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class LevelStartTests
         using var game = Playtest.OnMap(89, TwoOfEach).OpenLevelStart(90).Until("velkoAdBtn1");
         Assert.False(game.Shows("StartBtn"));
         game.Tap("velkoAdBtn2").Message("InitAndroid", "CallBackFromVideoAd", DataManager.PAGE_GIFT).Until(() => GameUI.action is not null);
-        Assert.Equal(15, Lives);
+        Assert.Equal(25, Lives);
     }
 
     [Fact]

@@ -25,7 +25,6 @@ internal static class HudScreens
         var game = studio.OnMap(save: save => save.Boosters(Booster.ThreeColour, 0).TimedBooster(Booster.ExtraShots, TimeSpan.FromHours(1)));
         game.OpenLevelStart(60).Tap("Skill1").Wait(2);
         studio.Shot("gift");
-        PlayPanel.panel!.RewardPlayGame();
 
         studio.Setup = studio.Setup with { Settings = HostSettings.Parse("""{ "ads": { "rewarded": false } }""") };
         studio.OnMap().OpenLevelStart(23).Tap("Skill1");
@@ -66,7 +65,9 @@ internal static class HudScreens
         var game = studio.InFixture(Grid).FireAt(4, 5).Wait(1.2f);
         GameUI.action!.BubbleCombo(12);
         GameUI.action.ShowGameText(9, new Vector2(0, 60));
-        game.Wait(0.5f);
+        GameUI.action.ShowScore(300, game.Field[new Cell(3, 0)]!);
+        GameUI.action.ShowScore(2000, game.Field.Bucket(4), isMuTong: true);
+        game.Wait(0.6f);
         studio.Shot("combo").Wait(4);
         GameUI.action.BubbleCombo(0);
         GameUI.action.ShowFreePropBtn();
