@@ -24,10 +24,16 @@ public sealed partial class Playtest
     /// <param name="id">80000 makes it a locust level, and 90001 to 90010 one of the first Nian set.</param>
     public static Playtest InFixture(string grid, int id = FixtureLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
     {
-        string resource = LevelStage.ResourceName(LevelIds.IsNian(id) ? "nian1" : "main", id == FirstLocustVisit ? id + 1 : id);
-        setup = (setup ?? new GameSetup()) with { Content = FolderWith(resource, LevelJson.Write(LevelGrid.Parse(grid))) };
+        setup = WithFixture(grid, id, setup);
         var game = OnMap(id <= LastMainLevel ? id - 1 : SideLevelProgress, save, setup).EnterLevel(id, thenWait: 0);
         return game.Until(() => game.IsReadyToShoot, TurnSeconds);
+    }
+
+    /// <summary>A set-up in which a text grid takes the place of level <paramref name="id"/>.</summary>
+    public static GameSetup WithFixture(string grid, int id, GameSetup? setup = null)
+    {
+        string resource = LevelStage.ResourceName(LevelIds.IsNian(id) ? "nian1" : "main", id == FirstLocustVisit ? id + 1 : id);
+        return (setup ?? new GameSetup()) with { Content = FolderWith(resource, LevelJson.Write(LevelGrid.Parse(grid))) };
     }
 
     /// <summary>A folder for <see cref="GameSetup.Content"/> that holds one text resource.</summary>
