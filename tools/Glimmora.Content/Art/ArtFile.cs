@@ -22,6 +22,7 @@ internal sealed class ArtFile
             throw new ContentException($"art/{Name}.svg: {fault.Message}", fault);
         }
 
+        BubbleDiagram.ExpandAll(Root);
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id") is { } id && !elements.TryAdd(id.Value, element))
