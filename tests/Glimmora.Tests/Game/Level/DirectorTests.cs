@@ -12,7 +12,7 @@ public class DirectorTests
     [Fact]
     public void Play_begins_when_the_ready_banner_closes_even_if_a_panel_covered_it()
     {
-        using var game = Playtest.OnMap(89, setup: Playtest.WithFixture(TwoElves, 90)).EnterLevel(90, thenWait: 0).Until("ReadGoUI");
+        using var game = Playtest.OnMap(89, save => save.PiggyBank(diamonds: 45), Playtest.WithFixture(TwoElves, 90)).EnterLevel(90, thenWait: 0).Until("ReadGoUI");
         game.Open("feizhuPanel").Wait(3);
         Assert.Equal(["ReadyGoUI", "feizhuPanel"], game.Panels);
         Assert.False(Director.bGameStart);
@@ -40,8 +40,9 @@ public class DirectorTests
     [Fact]
     public void An_elf_whose_flight_fails_counts_once_and_does_not_win_the_level()
     {
-        using var game = Playtest.InFixture(TwoElves).ExpectError("A freed elf cannot fly");
+        using var game = Playtest.InFixture(TwoElves);
         Director.CreateFlyBubbleObj(null!, 100);
+        game.ExpectError("A freed elf cannot fly");
         Assert.Equal(("1/2", false), (Director.mubiaoCountText.Text, PassLevel.bWin));
     }
 
@@ -93,8 +94,8 @@ public class DirectorTests
     [InlineData(2, PassLevel.NoReward, 0)]
     public void Only_a_first_clear_stakes_the_streak_and_earns_the_lesson_reward(int stars, int reward, int staked)
     {
-        using var game = Playtest.OnMap(100, save => save.Set("DB_LevelStar_21", stars), Playtest.WithFixture(TwoElves, 21));
-        DataManager.buffConfig ??= new BuffConfig();
+        using var game = Playtest.OnMap(100, setup: Playtest.WithFixture(TwoElves, 21));
+        Save.Set("DB_LevelStar_21", stars);
         Save.Set("DB_buffer_win_levelCount", 4);
         game.EnterLevel(21, thenWait: 0.1f);
         Assert.Equal((reward, staked, 4 - staked), (Director.isRewardDaojuTypeFromGuide, Director.winLevelCount, Save.Int("DB_buffer_win_levelCount")));

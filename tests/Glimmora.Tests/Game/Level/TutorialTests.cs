@@ -94,7 +94,8 @@ public class TutorialTests
         using var game = Playtest.InFixture("r . . . = =\n . . . = Q =\n. . . . = =", 80000).Until("GuideMinRemark");
         AssertNoHints(game.Tap(360, 400, thenWait: 1));
         Assert.Equal(0, ShotsFired);
-        AssertNoHints(game.EnterLevel(80000));
+        GameGuide.Instance!.initGuide();
+        AssertNoHints(game.Wait(1));
     }
 
     [Fact]
