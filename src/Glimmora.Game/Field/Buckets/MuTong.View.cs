@@ -46,7 +46,7 @@ public sealed partial class MuTong
         var bucket = node.Add(new MuTong { mtIndex = number });
         bucket.skelet = node.AddRig("jar", Rigs.Bucket(number));
         bucket.lizifly = Fx.Attach("par_jinenglight", node).Tint(BucketSkill.Of(number).Light).Hide();
-        bucket.shouzhi = node.AddRig("shouzhi", Rigs.Finger).Node.At(0, MouthReach).Scaled(x > Screen.Width / 2f ? -1 : 1, 1).Hide();
+        bucket.shouzhi = node.AddRig("shouzhi", Rigs.Finger).Node.At(0, MouthY).Scaled(x > Screen.Width / 2f ? -0.8f : 0.8f, -0.8f).Hide();
         bucket.shouzhi.WorldZ = FieldDepth.Effect;
 
         bucket.MT = node.AddChild("MT").Sized(108, 124).Add(new MuTong2(bucket));

@@ -7,7 +7,7 @@ public sealed class TipWinPanel : TipWinPanelBase
     private const float ShowerSeconds = 8;
 
     /// <summary>Where the cheering elves hover, and their size.</summary>
-    private static readonly (float X, float Y, float Scale)[] Elves = [(-265, 120, 1.2f), (-165, 215, 0.9f), (165, 215, 0.9f), (265, 120, 1.2f)];
+    private static readonly (float X, float Y, float Scale)[] Elves = [(-285, 175, 1.1f), (-235, 400, 0.85f), (235, 400, 0.85f), (285, 175, 1.1f)];
 
     public static TipWinPanel? panel { get => field.OrNull(); private set; }
 

@@ -58,8 +58,8 @@ internal sealed class BucketLesson(params int[] buckets) : Lesson
         {
             bucket.AddSkill();
             bucket.shouzhi.Show();
-            guide.guideMask.HighlightBucket(bucket);
         }
+        guide.guideMask.HighlightBuckets(buckets.Select(Field.Bucket));
         if (ExplainsTap)
             GameGuide.OpenSmallGuide();
     }

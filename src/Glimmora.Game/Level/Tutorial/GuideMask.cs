@@ -10,7 +10,14 @@ public sealed class GuideMask : Component
 
     public static GuideMask AddTo(Node canvas) => Dimmer.AddTo(canvas, "guideMask").Hide().Add<GuideMask>();
 
-    public void HighlightBucket(MuTong bucket) => Highlight(bucket.Node);
+    /// <summary>The heroine, who explains it, and the bubble that will take the skill stay lit too.</summary>
+    public void HighlightBuckets(IEnumerable<MuTong> buckets)
+    {
+        foreach (var bucket in buckets)
+            Highlight(bucket.Node);
+        Lift(PassLevel.action!.jlxzObj.Node);
+        Lift(BubbleSpawner.Instance!.ReadyBubbleParent);
+    }
 
     /// <param name="button">1 to 3, from the left.</param>
     public void HighlightBooster(int button)
@@ -18,9 +25,8 @@ public sealed class GuideMask : Component
         if (GameUI.action is not { } hud)
             return;
 
-        var booster = hud.SkillFather.AllInTree<SkillView>().ElementAt(button - 1);
         hud.isWaitClickGuide = true;
-        Highlight(booster.Node).Add<Button>().OnPress(booster.SkillClick, NewBtnType.STATIC);
+        Highlight(hud.LSelectSkillObj[button - 1].Node);
     }
 
     public void Close()
@@ -31,15 +37,18 @@ public sealed class GuideMask : Component
         Node.Hide().DestroyChildren();
     }
 
-    private Node Highlight(Node thing)
+    private void Lift(Node thing)
     {
         lifted.Add((thing, thing.SortOrder));
         thing.SortOrder = SortOrders.LessonHighlight;
+    }
 
-        var highlight = Node.Show().AddChild("highlight").Sized(HaloSize / 2, HaloSize / 2);
+    private void Highlight(Node thing)
+    {
+        Lift(thing);
+        var highlight = Node.Show().AddChild("highlight");
         highlight.ScreenPosition = thing.ScreenPosition;
         highlight.Glow(size: HaloSize);
         highlight.Rays(size: HaloSize);
-        return highlight;
     }
 }

@@ -95,6 +95,7 @@ public class DirectorTests
     public void Only_a_first_clear_stakes_the_streak_and_earns_the_lesson_reward(int stars, int reward, int staked)
     {
         using var game = Playtest.OnMap(100, setup: Playtest.WithFixture(TwoElves, 21));
+        DataManager.buffConfig = new BuffConfig();
         Save.Set("DB_LevelStar_21", stars);
         Save.Set("DB_buffer_win_levelCount", 4);
         game.EnterLevel(21, thenWait: 0.1f);

@@ -20,6 +20,8 @@ internal static class TutorialScreens
     [Shows(nameof(EnumUIType.GuideMinUI))]
     private static void SmallGuides(Studio studio)
     {
+        // It is closed by doing what it says.
+        studio.Allow("no way to close it");
         foreach (int level in (int[])[5, 19, 26])
         {
             var game = studio.InLevel(level).Until("jiantou").Wait(1);
