@@ -2,15 +2,6 @@ namespace Glimmora.Tests;
 
 public class TutorialTests
 {
-    /// <summary>A shot straight up pops the reds and drops the yellows and greens.</summary>
-    private const string Drop = """
-        first r
-        B . . . r r r . . . B
-         . . . y . . g
-        . . . y . . . g
-         . . y . . . . g
-        """;
-
     private static readonly Dictionary<int, int[]> BucketsOfLesson =
         new() { [5] = [2], [9] = [4], [12] = [2, 4], [19] = [1], [23] = [1, 2, 4], [24] = [5], [26] = [1, 2, 4, 5] };
 
@@ -19,6 +10,8 @@ public class TutorialTests
 
     public static TheoryData<int> BucketLessons => [.. BucketsOfLesson.Keys];
 
+    public static TheoryData<int> AllLessons => [.. Game.Level.Lessons.Levels];
+
     private static int ShotsFired => LevelManager.Instance.iBubbleCountAll - LevelManager.Instance.iBubbleCount;
 
     [Theory]
@@ -26,12 +19,8 @@ public class TutorialTests
     public void A_bucket_lesson_is_finished_by_tapping_its_buckets_whatever_else_is_tapped(int level)
     {
         int[] buckets = BucketsOfLesson[level];
-        using var game = Playtest.InFixture($"buckets {string.Join(' ', buckets)}\n{Drop}", level);
-        game.Tap("MT2/MT").Tap(210, 1205).Fire(0).Wait(3);
-
-        // Wherever the drop went, one catch is enough for the lesson to fill them all.
-        game.Field.Bucket(buckets[0]).AddScore();
-        game.Until("guideMask").Wait(1);
+        using var game = Begin(level);
+        game.Tap("MT2/MT").Tap(210, 1205).Fire(0).Until("guideMask").Wait(1);
         foreach (int number in buckets.Reverse())
         {
             Array.ForEach(WrongPlaces, place => game.Tap(place.X, place.Y));
@@ -52,9 +41,8 @@ public class TutorialTests
     {
         foreach (var overtake in (Action<Playtest>[])[game => game.Field.useSkill1_in(), _ => PassLevel.bWin = true])
         {
-            using var game = Playtest.InFixture($"buckets 2 4\n{Drop}", 12);
-            game.Field.Bucket(2).AddScore();
-            overtake(game.Until("guideMask"));
+            using var game = Begin(12).Fire(0);
+            overtake(game.Until("guideMask").Wait(1));
             AssertNoHints(game.Wait(1));
         }
     }
@@ -62,7 +50,7 @@ public class TutorialTests
     [Fact]
     public void Level_8_takes_no_shot_until_the_empty_bucket_has_been_tapped()
     {
-        using var game = Playtest.InFixture($"buckets 2\n{Drop}", 8).Tap(360, 400).Swap().Tap(60, 1098);
+        using var game = Begin(8).Tap(360, 400).Swap().Tap(60, 1098);
         Assert.Equal((0, true), (ShotsFired, game.Shows("MT2/shouzhi")));
 
         game.Tap(170, 1098);
@@ -76,7 +64,7 @@ public class TutorialTests
     [InlineData(28, 510, KindKey.MagicElf)]
     public void A_booster_lesson_waits_for_its_own_button_and_costs_nothing(int level, int buttonX, string booster)
     {
-        using var game = Playtest.OnMap(level - 1, setup: Playtest.WithFixture(Drop, level)).EnterLevel(level).Tap("CloseBtn", thenWait: 1);
+        using var game = Begin(level).Tap("CloseBtn", thenWait: 1);
         int[] stock = [.. Enumerable.Range(4, 3).Select(PayManager.action.GetSkillCount)];
         foreach (var (x, y) in WrongPlaces.Where(place => place != (buttonX, 1205)))
             game.Tap(x, y);
@@ -91,11 +79,10 @@ public class TutorialTests
     [Fact]
     public void The_boss_lesson_is_shown_once_and_dismissing_it_costs_no_shot()
     {
-        using var game = Playtest.InFixture("r . . . = =\n . . . = Q =\n. . . . = =", 80000).Until("GuideMinRemark");
+        using var game = Begin(80000).Until("GuideMinRemark");
         AssertNoHints(game.Tap(360, 400, thenWait: 1));
         Assert.Equal(0, ShotsFired);
-        GameGuide.Instance!.initGuide();
-        AssertNoHints(game.Wait(1));
+        AssertNoHints(game.EnterLevel(80000).Until(() => game.IsReadyToShoot));
     }
 
     [Fact]
@@ -106,6 +93,31 @@ public class TutorialTests
         Assert.Empty(game.Tap("know").Panels);
         Assert.False(game.Restart().Wait(2).Shows("step1"));
     }
+
+    [Theory]
+    [MemberData(nameof(AllLessons))]
+    public void Every_lesson_lets_go_of_a_player_who_taps_at_random_and_then_follows_the_hints(int level)
+    {
+        using var game = Begin(level);
+        var random = new Random(level);
+        for (int tap = 0; tap < 12; tap++)
+            game.Tap(random.Next(720), random.Next(100, 1280), thenWait: random.NextSingle()).ClosePanels();
+
+        for (int hint = 0; hint < 8 && !PassLevel.bWin; hint++)
+        {
+            game.Wait(2).ClosePanels();
+            if (game.Shows("NextBtn"))
+                game.Tap("NextBtn");
+            else if ((game.FindAll("shouzhi").FirstOrDefault()?.Parent ?? game.FindAll("highlight").FirstOrDefault()) is { } wanted)
+                game.Tap(wanted.ScreenPosition.X, Screen.Height - wanted.ScreenPosition.Y);
+        }
+
+        Assert.False(game.Shows("guideMask"));
+        if (!PassLevel.bWin)
+            game.Fire(0);
+    }
+
+    private static Playtest Begin(int level) => Playtest.InLevel(level).Until(() => PassLevel.action!.bGameStart).Wait(0.5f);
 
     private static void AssertNoHints(Playtest game)
     {
