@@ -11,7 +11,10 @@ internal sealed class BenchCommand(Easel easel, GameSetup setup)
     private const int MeasuredFrames = 300;
     private const double MostEngineOverhead = 1.3;
     private const int LateLevel = 2700;
-    private const int SimulatedSeconds = 120;
+    private const int WarmUpFields = 10;
+    private const int MeasuredFields = 30;
+    private const int ShotsPerField = 25;
+    private const double LeastSimulationSpeed = 200;
 
     private readonly BareScene bare = new();
 
@@ -27,9 +30,11 @@ internal sealed class BenchCommand(Easel easel, GameSetup setup)
         var (figures, ratio) = MeasureBareScene();
         MeasureMap();
         MeasureLevel();
+        double speed = MeasureSimulation();
         Console.WriteLine($"resident memory: {Environment.WorkingSet >> 20} MB");
-        return new Verdict(ratio <= MostEngineOverhead && figures.BytesPerFrame == 0,
-            $"the bare scene takes {ratio:0.00} times as long as on Skia alone, and allocates {figures.BytesPerFrame:0.#} bytes a frame");
+        return new Verdict(ratio <= MostEngineOverhead && figures.BytesPerFrame == 0 && speed >= LeastSimulationSpeed,
+            $"the bare scene takes {ratio:0.00} times as long as on Skia alone, and allocates {figures.BytesPerFrame:0.#} bytes a frame; "
+            + $"play runs at {speed:0} times real time");
     }
 
     private (FrameFigures, double) MeasureBareScene()
@@ -55,14 +60,28 @@ internal sealed class BenchCommand(Easel easel, GameSetup setup)
 
     private void MeasureLevel()
     {
-        using var game = Playtest.InLevel(Studio.MidGameLevel + 1, setup: setup);
+        using var game = Playtest.InLevel(Playtest.FixtureLevel, setup: setup);
         var finger = Screen.Size / 2;
         game.Press(finger.X, finger.Y);
         Measure("aiming", game, frame => finger + new Vector2(300 * MathF.Sin(frame / 30f), 0));
+    }
 
-        var watch = Stopwatch.StartNew();
-        game.Wait(SimulatedSeconds);
-        Console.WriteLine($"simulation without drawing: {SimulatedSeconds / watch.Elapsed.TotalSeconds:0} times real time");
+    /// <summary>Random shots on random fields, against processor time, so that other work on the machine does not count.</summary>
+    private double MeasureSimulation()
+    {
+        var random = new Random(setup.Seed);
+        double played = 0, worked = 0;
+        for (int round = -WarmUpFields; round < MeasuredFields; round++)
+        {
+            using var game = RandomField.Draw(random, RandomField.Mode.Elves).Play(setup);
+            var (start, work) = (Time.Now, Environment.CpuUsage.TotalTime);
+            for (int shot = 0; shot < ShotsPerField; shot++)
+                game.Until(() => game.IsReadyToShoot).Fire(ShotFinder.WidestDegrees * (2 * random.NextSingle() - 1)).UntilTurnEnds();
+            if (round >= 0)
+                (played, worked) = (played + Time.Now - start, worked + (Environment.CpuUsage.TotalTime - work).TotalSeconds);
+        }
+        Console.WriteLine($"play without drawing: {played / worked:0} times real time, over {MeasuredFields * ShotsPerField} shots");
+        return played / worked;
     }
 
     private (FrameFigures, double) Measure(string name, Playtest game, Func<int, Vector2>? pointerAt = null)

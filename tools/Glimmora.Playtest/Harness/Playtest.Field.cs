@@ -25,7 +25,7 @@ public sealed partial class Playtest
     public static Playtest InFixture(string grid, int id = FixtureLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
     {
         setup = WithFixture(grid, id, setup);
-        var game = OnMap(id <= LastMainLevel ? id - 1 : SideLevelProgress, save, setup).EnterLevel(id, thenWait: 0);
+        var game = OnMap(id <= LastMainLevel ? id - 1 : SideLevelProgress, HasMetLocust + save, setup).EnterLevel(id, thenWait: 0);
         return game.Until(() => game.IsReadyToShoot, TurnSeconds);
     }
 
@@ -35,6 +35,9 @@ public sealed partial class Playtest
         string resource = LevelStage.ResourceName(LevelIds.IsNian(id) ? "nian1" : "main", id == FirstLocustVisit ? id + 1 : id);
         return (setup ?? new GameSetup()) with { Content = FolderWith(resource, LevelJson.Write(LevelGrid.Parse(grid))) };
     }
+
+    /// <summary>No boss lesson, and a boss with all his strength.</summary>
+    private static void HasMetLocust(PlayerSave save) => save.Set("DB_BossGuide", 1).Set("DB_FirstInHuangchong1", 1);
 
     /// <summary>A folder for <see cref="GameSetup.Content"/> that holds one text resource.</summary>
     public static string FolderWith(string resource, string text)

@@ -162,7 +162,9 @@ public sealed partial class BubbleObj
         return true;
     }
 
-    private void CheckBoosCutHp(int iNumber) => Field.BubblesAround(Cell).FirstOrDefault(bubble => bubble.IsBoss)?.WoundBoss(iNumber);
+    private void CheckBoosCutHp(int iNumber) => bGetBoss()?.WoundBoss(iNumber);
+
+    private BubbleObj? bGetBoss() => Field.BubblesAround(Cell).FirstOrDefault(bubble => bubble.IsBoss);
 
     private void WoundBoss(int points)
     {

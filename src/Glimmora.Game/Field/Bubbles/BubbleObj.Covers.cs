@@ -95,7 +95,7 @@ public sealed partial class BubbleObj
         if (IsHitHard)
             removeBingkuai();
         else
-            After(WaveSeconds, removeBingkuai);
+            After(removetirm, removeBingkuai);
         return !IsHitHard;
     }
 

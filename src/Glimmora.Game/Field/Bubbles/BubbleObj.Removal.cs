@@ -57,7 +57,8 @@ public sealed partial class BubbleObj
     private bool IsHitHard =>
         IsStruckBySkill || isRemoveByzhadan || isRemoveBybbb || isRemoveByJian || isRemoveByJingling || isRemoveByTiechi || SkillCount > 0 || skillbbb;
 
-    private float WaveSeconds => iRemoveIndex * WaveStepSeconds;
+    /// <summary>The seconds that a wave of pops takes to reach it.</summary>
+    private float removetirm => iRemoveIndex * WaveStepSeconds;
 
     /// <summary>Removes it, unless it or its cover withstands the hit.</summary>
     /// <param name="isFallBubble">It has fallen into a bucket.</param>
@@ -149,7 +150,7 @@ public sealed partial class BubbleObj
                 yield return Wait.Seconds(DyePauseSeconds);
             }
 
-            After(WaveSeconds - UncoverLeadSeconds, Uncover);
+            After(removetirm - UncoverLeadSeconds, Uncover);
             PassLevel.action?.SaveKillBubble();
             DiscardSkillLooks();
             var blast = Run(checkSkill());
@@ -187,7 +188,7 @@ public sealed partial class BubbleObj
         else if (Kind.HoldsElf)
         {
             AddScore(score);
-            yield return Wait.Seconds(WaveSeconds);
+            yield return Wait.Seconds(removetirm);
             FreeElf();
             yield break;
         }
@@ -203,7 +204,7 @@ public sealed partial class BubbleObj
         {
             if (bBoss3Remove)
                 CheckBoosCutHp(BossPopDamage);
-            yield return Wait.Seconds(WaveSeconds);
+            yield return Wait.Seconds(removetirm);
             Vanish();
             AddScore(mType == BubbleType.ScoresAsSkill ? factor * SkillScore : score);
             ChangeShots();
@@ -268,8 +269,10 @@ public sealed partial class BubbleObj
             return;
         Vanish();
         PassLevel.action?.CreateFlyBubbleObj(Node, (int)Kind.Attribute);
-        PlayFX(Kind.Attribute == BubbleAttribute.BigElf ? "fx_bigElf_remove" : "fx_elfin_remove", ElfBurstSeconds);
+        FXELFIN(Kind.Attribute == BubbleAttribute.BigElf);
     }
+
+    private void FXELFIN(bool isbig) => PlayFX(isbig ? "fx_bigElf_remove" : "fx_elfin_remove", ElfBurstSeconds);
 
     private void Vanish() => Node.Scaled(0);
 

@@ -52,9 +52,9 @@ public sealed partial class BubbleObj
         fx_ganran_dye_obj = Discard(fx_ganran_dye_obj);
         ChangeTo(colour.Key);
         foreach (var bubble in Field.BubblesAround(Cell))
-            bubble.AwaitDye(colour, NearDye);
+            bubble.PlayRanse(colour, NearDye);
         foreach (var bubble in Field.BubblesIn(BlastAreas.DyeRays(Cell)))
-            bubble.AwaitDye(colour, FarDye);
+            bubble.PlayRanse(colour, FarDye);
         PlayFX("fx_ranse_remove" + colour.Type, SplashSeconds);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class BubbleObj
 
     private static float IdleRoll() => Dice.Cosmetic(0, 100);
 
-    private void AwaitDye(BubbleKind colour, DyeWave wave)
+    private void PlayRanse(BubbleKind colour, DyeWave wave)
     {
         if (!Kind.IsPlain)
             return;

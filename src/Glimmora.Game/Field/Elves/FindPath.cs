@@ -17,7 +17,7 @@ public sealed class FindPath(Grid grid) : Component
         if (BubbleSpawner.Instance?.BubbleFlyObj is not { } elf || grid.IEUpdate())
             return;
         if (ElfRoute.FindOverPos(elf.Cell, grid.IsOpen) is { IsValid: true } target)
-            grid.updatePath(ElfRoute.Find(elf.Cell, target, grid.IsOpen));
+            grid.updatePath(ElfRoute.FindingPath(elf.Cell, target, grid.IsOpen));
     }
 
     /// <summary>Starts the flight that is planned.</summary>

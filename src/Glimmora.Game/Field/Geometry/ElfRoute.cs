@@ -28,22 +28,22 @@ public static class ElfRoute
     }
 
     /// <summary>The cheapest way by A*, without its start. Empty when there is none.</summary>
-    public static List<Cell> Find(Cell start, Cell end, Func<Cell, bool> isEmpty)
+    public static List<Cell> FindingPath(Cell start, Cell end, Func<Cell, bool> isEmpty)
     {
-        Dictionary<Cell, (int Cost, Cell From)> best = new() { [start] = (0, start) };
+        Dictionary<Cell, (int gCost, Cell From)> best = new() { [start] = (0, start) };
         List<Cell> open = [start];
         HashSet<Cell> closed = [];
         while (open.Count > 0 && !closed.Contains(end))
         {
-            var current = open.MinBy(cell => (best[cell].Cost + getDistanceNodes(cell, end), getDistanceNodes(cell, end)));
+            var current = open.MinBy(cell => (best[cell].gCost + getDistanceNodes(cell, end), getDistanceNodes(cell, end)));
             open.Remove(current);
             closed.Add(current);
-            foreach (var next in HexGrid.GetAround(current).Where(cell => isEmpty(cell) && !closed.Contains(cell)).OrderBy(cell => (cell.Row, cell.Col)))
+            foreach (var next in getNeibourhood(current).Where(cell => isEmpty(cell) && !closed.Contains(cell)))
             {
-                int cost = best[current].Cost + getDistanceNodes(current, next);
+                int cost = best[current].gCost + getDistanceNodes(current, next);
                 if (!best.TryGetValue(next, out var known))
                     open.Add(next);
-                else if (known.Cost <= cost)
+                else if (known.gCost <= cost)
                     continue;
                 best[next] = (cost, current);
             }
@@ -54,6 +54,9 @@ public static class ElfRoute
             way.Insert(0, cell);
         return way;
     }
+
+    /// <summary>In reading order, which decides between ways of equal cost.</summary>
+    private static IEnumerable<Cell> getNeibourhood(Cell cell) => HexGrid.GetAround(cell).OrderBy(next => (next.Row, next.Col));
 
     private static Cell BestIn(int row, HashSet<Cell> reach) => MiddleFirst.Select(col => new Cell(row, col)).FirstOrDefault(reach.Contains, Cell.None);
 

@@ -115,8 +115,10 @@ internal sealed class Impact(BubbleObj shot)
         isConsumed = true;
     }
 
-    /// <summary>The shot's group if it is large enough. Each member is told its distance from the shot, by which its pop is delayed.</summary>
-    private List<BubbleObj> findClearBubble()
+    private List<BubbleObj> findClearBubble() => findSameBubble() is { Count: >= SmallestGroup } group ? group : [];
+
+    /// <summary>The shot and its group. Each member is told its distance from the shot, by which its pop is delayed.</summary>
+    private List<BubbleObj> findSameBubble()
     {
         List<BubbleObj> group = [shot];
         foreach (var (cell, steps) in Clusters.Spread([shot.Cell], cell => Field[cell] is { CanMatch: true } bubble && bubble.mType == shot.mType).Skip(1))
@@ -124,7 +126,7 @@ internal sealed class Impact(BubbleObj shot)
             group.Add(Field[cell]!);
             group[^1].iRemoveIndex = steps;
         }
-        return group.Count >= SmallestGroup ? group : [];
+        return group;
     }
 
     private void Touch(BubbleObj neighbour)

@@ -1,0 +1,104 @@
+namespace Glimmora.Tests;
+
+public class BossAndFlightTests
+{
+    private const int LocustLevel = 80000;
+    private const string Lair = "X X X X = = X X X X X/X X X = Q = X X X X/. . r r = = . . ^";
+    private const string Shaft = "X X X X X . X X X X X/X X X X . X X X X X/";
+
+    [Fact]
+    public void The_locust_is_wounded_by_pops_beside_him_and_once_by_a_blast()
+    {
+        using var game = TurnTests.Play(Lair, id: LocustLevel);
+        var hud = GameUI.action!;
+        int health = hud.iBossHp;
+
+        game.ShootAt(3, 2);
+        Assert.Equal(health - 2, hud.iBossHp);
+
+        game.Field.ready_1!.ChangeTo(KindKey.Bomb);
+        game.ShootAt(3, 4);
+        Assert.Equal((health - 2 - 5 - 2, "Q"), (hud.iBossHp, game.SymbolAt(1, 4)));
+    }
+
+    [Fact]
+    public void After_every_third_shot_the_locust_restores_his_field_and_clears_the_rest()
+    {
+        using var game = TurnTests.Play(Lair, id: LocustLevel);
+        var cells = game.Field.OccupiedCells();
+
+        game.ShootAt(3, 2).ShootAt(2, 0).FireAt(2, 10).Until(() => RemoveController.Instance!.bBoss3Change);
+        Assert.NotEqual(cells, game.Field.OccupiedCells());
+
+        Assert.Equal(cells, game.UntilTurnEnds().CheckGrid().Field.OccupiedCells());
+    }
+
+    [Fact]
+    public void A_locust_beaten_by_a_third_shot_does_not_come_back()
+    {
+        using var game = TurnTests.Play(Lair, id: LocustLevel);
+        game.ShootAt(3, 7).ShootAt(3, 7);
+        GameUI.action!.CutHp(GameUI.action.iBossHp - 1);
+        game.Field.ready_1!.ChangeTo(KindKey.Bomb);
+
+        game.FireAt(3, 3).Until(() => PassLevel.bWin);
+
+        Assert.False(game.Await(() => game.SymbolAt(2, 3) != ".", 4));
+    }
+
+    [Fact]
+    public void The_Nian_beast_withstands_a_blast_and_attacks_on_its_count()
+    {
+        using var game = TurnTests.Play(Lair.Replace('Q', 'E'), id: LevelIds.NianBoss);
+        game.Field.ready_1!.ChangeTo(KindKey.Bomb);
+        int bubbles = game.ShootAt(3, 4).Field.GridBubbles().Count;
+        Assert.Equal("E", game.SymbolAt(1, 4));
+
+        for (int shot = 1; shot < SystemConfig.Int("nianshouboss1"); shot++)
+        {
+            Assert.Equal(bubbles, game.Field.GridBubbles().Count);
+            game.ShootAt(3, 7);
+        }
+
+        Assert.True(game.CheckGrid().Field.GridBubbles().Count > bubbles + 5);
+    }
+
+    [Fact]
+    public void The_flying_elf_climbs_as_the_way_opens_and_wins_at_the_top_even_on_the_last_shot()
+    {
+        using var game = TurnTests.Play("X X X X X r X X X X X/X X X X r X X X X X/./. . V", "shots 3");
+        var elf = game.Field.BubbleFlyObj!;
+        game.Until(() => elf.Cell == new Cell(2, 5));
+        LevelManager.Instance.iBubbleCount = 1;
+
+        game.FireAt(2, 4).Until(() => PassLevel.bWin).Until(() => elf.Cell.Row == 0);
+
+        Assert.DoesNotContain(nameof(UIPanelType.NowBuyBubbleUI), game.Wait(1.5f).Panels);
+    }
+
+    [Fact]
+    public void The_deadline_shakes_off_what_the_climb_leaves_below_it()
+    {
+        using var game = TurnTests.Play("X X X X X X X X X X X/X X X X X X X X X X/" + string.Concat(Enumerable.Repeat(Shaft, 11))
+            + "X X X X X r X X X X X/X X X X r X X X X X/./. . V");
+
+        game.Until(() => game.Field.BubbleFlyObj!.Cell.Row == 26).FireAt(26, 4).Until(() => game.Field.BubbleFlyObj!.Cell.Row == 2).Wait(4);
+
+        Assert.InRange(game.CheckGrid().Field.LowestRow, 10, 13);
+        Assert.True(game.IsReadyToShoot);
+    }
+
+    [Fact]
+    public void The_elf_takes_the_cheapest_way_round_a_wall_and_stays_when_it_is_shut_in()
+    {
+        Cell elf = new(4, 5);
+        bool IsEmpty(Cell cell) => cell.Row != 3 || cell.Col == 7;
+
+        var way = ElfRoute.FindingPath(elf, ElfRoute.FindOverPos(elf, IsEmpty), IsEmpty);
+
+        Assert.Equal([new(4, 6), new(4, 7), new(3, 7), new(2, 7), new(1, 6), new(0, 6), new Cell(0, 5)], way);
+        Assert.Empty(ElfRoute.FindingPath(elf, new Cell(0, 5), cell => cell.Row != 3));
+        Assert.Equal(Cell.None, ElfRoute.FindOverPos(elf, cell => cell.Row != 3));
+        Assert.Equal(Cell.None, ElfRoute.FindOverPos(elf, cell => cell.Row != 5));
+    }
+}
