@@ -5,6 +5,7 @@ public static class SortOrders
 {
     public const int Hud = Screen.CanvasSortOrder;
     public const int OverHud = Hud + 10;
+    public const int Results = Hud + 30;
     public const int LessonMask = Hud + 20;
     public const int LessonHighlight = Hud + 30;
     public const int OlderScreen = 150;

@@ -7,6 +7,8 @@ public sealed partial class DataManager
     private const int Rated = 1;
     private const int RatedAndRewarded = 2;
 
+    public bool MayAskForRating => bShowHaopingLogin && Save.Int(RatingKey) < Rated;
+
     public void ClickHaoping()
     {
         if (Save.Int(RatingKey) != RatedAndRewarded)

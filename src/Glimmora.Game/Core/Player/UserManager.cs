@@ -70,7 +70,10 @@ public sealed partial class UserManager : Singleton<UserManager>
         if (!bfrist)
         {
             CountStars(iStar);
-            RecordResult(iPassLevelID, iStar, iScore);
+
+            // Elf and branch levels share their numbers with the first main levels.
+            if (!LevelManager.Instance.bjinglinglevel)
+                RecordResult(iPassLevelID, iStar, iScore);
         }
         else if (iPassLevelID > LevelManager.iMaxLevelID)
         {

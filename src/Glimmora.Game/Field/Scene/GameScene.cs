@@ -3,7 +3,8 @@ namespace Glimmora.Game.Field;
 /// <summary>The scene of a level. The field stands in the world; the backdrop and the launcher ride on the camera.</summary>
 public static class GameScene
 {
-    private const float LauncherHiddenY = -8.8f;
+    public const float LauncherHiddenY = -8.8f;
+
     private const float BackdropOverscan = 1.025f; // So that a shake of the camera shows no edge.
     private const float SparkleTurnSeconds = 9;
 
@@ -33,6 +34,7 @@ public static class GameScene
 
         var director = LevelFlow.AddTo(scene, camera, stage);
         GameUI.Build(scene, camera, stage, director);
+        WinPanmove.AddTo(scene, camera, stage);
     }
 
     private static void BuildField(Node field, Node camera, Node stage)

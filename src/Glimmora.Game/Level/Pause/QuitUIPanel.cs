@@ -3,8 +3,6 @@ namespace Glimmora.Game.Level;
 /// <summary>Asks before a level is restarted or given up. Outside a level it asks before the game is closed.</summary>
 public sealed partial class QuitUIPanel : QuitUIPanelBase
 {
-    private const int LastUnrankedLevel = 30;
-
     /// <summary>Closing the panel leaves the level.</summary>
     private bool bexitExit;
 
@@ -14,8 +12,6 @@ public sealed partial class QuitUIPanel : QuitUIPanelBase
 
     private static bool IsInLevel => DataManager.Instance.ChangeSceneType == EnumSceneType.GameScene;
 
-    private static bool IsStreakAtStake => Util.isBuffOpen() && GameUI.action is { buffCaseIndex: >= 0 };
-
     public override void InitUI()
     {
         panel = this;
@@ -23,7 +19,7 @@ public sealed partial class QuitUIPanel : QuitUIPanelBase
         detail.QuitUIQuitbtn_Text.Text = Level.bRstart ? "重 玩" : Localised.Text("QuitUIQuitbtn");
         detail.QuitUIContinuebtn_Text.Text = Localised.Text("QuitUIContinuebtn");
         detail.QuitUIRemark_Text.Text =
-            IsStreakAtStake ? "确定要退出关卡？\n你将会损失5点体力和连胜奖励!"
+            LevelExit.IsStreakAtStake ? "确定要退出关卡？\n你将会损失5点体力和连胜奖励!"
             : !IsInLevel ? " 确定要退出游戏？"
             : Level.bjinglinglevel ? "确定要退出关卡？ \n 你将会损失1张门票!"
             : Localised.Text("QuitUIRemark");
@@ -49,7 +45,7 @@ public sealed partial class QuitUIPanel : QuitUIPanelBase
         Level.bjinglinglevelrstart |= Level.bRstart;
         Level.bExit |= !Level.bRstart;
         aliyunlog.LevelLog(Level.bRstart ? "rstart" : "quit");
-        LogLoss(Level.iNowSelectLevelIndex);
+        LevelExit.LogLoss(Level.iNowSelectLevelIndex);
         bexitExit = true;
         CloseIfOnTop();
     }
@@ -60,23 +56,9 @@ public sealed partial class QuitUIPanel : QuitUIPanelBase
     public override void OnExit()
     {
         if (bexitExit)
-            MySceneManager.Instance.ChangeScene(WayOut());
+            MySceneManager.Instance.ChangeScene(LevelExit.Destination());
         else
             Level.bRstart = false;
-    }
-
-    private static EnumSceneType WayOut()
-    {
-        if (!Level.bjinglinglevel)
-            return EnumSceneType.MapScene;
-        if (!Level.isZhiXianLevel())
-            return EnumSceneType.YoulinScene;
-        if (Util.isZhiXianOpen())
-            return EnumSceneType.ZhiXianScene;
-
-        Level.iNowSelectLevelIndex = UserManager.PassedLevel;
-        DataManager.Instance.noopenplay = true;
-        return EnumSceneType.MapScene;
     }
 
     private static void LogFirstExit()
@@ -85,11 +67,5 @@ public sealed partial class QuitUIPanel : QuitUIPanelBase
             return;
         aliyunlog.SetLog("forRecord", "first_exit_level", $"first_exit_level,{Level.iNowSelectLevelIndex}");
         aliyunlog.SetLog("forRecord", "fist_exit_time", $"seconds,{Util.GetNowTime() - Save.Int("DB_fist_enter_time")}");
-    }
-
-    private static void LogLoss(int level)
-    {
-        FireBase.Action?.UnityWriteLog("LOG_LevelLose", $"{level}|{(level > LastUnrankedLevel ? UserLevelManager.Instance.GetUserLevel() : 0)}");
-        Analytics.FailLevel($"{level}");
     }
 }

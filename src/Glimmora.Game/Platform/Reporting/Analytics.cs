@@ -7,6 +7,10 @@ public static partial class Analytics
 
     public static void Event(string name, string label) => Send("Event", name, label);
 
+    public static void Track(string name) => Send("Track", name);
+
+    public static void RegisterDevice() => Send("RegisterDevice");
+
     public static void StartLevel(string level) => Send("StartLevel", level);
 
     public static void FinishLevel(string level) => Send("FinishLevel", level);

@@ -1,0 +1,104 @@
+namespace Glimmora.Game.Level;
+
+/// <summary>What a win writes into the save and tells the other features, at two moments of the result screen.</summary>
+public static class WinBooks
+{
+    private const int WinsSinceAdAtFirst = 5;
+    private const int StarsForLessonReward = 2;
+    private const int PassLevelTask = 2, CollectTask = 4;
+    private const int LevelUpReport = 4;
+    private const int LuckPointsPerLevel = 25000;
+    private const int PassesPerEgg = 3, EggsAtFirst = 2;
+
+    public static int WinsSinceAd { get => Save.Int("winCount_forShowAd", WinsSinceAdAtFirst); set => Save.Set("winCount_forShowAd", value); }
+
+    /// <summary>The flower coins that the running level's win pays, or 0 while the garden is shut. Ask before the win is stored.</summary>
+    public static int FlowerCoins =>
+        UserManager.Instance.bOpenHua() > 0 ? Data.dDataHua4[UserManager.PassedLevel < LevelId ? "5" : "6"].Int("iConfigData") : 0;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    private static int LevelId => Level.iNowSelectLevelIndex;
+
+    private static PassLevel Director => PassLevel.action!;
+
+    public static void winstart()
+    {
+        (Data.SaleChangeMapWin, Level.bLastWin, Data.isUpdateWinData) = (false, true, true);
+        MusicController.action?.BG_Over();
+        SoundController.action?.playNow("ui_win");
+    }
+
+    /// <summary>As the stars begin to land.</summary>
+    public static void OnStars(bool isFirstThreeStars, int eventTokens)
+    {
+        winstart();
+        InitGame.Action?.WInData(first: false);
+        if (isFirstThreeStars && LevelId > 1)
+            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
+        if (Level.iNowStar >= StarsForLessonReward && Director.isRewardDaojuTypeFromGuide >= 0)
+            Save.Set("_rewardFromGuide_type", Director.isRewardDaojuTypeFromGuide);
+        if (Util.isBuffOpen() && Level.iNowStar > 0 && Director is { isLevelNoPass: true, hasGuide: false })
+            WinStreak.Wins = Director.winLevelCount + 1;
+
+        int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
+        aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
+        WinsSinceAd++;
+    }
+
+    /// <param name="collected">What the level adds to today's collecting task.</param>
+    public static void OnContinueShown(int collected)
+    {
+        var bridge = InitAndroid.action;
+        bridge.stageFinish(LevelId, Level.iNowScore);
+        if (!Director.isLevelNoPass || Level.bjinglinglevel)
+            return;
+
+        bridge.sendGameInfo(0, $"{LevelId}");
+        bridge.onUnlockStage(LevelId + 1);
+        bridge.levelEvent(LevelId);
+        bridge.submitExtraData(LevelUpReport);
+        if (LevelId > MRRWHelper.StartLV)
+        {
+            MRRWHelper.AddProcessCount(PassLevelTask, 1);
+            MRRWHelper.AddProcessCount(CollectTask, collected);
+        }
+        bridge.GiveChannelReward("win");
+        CountForSpringFestival();
+        ShuangDan();
+        CountForBattlePass();
+    }
+
+    private static void CountForSpringFestival()
+    {
+        if (!CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.chunjieStartTime + "chunjie2020_type") != 1)
+            return;
+
+        Save.Add(CHunJie2020Helper.chunjieStartTime + "chunjie2020_passLevelCount");
+        ChinaPay.addRewardAll(ItemId.LuckPoints, LuckPointsPerLevel, GameUI.action?.Node, isShow: true, "def", "def");
+    }
+
+    /// <summary>The Christmas and New Year event: every third new level earns an egg (caidan) to smash.</summary>
+    private static void ShuangDan()
+    {
+        if (!DataManager.isShuangDanOpen)
+            return;
+
+        Save.Add("shuangdan_passLevelCount");
+        if (Save.Add("shengdan_passLC") < PassesPerEgg)
+            return;
+        Save.Add("shengdan_passLC", -PassesPerEgg);
+        Save.Set("caidan2021_count", Save.Int("caidan2021_count", EggsAtFirst) + 1);
+    }
+
+    private static void CountForBattlePass()
+    {
+        string week = DayKey.Week(Data.tthyStartTime);
+        Save.Add(week + "weekPassLevelCount");
+        Save.Add(Data.tthyStartTime + "allPassLevelCount");
+        if (Level.iNowStar == StarRow.Most)
+            Save.Add(week + "weekPassThreeStarCount");
+    }
+}

@@ -1,0 +1,47 @@
+namespace Glimmora.Playtesting;
+
+internal static class ResultScreens
+{
+    [Shows("Win")]
+    private static void Win(Studio studio)
+    {
+        studio.InFixture(Playtest.ShortLevel(stars: 3)).WinShortLevel().Until("Movepanel2", 30).Wait(2.55f);
+        studio.Shot("stars").Until("feizhuobj").Wait(1);
+        studio.Shot("piggy-bank").UntilContinueShows();
+        studio.Shot("wheel");
+
+        studio.On("2021-12-22T10:00").InFixture(Playtest.ShortLevel(stars: 2)).WinShortLevel().UntilContinueShows();
+        studio.Shot("exchange");
+
+        studio.On("2026-12-26T10:00").InFixture(Playtest.ShortLevel(stars: 1), id: 4).WinShortLevel().UntilContinueShows();
+        studio.Shot("early");
+    }
+
+    [Shows("CardFlip")]
+    private static void CardFlip(Studio studio)
+    {
+        studio.InFixture(Playtest.ShortLevel(stars: 2), save: save => save.Set("fanPaiADCount", 3).Set("winCount_forShowAd", 0))
+            .WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton).Wait(1);
+        studio.Shot("dealt").Tap("card0", thenWait: 1.2f).Tap("card4", thenWait: 1.2f).Tap("card5", thenWait: 1.2f);
+        studio.Shot("offer");
+    }
+
+    [Shows(nameof(UIPanelType.NowBuyBubbleUI))]
+    private static void OutOfBubbles(Studio studio)
+    {
+        studio.InFixture(Playtest.ShortLevel()).WasteShots();
+        studio.Shot("newcomer");
+
+        var game = studio.InFixture(Playtest.ShortLevel(), save: save => save.Set("DB_XINSHOULIBAO", 1));
+        game.Field.buyBubbleCount = 2;
+        game.WasteShots();
+        studio.Shot("third-time");
+    }
+
+    [Shows(nameof(UIPanelType.Lose))]
+    private static void Lose(Studio studio)
+    {
+        studio.InFixture(Playtest.ShortLevel(), save: save => save.LifeUnits(3)).LoseShortLevel();
+        studio.Shot();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Glimmora.Playtesting;
+
+// Playing a level to its result.
+public sealed partial class Playtest
+{
+    public const string ContinueButton = "ButtonNext/btn";
+
+    private const float ResultSeconds = 40;
+
+    /// <summary>A level that <see cref="WinShortLevel"/> wins with one shot, and with this many stars.</summary>
+    public static string ShortLevel(int stars = 3, int shots = 2) =>
+        $"shots {shots}\nstars {string.Join(' ', Enumerable.Range(1, 3).Select(star => star <= stars ? star : star * 1_000_000))}\nfirst r\nR r r";
+
+    /// <summary>Frees the elf of a <see cref="ShortLevel"/>.</summary>
+    public Playtest WinShortLevel() => FireAt(0, 3);
+
+    public Playtest UntilContinueShows() => Until(ContinueButton, ResultSeconds).Wait(0.5f);
+
+    /// <summary>Fires every shot at the empty right of a <see cref="ShortLevel"/>, until the offer of more is open.</summary>
+    public Playtest WasteShots()
+    {
+        while (LevelManager.Instance.iBubbleCount > 0)
+            Until(() => IsReadyToShoot, TurnSeconds).Fire(22).UntilTurnEnds();
+        return Until("closeBtn", TurnSeconds).Wait(1);
+    }
+
+    /// <summary>Wastes the shots and turns the offer down.</summary>
+    public Playtest LoseShortLevel() => WasteShots().Tap("closeBtn").Until("LoseLevelTitle").Wait(2);
+}
