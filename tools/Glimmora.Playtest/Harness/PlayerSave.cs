@@ -5,6 +5,7 @@ public sealed partial class PlayerSave
 {
     internal const string Prefix = "168";
     private const int ScorePerStar = 12_000;
+    private const int FullLifeUnits = 30, SecondsPerLifeUnit = 360;
 
     /// <summary>A made-up person born in 1990, as the iPhone's real-name form stores one.</summary>
     internal static readonly (string Key, string Text)[] AdultIdentity =
@@ -23,8 +24,9 @@ public sealed partial class PlayerSave
 
     public PlayerSave Diamonds(int diamonds) => Set("DB_GOLD", diamonds);
 
-    /// <summary>A level costs five units, and a full set is thirty.</summary>
-    public PlayerSave LifeUnits(int units) => Set("DB_LoveCount", units);
+    /// <summary>A level costs five units, and a full set is thirty. Those that are missing have just begun to refill.</summary>
+    public PlayerSave LifeUnits(int units) =>
+        Set("DB_LoveCount", units).Set("DB_FullLoveTime", units >= FullLifeUnits ? 0 : Clock.UnixSeconds + (FullLifeUnits - units) * SecondsPerLifeUnit);
 
     public PlayerSave Boosters(int type, int count) => Set("DB_Skill_Count_" + type, count);
 

@@ -90,18 +90,9 @@ public sealed partial class MapUI
         Every(1, ShowLives);
     }
 
-    private void PressWidget(Node plus, Action open)
+    private static void PressWidget(Node plus, Action open)
     {
         if (!Data.bGrilMoveing && !Data.bUiIsOpen)
-            Bounce(plus, open);
-    }
-
-    private void Bounce(Node button, Action then)
-    {
-        if (!BaseUIAnimation.bClickButton)
-            return;
-
-        BaseUIAnimation.action.ClickButton(button);
-        After(BaseUIAnimation.btnAnimationTime, then);
+            BaseUIAnimation.action.Press(plus, open);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class MapUI
             return;
 
         SoundController.action?.playNow("ButtonClick");
-        Bounce(button, () =>
+        BaseUIAnimation.action.Press(button, () =>
         {
             if (iMapIndex + direction is >= 0 and < UserManager.iMapCount and var index)
                 GoMap(index);

@@ -34,6 +34,8 @@ public sealed partial class MapUI
     {
         var hud = canvas.Group(nameof(MapUI), Screen.Width, Screen.Height).Add<MapUI>();
         hud.LodingUI = hud.Group(nameof(LodingUI), Screen.Width, Screen.Height).Hide().Add(new ColorFill { Color = Palette.Indigo }).Node;
+        hud.Picture("shade", "Hud/map-shade").Pivoted(0.5f, 1).Pinned(0.5f, 1);
+        hud.Picture("leaves", "Hud/map-leaves").Pivoted(0.5f, 0).Pinned(0.5f, 0);
 
         var (top, bottom) = (hud.Group("TopUI"), hud.Group("DownUI"));
         if (Data.bLiuhai)
@@ -50,7 +52,7 @@ public sealed partial class MapUI
 
     private static Plate Widget(Node bar, string name, string icon, float x, Action open)
     {
-        var widget = bar.Counter(name, icon, 204, plus: "plus").At(x, TopBarY);
+        var widget = bar.Counter(name, icon, 198, plus: "plus").At(x, TopBarY);
         foreach (var part in new[] { widget.Node, widget.Node["icon"], widget.Node["plus"] })
             part.GetOrAdd<Button>().OnClick(open);
         return widget;
@@ -58,9 +60,9 @@ public sealed partial class MapUI
 
     private void BuildTopBar(Node bar)
     {
-        var lives = Widget(bar, nameof(TopLeft), Icons.Life, -222, TopLeft);
-        var coins = Widget(bar, nameof(TopCenter), Icons.Coin, 14, TopCenter);
-        var diamonds = Widget(bar, nameof(TopRight), Icons.Diamond, 250, TopRight);
+        var lives = Widget(bar, nameof(TopLeft), Icons.Life, -224, TopLeft);
+        var coins = Widget(bar, nameof(TopCenter), Icons.Coin, 11, TopCenter);
+        var diamonds = Widget(bar, nameof(TopRight), Icons.Diamond, 251, TopRight);
         (TopLeftObj, TopCenterObj, TopRightObj) = (lives.Node, coins.Node, diamonds.Node);
         (LeftIconAddBtn, CenterIconAddBtn, RightIconAddBtn) = (TopLeftObj["plus"], TopCenterObj["plus"], TopRightObj["plus"]);
         GBText = coins.Node.Add(new RollingCounter(coins.Label, () => PayManager.Coins));
@@ -75,8 +77,8 @@ public sealed partial class MapUI
         TimeCalcText = LoveTimeObj.Text(nameof(TimeCalcText), "", lives.Label.Style, 116, 36).At(4, 0);
         TimeFull = LoveTimeObj.Text(nameof(TimeFull), "", lives.Label.Style, 116, 36).At(4, 0);
 
-        yinkaObj = bar.Icon(nameof(yinkaObj), ItemIcons.Of(ItemId.SilverCard), 56).At(216, 532).Hide().Node;
-        JinkaObj = bar.Icon(nameof(JinkaObj), ItemIcons.Of(ItemId.GoldCard), 56).At(216, 532).Hide().Node;
+        yinkaObj = bar.Icon(nameof(yinkaObj), ItemIcons.Of(ItemId.SilverCard), 56).At(196, 532).Hide().Node;
+        JinkaObj = bar.Icon(nameof(JinkaObj), ItemIcons.Of(ItemId.GoldCard), 56).At(196, 532).Hide().Node;
         nativeAdIconRtf = bar.Group(nameof(nativeAdIconRtf), 84, 84).At(-196, 492).Hide().Add<Image>();
         nativeAdIconRtf.Node.Add<Button>().OnClick(() => InitAndroid.action.OnClickNativeIcon());
     }
@@ -84,13 +86,13 @@ public sealed partial class MapUI
     private void BuildBottomBar(Node bar)
     {
         var title = bar.Group("title", 480, 110).At(0, -580);
-        MapLevelText = title.Chip(nameof(MapLevelText), "", 190, ChipLook.Dark).At(0, -36);
-        CNMapNameRemark = title.Ribbon(nameof(CNMapNameRemark), "").Pinned(0.5f, 0.5f, 0, 14);
+        MapLevelText = title.Chip(nameof(MapLevelText), "", 190, ChipLook.Dark).At(0, -34);
+        CNMapNameRemark = title.Ribbon(nameof(CNMapNameRemark), "").Pinned(0.5f, 0.5f, 0, 20);
         CNMapNameRemark.Node.BlocksPointer = true;
         DownLeftBtn = bar.IconButton(nameof(DownLeftBtn), Icons.Round.ArrowLeft, 84).At(-284, -586).OnClick(GoLeftMap).Node;
         DownRightBtn = bar.IconButton(nameof(DownRightBtn), Icons.Round.ArrowRight, 84).At(284, -586).OnClick(GoRightMap).Node;
 
-        var jar = bar.Group("MapRewardBtn", 124, 156).At(288, -450).OnPress(OpenStarChests);
+        var jar = bar.Group("MapRewardBtn", 124, 156).At(288, -450).OnHudPress(OpenStarChests);
         jar.Glow(size: 190).At(0, 14).Faded(0.7f);
         MapRewardBtnImg = jar.Icon(nameof(MapRewardBtnImg), StarChest.JarPicture(new MapPage(0)), 128).At(0, 16);
         RewardStarCount = jar.Progress(nameof(RewardStarCount), 116, 32, Icons.Star).At(6, -58);

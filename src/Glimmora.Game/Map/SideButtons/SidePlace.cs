@@ -58,25 +58,3 @@ internal sealed record SidePlace(string Name, Side Side, int Order, Action<Node>
         return false;
     }
 }
-
-public static class SideButtonParts
-{
-    /// <summary>The strip under a side button's caption for a countdown or a count. It is made, as "hint", when first asked for.</summary>
-    public static Plate Hint(this SideButtonFace face, string text)
-    {
-        var hint = face.Chip("hint", text, look: ChipLook.Dark).Sized(108, 26).At(0, -69);
-        hint.Label.Sized(104, 26).At(0, 0).Style = TextStyles.Body.Sized(18).Colored(Palette.PaleGold);
-        return hint;
-    }
-
-    /// <summary>Wires a side button: a press closes the more-menu, and acts unless the heroine is walking.</summary>
-    public static SideButtonFace OnSidePress(this SideButtonFace face, Action action) => face.OnPress(() =>
-    {
-        MapUI.action?.OnClickHideMoreBtn();
-        if (!DataManager.Instance.bGrilMoveing)
-            action();
-    });
-
-    /// <summary>Takes the button off the map, and lets its column close up.</summary>
-    public static void GiveUpPlace(this Component button) => button.Node.Parent?.Hide().Destroy();
-}

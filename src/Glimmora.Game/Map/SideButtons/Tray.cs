@@ -6,14 +6,11 @@ namespace Glimmora.Game.Map;
 /// </summary>
 internal sealed class Tray : Component
 {
-    /// <summary>A button acts once its press has settled, and only if its tray is still open.</summary>
-    public const float PressSettleSeconds = 0.25f;
-
     private const int MostPerRow = 4;
     private const float FoldSeconds = 0.15f;
     private const float Margin = 14;
 
-    private static readonly Vector2 Cell = new(114, 134);
+    private static readonly Vector2 Cell = new(112, 134);
 
     private readonly List<SideButtonFace> faces = [];
     private Node[] arranged = [];
@@ -23,11 +20,11 @@ internal sealed class Tray : Component
 
     public static Tray Build(SideButtonFace opener, string name, bool opensToLeft)
     {
-        var board = opener.Node.Parent!.Well(name, Cell.X, Cell.Y, dark: true).Pivoted(opensToLeft ? 1 : 0, 0).Faded(0);
-        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, -84));
+        var board = opener.Node.Parent!.Picture(name, "Hud/map-tray").Node.Pivoted(opensToLeft ? 1 : 0, 0).Faded(0);
+        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, -68));
         (board.AcceptsInput, board.BlocksPointer, board.SortOrder) = (false, true, SortOrders.Hud + 1);
         var tray = board.Add(new Tray { opener = opener });
-        opener.OnPress(tray.Toggle);
+        opener.OnHudPress(tray.Toggle);
         return tray;
     }
 

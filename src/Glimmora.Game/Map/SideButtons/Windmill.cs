@@ -15,8 +15,6 @@ internal static class Windmill
             Holder().SideButton("cdkey", Icons.Side.GiftCode, "兑换码").OnSidePress(() => UI.Instance.OpenPanel(UIPanelType.cdkeyUI));
         if (Device.IsAndroid)
             ClickBtnFun.Build(Holder(), BtnType.userCenter);
-        foreach (var holder in holders)
-            holder.InTree<Button>()?.OnClick(() => tray.After(Tray.PressSettleSeconds, tray.Close));
         tray.Arrange(holders);
         return button.Node;
     }

@@ -52,6 +52,16 @@ public sealed partial class BaseUIAnimation : Component
         After(PressLockSeconds, () => bClickButton = true);
     }
 
+    /// <summary>Bounces a pressed button and then acts, unless clicks are locked.</summary>
+    public void Press(Node button, Action then)
+    {
+        if (!bClickButton)
+            return;
+
+        ClickButton(button);
+        button.After(btnAnimationTime, then);
+    }
+
     /// <summary>Makes a button breathe, and give under the finger.</summary>
     public void CreateButton(Node obj) => obj.GetOrAdd<SpringyButton>();
 

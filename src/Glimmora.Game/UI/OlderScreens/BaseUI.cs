@@ -76,6 +76,9 @@ public abstract partial class BaseUI : Component
         return root;
     }
 
+    /// <summary>Makes a button close the screen, after its bounce.</summary>
+    protected void CloseOnPressOf(Button button) => button.OnClick(() => BaseUIAnimation.action.Press(button.Node, () => CloseUI()));
+
     /// <summary>The view: builds the content under "Panel".</summary>
     protected abstract void Dress(Node panel);
 

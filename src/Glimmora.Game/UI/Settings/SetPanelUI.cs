@@ -7,6 +7,7 @@ public sealed class SetPanelUI : Component
     private const float BannerTopY = -166, BannerPitch = 140;
 
     private Button SoundBtn = null!, MusicBtn = null!;
+    private Node picture = null!;
     private List<Node> banners = [];
 
     public static void Build(Node page)
@@ -36,6 +37,8 @@ public sealed class SetPanelUI : Component
 
         if (Device.IsAndroid)
             page.Button("quit", Tone.Close, "退出游戏", 260, 76).At(0, -480).OnPress(() => InitAndroid.action.OnClickBackInAndroid());
+        panel.picture = page.Stage("picture", SettingPanelUI.ContentWidth, 310, Hue.Purple).At(0, -256);
+        panel.picture.Icon("heroine", "Kit/heroine-happy", 270).Pivoted(0.5f, 0).Pinned(0.5f, 0, 0, 5);
         panel.banners = SidePlace.BuildAll(Side.Settings, page);
     }
 
@@ -63,6 +66,7 @@ public sealed class SetPanelUI : Component
             if (SidePlace.IsTaken(banner))
                 banner.Y = BannerTopY - row++ * BannerPitch;
         }
+        picture.Show(row == 0);
     }
 
     private static Button Switch(Node well, string name, string caption, float x)
@@ -82,12 +86,7 @@ public sealed class SetPanelUI : Component
     private void Flip(Button button, Action toggle)
     {
         SoundController.action?.playNow("ButtonClick");
-        if (!BaseUIAnimation.bClickButton)
-            return;
-
-        BaseUIAnimation.action.ClickButton(button.Node);
-        toggle();
-        ShowSwitches();
+        BaseUIAnimation.action.Press(button.Node, toggle + ShowSwitches);
     }
 
     private void ShowSwitches()

@@ -13,6 +13,10 @@ internal static class MapHudScreens
         studio.Shot("busy").Tap("genduoBtnGo");
         studio.Shot("more").Tap("windmill");
         studio.Shot("windmill");
+
+        studio.On("2020-06-26").OnMap(12, save => save.Set("collect_activity_count_" + save.Today, 320).Set("DB_24hReward", 1)
+            .Set("AdRewardTime", Clock.UnixSeconds));
+        studio.Shot("collecting");
     }
 
     [Shows(nameof(SettingPanelUI))]

@@ -1,0 +1,30 @@
+namespace Glimmora.Game.Map;
+
+public static class SideButtonParts
+{
+    /// <summary>The strip under a side button's caption for a countdown or a count. It is made, as "hint", when first asked for.</summary>
+    public static Plate Hint(this SideButtonFace face, string text)
+    {
+        var hint = face.Chip("hint", text, look: ChipLook.Dark).Sized(108, 26).At(0, -69);
+        hint.Label.Sized(104, 26).At(0, 0).Style = TextStyles.Body.Sized(18).Colored(Palette.PaleGold);
+        return hint;
+    }
+
+    /// <summary>Wires a side button: a press folds the menu that it is in, and acts unless the heroine is walking.</summary>
+    public static SideButtonFace OnSidePress(this SideButtonFace face, Action action) => face.OnHudPress(() =>
+    {
+        face.Node.InParents<Tray>()?.Close();
+        if (!DataManager.Instance.bGrilMoveing)
+            action();
+    });
+
+    /// <summary>Bounces at a press but otherwise keeps still, since a dozen breathing buttons would make the map restless.</summary>
+    internal static T OnHudPress<T>(this T button, Action action) where T : IPlaced => button.OnPress(type: NewBtnType.STATIC, action: () =>
+    {
+        button.Node.Scaled(0.85f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        action();
+    });
+
+    /// <summary>Takes the button off the map, and lets its column close up.</summary>
+    public static void GiveUpPlace(this Component button) => button.Node.Parent?.Hide().Destroy();
+}

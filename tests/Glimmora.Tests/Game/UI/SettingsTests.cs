@@ -1,0 +1,37 @@
+namespace Glimmora.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_sound_switches_are_kept_over_a_restart()
+    {
+        using var game = Playtest.OnMap(20).Tap("settings").Tap("SoundBtn").Restart().Wait(1).ClosePanels().Tap("settings");
+        string PictureOf(string button) => game.Find(button).Require<Image>().Picture!.Name;
+
+        Assert.Equal((false, true), (MusicController.MusicSwitch, SoundController.SoundSwitch));
+        Assert.Equal(("setting_btn_sound", "setting_btn_effect_1"), (PictureOf("SoundBtn"), PictureOf("MusicBtn")));
+    }
+
+    [Fact]
+    public void The_slide_out_leads_to_another_page_and_to_the_about_screen_and_frees_the_map_again()
+    {
+        using var game = Playtest.OnMap(7).Tap("settings").Tap("toggle/tab0").Tap("page3");
+        Assert.Equal((2, false), (MapUI.action!.iMapIndex, SettingPanelUI.settingPanelIsShow));
+
+        game.Tap("settings").Tap("toggle/tab1").Tap("options/about");
+        Assert.EndsWith("(vivo)", game.TextOf("vText"));
+        game.Tap("CloseBtn").Wait(1).Tap("DownRightBtn");
+        Assert.Equal(3, MapUI.action.iMapIndex);
+    }
+
+    [Fact]
+    public void Choosing_a_language_rebuilds_the_map_in_it()
+    {
+        using var game = Playtest.OnMap(7).Open("LanguageUI").Tap("Simplified_German").Wait(2);
+        Assert.StartsWith("Level ", game.TextOf("MapLevelText"));
+        Assert.True(game.Open("LanguageUI").Shows("Simplified_German/check"));
+
+        game.Tap(360, 60).Wait(1);
+        Assert.Null(LanguageUI.action);
+    }
+}
