@@ -1,0 +1,128 @@
+namespace Glimmora.Tests;
+
+public class DirectorTests
+{
+    /// <summary>A red elf and a yellow one, each freed by one shot. The blue ones keep the field from emptying.</summary>
+    private const string TwoElves = "shots 8\nfirst r y\nb . . r R . Y y . . b";
+
+    private static PassLevel Director => PassLevel.action!;
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    [Fact]
+    public void Play_begins_when_the_ready_banner_closes_even_if_a_panel_covered_it()
+    {
+        using var game = Playtest.OnMap(89, save => save.PiggyBank(diamonds: 45), Playtest.WithFixture(TwoElves, 90)).EnterLevel(90, thenWait: 0).Until("ReadGoUI");
+        game.Open("feizhuPanel").Wait(3);
+        Assert.Equal(["ReadyGoUI", "feizhuPanel"], game.Panels);
+        Assert.False(Director.bGameStart);
+
+        game.Tap("CloseButton").Until(() => game.IsReadyToShoot);
+        Assert.True(Director.bGameStart);
+    }
+
+    [Fact]
+    public void The_last_elf_wins_at_take_off_and_its_landing_leads_through_banner_and_fireworks_to_the_books()
+    {
+        using var game = Playtest.InFixture(TwoElves);
+        game.ShootAt(1, 3).Until(() => Director.mubiaoCountText.Text == "1/2");
+        Assert.False(PassLevel.bWin);
+
+        game.FireAt(1, 6).Until(() => PassLevel.bWin);
+        Assert.Equal("1/2", Director.mubiaoCountText.Text);
+        game.Until("TipWinUITitle");
+        Assert.Equal(("2/2", "happy"), (Director.mubiaoCountText.Text, Director.jlxzObj.CurrentClip));
+
+        game.Until(() => Level.iBubbleCount == 0, 30).Until(() => UserManager.Instance.GetTaskCount1("jingling") == 2, 30);
+        Assert.InRange(Save.Int("DB_iKillBubbleCount"), 6, 20);
+    }
+
+    [Fact]
+    public void An_elf_whose_flight_fails_counts_once_and_does_not_win_the_level()
+    {
+        using var game = Playtest.InFixture(TwoElves);
+        Director.CreateFlyBubbleObj(null!, 100);
+        game.ExpectError("A freed elf cannot fly");
+        Assert.Equal(("1/2", false), (Director.mubiaoCountText.Text, PassLevel.bWin));
+    }
+
+    [Fact]
+    public void A_challenge_carries_its_shots_into_the_next_level_without_a_banner()
+    {
+        using var game = Playtest.OnMap(100, setup: Playtest.WithFixture("shots 40\nfirst r\nb . . r R", 10001));
+        (Level.dareIndex, Level.dareLevels) = (0, [1, 1, 1, 1]);
+        var first = game.EnterLevel(10001).FireAt(1, 3).Until(() => PassLevel.bWin).Field;
+
+        game.Until(() => game.Shows("TipWinUITitle") || (first.IsDestroyed && game.IsReadyToShoot), 30);
+        Assert.Equal((1, 39, false), (Level.dareIndex, Level.iBubbleCount, PassLevel.bWin));
+    }
+
+    [Theory]
+    [InlineData("+", 8, 10)]
+    [InlineData("-", 8, 4)]
+    [InlineData("-", 3, 0)]
+    public void Shot_bubbles_change_the_shots_left_and_the_queue_follows(string sign, int shots, int left)
+    {
+        using var game = Playtest.InFixture($"shots {shots}\nfirst r\nB . . r r{sign}").ShootAt(1, 3).Wait(1);
+        Assert.Equal(left, Level.iBubbleCount);
+        Assert.Equal(Math.Min(2, left), game.Field.ReadyBubbleParent.Children.Count);
+    }
+
+    [Fact]
+    public void A_fill_bubble_fills_the_bucket_it_shows()
+    {
+        using var game = Playtest.InFixture("buckets 4\nfirst b\nB . . . U").ShootAt(1, 4).Wait(2.5f);
+        Assert.Equal([4], game.Field.Buckets.Where(bucket => bucket.HasSkill()).Select(bucket => bucket.mtIndex));
+    }
+
+    [Theory]
+    [InlineData(9, 7)]
+    [InlineData(3, 3)]
+    public void The_Nian_beast_pushes_a_bubble_under_each_column_and_spares_the_last_shots(int shots, int left)
+    {
+        using var game = Playtest.InFixture($"shots {shots}\nR r r r r r r r r . r\n y y");
+        Director.nianshouskill1(shitou: true, cutmove: true);
+        Assert.False(game.Wait(1.2f).IsReadyToShoot);
+
+        game.Until(() => game.IsReadyToShoot).Wait(0.3f).CheckGrid();
+        Assert.Equal((left, 22), (Level.iBubbleCount, game.Field.GridBubbles().Count));
+        Assert.All((Cell[])[new(2, 0), new(1, 8), new(0, 9)], cell => Assert.Equal(cell.Centre, game.Field[cell]!.Node.Position));
+    }
+
+    [Theory]
+    [InlineData(0, 7, 4)]
+    [InlineData(2, PassLevel.NoReward, 0)]
+    public void Only_a_first_clear_stakes_the_streak_and_earns_the_lesson_reward(int stars, int reward, int staked)
+    {
+        using var game = Playtest.OnMap(100, setup: Playtest.WithFixture(TwoElves, 21));
+        DataManager.buffConfig = new BuffConfig();
+        Save.Set("DB_LevelStar_21", stars);
+        Save.Set("DB_buffer_win_levelCount", 4);
+        game.EnterLevel(21, thenWait: 0.1f);
+        Assert.Equal((reward, staked, 4 - staked), (Director.isRewardDaojuTypeFromGuide, Director.winLevelCount, Save.Int("DB_buffer_win_levelCount")));
+    }
+
+    [Fact]
+    public void The_heroine_worries_over_the_last_five_shots_and_stays_in_tears_after_a_loss()
+    {
+        using var game = Playtest.InFixture("shots 6\nfirst r\nB . . r r").ShootAt(1, 3).Wait(3);
+        Assert.Equal(("worry", true), (Director.jlxzObj.CurrentClip, game.Shows("han")));
+
+        game.Open("TipFail", thenWait: 0.5f);
+        Director.BubbleReady();
+        Assert.Equal("cry", Director.jlxzObj.CurrentClip);
+        game.Until(() => game.Panels is ["Lose"]);
+        Assert.Single(game.HostCalls, call => call.ToString().Contains("stageFailed"));
+    }
+
+    [Fact]
+    public void The_space_bar_exports_the_goals_only_in_test_mode()
+    {
+        foreach (bool testMode in (bool[])[false, true])
+        {
+            using var game = Playtest.OnMap(3, setup: new GameSetup { Settings = new() { TestMode = testMode } }).Key("space");
+            Assert.Equal(testMode, game.LogLines.Any(line => line.Contains("check level mu biao")));
+        }
+    }
+
+}

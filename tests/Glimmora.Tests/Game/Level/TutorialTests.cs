@@ -1,0 +1,127 @@
+namespace Glimmora.Tests;
+
+public class TutorialTests
+{
+    private static readonly Dictionary<int, int[]> BucketsOfLesson =
+        new() { [5] = [2], [9] = [4], [12] = [2, 4], [19] = [1], [23] = [1, 2, 4], [24] = [5], [26] = [1, 2, 4, 5] };
+
+    /// <summary>The sky, the swap, the booster buttons and the pause button.</summary>
+    private static readonly (int X, int Y)[] WrongPlaces = [(360, 400), (456, 978), (210, 1205), (360, 1205), (510, 1205), (682, 30)];
+
+    public static TheoryData<int> BucketLessons => [.. BucketsOfLesson.Keys];
+
+    public static TheoryData<int> AllLessons => [.. Game.Level.Lessons.Levels];
+
+    private static int ShotsFired => LevelManager.Instance.iBubbleCountAll - LevelManager.Instance.iBubbleCount;
+
+    [Theory]
+    [MemberData(nameof(BucketLessons))]
+    public void A_bucket_lesson_is_finished_by_tapping_its_buckets_whatever_else_is_tapped(int level)
+    {
+        int[] buckets = BucketsOfLesson[level];
+        using var game = Begin(level);
+        game.Tap("MT2/MT").Tap(210, 1205).Fire(0).Until("guideMask").Wait(1);
+        foreach (int number in buckets.Reverse())
+        {
+            Array.ForEach(WrongPlaces, place => game.Tap(place.X, place.Y));
+            Assert.Equal((1, true), (ShotsFired, game.Shows($"MT{number}/shouzhi")));
+            var bucket = Playtest.Flip(game.Field.Bucket(number).Node.ScreenPosition);
+            game.Tap(bucket.X, bucket.Y);
+        }
+
+        if (level != 12)
+            game.Tap("NextBtn", thenWait: 1);
+        Assert.Equal(buckets.Length, game.Field.ready_1!.SkillCount);
+        game.Fire(0).Wait(1);
+        AssertNoHints(game);
+    }
+
+    [Fact]
+    public void A_bucket_lesson_gives_way_to_a_booster_in_the_launcher_and_to_a_win()
+    {
+        foreach (var overtake in (Action<Playtest>[])[game => game.Field.useSkill1_in(), _ => PassLevel.bWin = true])
+        {
+            using var game = Begin(12).Fire(0);
+            overtake(game.Until("guideMask").Wait(1));
+            AssertNoHints(game.Wait(1));
+        }
+    }
+
+    [Fact]
+    public void Level_8_takes_no_shot_until_the_empty_bucket_has_been_tapped()
+    {
+        using var game = Begin(8).Tap(360, 400).Swap().Tap(60, 1098);
+        Assert.Equal((0, true), (ShotsFired, game.Shows("MT2/shouzhi")));
+
+        game.Tap(170, 1098);
+        Assert.Equal(["BuyGangUI"], game.Panels);
+        AssertNoHints(game.Tap("CloseButton").Fire(0));
+    }
+
+    [Theory]
+    [InlineData(21, 210, KindKey.Bomb)]
+    [InlineData(22, 360, KindKey.Sword)]
+    [InlineData(28, 510, KindKey.MagicElf)]
+    public void A_booster_lesson_waits_for_its_own_button_and_costs_nothing(int level, int buttonX, string booster)
+    {
+        using var game = Begin(level).Tap("CloseBtn", thenWait: 1);
+        int[] stock = [.. Enumerable.Range(4, 3).Select(PayManager.action.GetSkillCount)];
+        foreach (var (x, y) in WrongPlaces.Where(place => place != (buttonX, 1205)))
+            game.Tap(x, y);
+        Assert.Equal((0, true, true), (ShotsFired, game.Shows("guideMask"), game.Shows("jiantou")));
+
+        AssertNoHints(game.Tap(buttonX, 1205));
+        Assert.Equal(booster, game.Field.ready_1!.Kind.Key);
+        Assert.Equal(stock, Enumerable.Range(4, 3).Select(PayManager.action.GetSkillCount));
+        game.Fire(0);
+    }
+
+    [Fact]
+    public void The_boss_lesson_is_shown_once_and_dismissing_it_costs_no_shot()
+    {
+        using var game = Begin(80000).Until("GuideMinRemark");
+        AssertNoHints(game.Tap(360, 400, thenWait: 1));
+        Assert.Equal(0, ShotsFired);
+        AssertNoHints(game.EnterLevel(80000).Until(() => game.IsReadyToShoot));
+    }
+
+    [Fact]
+    public void The_shop_guide_leads_into_the_shop_once()
+    {
+        using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn");
+        Assert.Equal(["ChinaShop"], game.Panels);
+        Assert.Empty(game.Tap("know").Panels);
+        Assert.False(game.Restart().Wait(2).Shows("step1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLessons))]
+    public void Every_lesson_lets_go_of_a_player_who_taps_at_random_and_then_follows_the_hints(int level)
+    {
+        using var game = Begin(level);
+        var random = new Random(level);
+        for (int tap = 0; tap < 12; tap++)
+            game.Tap(random.Next(720), random.Next(100, 1280), thenWait: random.NextSingle()).ClosePanels();
+
+        for (int hint = 0; hint < 8 && !PassLevel.bWin; hint++)
+        {
+            game.Wait(2).ClosePanels();
+            if (game.Shows("NextBtn"))
+                game.Tap("NextBtn");
+            else if ((game.FindAll("shouzhi").FirstOrDefault()?.Parent ?? game.FindAll("highlight").FirstOrDefault()) is { } wanted)
+                game.Tap(wanted.ScreenPosition.X, Screen.Height - wanted.ScreenPosition.Y);
+        }
+
+        Assert.False(game.Shows("guideMask"));
+        if (!PassLevel.bWin)
+            game.Fire(0);
+    }
+
+    private static Playtest Begin(int level) => Playtest.InLevel(level).Until(() => PassLevel.action!.bGameStart).Wait(0.5f);
+
+    private static void AssertNoHints(Playtest game)
+    {
+        Assert.DoesNotContain((string[])["guideMask", "jiantou", "shouzhi", "GuideMinUI", "GuideMaxUI"], game.Shows);
+        Assert.True(GameGuide.Instance!.isCanShoot);
+    }
+}
