@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Glimmora.Game.Level;
 
 /// <summary>In test mode, the space bar writes every main level's goal count (mubiao) to a file, a level a frame.</summary>
@@ -31,16 +29,19 @@ public sealed class CheckLevelMuBIaoTest : Component
     private IEnumerator<Wait> Export()
     {
         Log.Info(" check level mu biao 1");
-        var lines = new StringBuilder();
+        var goals = new List<int>();
         for (int level = 1; level <= LevelManager.iMaxLevelID; level++)
         {
             if (GoalOf(level) is not { } goal)
                 yield break;
-            lines.Append($"{level},{goal}\r\n");
+            goals.Add(goal);
             yield return Wait.Frame;
         }
 
-        File.WriteAllText(OutputFile, lines.ToString());
+        Log.Info(" check level mu biao 2");
+        string text = string.Concat(goals.Select((goal, index) => $"{index + 1},{goal}\r\n"));
+        Log.Info(" check level mu biao 3");
+        File.WriteAllText(OutputFile, text);
         Log.Info(" check level mu biao 完成");
     }
 }

@@ -33,8 +33,8 @@ internal static class DirectorEffects
     {
         var glow = parent.AddChild("fillGlow");
         glow.AddParticles("trail", Twinkles with { Count = 30, EmitSeconds = 1, Loops = true, Speed = (10, 60), LeavesTrail = true });
-        glow.AddImage("halo", Icons.Glow).Sized(1.5f, 1.5f);
-        glow.AddImage("potion", Icons.BucketFill).Sized(0.64f, 0.64f).KeepAspect = true;
+        glow.AddImage("halo", Icons.Glow).Sized(150, 150);
+        glow.AddImage("potion", Icons.BucketFill).Sized(64, 64).KeepAspect = true;
         return glow;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class PassLevel
     private const int iUpdateWaitCount = 10;
     private const float SulkDelaySeconds = 0.5f;
 
-    private static readonly Vector2 SweatOffset = new(0.42f, 0.5f);
+    private static readonly Vector2 SweatOffset = new(0, 0.5f);
 
     /// <summary>Percentages: by misses in a row, and by the place in a cycle of six shots.</summary>
     private static readonly int[] SulkChances = [10, 30, 50], ShoutChances = [80, 30, 0, 50, 50, 0];

@@ -6,6 +6,7 @@ public sealed partial class PassLevel
     private const int BonusShots = 3;
     private const int FewShots = 10;
     private const float FillPauseSeconds = 0.2f;
+    private const float FillLaneReach = 3.1f; // keeps the glow on the screen
     private const float ShotSparkSeconds = 0.5f;
 
     private const float AttackWindUpSeconds = 1;
@@ -31,9 +32,11 @@ public sealed partial class PassLevel
         var glow = DirectorEffects.FillGlow(FlyFatherObj).At(FlyFatherObj.ToLocal(obj.WorldPosition));
         var target = FlyFatherObj.ToLocal(bucket.Node.WorldPosition);
         var swerve = glow.Position + new Vector2(-0.2f, 0.1f);
+        var bend = Arc.GetCenterPost(swerve, target, 5, false);
+        bend.X = Math.Clamp(bend.X, -FillLaneReach, FillLaneReach);
         float seconds = 1.5f + (Vector2.Distance(glow.Position, target) - 3) / 20;
         glow.Timeline()
-            .Append(glow.Follow([swerve, Arc.GetCenterPost(swerve, target, 5, false), target], seconds).Eased(Ease.InSine))
+            .Append(glow.Follow([swerve, bend, target], seconds).Eased(Ease.InSine))
             .Pause(FillPauseSeconds)
             .Then(() =>
             {

@@ -8,13 +8,15 @@ public sealed class GuideMask : Component
     /// <summary>What has been lifted, with the sort order to give back.</summary>
     private readonly List<(Node Node, int? SortOrder)> lifted = [];
 
+    private readonly List<(MuTong Bucket, Node Halo)> bucketHalos = [];
+
     public static GuideMask AddTo(Node canvas) => Dimmer.AddTo(canvas, "guideMask").Hide().Add<GuideMask>();
 
     /// <summary>The heroine, who explains it, and the bubble that will take the skill stay lit too.</summary>
     public void HighlightBuckets(IEnumerable<MuTong> buckets)
     {
         foreach (var bucket in buckets)
-            Highlight(bucket.Node);
+            bucketHalos.Add((bucket, Highlight(bucket.Node)));
         Lift(PassLevel.action!.jlxzObj.Node);
         Lift(BubbleSpawner.Instance!.ReadyBubbleParent);
     }
@@ -34,8 +36,12 @@ public sealed class GuideMask : Component
         GameUI.action?.isWaitClickGuide = false;
         lifted.ForEach(thing => thing.Node.SortOrder = thing.SortOrder);
         lifted.Clear();
+        bucketHalos.Clear();
         Node.Hide().DestroyChildren();
     }
+
+    // Behind the glass, a halo would make a bucket that has been used look full.
+    protected override void OnFrame() => bucketHalos.ForEach(lit => lit.Halo.Show(lit.Bucket.shouzhi.Active));
 
     private void Lift(Node thing)
     {
@@ -43,12 +49,13 @@ public sealed class GuideMask : Component
         thing.SortOrder = SortOrders.LessonHighlight;
     }
 
-    private void Highlight(Node thing)
+    private Node Highlight(Node thing)
     {
         Lift(thing);
         var highlight = Node.Show().AddChild("highlight");
         highlight.ScreenPosition = thing.ScreenPosition;
         highlight.Glow(size: HaloSize);
         highlight.Rays(size: HaloSize);
+        return highlight;
     }
 }

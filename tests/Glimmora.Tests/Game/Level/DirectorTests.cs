@@ -63,7 +63,7 @@ public class DirectorTests
     [InlineData("-", 3, 0)]
     public void Shot_bubbles_change_the_shots_left_and_the_queue_follows(string sign, int shots, int left)
     {
-        using var game = Playtest.InFixture($"shots {shots}\nfirst r\nB . . r r{sign}").ShootAt(1, 3).Wait(1);
+        using var game = Playtest.InFixture($"shots {shots}\nfirst r\nB . . r r{sign}").WithBlankPanels().ShootAt(1, 3).Wait(1);
         Assert.Equal(left, Level.iBubbleCount);
         Assert.Equal(Math.Min(2, left), game.Field.ReadyBubbleParent.Children.Count);
     }
@@ -115,14 +115,16 @@ public class DirectorTests
         Assert.Single(game.HostCalls, call => call.ToString().Contains("stageFailed"));
     }
 
-    [Fact]
-    public void The_space_bar_exports_the_goals_only_in_test_mode()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_space_bar_exports_the_goals_only_in_test_mode(bool testMode)
     {
-        foreach (bool testMode in (bool[])[false, true])
-        {
-            using var game = Playtest.OnMap(3, setup: new GameSetup { Settings = new() { TestMode = testMode } }).Key("space");
-            Assert.Equal(testMode, game.LogLines.Any(line => line.Contains("check level mu biao")));
-        }
+        using var folder = new ScratchFolder();
+        using var game = Playtest.OnMap(3, setup: new GameSetup { Settings = new() { TestMode = testMode } });
+        string file = game.Runtime.Root.InTree<CheckLevelMuBIaoTest>()!.OutputFile = folder["goals.txt"];
+        game.Key("space").Frames(LevelManager.iMaxLevelID + 1);
+        Assert.Equal(testMode ? LevelManager.iMaxLevelID : 0, File.Exists(file) ? File.ReadAllLines(file).Length : 0);
     }
 
 }

@@ -50,12 +50,12 @@ public class TutorialTests
     [Fact]
     public void Level_8_takes_no_shot_until_the_empty_bucket_has_been_tapped()
     {
-        using var game = Begin(8).Tap(360, 400).Swap().Tap(60, 1098);
+        using var game = Begin(8).WithBlankPanels().Tap(360, 400).Swap().Tap(60, 1098);
         Assert.Equal((0, true), (ShotsFired, game.Shows("MT2/shouzhi")));
 
         game.Tap(170, 1098);
         Assert.Equal(["BuyGangUI"], game.Panels);
-        AssertNoHints(game.Tap("CloseButton").Fire(0));
+        AssertNoHints(game.ClosePanels().Fire(0));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public class TutorialTests
     [Fact]
     public void The_shop_guide_leads_into_the_shop_once()
     {
-        using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn");
+        using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).WithBlankPanels().Tap("step1/shopBtn");
         Assert.Equal(["ChinaShop"], game.Panels);
         Assert.Empty(game.Tap("know").Panels);
         Assert.False(game.Restart().Wait(2).Shows("step1"));
@@ -98,7 +98,7 @@ public class TutorialTests
     [MemberData(nameof(AllLessons))]
     public void Every_lesson_lets_go_of_a_player_who_taps_at_random_and_then_follows_the_hints(int level)
     {
-        using var game = Begin(level);
+        using var game = Begin(level).WithBlankPanels();
         var random = new Random(level);
         for (int tap = 0; tap < 12; tap++)
             game.Tap(random.Next(720), random.Next(100, 1280), thenWait: random.NextSingle()).ClosePanels();

@@ -3,9 +3,11 @@ namespace Glimmora.Tests;
 internal static class MapJourneys
 {
     /// <summary>A player on the map, on which blank panels stand in for those that the map decides to open.</summary>
-    public static Playtest OnMapWithBlankPanels(int passed, Action<PlayerSave>? save = null)
+    public static Playtest OnMapWithBlankPanels(int passed, Action<PlayerSave>? save = null) => Playtest.OnMap(passed, save).WithBlankPanels();
+
+    /// <summary>From now on every panel opens blank: for a test of what opens when.</summary>
+    public static Playtest WithBlankPanels(this Playtest game)
     {
-        var game = Playtest.OnMap(passed, save);
         foreach (string path in UI.Instance.panelPathDict.Values)
             Templates.Register(path, BlankPanel.Build);
         return game;
