@@ -17,6 +17,7 @@ internal sealed unsafe class EventPump
         [SDL_Keycode.SDLK_RIGHT] = Keys.Right,
         [SDL_Keycode.SDLK_HOME] = Keys.Home,
         [SDL_Keycode.SDLK_END] = Keys.End,
+        [SDL_Keycode.SDLK_SPACE] = Keys.Space,
     };
 
     private readonly Dictionary<SDL_FingerID, Vector2> fingers = [];

@@ -48,6 +48,7 @@ public static class Keys
     public const string Right = "right";
     public const string Home = "home";
     public const string End = "end";
+    public const string Space = "space";
     public const string Paste = "paste";
 
     public static bool Pressed(string name) => Runtime.Current.Input.KeysPressed.Contains(name);

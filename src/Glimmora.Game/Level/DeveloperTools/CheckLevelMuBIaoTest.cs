@@ -9,7 +9,7 @@ public sealed class CheckLevelMuBIaoTest : Component
 
     protected override void OnFrame()
     {
-        if (Keys.Pressed("space") && export is not { IsRunning: true } && InitAndroid.action?.IsTestMode() == true)
+        if (Keys.Pressed(Keys.Space) && export is not { IsRunning: true } && InitAndroid.action?.IsTestMode() == true)
             export = Run(Export());
     }
 
