@@ -6,8 +6,6 @@ public sealed partial class GameGuide
     private const float ArrowBob = 22;
     private const float ArrowBobSeconds = 0.45f;
 
-    private Node hints = null!;
-
     /// <summary>The arrow.</summary>
     public Node jiantou { get; private set; } = null!;
 
@@ -16,9 +14,9 @@ public sealed partial class GameGuide
     public static void AddTo(Node scene)
     {
         var guide = scene.AddChild("GameGuide").Add<GameGuide>();
-        guide.hints = scene.AddCanvas("GuideCanvas", SortOrders.LessonMask);
-        guide.guideMask = GuideMask.AddTo(guide.hints);
-        guide.jiantou = guide.hints.Group("jiantou").Hide();
+        var hints = scene.AddCanvas("GuideCanvas", SortOrders.LessonMask);
+        guide.guideMask = GuideMask.AddTo(hints);
+        guide.jiantou = hints.Group("jiantou").Hide();
         guide.jiantou.SortOrder = SortOrders.LessonHighlight;
         guide.jiantou.Picture("arrow", "Img/guide/arrow").Node.MoveYTo(ArrowBob, ArrowBobSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
     }

@@ -72,11 +72,7 @@ public sealed partial class GameGuide : Component
 
     protected override void OnFrame()
     {
-        if (lesson is null)
-            return;
-
-        hints.Show(PauseUI.action is not { bPause: true });
-        if (PassLevel.bWin || lesson.IsOvertaken(iGuideStep))
+        if (lesson is not null && (PassLevel.bWin || lesson.IsOvertaken(iGuideStep)))
             GiveUp();
     }
 
