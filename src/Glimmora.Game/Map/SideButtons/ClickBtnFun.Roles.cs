@@ -87,7 +87,8 @@ public sealed partial class ClickBtnFun
         {
             Start = button => button.StartFreeGift(),
         },
-        new(BtnType.Time24libao, Side.Right, 50, Icons.Side.TimedPack, "次日礼", _ => Open(IsDayGiftTaken ? UIPanelType.yuekaPanel : UIPanelType.Reward24UI))
+        new(BtnType.Time24libao, Side.Right, 50, Icons.Side.TimedPack, "次日礼",
+            _ => Open(IsDayGiftTaken ? UIPanelType.yuekaPanel : UIPanelType.Reward24UI))
         {
             Start = button => button.StartDayGift(),
         },

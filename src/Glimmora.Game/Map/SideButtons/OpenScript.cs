@@ -53,7 +53,8 @@ public sealed partial class OpenScript : Component
             return false;
 
         string type = task["Type"];
-        int progress = type == "PassLevel" ? UserManager.PassedLevel : CountedTaskTypes.Contains(type) ? UserManager.Instance.GetTaskCount1(type) : 0;
+        int progress = type == "PassLevel" ? UserManager.PassedLevel
+            : CountedTaskTypes.Contains(type) ? UserManager.Instance.GetTaskCount1(type) : 0;
         int target = task.Int("taskCount");
         return (progress >= target && !Save.Flag("DB_NewTask1_1" + day))
             || (Math.Min(progress, target) >= tasks["taskadd" + day].Int("taskCount") && !Save.Flag("DB_NewTask1_2" + day));

@@ -36,8 +36,9 @@ internal sealed class Tray : Component
         arranged = [.. holders];
         int columns = Math.Clamp(holders.Count, 1, MostPerRow), rows = (holders.Count + columns - 1) / columns;
         Node.Size = Cell * new Vector2(columns, rows) + new Vector2(2 * Margin);
+        var firstSpot = Node.Rect.Min + new Vector2(Margin) + Cell * new Vector2(0.5f, rows - 0.42f);
         foreach (var (index, holder) in holders.Index())
-            holder.SetParent(Node).At(Node.Rect.Min + new Vector2(Margin) + Cell * new Vector2(index % columns + 0.5f, rows - index / columns - 0.42f));
+            holder.SetParent(Node).At(firstSpot + Cell * new Vector2(index % columns, -(index / columns)));
         faces.Clear();
         faces.AddRange(holders.SelectMany(holder => holder.AllInTree<SideButtonFace>()));
     }

@@ -30,7 +30,8 @@ public sealed class RateUsUI : BaseUI
         for (int star = 0; star < Stars; star++)
         {
             int fromMiddle = star - Stars / 2;
-            stage.Icon($"star{star}", Icons.Star, 100 - 12 * Math.Abs(fromMiddle)).At(fromMiddle * 90, 12 - 6 * fromMiddle * fromMiddle).Rotated(fromMiddle * -9);
+            stage.Icon($"star{star}", Icons.Star, 100 - 12 * Math.Abs(fromMiddle))
+                .At(fromMiddle * 90, 12 - 6 * fromMiddle * fromMiddle).Rotated(fromMiddle * -9);
         }
         bg.Text("remark", "喜欢这片萤光森林吗？\n你的鼓励会让小精灵们更闪亮！", TextStyles.Body, 480, 100).At(0, -54);
         BaseUIAnimation.action.CreateButton(bg.Button("EnterBtn", Tone.Go, "去评分", icon: Icons.Thumb).At(0, -184).OnClick(GoURL).Node);

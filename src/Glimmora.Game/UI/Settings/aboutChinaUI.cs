@@ -21,7 +21,8 @@ public sealed class aboutChinaUI : BaseUI
         velkoObj.Icon("elf", Icons.Elf, 76).At(-134, 0);
         velkoObj.Text("maker", "萤光工作室 出品", TextStyles.Heading.Sized(32)).At(40, 0);
         bg.Divider("divider", 440).At(0, -202);
-        bg.Text("vText", $"{DataManager.Instance.MyVersionName}({DataManager.Instance.MyChannelName})", TextStyles.Small.Sized(26), 440, 40).At(0, -250);
+        var data = DataManager.Instance;
+        bg.Text("vText", $"{data.MyVersionName}({data.MyChannelName})", TextStyles.Small.Sized(26), 440, 40).At(0, -250);
     }
 
     protected override void OnStart() => action = this;
