@@ -1,13 +1,6 @@
 namespace Glimmora.Game.Shop;
 
 // TODO: stand-ins until the shop is built.
-public partial class ChinaShopPanel
-{
-    public static ChinaShopPanel? panel => null;
-
-    public void LoadDataShopUI() { }
-}
-
 public partial class yuekaxufeiPanel
 {
     public static yuekaxufeiPanel? panel => null;

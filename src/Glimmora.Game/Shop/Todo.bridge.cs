@@ -1,46 +1,12 @@
 namespace Glimmora.Game.Shop;
 
 // TODO: stand-ins for what purchases and ads call.
-public partial class ChinaShopPanel
-{
-    public void PlayAni(string key) { }
-    public void ResLibao() { }
-    public void UpdatePaySlider() { }
-    public void ShowAdTip() { }
-}
-
-public partial class ChinaPaySon
-{
-    public void RefreshOnCallBackPay() { }
-}
-
 public partial class SaleAdUIPanel
 {
     public static SaleAdUIPanel? panel => null;
     public void UpdateLogic() { }
     public void ShowAdTip() { }
     public void ChangeText() { }
-}
-
-public partial class BuySkillUIChinaPanel
-{
-    public static BuySkillUIChinaPanel? panel => null;
-    public void ShowAdTip() { }
-    public void ChangeText() { }
-}
-
-public partial class BuyGangUIPanel
-{
-    public static BuyGangUIPanel? panel => null;
-    public int iGangType = 1;
-    public void ShowAdTip() { }
-    public void ChangeText() { }
-}
-
-public partial class BuyLivesChinaUIPanel
-{
-    public static BuyLivesChinaUIPanel? panel => null;
-    public void AdReward() { }
 }
 
 public partial class yuekaPanel
@@ -55,12 +21,6 @@ public partial class HuanFuPanel
     public static HuanFuPanel? panel => null;
     public void GavePF() { }
     public void CallBackOnPlayAD() { }
-}
-
-public partial class PayMaskPanel
-{
-    public static PayMaskPanel? panel => null;
-    public void CloseMask() { }
 }
 
 public partial class AdShowPanel

@@ -150,7 +150,5 @@ public sealed partial class InitAndroid
     {
         SaleAdUIPanel.panel?.ShowAdTip();
         ChinaShopPanel.panel?.ShowAdTip();
-        BuyGangUIPanel.panel?.ShowAdTip();
-        BuySkillUIChinaPanel.panel?.ShowAdTip();
     }
 }

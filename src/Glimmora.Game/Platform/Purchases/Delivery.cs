@@ -8,8 +8,6 @@ internal sealed partial class Delivery(Product product, string sendtype)
     private const int LastPlainPayId = 32;
     private const int DailyPassBought = 101;
 
-    private static readonly string[] NewYearDays = ["20181230", "20181231", "20190101"];
-
     /// <summary>The packs that buying a pack puts on offer again.</summary>
     private static readonly Dictionary<string, string[]> OfferedAgain = new()
     {
@@ -124,7 +122,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
     private void GiveNewYearBonus()
     {
         bool isShopPack = Key is "Bubble_LB1" or "Bubble_LB2" or "Bubble_LB3" or "Bubble_LB4";
-        if (!isShopPack || !NewYearDays.Contains(Dates.DeviceDay()) || Util.isyuekauser() || !Save.Once("YuandanVip7"))
+        if (!isShopPack || !NewYearGift.IsToday || Util.isyuekauser() || !Save.Once(NewYearGift.GivenKey))
             return;
 
         User.BuyVip(MonthCard.Silver.PayKey, WeekDays);

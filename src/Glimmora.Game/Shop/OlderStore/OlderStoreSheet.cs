@@ -1,0 +1,48 @@
+namespace Glimmora.Game.Shop;
+
+/// <summary>The older store's buttons on one sheet. No screen of the game carries them at present.</summary>
+internal static class OlderStoreSheet
+{
+    private const int Packages = 5;
+
+    private static readonly (string Name, int Item)[] Contents =
+        [("obj_bs", ItemId.Booster4), ("obj_jl", ItemId.Booster6), ("obj_zd", ItemId.Booster5), ("obj_jz", ItemId.Booster3), ("obj_tl", ItemId.InfiniteLivesHour)];
+
+    [Template("Gallery/OlderStore")]
+    private static Node Build()
+    {
+        var root = new Node("OlderStore");
+        var page = root.Page("bg");
+        page.Sign("sign", Localised.Text("ChinaShopUITitle1"));
+        for (int index = 1; index <= Packages; index++)
+            AddPackage(page.Row("package" + index, 656, 124).At(0, 440 - index * 136), index);
+
+        var tiers = DataManager.Instance.dDataPayGold.Rows.Where(row => row.Int("iGold") > 0).ToList();
+        var gem = AddDiamonds(page.Row("gem", 322, 124).At(-167, -376), tiers[0]);
+        gem.OnPress(gem.Node.Add(new BuyGem(tiers[0].Key)).BuyGems);
+        var gold = AddDiamonds(page.Row("gold", 322, 124).At(167, -376), tiers[1]);
+        gold.OnClick(gold.Node.Add(new BuyGoldSon(tiers[1].Key, gold.Node)).ClickPay);
+
+        var marker = page.Group("shouchong").At(-167, -540);
+        marker.Add(new shouchong(marker.Icon("guan", Icons.Crown, 110).Node));
+        PaySpinner.AddTo<PayLoading>(page).At(167, -540);
+        return root;
+    }
+
+    private static void AddPackage(Node row, int index)
+    {
+        var package = row.Add(new DiamondPackagBtn(index));
+        var product = DataManager.Instance.dDataPayGold[package.PayKey!];
+        var held = Reward.Parse(product["package"], betweenEntries: '|', withinEntry: '_');
+        foreach (var (place, (name, item)) in Contents.Where(content => held.CountOf(content.Item) > 0).Index())
+            row.ItemTile(name, 76, count: "Text").Show(item, held.CountOf(item)).At(place * 80 - 226, 2);
+        row.Burst("obj_zk", "", 76);
+        row.PriceButton("buyBtn", PriceIn.Yuan, product.Int("iMoney"), 160, 70).At(230, 2).OnPress(package.buyPackag);
+    }
+
+    private static Button AddDiamonds(Node row, Row product)
+    {
+        row.ItemTile("diamonds", 92).Show(ItemId.Diamonds, product.Int("iGold")).At(-96, 2);
+        return row.PriceButton("PayBtn", PriceIn.Yuan, product.Int("iMoney"), 170, 70).At(56, 2);
+    }
+}
