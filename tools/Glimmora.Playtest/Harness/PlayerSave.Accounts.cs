@@ -4,6 +4,9 @@ public sealed partial class PlayerSave
 {
     public PlayerSave Leaves(int leaves) => Set("DB_LvyeZhuanpan", leaves);
 
+    /// <summary>As many life units as leave the stock full after this long.</summary>
+    public PlayerSave LivesFullIn(int seconds) => LifeUnits(0).Set("DB_FullLoveTime", Clock.UnixSeconds + seconds);
+
     public PlayerSave InfiniteLives(TimeSpan left) => Set("DB_LoveInfinite", Clock.UnixSeconds + (int)left.TotalSeconds);
 
     public PlayerSave TimedBooster(int type, TimeSpan left) => Do(() => new TimedBoosters(type).Add((int)left.TotalSeconds));

@@ -106,7 +106,7 @@ public sealed partial class ClickBtnFun
             Gate = () => InitAndroid.action.GetChannelName() is "oppo" or "vivo" && InitAndroid.action.CheckIsShowSensitive(),
         },
 
-        new(BtnType.beibao, null, 0, Icons.Side.Bag, "背包", Opens(UIPanelType.PackSkillIconUI)),
+        new(BtnType.beibao, null, 0, Icons.Side.Bag, "背包", _ => BeibaoBtn.ClickOpenBeibao()),
         new(BtnType.userCenter, null, 0, Icons.Side.UserCentre, "用户中心", _ => InitAndroid.action.showUserCenter()),
     ];
 

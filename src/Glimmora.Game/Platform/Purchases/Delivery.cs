@@ -129,11 +129,11 @@ internal sealed partial class Delivery(Product product, string sendtype)
         ChinaShopPanel.panel?.PlayAni(MonthCard.Silver.PayKey);
     }
 
-    /// <summary>The shop stays open for more; any other offer has done its job. A fault in a screen must not cost the player the product.</summary>
+    /// <summary>The shop and the backpack stay open for more; any other offer is done. A fault in a screen must not cost the player the product.</summary>
     private void CloseOffer() => Log.Guard(() =>
     {
         var top = UI.Instance.GetTopPanelType();
-        if (top == UIPanelType.ChinaShop || (sendtype == SendType.Reissued && !LevelOffers.IsBucket(product)))
+        if (top == UIPanelType.ChinaShop || sendtype == SendType.Privilege || (sendtype == SendType.Reissued && !LevelOffers.IsBucket(product)))
             return;
 
         if (top == UIPanelType.SaleAdUI)

@@ -10,6 +10,9 @@ public static class SendType
 
     public const string GiftCode = "cdkey";
 
+    /// <summary>Tequan libao: a gift of the channel, claimed from the backpack.</summary>
+    public const string Privilege = "tqlb";
+
     /// <summary>Shiming: the reward for real-name certification.</summary>
     public const string RealName = "shiming";
 }

@@ -44,7 +44,7 @@ public static class Backpack
             return;
 
         Save.Add(PackCountKey(libaoKey), -1);
-        InitAndroid.action.onPaySuccessChina(libaoKey, "tqlb");
+        InitAndroid.action.onPaySuccessChina(libaoKey, SendType.Privilege);
     }
 
     private static IEnumerable<BackPackSKILL> Counted()

@@ -58,7 +58,7 @@ public sealed class BuyGangUIPanel : BuyGangUIPanelBase
         var bucket = detail.GamgIcon1_Image.Node.AddRig("bucket", Rigs.Bucket(number));
         bucket.Play("full", loop: true);
         bucket.Hold("charge", 1, track: 1);
-        string bubble = DataManager.Instance.dDataBubble[BucketSkill.Of(number).Key]["picture"];
+        string bubble = DataManager.Instance.dBubble[BucketSkill.Of(number).Key]["picture"];
         detail.GamgIcon2_Image.Icon("", bubble, 128).At(140, 0);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ChinaShopPanel : ChinaShopPanelBase
     public override void InitUI()
     {
         panel = this;
-        ClickBtnFun.SHOPBTN?.ResShangdianhongdian();
+        ClickBtnFun.shangdian?.ResShangdianhongdian();
         detail.xiaohongdian_Image.Show(NewYearGift.CheckYuandan());
         LoadDataShopUI();
         ShowTab(Data.ChinaShopOpendaoju ? ShopTab.Boosters : Data.ChinaShopOpenZuanshi ? ShopTab.Diamonds : ShopTab.Packs);
