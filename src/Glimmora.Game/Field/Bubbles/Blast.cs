@@ -7,16 +7,20 @@ namespace Glimmora.Game.Field;
 /// <param name="Seconds">The length of the effect.</param>
 /// <param name="Area">The cells that it strikes.</param>
 /// <param name="Mark">Tells a victim what struck it.</param>
-internal sealed record Blast(BubbleAttribute Skill, string Sound, string Effect, float Seconds, Func<Cell, IEnumerable<BlastHit>> Area, Action<BubbleObj> Mark)
+internal sealed record Blast(
+    BubbleAttribute Skill, string Sound, string Effect, float Seconds, Func<Cell, IEnumerable<BlastHit>> Area, Action<BubbleObj> Mark)
 {
-    public static readonly Blast Fire = new(BubbleAttribute.Fire, "b_fire", "fx_fire_remove", 1.52f, BlastAreas.Fire, victim => victim.isRemoveByHuo = true);
+    public static readonly Blast Fire =
+        new(BubbleAttribute.Fire, "b_fire", "fx_fire_remove", 1.52f, BlastAreas.Fire, victim => victim.isRemoveByHuo = true);
 
     public static readonly Blast Lightning =
         new(BubbleAttribute.Lightning, "b_lightning", "fx_zap_remove", 0.733f, BlastAreas.Lightning, victim => victim.isRemoveByShangdian = true);
 
-    public static readonly Blast Ice = new(BubbleAttribute.Ice, "b_bingshuang", "fx_ice_remove", 1.44f, BlastAreas.Ice, victim => victim.isRemoveByBing = true);
+    public static readonly Blast Ice =
+        new(BubbleAttribute.Ice, "b_bingshuang", "fx_ice_remove", 1.44f, BlastAreas.Ice, victim => victim.isRemoveByBing = true);
 
-    public static readonly Blast Wood = new(BubbleAttribute.Wood, "b_wood", "fx_wood_remove", 1.2f, BlastAreas.Wood, victim => victim.isRemoveByMuQiu = true);
+    public static readonly Blast Wood =
+        new(BubbleAttribute.Wood, "b_wood", "fx_wood_remove", 1.2f, BlastAreas.Wood, victim => victim.isRemoveByMuQiu = true);
 
     public static readonly Blast Bomb = new(BubbleAttribute.Bomb, "item_boom", "fx_bomb_remove", 0.6f, BlastAreas.Bomb, victim =>
     {
@@ -30,7 +34,8 @@ internal sealed record Blast(BubbleAttribute Skill, string Sound, string Effect,
     /// <summary>The blasts of a bubble that is no stack of three or four skills, in the order in which they go off.</summary>
     public static List<Blast> Of(BubbleObj bubble)
     {
-        (bool IsCarried, Blast Blast)[] skills = [(bubble.skillhuo, Fire), (bubble.skillbing, Ice), (bubble.skilldian, Lightning), (bubble.skillmu, Wood)];
+        (bool IsCarried, Blast Blast)[] skills =
+            [(bubble.skillhuo, Fire), (bubble.skillbing, Ice), (bubble.skilldian, Lightning), (bubble.skillmu, Wood)];
         List<Blast> carried = bubble.skillzhadan ? [Bomb] : [.. skills.Where(skill => skill.IsCarried).Select(skill => skill.Blast)];
         if (carried.Count == 2)
             return bubble.skillhuo && bubble.skillbing ? [Fire] : carried;

@@ -127,7 +127,8 @@ public sealed partial class BubbleObj
                 break;
             case Dweller.BigElf when IsNianBeast:
                 Field.nianshouObj = this;
-                fx_bigElfObj = Level.iNowSelectNianshouLevel is >= 1 and <= 3 ? Fx.Attach("nianshou" + Level.iNowSelectNianshouLevel, Node, FigureDepth) : null;
+                if (Level.iNowSelectNianshouLevel is >= 1 and <= 3)
+                    fx_bigElfObj = Fx.Attach("nianshou" + Level.iNowSelectNianshouLevel, Node, FigureDepth);
                 nianshoubossskill("static");
                 break;
             case Dweller.BigElf:

@@ -3,7 +3,7 @@ namespace Glimmora.Game.Field;
 /// <summary>The line of light on a flying-elf level. It rides on the camera, and shakes off every bubble that the climb leaves below it.</summary>
 public sealed class Deadline : Component
 {
-    /// <summary>From the middle of the screen: just clear of the launcher and the heroine.</summary>
+    /// <summary>From the middle of the screen: a little above the launcher.</summary>
     private const float LineY = -1.5f;
 
     private const float GraceSeconds = 0.5f;
@@ -15,7 +15,7 @@ public sealed class Deadline : Component
 
     public static void AddTo(Node camera)
     {
-        var node = camera.AddChild("Deadline").At(0, LineY).AtDepth(FieldDepth.Landing + FieldDepth.Overlay);
+        var node = camera.AddChild("Deadline").At(0, LineY).AtDepth(FieldDepth.Stump);
         node.Add(new Deadline { FlyBg = node.AddChild("FlyBg").Hide() }).FlyBg.AddRig("elfin_gezhao", Rigs.Barrier);
     }
 

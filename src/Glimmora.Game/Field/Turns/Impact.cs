@@ -121,7 +121,8 @@ internal sealed class Impact(BubbleObj shot)
     private List<BubbleObj> findSameBubble()
     {
         List<BubbleObj> group = [shot];
-        foreach (var (cell, steps) in Clusters.Spread([shot.Cell], cell => Field[cell] is { CanMatch: true } bubble && bubble.mType == shot.mType).Skip(1))
+        bool Joins(Cell cell) => Field[cell] is { CanMatch: true } bubble && bubble.mType == shot.mType;
+        foreach (var (cell, steps) in Clusters.Spread([shot.Cell], Joins).Skip(1))
         {
             group.Add(Field[cell]!);
             group[^1].iRemoveIndex = steps;

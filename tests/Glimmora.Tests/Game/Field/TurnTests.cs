@@ -26,7 +26,7 @@ public class TurnTests
     [InlineData("iron withstands a blast but falls", "I F X . b/. . I", 1, 0, "I . . . b")]
     [InlineData("dye runs in a star", "b b b b b b/b b b b b/b b D X b", 3, 1, "b r b r b b/b r r b b/r r r X r")]
     [InlineData("fire", "X X X X X X X X X/X X X X X X X X/X X X X F X X X", 3, 4, "X X X . . . X X X/X X . . . . X X/X X . . . . . X")]
-    [InlineData("lightning spares the shot's row", "X X X/X Z X X/. . . . . . . .", 2, 1, "X X X")]
+    [InlineData("lightning", "X X X/X Z X X", 2, 1, "X X X")]
     [InlineData("ice", "X X X X/X N X", 2, 1, "X . . X")]
     [InlineData("laser", "X X X X/X L X", 2, 1, "X . . X")]
     [InlineData("wood", "X X X X X/X X X X/X X W X", 3, 2, "X X . X X/X . . X/X X . X")]
@@ -147,7 +147,7 @@ public class TurnTests
     [Fact]
     public void Chains_come_off_with_their_last_lock_and_clouds_with_a_neighbour()
     {
-        using var game = Play("r r$ b& b& y% g& g$/. . . . . . . ./");
+        using var game = Play("r r$ b& b& y% g& g$");
         BubbleObj At(int col) => game.Field[new Cell(0, col)]!;
 
         game.ShootAt(1, 0);
@@ -197,6 +197,18 @@ public class TurnTests
         Assert.Equal(". . . . . . H X", game.Wait(2).RowText(2));
     }
 
+    [Fact]
+    public void A_dot_and_a_glow_in_flight_end_with_their_level()
+    {
+        using var game = Play("r2 r! . . y y y", "buckets 2");
+        var left = game.FireAt(1, 0).Until(() => game.Field.IsBusy).Field;
+
+        Scenes.Load("GameScene");
+        game.Until(() => BubbleSpawner.Instance is { } field && field != left).Wait(3);
+
+        Assert.Equal(("r r . . y y y", 0), (Rows(game), game.Field.Bucket(2).mtScore));
+    }
+
     [Theory]
     [InlineData("buckets 4", "U X b", true, 0)]
     [InlineData("buckets", "U X b", false, 0)]
@@ -227,5 +239,5 @@ public class TurnTests
         Playtest.InFixture($"goal 99\nfirst r r\n{settings}\n{rows.Replace('/', '\n')}", id);
 
     internal static string Rows(Playtest game) =>
-        string.Join('/', Enumerable.Range(0, game.Field.LowestRow + 1).Select(row => game.RowText(row) != "" || row == 0 ? game.RowText(row) : "."));
+        string.Join('/', Enumerable.Range(0, game.Field.LowestRow + 1).Select(game.RowText)).Replace("//", "/./");
 }
