@@ -25,7 +25,7 @@ internal static class FieldArt
           y   b   b   g   g   p   p   y   y   b
         p   p   y   y   b   b   g   g   p   p   y
           p   y   y   b   b   g   g   p   p   y
-        g   g   p   r   r   r   r   r   b   g   g
+        g   .   r   r   r   r   r   r   r   .   g
           .   .   y   y   r   r   b   b   .   .
         .   .   g   g   p   r   p   g   g   .   .
           .   .   b   b   .   .   y   y   .   .
@@ -88,6 +88,9 @@ internal static class FieldArt
                 game.Field.Bucket(bucket).AddSkill();
                 game.Tap($"MT{bucket}/MT");
             }
+            // An ice shot goes off on the last of its three flights.
+            for (int flight = 1; buckets is [5] && flight < 3; flight++)
+                game.Fire(flight * 8 - 12).UntilTurnEnds();
             game.Fire(0).Until(() => game.Field.IsBusy).Wait(seconds).Shot(studio.NextFile(name));
         }
 
