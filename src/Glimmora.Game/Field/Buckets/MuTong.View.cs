@@ -7,7 +7,7 @@ public sealed partial class MuTong
     private const float RowPixelY = 1098;
     private const float MouthY = 0.4f;
     private const float MouthReach = 0.2f;
-    private const float CatchTopY = -0.02f;
+    private const float CatchTopY = -0.12f;
     private const float RiseSeconds = 0.25f;
     private const float DrainSeconds = 1;
     private const float SplashSeconds = 2;

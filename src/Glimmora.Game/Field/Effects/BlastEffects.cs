@@ -41,7 +41,7 @@ internal static class BlastEffects
     private static Node Ice() => Effect(
         Bloom(Glow.Ice, 380, 1.1f),
         Swell("ice-block", 0.3f, 1.08f, 0.6f).OnNeighbours().After(0.12f) with { GrowthEase = Ease.OutElastic, Fade = (0.1f, 0.02f) },
-        Spray("icicle", 6, 80, 0.72f) with { IsRegular = true, Direction = (30, 390), FacesOutward = true, Speed = 480, Life = 0.72f, Scale = 1, Growth = 1.2f, Fade = (0, 0.05f) },
+        Swell("icicle", 0.6f, 1.2f, 0.72f).OnNeighbours() with { Direction = (30, 390), FacesOutward = true, Speed = 220, Drag = 6, Fade = (0, 0.05f) },
         Swell("snowflake", 1, 4.2f, 0.75f) with { Spin = 80, Fade = (0, 0.1f) },
         Smoke(Glow.Frost.WithAlpha(0.55f), 8, 70).After(0.7f) with { Radius = 50, Scale = (0.9f, 1.3f) },
         Flash(Glow.Frost, 320).After(0.68f),
@@ -91,6 +91,16 @@ internal static class BlastEffects
         Flash(Glow.White, 200),
         Sparkles(Glow.Pink, 14, 170, 0.9f).After(0.2f));
 
+    /// <summary>Two sparks that spiral up the sword's line. It is turned the way the sword is thrown.</summary>
+    [Template("Effects/fx_mofajian_remove")]
+    private static Node SwordThrown()
+    {
+        var effect = Effect(Flash(Glow.Ice, 260), Ring(Glow.Frost, 260), Streaks(Glow.Frost, 10, 420) with { Direction = (78, 102), Scale = (1.2f, 2.2f) });
+        foreach (int towards in (int[])[-1, 1])
+            effect.AddChild("spiral").And(46 * towards, 0, Trail("sparkle", 24, 0.4f).Lit(Glow.Ice, Glow.Frost)).Add(new fx_mofajianRotation(towards));
+        return effect;
+    }
+
     [Template("Effects/fx_mfjl_remove")]
     private static Node MagicElf() => Effect(
         Runes(Glow.Pink, 1.1f, 1.2f), Rays(Glow.Violet, 420, 1), Flash(Glow.White, 200), Ring(Glow.Pink, 1300, 0.9f),
@@ -108,7 +118,7 @@ internal static class BlastEffects
 
     [Template("Effects/fx_3skill_ball")]
     private static Node ThreeStackGrip() => Effect(
-        Swell("glow", 0.8f, 1.5f, 1.35f).Lit(Prism) with { Fade = (0.6f, 0.05f) }, Debris("shard", 3, 90).Dyed(Prism).After(1.3f));
+        Swell("glow", 0.7f, 1.15f, 1.35f).Lit(Prism) with { Fade = (0.6f, 0.05f) }, Debris("shard", 3, 90).Dyed(Prism).After(1.3f));
 
     [Template("Effects/fx_3skill_remove2")]
     private static Node ThreeStackStrike() => Effect().AndAtDepth(InFront,

@@ -13,6 +13,9 @@ internal static class StageEffects
     private static Node Fireflies() => Effect().And(0, -150,
         Aura("dot", 14, 0, 6).Lit(Glow.Gold, Glow.PaleGold) with { Area = new(Screen.Width, 520), Speed = (4, 14), Sway = 10, Scale = (0.3f, 0.65f) });
 
+    [Template("Effects/fx_shot_trail")]
+    private static Node ShotTrail() => Effect(Trail("glow", 9, 0.15f).Lit(Glow.White) with { Radius = 0, Scale = 0.9f });
+
     [Template("Effects/fx_fall_trail")]
     private static Node FallTrail() => Effect(Trail("sparkle", 5, 0.35f).Lit(Glow.Frost) with { Scale = (0.4f, 0.7f) });
 

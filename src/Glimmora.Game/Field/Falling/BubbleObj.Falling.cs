@@ -60,7 +60,14 @@ public sealed partial class BubbleObj
         isFall = true;
         Node.KillTweens();
         Node.SetParent(Field.FallParent, keepWorldPlacement: true).AtDepth(FieldDepth.Falling).Layer = FieldLayer.Falling;
-        var body = Node.Add(new Rigidbody { Radius = 0.3f, Mass = 0.5f, Drag = 0.3f, Bounciness = 0.42f, MeetsLayers = FieldLayer.MetByFalling });
+        var body = Node.Add(new Rigidbody
+        {
+            Radius = 0.3f,
+            Mass = 0.5f,
+            Drag = 0.3f,
+            Bounciness = Dice.Range(0.3f, 0.6f), // No two alike, or a cluster would bounce as one lump.
+            MeetsLayers = FieldLayer.MetByFalling,
+        });
         Node.Add(new BubbleFall(this, body));
         return body;
     }

@@ -8,6 +8,7 @@ public sealed partial class ReadyBubble
     private const float OvershootLength = 1 / 3f;
     private const int MagicElfRows = 11;
 
+    private Node? trail;
     private Vector2 direction;
     private Vector2 nowPos;
     private Vector2 oldPos;
@@ -80,6 +81,7 @@ public sealed partial class ReadyBubble
     private void EndFlight(Vector2 point)
     {
         (canMove, isMoveEnd) = (false, true);
+        trail?.Destroy();
         Node.WorldPosition = Field.Origin + point;
     }
 

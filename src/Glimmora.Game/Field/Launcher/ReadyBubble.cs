@@ -4,6 +4,7 @@ namespace Glimmora.Game.Field;
 public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
 {
     private const int LastIceFlight = 3;
+    private const float SwordEffectSeconds = 1;
 
     /// <summary>The shot in flight is an ice shot that costs nothing.</summary>
     public static bool isbingbubble;
@@ -86,6 +87,7 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
     private void Fire()
     {
         move = true;
+        trail = Fx.Attach("fx_shot_trail", Node, -FieldDepth.Overlay).Tint(bubbleObj.Kind.IsColour ? Glow.Bubbles[bubbleObj.mType - 1] : Glow.Gold);
         CheckCollisionRowAndCol();
         UseBooster();
 
@@ -105,6 +107,7 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
         {
             SoundController.action?.playNow("skill_super_3");
             BubbleObj.addfx_mofajian_remove();
+            Fx.Play("fx_mofajian_remove", Node.WorldPosition, SwordEffectSeconds).Rotation = float.RadiansToDegrees(MathF.Atan2(-direction.X, direction.Y));
         }
         if (attribute is BubbleAttribute.Sword or BubbleAttribute.MagicElf)
             bubbleObj.DelG_fx_mofa_light();

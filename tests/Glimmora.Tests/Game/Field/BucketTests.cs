@@ -91,4 +91,19 @@ public class BucketTests
         Assert.Empty(game.Field.GridBubbles());
         game.Until(() => game.Field.FallParent.Children.Count == 0, 2);
     }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 5)]
+    public void Winning_the_second_Nian_level_never_lowers_the_progress(int passedBefore, int passedAfter)
+    {
+        using var game = Playtest.InFixture("shots 2\n" + Small, 90002, save => save.Set("DB_Passnianshou", passedBefore));
+        Templates.Register(UI.Instance.panelPathDict[UIPanelType.nianshouwinPanel], MapJourneys.BlankPanel.Build);
+        PassLevel.bWin = true;
+
+        game.Field.WinFallBubble();
+        game.Until(() => UI.Instance.GetPanelCount() > 0);
+
+        Assert.Equal(passedAfter, Save.Int("DB_Passnianshou"));
+    }
 }

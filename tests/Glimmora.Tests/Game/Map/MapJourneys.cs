@@ -22,7 +22,7 @@ internal static class MapJourneys
         return game.Open("MapScene", thenWait: 0);
     }
 
-    private sealed class BlankPanel : BasePanel
+    internal sealed class BlankPanel : BasePanel
     {
         public static Node Build() => Create<BlankPanel>();
     }

@@ -43,7 +43,7 @@ internal static class FieldArt
     private static readonly float[] LargeMoments = [0.15f, 0.5f, 0.8f, 1.5f];
 
     private static readonly string[] LargeEffects =
-        ["fire_remove", "ice_remove", "zap_remove", "wood_remove", "bomb_remove", "mfjl_remove", "end_pop_boom", "bigElf_remove", "3skill", "4skill"];
+        ["fire_remove", "ice_remove", "zap_remove", "wood_remove", "bomb_remove", "mfjl_remove", "mofajian", "end_pop_boom", "bigElf_remove", "3skill", "4skill"];
 
     [Shows("bubbles")]
     private static void Bubbles(Studio studio)
@@ -94,7 +94,11 @@ internal static class FieldArt
             game.Fire(0).Until(() => game.Field.IsBusy).Wait(seconds).Shot(studio.NextFile(name));
         }
 
-        var won = studio.InFixture("shots 16\nfirst r\n. . . . r R");
+        var sword = studio.InFixture(Wall);
+        sword.Field.useSkill1_in();
+        sword.Wait(1).Fire(10).Wait(0.3f).Shot(studio.NextFile("sword"));
+
+        var won = studio.InFixture("shots 16\ncolours r y b g p\nfirst r\n. . . . r R");
         won.ShootAt(1, 4).Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.2f).Shot(studio.NextFile("fireworks"));
     }
 
