@@ -40,15 +40,20 @@ public sealed partial class Playtest
     private static void HasMetLocust(PlayerSave save) => save.Set("DB_BossGuide", 1).Set("DB_FirstInHuangchong1", 1);
 
     /// <summary>A folder for <see cref="GameSetup.Content"/> that holds one text resource.</summary>
-    public static string FolderWith(string resource, string text)
+    public static string FolderWith(string resource, string text) => FolderWith([resource], text);
+
+    /// <summary>A folder in which several resources hold the same text.</summary>
+    public static string FolderWith(string[] resources, string text)
     {
-        string name = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(resource + text)));
+        string name = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(string.Concat(resources) + text)));
         string folder = Path.Combine(Path.GetTempPath(), "glimmora-fixtures", name);
-        string file = Path.Combine(folder, resource + ".txt");
-        string draft = $"{file}.{Environment.ProcessId}";
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(draft, text);
-        File.Move(draft, file, overwrite: true);
+        foreach (string file in resources.Select(resource => Path.Combine(folder, resource + ".txt")))
+        {
+            string draft = $"{file}.{Environment.ProcessId}";
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(draft, text);
+            File.Move(draft, file, overwrite: true);
+        }
         return folder;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Playtest
     {
         DataManager.buffConfig = new BuffConfig
         {
-            buffcase = [new() { win = 3, reward = "H" }, new() { win = 6, reward = "E" }, new() { win = 10, reward = "F" }],
+            buffcase = [new() { win = 3, reward = "H", price = 3 }, new() { win = 6, reward = "E", price = 6 }, new() { win = 10, reward = "F", price = 8 }],
         };
         WinStreak.Wins = wins;
         return this;

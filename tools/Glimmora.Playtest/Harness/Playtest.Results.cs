@@ -1,3 +1,5 @@
+using Glimmora.Content.Levels;
+
 namespace Glimmora.Playtesting;
 
 // Playing a level to its result.
@@ -26,4 +28,17 @@ public sealed partial class Playtest
 
     /// <summary>Wastes the shots and turns the offer down.</summary>
     public Playtest LoseShortLevel() => WasteShots().Tap("closeBtn").Until("LoseLevelTitle").Wait(2);
+
+    /// <summary>A folder for <see cref="GameSetup.Content"/> in which every challenge level is a <see cref="ShortLevel"/> of ten shots.</summary>
+    public static string ShortChallenges() => FolderWith(
+        [.. Enumerable.Range(1, ChallengeChain.Levels).Select(offset => LevelStage.ResourceName("challenge", LevelIds.ChallengeBase + offset))],
+        LevelJson.Write(LevelGrid.Parse(ShortLevel(shots: 10))));
+
+    /// <summary>Wins the next levels of a chain of <see cref="ShortChallenges"/>.</summary>
+    public Playtest WinChallengeLevels(int count)
+    {
+        foreach (int won in Enumerable.Range(LevelManager.Instance.dareIndex + 1, count))
+            Until(() => !PassLevel.bWin).WinShortLevel().Until(() => LevelManager.Instance.dareIndex == won, ResultSeconds);
+        return this;
+    }
 }

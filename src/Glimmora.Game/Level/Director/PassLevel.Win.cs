@@ -6,8 +6,6 @@ public sealed partial class PassLevel
     private const int MaxPolls = 10;
     private const float PollSeconds = 0.01f;
     private const float LevelUpSeconds = 1.5f;
-    private const int ChallengeLength = 4;
-    private const int ChallengeBaseId = 10000;
     private const int BossRewardHealth = 50;
 
     private bool bover;
@@ -67,13 +65,13 @@ public sealed partial class PassLevel
     {
         Level.dareIndex++;
         (DataManager.Instance.iDareBushu, DataManager.Instance.iDareScore) = (Level.iBubbleCount, Level.iNowScore);
-        if (Level.dareIndex >= Math.Min(ChallengeLength, Level.dareLevels.Count))
+        if (Level.dareIndex >= Math.Min(ChallengeChain.Length, Level.dareLevels.Count))
         {
             UIManager.Instance.OpenUI(EnumUIType.DareWinUI);
             return;
         }
 
-        Level.iNowSelectLevelIndex = ChallengeBaseId + Level.dareLevels[Level.dareIndex];
+        Level.iNowSelectLevelIndex = LevelIds.ChallengeBase + Level.dareLevels[Level.dareIndex];
         MySceneManager.Instance.ChangeScene(EnumSceneType.GameScene);
     }
 

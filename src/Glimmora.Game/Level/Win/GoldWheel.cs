@@ -9,7 +9,7 @@ public sealed class GoldWheel : Component
     private const float MarqueeSeconds = 1;
     private const int Lights = 11;
     private const float LightsRadius = 189;
-    private const float PrizesRadius = 138;
+    private const float PrizesRadius = 148;
 
     /// <summary>From left to right, each with the angle at which it ends.</summary>
     private static readonly (float Above, int Coins)[] Sectors = [(60, 60), (26, 120), (-9.7f, 180), (-26.3f, 300), (-60, 120), (-EndDegrees, 60)];
@@ -39,7 +39,7 @@ public sealed class GoldWheel : Component
         foreach (var (index, (above, coins)) in Sectors.Index())
         {
             float middle = (above + (index == 0 ? EndDegrees : Sectors[index - 1].Above)) / 2;
-            root.Text("prize" + index, $"{coins}", TextStyles.Count.Sized(25)).At(Along(middle, PrizesRadius)).Rotated(middle);
+            root.Text("prize" + index, $"{coins}", TextStyles.Count.Sized(23)).At(Along(middle, PrizesRadius)).Rotated(middle);
         }
 
         wheel.paoMaDengImgs = [.. Enumerable.Range(0, Lights).Select(light =>

@@ -37,37 +37,26 @@ public static class WinEffects
         Spin = (-200, 200),
     };
 
-    private static readonly ParticleStyle Shell = new()
-    {
-        Pictures = [Icons.Sparkle],
-        Count = 34,
-        Life = (0.9f, 1.3f),
-        Speed = (330, 400),
-        Drag = 3,
-        Gravity = -90,
-        Scale = (0.5f, 0.8f),
-        Growth = 0.35f,
-    };
-
-    private static readonly ParticleStyle Starlets = Shell with
+    private static readonly ParticleStyle Starlets = new()
     {
         Pictures = [Icons.Star],
         Count = 10,
         Life = (0.5f, 0.8f),
         Speed = (380, 620),
+        Drag = 3,
         Scale = (0.2f, 0.36f),
+        Growth = 0.35f,
         Spin = (-300, 300),
     };
 
-    private static readonly ParticleStyle Twinkles = Shell with
+    private static readonly ParticleStyle Twinkles = new()
     {
+        Pictures = [Icons.Sparkle],
         Count = 3,
         Loops = true,
         Life = 1.5f,
-        Speed = 0,
-        Gravity = 0,
         Radius = (35, 72),
-        Growth = 1,
+        Scale = (0.5f, 0.8f),
         Fade = (0.4f, 0.4f),
     };
 
@@ -76,7 +65,7 @@ public static class WinEffects
     {
         var sky = screen.AddChild("yanhua").ToBack();
         sky.AddParticles("confetti", Drizzle).At(0, Screen.Height / 2f + 20);
-        sky.Run(LaunchRockets(sky));
+        sky.Run(LaunchRockets(sky.AddChild("rockets").Scaled(Screen.PixelsPerWorldUnit)));
     }
 
     /// <summary>A volley from both lower corners.</summary>
@@ -112,7 +101,7 @@ public static class WinEffects
     public static void CheeringHeroine(this Node dialog)
     {
         dialog.Heroine(Mood.Happy).Node.ScaleTo(1.02f, 1.05f, 0.45f).Eased(Ease.InOutSine).Looped(backAndForth: true);
-        dialog.Parent!.Rays(size: 900).At(0, dialog.Y + dialog.Height / 2 + 90).Faded(0.7f).Node.SiblingIndex = dialog.SiblingIndex - 1;
+        dialog.Parent!.Rays(size: 780).At(0, dialog.Y + dialog.Height / 2 + 90).Faded(0.55f).Node.SiblingIndex = dialog.SiblingIndex - 1;
     }
 
     private static IEnumerator<Wait> LaunchRockets(Node sky)
@@ -120,9 +109,8 @@ public static class WinEffects
         for (int rocket = 0; ; rocket++)
         {
             var spot = new Vector2((rocket % 2 * 2 - 1) * Dice.Cosmetic(170, 300), Dice.Cosmetic(370, 560));
-            var colours = new[] { Glow.Bubbles[rocket % Glow.Bubbles.Count], Glow.PaleGold };
-            sky.AddParticles("shell", Shell with { Colors = colours }).At(spot).Node.Destroy(BurstSeconds);
-            HudEffects.Burst(sky, spot, 0.8f);
+            Templates.Make($"Effects/fx_end_pop_boom{rocket % Glow.Bubbles.Count + 1}", sky)
+                .At(spot / Screen.PixelsPerWorldUnit).Scaled(0.8f).Destroy(BurstSeconds);
             yield return Wait.Seconds(RocketGapSeconds);
         }
     }

@@ -121,7 +121,7 @@ public sealed partial class WinPanmove
     private void ShowPiggyBank(int stars)
     {
         elves.Hide();
-        var feizhuobj = showcase.Group("feizhuobj").At(duihuanObjFather.IsShown ? -140 : 0, 8);
+        var feizhuobj = showcase.Group("feizhuobj").At(duihuanObjFather.IsShown ? -130 : 0, 8);
         duihuanObjFather.Sized(300, 210).At(108, 0);
         var feizhuani = feizhuobj.AddRig("feizhuani", Rigs.PiggyBank).Scaled(0.74f);
         feizhuobj.Chip("savings", $"{PiggyBank.Savings}/{PiggyBank.Capacity}", 160, ChipLook.Dark).At(0, -92).Icon("gem", Icons.Diamond, 44).At(-80, 0);

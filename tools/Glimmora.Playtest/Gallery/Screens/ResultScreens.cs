@@ -15,6 +15,11 @@ internal static class ResultScreens
 
         studio.On("2026-12-26T10:00").InFixture(Playtest.ShortLevel(stars: 1), id: 4).WinShortLevel().UntilContinueShows();
         studio.Shot("early");
+
+        var game = studio.InFixture(Playtest.ShortLevel(stars: 3), id: 4);
+        LevelManager.Instance.bjinglinglevel = true;
+        game.WinShortLevel().UntilContinueShows().Wait(2);
+        studio.Shot("elf-level");
     }
 
     [Shows("CardFlip")]
@@ -41,7 +46,28 @@ internal static class ResultScreens
     [Shows(nameof(UIPanelType.Lose))]
     private static void Lose(Studio studio)
     {
-        studio.InFixture(Playtest.ShortLevel(), save: save => save.LifeUnits(3)).LoseShortLevel();
+        studio.InFixture(Playtest.ShortLevel(stars: 1), save: save => save.LifeUnits(8)).LoseShortLevel();
         studio.Shot();
+
+        studio.OnMap(Playtest.FixtureLevel - 1).WithWinStreak(6).EnterLevel(Playtest.FixtureLevel).Wait(4).Open("Lose");
+        studio.Shot("streak");
+    }
+
+    [Shows(nameof(EnumUIType.WinUI))]
+    private static void OlderWin(Studio studio) =>
+        studio.InFixture("stars 1 2 99999\nfirst r\nr r r . Y").ShootAt(0, 3).Open("WinUI").Wait(3);
+
+    [Shows(nameof(EnumUIType.DareWinUI))]
+    private static void ChallengeWon(Studio studio)
+    {
+        studio.Setup = studio.Setup with { Content = Playtest.ShortChallenges() };
+        studio.OnMap().Open("DareUI").Tap("EnterBtn").WinChallengeLevels(ChallengeChain.Length).Until("DareWinUI").Wait(6);
+    }
+
+    [Shows(nameof(EnumUIType.DareLoseUI))]
+    private static void ChallengeLost(Studio studio)
+    {
+        studio.Setup = studio.Setup with { Content = Playtest.ShortChallenges() };
+        studio.OnMap().Open("DareUI").Tap("EnterBtn").WinChallengeLevels(2).Wait(4).Open("TipFailUI").Until("DareLoseUI").Wait(5);
     }
 }

@@ -1,0 +1,96 @@
+namespace Glimmora.Tests;
+
+public class LoseTests
+{
+    private const int Level = Playtest.FixtureLevel;
+
+    private static int Shots => LevelManager.Instance.iBubbleCount;
+
+    [Fact]
+    public void A_lost_level_costs_its_lives_and_saves_nothing()
+    {
+        using var game = Start(save => save.LifeUnits(8).Coins(100)).LoseShortLevel();
+        Assert.Equal(4, game.Find("StarGroup").Children.Count(life => life.IsShown));
+
+        game.Tap("CloseButton").Until(() => MapManagerUI.action is not null).Restart(killed: true);
+        Assert.Equal((3, 100), (Save.Int("DB_LoveCount"), PayManager.Coins));
+        Assert.Equal((Level - 1, 0), (UserManager.PassedLevel, Save.Int(UserManager.StarsKey(Level))));
+    }
+
+    [Fact]
+    public void Trying_again_leads_to_the_same_level_s_start_panel()
+    {
+        using var game = Start(NeedsNoOffers).LoseShortLevel();
+        game.Tap("RestartBtn").Until(() => PlayPanel.panel is not null);
+        Assert.Equal(Level, LevelManager.Instance.iNowSelectLevelIndex);
+    }
+
+    [Fact]
+    public void Bought_shots_continue_the_level_and_cost_more_the_next_time()
+    {
+        using var game = Start().WasteShots();
+        game.Tap("buyBtn").Host.CancelPayment();
+        Assert.Equal((0, nameof(UIPanelType.NowBuyBubbleUI)), (Shots, game.Wait(1).Panels.Single()));
+
+        game.Tap("buyBtn").Host.ConfirmPayment();
+        Assert.Equal(10, Shots);
+        Assert.Empty(game.Wait(2).Panels);
+
+        game.WasteShots();
+        Assert.Equal($"{Product.Of("BuyBubbleRank2").Price} 元", game.TextOf("priceText"));
+        game.Tap("closeBtn").Until("LoseLevelTitle");
+    }
+
+    [Theory]
+    [InlineData("adBtn", 5)]
+    [InlineData("buyYiYuanBtn", 10)]
+    public void A_newcomer_plays_on_to_a_win_with_a_video_or_the_one_yuan_pack(string button, int shots)
+    {
+        using var game = Playtest.InFixture("colours r\n" + Playtest.ShortLevel(stars: 2), save: save => save.LifeUnits(20)).WasteShots();
+        game.Tap(button).Host.Accept(button == "adBtn" ? HostScreen.Video : HostScreen.Payment);
+        Assert.Equal(shots, Shots);
+
+        game.Wait(5).WinShortLevel().UntilContinueShows();
+        Assert.Equal((2, 20), (Save.Int(UserManager.StarsKey(Level)), Save.Int("DB_LoveCount")));
+    }
+
+    [Fact]
+    public void A_win_that_comes_while_the_offer_is_open_is_not_a_loss()
+    {
+        using var game = Start().WasteShots();
+        game.Field[new Cell(0, 0)]!.RemoveBubble();
+
+        game.UntilContinueShows();
+        Assert.Empty(game.Panels);
+        Assert.False(LevelManager.Instance.bLoseGame);
+    }
+
+    [Fact]
+    public void A_win_streak_can_be_bought_back()
+    {
+        using var game = Playtest.OnMap(Level - 1, NeedsNoOffers).WithWinStreak(4);
+        game.EnterLevel(Level).Wait(4).Open("Lose").Wait(2);
+        Assert.Equal((0, false), (WinStreak.Wins, game.Shows("RestartBtn")));
+
+        game.Tap("buffBtnGo").Host.ConfirmPayment();
+        game.Until(() => PlayPanel.panel is not null);
+        Assert.Equal(4, WinStreak.Wins);
+    }
+
+    [Theory]
+    [InlineData(20, 5, 0, false)]
+    [InlineData(21, 5, 10, true)]
+    [InlineData(21, 11, 9, true)]
+    [InlineData(21, 11, 10, false)]
+    public void A_retry_brings_a_sale_unless_the_player_is_new_or_has_plenty(int level, int lives, int boosters, bool hasSale)
+    {
+        using var game = Playtest.OnTitle(save => save.LifeUnits(lives).Diamonds(51).Boosters(1, boosters));
+        Assert.Equal(hasSale, RetrySale.openSale(level));
+        Assert.Equal(hasSale, DataManager.sale_adKey.StartsWith("Bubble_LB"));
+    }
+
+    private static void NeedsNoOffers(PlayerSave save) => save.LifeUnits(25).Diamonds(60).Boosters(1, 10).Set("shopGuide_hasShow", 1);
+
+    private static Playtest Start(Action<PlayerSave>? save = null) =>
+        Playtest.InFixture(Playtest.ShortLevel(), Level, (stock => stock.Set("DB_XINSHOULIBAO", 1)) + save);
+}

@@ -1,0 +1,161 @@
+namespace Glimmora.Tests;
+
+public class WinTests
+{
+    private const int Level = Playtest.FixtureLevel;
+    private const string WheelButton = "_ThreeStarPassAdBtn";
+
+    private static int Lives => Save.Int("DB_LoveCount");
+
+    [Theory]
+    [InlineData(4, 1, 20)]
+    [InlineData(38, 2, 190)]
+    [InlineData(Level, 3, 200)]
+    public void A_win_saves_its_stars_pays_its_coins_and_gives_the_lives_back(int level, int stars, int coins)
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(stars), level, save => save.Coins(100).LifeUnits(20));
+        Assert.Equal(15, Lives);
+
+        game.WinShortLevel().UntilContinueShows().Wait(3);
+        int score = LevelManager.Instance.iNowScore;
+        Assert.Equal(ItemIcons.Grouped(score), game.TextOf("scoreText"));
+        Assert.Equal([true, stars > 1, stars > 2], Enumerable.Range(1, 3).Select(star => game.Shows($"stars/starbg{star}/star{star}")));
+
+        game.Restart(killed: true);
+        Assert.Equal((stars, score), (Save.Int(UserManager.StarsKey(level)), Save.Int(UserManager.ScoreKey(level))));
+        Assert.Equal((level, 100 + coins, 20), (UserManager.PassedLevel, PayManager.Coins, Lives));
+        Assert.Equal(stars == 3 ? 1 : 0, CardDeck.Flips);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void Only_a_new_level_counts_for_the_events(int starsBefore, int counted)
+    {
+        using var game = Win(3, save => save.Set(UserManager.StarsKey(Level), starsBefore).Set("shengdan_passLC", 2),
+            before: () => DataManager.isShuangDanOpen = true);
+
+        Assert.Equal(counted, Save.Int(DataManager.Instance.tthyStartTime + "allPassLevelCount"));
+        Assert.Equal((2 + counted, 2 - 2 * counted), (Save.Int("caidan2021_count", 2), Save.Int("shengdan_passLC")));
+        Assert.Equal(counted, CardDeck.Flips);
+        Assert.Equal(counted == 1, game.Shows(WheelButton));
+    }
+
+    [Fact]
+    public void A_side_level_leaves_the_main_level_of_its_number_alone()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(3), 4, save => save.Set(UserManager.StarsKey(4), 1).Set(UserManager.ScoreKey(4), 7));
+        LevelManager.Instance.bjinglinglevel = true;
+        int tickets = Save.Int("DB_imenpiao");
+
+        game.WinShortLevel().UntilContinueShows();
+
+        Assert.Equal((1, 7), (Save.Int(UserManager.StarsKey(4)), Save.Int(UserManager.ScoreKey(4))));
+        Assert.Equal((tickets + 1, 1), (Save.Int("DB_imenpiao"), UserManager.Instance.GetTaskCount("PassStar3")));
+        Assert.False(game.Shows(WheelButton));
+    }
+
+    [Fact]
+    public void The_exchange_event_credits_the_tokens_that_it_shows()
+    {
+        using var game = Win(2, setup: new GameSetup { Date = new DateTime(2021, 12, 22, 10, 0, 0) },
+            before: () => Save.Set(DataManager.CollectTime + "StarForDuihuan", 9));
+
+        string[] credited = [.. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian).Where(count => count > 0).Select(count => $"+{count}")];
+        Assert.NotEmpty(credited);
+        Assert.Equal(credited, game.FindAll("rcounttext").Select(count => count.Require<Label>().Text));
+        Assert.Equal(1, Save.Int(DataManager.CollectTime + "StarForDuihuan"));
+    }
+
+    [Fact]
+    public void The_wheel_pays_what_its_pointer_stops_on_and_only_after_a_whole_video()
+    {
+        using var game = Win(3);
+        game.Tap(WheelButton).Host.AbandonVideo();
+        Assert.Equal(200, PayManager.Coins);
+
+        game.Tap(WheelButton).Host.FinishVideo();
+        game.Wait(0.5f);
+        Assert.Equal(200 + GoldWheel.GetAddCount(game.Find("zhiZheng").Rotation), PayManager.Coins);
+        Assert.Equal(1, Save.Int(DayKey.Device("DB_success_reward_PlayAD-")));
+        Assert.False(game.Shows(WheelButton));
+    }
+
+    [Fact]
+    public void The_wheel_stays_away_after_five_videos_in_a_day()
+    {
+        using var game = Win(3, save => save.Set("DB_success_reward_PlayAD-" + save.Today, 5));
+        Assert.False(game.Shows(WheelButton));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1000, false)]
+    public void Every_second_win_brings_an_interstitial_unless_the_player_has_paid(int winsBefore, int paidYuan, bool showsAd)
+    {
+        var settings = new HostSettings();
+        using var game = Win(1, save => save.Set("winCount_forShowAd", winsBefore).Paid(paidYuan), new GameSetup { Settings = settings });
+        settings.Ads.Interstitial = true;
+        game.Tap(Playtest.ContinueButton);
+
+        Assert.Equal(showsAd, game.Host.Showing == HostScreen.Interstitial);
+        if (showsAd)
+            game.Tap("dismiss");
+        game.Until(() => MapManagerUI.action is not null);
+    }
+
+    [Fact]
+    public void The_cards_are_dealt_once_and_closing_pays_those_that_were_turned()
+    {
+        using var game = AtCards();
+        WinPanmove.action!.Nextbtn();
+        WinPanmove.action.CallBackFromSuccessAd();
+        Assert.Single(game.FindAll("card8"));
+        Assert.Equal(9, game.Find("itemsParentRtf").Children.Count);
+
+        Turn(game, 0, 0, 1, 2);
+        Assert.Equal((0, false), (CardDeck.Flips, game.Shows("closeBtn")));
+        int turned = game.FindAll("countText").Sum(count => int.Parse(count.Require<Label>().Text[1..]));
+
+        game.Tap("closeBtn").Until(() => MapManagerUI.action is not null);
+        Assert.Equal(200 + turned, PayManager.Coins);
+    }
+
+    [Fact]
+    public void Videos_turn_all_nine_cards_and_the_special_one_comes_late()
+    {
+        using var game = AtCards();
+        Turn(game, 0, 1, 2).Tap("playAdBtn").Host.FinishVideo();
+        Turn(game, 3, 4, 5);
+        foreach (int card in (int[])[6, 7, 8])
+        {
+            game.Wait(1.2f).Tap("card" + card).Host.FinishVideo();
+            Assert.True(card > 6 || game.Wait(1.2f).FindAll("countText").All(count => count.Require<Label>().Text != "x1"));
+        }
+
+        game.Until(() => MapManagerUI.action is not null);
+        int special = Save.Int("fanPai_lastType");
+        Assert.Equal(200 + 240, PayManager.Coins);
+        Assert.True(ItemId.IsBooster(special) ? PayManager.action.GetSkillCount(ItemId.BoosterType(special)) > 0 : UserManager.Instance.getLoveInfinite() > 0);
+    }
+
+    [Fact]
+    public void The_older_screen_pays_at_most_a_hundred_coins_and_leads_on()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(), save: save => save.Coins(0));
+        game.Open("WinUI").Wait(1).Tap("NextBtn").Until(() => MapManagerUI.action is not null);
+        Assert.Equal((100, Level - 1), (PayManager.Coins, UserManager.PassedLevel));
+    }
+
+    private static Playtest Win(int stars, Action<PlayerSave>? save = null, GameSetup? setup = null, Action? before = null)
+    {
+        var game = Playtest.InFixture(Playtest.ShortLevel(stars), Level, (stock => stock.Coins(0)) + save, setup);
+        before?.Invoke();
+        return game.WinShortLevel().UntilContinueShows();
+    }
+
+    private static Playtest AtCards() => Win(1, save => save.Set("fanPaiADCount", 3)).Tap(Playtest.ContinueButton).Wait(1);
+
+    private static Playtest Turn(Playtest game, params int[] cards) => cards.Aggregate(game, (_, card) => game.Tap("itemsParentRtf/card" + card, thenWait: 1.1f));
+}
