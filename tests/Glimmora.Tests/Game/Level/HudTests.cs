@@ -103,7 +103,8 @@ public class HudTests
     [Fact]
     public void The_first_locust_is_weak()
     {
-        using var game = Playtest.InFixture("g g b b y y b b g g y\n g b b y = = y b g g\nr r y y = Q = y y r r\n . . r r = = r r . .", 80000);
+        using var game = Playtest.InFixture("g g b b y y b b g g y\n g b b y = = y b g g\nr r y y = Q = y y r r\n . . r r = = r r . .", 80000,
+            save => save.Set("DB_FirstInHuangchong1", 0));
         Hud.CutHp(3);
         Assert.Equal((0.07f, false), (Hud.LevelGameBossHp.Fill, PassLevel.bWin));
         Hud.CutHp(7);
