@@ -1,26 +1,11 @@
 namespace Glimmora.Game.Shop;
 
 // TODO: stand-ins for what purchases and ads call.
-public partial class SaleAdUIPanel
-{
-    public static SaleAdUIPanel? panel => null;
-    public void UpdateLogic() { }
-    public void ShowAdTip() { }
-    public void ChangeText() { }
-}
-
 public partial class yuekaPanel
 {
     public static yuekaPanel? panel => null;
     public void ResState() { }
     public void PlayAni(string key) { }
-}
-
-public partial class HuanFuPanel
-{
-    public static HuanFuPanel? panel => null;
-    public void GavePF() { }
-    public void CallBackOnPlayAD() { }
 }
 
 public partial class AdShowPanel
@@ -54,10 +39,4 @@ public static partial class YouHuiQuan6YuanHelper
     public static bool isOpen() => false;
     public static float UseYouHuiQuan(float price) => price;
     public static void ReduceYouHuiQuan() { }
-}
-
-public enum EnumHuanFuGameBgType
-{
-    PFNone, PFBinFenShuiGuo, PFQiCaiDanZhu, PFHuoLiPiQiu, PFTianTianMengJing, PFHuaHuaShiJie, PFShenMiShuiJing, PFShiErXingZuo,
-    PFHuanLeShengDan, PFDongWuSenLin,
 }

@@ -33,6 +33,9 @@ public sealed partial class PlayerSave
     /// <summary>Someone who has played before, and has won every level up to this one with the same number of stars.</summary>
     public PlayerSave Passed(int level, int stars = 3)
     {
+        const int SkinGuideLevel = 2;
+        if (level > SkinGuideLevel)
+            Set(HuanFuGuide.SeenKey, 1);
         for (int won = 1; won <= level; won++)
             Set("DB_LevelStar_" + won, stars).Set("DB_LevelScore_" + won, stars * ScorePerStar);
         return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1);

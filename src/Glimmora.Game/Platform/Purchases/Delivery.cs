@@ -59,17 +59,9 @@ internal sealed partial class Delivery(Product product, string sendtype)
 
     private void GiveSkin()
     {
-        if (HuanFuPanel.panel is { } panel)
-        {
-            panel.GavePF();
-            return;
-        }
-
-        const int ForEver = -1;
-        int skin = (int)Enum.Parse<EnumHuanFuGameBgType>(Key);
-        Save.Set("huanfu_timeOnPfType_" + skin, ForEver);
-        Save.Set("huanfu_currentTypeId", skin);
-        aliyunlog.SetLog("huanfu", "pf", $"collectCount,{skin}|seconds,{ForEver}");
+        var skin = Skin.SoldAs(Key);
+        skin.GiveForGood();
+        HuanFuPanel.panel?.GavePF(skin);
     }
 
     /// <summary>Notes the certification, and tells whether its reward is still due.</summary>

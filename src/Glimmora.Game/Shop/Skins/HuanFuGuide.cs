@@ -1,0 +1,50 @@
+namespace Glimmora.Game.Shop;
+
+/// <summary>Points at the wardrobe's button whenever the map is free, until the wardrobe has been opened.</summary>
+public sealed class HuanFuGuide : Component
+{
+    public const string SeenKey = "huanfuPanel_showGuide";
+
+    private const float FirstLookSeconds = 1, LookSeconds = 0.5f;
+
+    private static readonly Vector2 PointerOffset = new(10, 0);
+
+    private Node step = null!, posRTF = null!;
+
+    public void OnClickKnow()
+    {
+        SoundController.action?.playNow("ButtonClick");
+        step.Hide();
+        HuanFUIcon.OnClickBtn();
+    }
+
+    protected override void OnCreate()
+    {
+        step = Node.Group("step", Screen.Width, Screen.Height).Hide();
+        step.SortOrder = SortOrders.Panel;
+        Dimmer.AddTo(step);
+        posRTF = step.Group("posRTF");
+        posRTF.Glow(size: 260).At(-PointerOffset);
+        HuanFUIcon.Face(posRTF, "skinButton").At(-PointerOffset).Button.OnClick(OnClickKnow);
+        posRTF.Group("finger").At(16, -16).Add(new Rig(Rigs.Finger)).Play("tap", loop: true);
+
+        var card = step.Dialog("bg", 540, 270).At(0, -330);
+        card.Heroine(Mood.Happy);
+        card.Text("text", "泡泡可以换新装啦！\n快来挑一套喜欢的皮肤吧", TextStyles.Body, 440, 90).At(0, 44);
+        card.Button("know", Tone.Go, "去看看", 220, 76).At(0, -52).OnClick(OnClickKnow);
+    }
+
+    protected override void OnStart() => Every(LookSeconds, Follow, FirstLookSeconds);
+
+    private void Follow()
+    {
+        if (Save.Flag(SeenKey) || HuanFUIcon.huanFUIcon is not { } icon)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        step.Show(UI.Instance.GetPanelCount() == 0);
+        posRTF.At(icon.Node.ScreenRect.Centre - Screen.Size / 2 + PointerOffset);
+    }
+}
