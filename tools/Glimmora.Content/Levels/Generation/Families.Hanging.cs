@@ -19,20 +19,23 @@ internal static partial class Families
         }
     }
 
-    private static void Grapes(Sketch sketch)
+    /// <summary>Rows of pennants, each row hanging from the tips of the one above.</summary>
+    private static void Bunting(Sketch sketch)
     {
-        int size = sketch.Dice.Pick(4, 5);
-        foreach (var (tier, top) in sketch.Tiers(6, firstRow: 1).Index())
+        (int[] Xs, int Length)[] strings = [([5], 5), ([0, 8], 4), ([0, 6], 3), ([0, 10], 5)];
+        var order = sketch.Dice.Shuffled(strings);
+        for (int top = 2, tier = 0; top + 2 < sketch.Rows; tier++)
         {
-            bool isPair = (tier + size) % 2 == 0;
-            var stalk = isPair ? new Spot(size == 4 ? 6 : 5, top + 1) : new Spot(0, top + 1);
-            int width = isPair ? size : 7;
-            var bunch = Spot.InRows(top + 1, top + width).Where(spot => Math.Abs(spot.X - stalk.X) <= top + width - spot.Row);
-            sketch.Paint(bunch.Where(spot => spot.Row <= top + 6), sketch.Weave);
-            sketch.Paint(Sketch.Cord(isPair ? stalk.X : 5, top - 1, top).Where(spot => spot.Row > 1), top);
-            sketch.Nest(stalk.Step(0, stalk.IsInside ? 2 : 1));
-            if (!isPair)
-                sketch.Paint(Sketch.Cord(Spot.Wall, top + 1, top + 5), spot => spot.Row / 3);
+            var (xs, length) = order[tier % 3];
+            int tip = top + length - 1 + (top + length - 1 + xs[0]) % 2;
+            foreach (int x in xs)
+            {
+                int Inset(Spot spot) => (tip - spot.Row - Math.Abs(spot.X - x)) / 2;
+                var pennant = Spot.InRows(top, tip).Where(spot => Math.Abs(spot.X - x) <= tip - spot.Row);
+                sketch.Paint(pennant, spot => tier + x / 3 + (spot.Row == top ? 2 : Math.Min(Inset(spot), 1)));
+                sketch.Nest(new Spot(x, tip - 2));
+            }
+            top = tip + 1;
         }
     }
 
@@ -87,13 +90,13 @@ internal static partial class Families
 
     private static void Fern(Sketch sketch)
     {
-        int spacing = sketch.Dice.Pick(4, 5);
+        int spacing = sketch.Dice.Pick(5, 6);
         int droop = sketch.Dice.Pick(-1, 1);
         foreach (int top in sketch.Tiers(spacing, firstRow: droop > 0 ? 1 : 5))
         {
             int reach = Math.Clamp((sketch.Rows - top) * 2 + 1, 5, Spot.Wall);
-            var frond = Spot.InRows(2, sketch.Rows + 4).Where(spot => spot.Out <= reach && spot.Row - top - droop * (spot.Out / 2) is 0 or 1).ToList();
-            sketch.Paint(frond, spot => top + spot.Out / 4);
+            var frond = Spot.InRows(2, sketch.Rows + 4).Where(spot => spot.Out <= reach && spot.Row - top - droop * (spot.Out / 2) is >= 0 and <= 2).ToList();
+            sketch.Paint(frond, spot => top + (spot.Out + 1) / 3);
             sketch.Nest(frond.OrderByDescending(spot => spot.Out).Take(1));
         }
         sketch.Paint(Sketch.Cord(0, 2, sketch.Rows), spot => 100 + spot.Row / 3);
@@ -117,13 +120,10 @@ internal static partial class Families
     private static void Hourglass(Sketch sketch)
     {
         int half = sketch.Dice.Between(4, 7);
-        int waist = sketch.Dice.Between(2, 3);
+        int waist = sketch.Dice.Between(3, 4);
         int Width(int row) => Spot.Wall - Zigzag(row, half) * (Spot.Wall - waist) / half;
         sketch.Fill(spot => spot.Row > 1 && spot.Out <= Width(spot.Row));
         for (int row = 2 * half; row < sketch.Rows; row += 2 * half)
-        {
             sketch.Blossom(new Spot(0, row), 100 + row);
-            sketch.Paint(Sketch.Cord(Spot.Wall, row - 2 * half + 2, row - 1), spot => spot.Row / 3);
-        }
     }
 }

@@ -3,20 +3,19 @@ namespace Glimmora.Content.Levels.Generation;
 // Families that fill the field, with corridors, shafts and windows that reward a shot off the wall.
 internal static partial class Families
 {
-    /// <summary>The corridor bounces between the walls as a shot does.</summary>
+    /// <summary>The corridor zigzags as a shot does between the walls, and is plugged now and then.</summary>
     private static void Corridor(Sketch sketch)
     {
         sketch.IsMirrored = false;
-        int swing = sketch.Dice.Between(7, 9);
-        int phase = sketch.Dice.Between(0, 2 * swing);
-        int plugs = sketch.Dice.Between(8, 11);
-        int Middle(int row) => Zigzag(row + phase, swing) * 16 / swing - 8;
-        bool IsOpen(Spot spot) => Math.Abs(spot.X - Middle(spot.Row)) <= 3;
-        sketch.Fill(spot => spot.Row > 1 && !IsOpen(spot), spot => (Math.Abs(spot.X - Middle(spot.Row)) / 4 * 2) + spot.Row / 3);
-        for (int row = 3; row < sketch.Rows - 5; row += plugs)
+        int swing = sketch.Dice.Pick(6, 8);
+        int phase = sketch.Dice.Pick(0, swing);
+        int Aside(Spot spot) => Math.Abs(spot.X - Zigzag(spot.Row + phase, swing) + swing / 2);
+        bool IsOpen(Spot spot) => Aside(spot) <= 3;
+        sketch.Fill(spot => spot.Row > 1 && !IsOpen(spot), spot => Aside(spot) / 2 + spot.Row / (swing / 2) * 2);
+        for (int row = sketch.Dice.Pick(3, swing); row < sketch.Rows - 5; row += sketch.Dice.Pick(swing, 2 * swing))
         {
             sketch.Paint(Spot.InRows(row - 1, row).Where(IsOpen), 100 + row);
-            sketch.Nest(new Spot(Middle(row), row), new Spot(Middle(row) + 1, row));
+            sketch.Nest(Spot.InRows(row, row).Where(spot => Aside(spot) <= 1));
         }
     }
 
@@ -31,7 +30,8 @@ internal static partial class Families
             sketch.Paint(Sketch.Cord(wall * Spot.Wall, 2, tiers[^1]), spot => 100 + spot.Row / 3);
         foreach (int top in tiers)
         {
-            sketch.Paint(Spot.InRows(top + 1, top + 2).Where(spot => spot.X * side >= -reach), spot => top + (spot.X * side + reach) / 4);
+            sketch.Paint(Spot.InRows(top + 1, top + 2).Where(spot => spot.X * side >= -reach), spot => top + (spot.X * side + reach) / 3);
+            sketch.Paint(Sketch.Cord(side * 8, top + 3, top + height).Where(spot => top < tiers[^1]), top + 2);
             var prize = new Spot(side * (6 - top % 2), top);
             sketch.Paint(prize.Ray(-2 * side, 0, 3), top + 3);
             sketch.Nest(prize.Step(-2 * side, 0));
@@ -133,6 +133,41 @@ internal static partial class Families
         sketch.Paint(field.Where(spot => IsPane(spot) && spot.Row < last - 1), spot => 100 + Weaves.Diamonds(mesh / 2, mesh / 2)(spot));
         sketch.Paint(field.Where(spot => IsRising(spot) || IsFalling(spot)), spot => (spot.Row - 1) / (mesh / 2));
         sketch.Nest(field.Where(spot => IsRising(spot) && IsFalling(spot)));
+    }
+
+    /// <summary>Overlapping like a fish's, each with a rim around a heart of another colour.</summary>
+    private static void Scales(Sketch sketch)
+    {
+        int radius = sketch.Dice.Between(2, 3);
+        int shift = sketch.Dice.Between(0, 1);
+        foreach (var (tier, row) in sketch.Tiers(4).Index().Reverse())
+        {
+            int[] xs = (radius, tier % 2 == shift) switch { (2, true) => [0, 10], (2, false) => [6], (_, true) => [0], _ => [8] };
+            foreach (var centre in xs.Select(x => new Spot(x, row)))
+            {
+                sketch.Paint(centre.Disc(radius).Where(spot => spot.Row > 1), spot => 2 * tier + radius - Math.Max(spot.DistanceTo(centre), 1));
+                sketch.Nest(centre);
+            }
+        }
+    }
+
+    /// <summary>Slanting flights with a shaft between each two. They turn at every landing, as a shot does at the wall.</summary>
+    private static void Stairs(Sketch sketch)
+    {
+        sketch.IsMirrored = false;
+        int side = sketch.Dice.Pick(-1, 1);
+        int period = sketch.Dice.Between(4, 5);
+        int height = sketch.Dice.Between(7, 9);
+        foreach (int top in sketch.Tiers(height))
+        {
+            int Lane(Spot spot) => (spot.Row + side * spot.X + Spot.Wall) / 2;
+            var flights = Spot.InRows(top, top + height - 2).Where(spot => Lane(spot) % period < period - 2).ToList();
+            sketch.Paint(flights, spot => (spot.Row - top) / 2 + Lane(spot) / period * 2);
+            sketch.Nest(flights.Where(spot => spot.Row == top + 2 && Lane(spot) % period == 1));
+            if (top + height * 3 / 2 < sketch.Rows)
+                sketch.Paint(Spot.InRows(top + height - 1, top + height - 1), spot => 100 + (spot.Out + 3) / 6);
+            side = -side;
+        }
     }
 
     private static void Quilt(Sketch sketch)

@@ -6,7 +6,7 @@ internal static partial class Families
     public static IReadOnlyDictionary<string, Action<Sketch>> All { get; } = new Dictionary<string, Action<Sketch>>
     {
         ["chandelier"] = Chandelier,
-        ["grapes"] = Grapes,
+        ["bunting"] = Bunting,
         ["curtain"] = Curtain,
         ["garlands"] = Garlands,
         ["baskets"] = Baskets,
@@ -18,6 +18,7 @@ internal static partial class Families
         ["spiral"] = Spiral,
         ["pinwheel"] = Pinwheel,
         ["snowflake"] = Snowflake,
+        ["mandala"] = Mandala,
         ["honeycomb"] = Honeycomb,
         ["diamonds"] = Diamonds,
         ["corridor"] = Corridor,
@@ -29,6 +30,8 @@ internal static partial class Families
         ["pillars"] = Pillars,
         ["arches"] = Arches,
         ["lattice"] = Lattice,
+        ["scales"] = Scales,
+        ["stairs"] = Stairs,
         ["quilt"] = Quilt,
         ["garden"] = sketch => Pictures(sketch, Motifs.Garden),
         ["sea"] = sketch => Pictures(sketch, Motifs.Sea),
@@ -47,28 +50,26 @@ internal static partial class Families
     /// <summary>Goes from 0 up to <paramref name="height"/> and back, a step at a time.</summary>
     private static int Zigzag(int step, int height) => height - Math.Abs(step % (2 * height) - height);
 
-    /// <summary>Figures one below the other, each on a beam that hangs from cords along the walls.</summary>
+    /// <summary>Figures one below the other. Each dangles from a beam, and the next beam hangs from it and from cords along the walls.</summary>
     private static void Pictures(Sketch sketch, string[] motifs)
     {
         const int InksPerFigure = 7;
+        const int ShortestFigure = 9;
         sketch.IsPicture = true;
         var order = sketch.Dice.Shuffled(motifs);
-        var beam = sketch.Dice.Pick(Weaves.Triangles, Weaves.Bricks(2, 4), Weaves.Bricks(1, 6));
-        for (int top = 2, figure = 0; figure == 0 || top + 5 < sketch.Rows; figure++)
+        for (int top = 4, figure = 0; ; figure++)
         {
             string[] lines = order[figure % order.Count].Split('\n');
-            if (figure > 0)
-                sketch.Paint(Spot.InRows(top - 2, top - 1), beam);
             Stamp(sketch, lines, top, firstInk: 100 + figure * InksPerFigure);
+            int beam = top + (lines.Length + 1) / 2 * 2;
+            if (beam + ShortestFigure > sketch.Rows)
+                return;
 
-            int next = top + (lines.Length + 1) / 2 * 2 + 2;
-            if (next + 5 < sketch.Rows)
-            {
-                var clear = Sketch.Cord(Spot.Wall, top, next - 3)
-                    .Where(spot => !sketch.Inks.Has(spot) && spot.Around.All(near => near.Row < top || !sketch.Inks.Has(near)));
-                sketch.Paint([.. clear], spot => spot.Row / 3);
-            }
-            top = next;
+            var cord = Sketch.Cord(Spot.Wall, top - 2, beam - 1).Where(spot => !sketch.Inks.Has(spot)).ToList();
+            if (!cord.Exists(spot => spot.Row >= top && spot.Around.Any(sketch.Inks.Has)))
+                sketch.Paint(cord, spot => spot.Row / 3 % 2);
+            sketch.Paint(Spot.InRows(beam, beam + 1), spot => (spot.Out + 2) / 4 % 3);
+            top = beam + 4;
         }
     }
 
@@ -84,13 +85,20 @@ internal static partial class Families
         }
     }
 
-    /// <summary>A thin shell around the boss, since it restores whatever was cleared every third shot.</summary>
+    /// <summary>A thin shell around the boss, since it restores whatever was cleared every third shot, and trimmings that leave the way open.</summary>
     private static void Lair(Sketch sketch)
     {
         var boss = new Spot(0, 2);
+        IEnumerable<Spot>[] trimmings =
+        [
+            Sketch.Cord(9, 2, 6).Concat(new Spot(8, 8).Disc(1)),
+            Spot.InRows(2, 8).Where(spot => spot.Out >= spot.Row + 2),
+            boss.Ring(5).Where(spot => spot.Out >= 5),
+            new Spot(8, 4).Ring(1).Concat(new Spot(8, 8).Ring(1)).Append(new(8, 2)).Append(new(8, 6)),
+            Spot.InRows(2, 9).Where(spot => spot.Out - Zigzag(spot.Row, 3) is 6 or 8),
+            Sketch.Cord(Spot.Wall, 2, 7).Concat(Spot.InRows(7, 8).Where(spot => spot.Out >= 5)),
+        ];
         sketch.Paint(boss.Disc(2), Weaves.Triangles);
-        sketch.Paint(Sketch.Cord(sketch.Dice.Pick(8, 9, 10), 2, sketch.Rows - 3), sketch.Weave);
-        if (sketch.Dice.OneIn(2))
-            sketch.Blossom(new Spot(8, sketch.Rows / 2 * 2 - 2), 1);
+        sketch.Paint(trimmings[sketch.Rows % trimmings.Length].Where(spot => spot.Row > 1), sketch.Weave);
     }
 }

@@ -6,6 +6,9 @@ internal static class Quests
     /// <summary>Some elf always sits this high, so that the whole field has to be climbed.</summary>
     private const int SummitRows = 3;
 
+    /// <summary>Any higher, and no shot could get behind it.</summary>
+    private const int HighestBigElfRow = 4;
+
     private const int RowsPerGate = 5;
 
     /// <returns>The lines of settings that the goal needs.</returns>
@@ -63,11 +66,11 @@ internal static class Quests
     /// <summary>A big elf is freed by cutting it loose, so the highest one takes the longest.</summary>
     private static void TrapBigElves(Board board)
     {
-        bool Fits(Spot spot) => spot is { Row: >= 2, Out: 0 or (>= 4 and <= 8) } && spot.Around.Count(board.Has) >= 4;
+        bool Fits(Spot spot) => spot is { Row: >= HighestBigElfRow, Out: 0 or (>= 4 and <= 7) } && spot.Around.Count(board.Has) >= 3;
 
         var places = board.Dice.Shuffled(board.Nests).Concat(board.Dice.Shuffled(board.Spots).OrderByDescending(board.IsBuried)).Where(Fits).ToList();
-        var summit = places.OrderBy(spot => Math.Max(spot.Row, SummitRows + 1)).Take(1);
-        board.Elves.AddRange(board.Spaced(summit.Concat(places), 1 + board.LowestRow / 12, gap: 6));
+        var summit = places.OrderBy(spot => Math.Max(spot.Row, HighestBigElfRow + 2)).Take(1);
+        board.Elves.AddRange(board.Spaced(summit.Concat(places), 1 + board.LowestRow / 14, gap: 7));
         foreach (var elf in board.Elves)
             board.PutBig(elf, "E");
     }
@@ -80,9 +83,6 @@ internal static class Quests
     }
 
     /// <summary>Power bubbles come back with every turn of the boss, and are what hurts it most.</summary>
-    private static void ArmLair(Board board)
-    {
-        board.Put(new Spot(board.Dice.Pick(0, 2), 4), "F");
-        board.Put(board.Dice.Pick(new Spot(3, 3), new Spot(4, 2)), board.Dice.Pick("F", "N", "Z"));
-    }
+    private static void ArmLair(Board board) =>
+        board.Put(board.Dice.Pick(new(0, 4), new(3, 3), new Spot(4, 2)), board.Dice.Pick("F", "N", "Z"));
 }
