@@ -66,7 +66,7 @@ internal static class Quests
     /// <summary>A big elf is freed by cutting it loose, so the highest one takes the longest.</summary>
     private static void TrapBigElves(Board board)
     {
-        bool Fits(Spot spot) => spot is { Row: >= HighestBigElfRow, Out: 0 or (>= 4 and <= 7) } && spot.Around.Count(board.Has) >= 3;
+        bool Fits(Spot spot) => spot is { Row: >= HighestBigElfRow, Out: 0 or (>= 4 and <= 7) } && spot.Around.Count(board.Has) >= 2;
 
         var places = board.Dice.Shuffled(board.Nests).Concat(board.Dice.Shuffled(board.Spots).OrderByDescending(board.IsBuried)).Where(Fits).ToList();
         var summit = places.OrderBy(spot => Math.Max(spot.Row, HighestBigElfRow + 2)).Take(1);
