@@ -9,6 +9,14 @@ public sealed partial class Playtest
 
     public Playtest OpenBackpack() => Tap("windmill").Tap("beibao");
 
+    /// <summary>Lets the game know the player's city, as the location service would.</summary>
+    public Playtest InCity(string city)
+    {
+        var address = new AddressMsg { content = new() { address_detail = new() { city = city } } };
+        typeof(InitGame).GetProperty(nameof(InitGame.addressMsg))!.SetValue(null, address);
+        return this;
+    }
+
     /// <summary>Scrolls the list that holds a node until the node is in view.</summary>
     public Playtest ScrollTo(Node node)
     {

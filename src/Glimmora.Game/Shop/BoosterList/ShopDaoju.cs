@@ -17,7 +17,7 @@ public sealed class ShopDaoju : Component
 
         Node.Row("", Width, Height, article.IsSold ? RowLook.Done : article.IsTimeLimited ? RowLook.Highlight : RowLook.Normal);
         Node.Glow(size: 170).At(0, 46).Show(!article.IsSold);
-        Node.Icon("IconObj", ItemIcons.Of(item), 114).At(0, 52).Blend = article.IsSold ? Blend.Grey : Blend.Normal;
+        Node.Icon("IconObj", ItemIcons.Of(item), 104).At(0, 60).Blend = article.IsSold ? Blend.Grey : Blend.Normal;
         Node.Text("NumberText", ItemIcons.Amount(item, count), TextStyles.Count.Sized(28)).At(0, 2).Show(!article.IsTimeLimited);
         Node.Countdown("bag_icon_timelimit", Localised.Text("ChinaShopUI10"), 150).At(4, 6).Show(article.IsTimeLimited);
 

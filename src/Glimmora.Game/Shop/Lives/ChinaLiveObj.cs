@@ -19,8 +19,8 @@ public sealed class ChinaLiveObj : Component
     {
         var row = parent.Grid(group, RowWidth, 410, RowWidth, RowHeight).At(0, -195).Row("LoveObj", RowWidth, RowHeight).Hide();
         row.GetOrAdd<ChinaLiveObj>();
-        row.Picture("icon", "Shop/lives-0").At(-180, 4);
-        row.Text("count", "", TextStyles.Number.Sized(46).Left()).At(-96, 4);
+        row.Picture("icon", "Shop/lives-0").At(-158, 4);
+        row.Text("count", "", TextStyles.Number.Sized(46).Left()).At(-76, 4);
         row.Burst("sale", "", 78);
         row.Text("yuanjia", "", TextStyles.OldPrice, 180, 28).At(168, 42);
         row.PriceButton("buy", PriceIn.Diamonds, 0, 180, 70).At(168, -10);

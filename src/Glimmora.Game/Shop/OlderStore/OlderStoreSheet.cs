@@ -6,7 +6,10 @@ internal static class OlderStoreSheet
     private const int Packages = 5;
 
     private static readonly (string Name, int Item)[] Contents =
-        [("obj_bs", ItemId.Booster4), ("obj_jl", ItemId.Booster6), ("obj_zd", ItemId.Booster5), ("obj_jz", ItemId.Booster3), ("obj_tl", ItemId.InfiniteLivesHour)];
+    [
+        ("diamonds", ItemId.Diamonds), ("obj_bs", ItemId.Booster4), ("obj_jl", ItemId.Booster6), ("obj_zd", ItemId.Booster5),
+        ("obj_jz", ItemId.Booster3), ("obj_tl", ItemId.InfiniteLivesHour),
+    ];
 
     [Template("Gallery/OlderStore")]
     private static Node Build()
@@ -35,9 +38,9 @@ internal static class OlderStoreSheet
         var product = DataManager.Instance.dDataPayGold[package.PayKey!];
         var held = Reward.Parse(product["package"], betweenEntries: '|', withinEntry: '_');
         foreach (var (place, (name, item)) in Contents.Where(content => held.CountOf(content.Item) > 0).Index())
-            row.ItemTile(name, 76, count: "Text").Show(item, held.CountOf(item)).At(place * 80 - 226, 2);
+            row.ItemTile(name, 68, count: "Text").Show(item, held.CountOf(item)).At(place * 70 - 222, 2);
         row.Burst("obj_zk", "", 76);
-        row.PriceButton("buyBtn", PriceIn.Yuan, product.Int("iMoney"), 160, 70).At(230, 2).OnPress(package.buyPackag);
+        row.PriceButton("buyBtn", PriceIn.Yuan, product.Int("iMoney"), 146, 70).At(242, 2).OnPress(package.buyPackag);
     }
 
     private static Button AddDiamonds(Node row, Row product)

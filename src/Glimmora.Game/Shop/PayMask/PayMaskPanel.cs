@@ -31,7 +31,7 @@ public sealed class PayMaskPanel : PayMaskPanelBase
 
     protected override void Dress(Node root)
     {
-        Dimmer.AddTo(root, "shade").ToBack();
+        root.BlocksPointer = true;
         var plate = root.Dialog("Image", 380, 340, night: true);
         PaySpinner.AddWheel(plate, "Image (1)").At(0, 36);
         plate.Text("wait", Localised.Text("PayMaskWait"), TextStyles.Light, 280, 44).At(0, -82);

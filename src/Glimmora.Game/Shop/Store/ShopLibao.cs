@@ -10,7 +10,7 @@ public sealed class ShopLibao : Component
 {
     private const float Width = 656;
     private const float ContentsWidth = 380;
-    private const float TileHeight = 88;
+    private const float TileHeight = 96;
     private const float TileGap = 8;
     private const int MostTilesInALine = 4;
 
@@ -31,17 +31,22 @@ public sealed class ShopLibao : Component
         var rewards = product.Rewards;
         int lines = rewards.Length > MostTilesInALine ? 2 : 1;
         int columns = (rewards.Length + lines - 1) / lines;
-        float height = 182 + lines * (TileHeight + TileGap);
+        float height = 178 + lines * (TileHeight + TileGap);
 
         var card = Node.Card("", Width, height, gold: Pack.IsBest);
         var stage = card.Stage("stage", 240, height - 32, Pack.Hue).At(-194, 3);
-        stage.Icon("art", Pack.Picture, 0).Sized(228, 228);
+        stage.Icon("art", Pack.Picture, 228).Sized(228, 228).At(0, lines > 1 ? -24 : 0);
         card.Band("title", product.Description, ContentsWidth, Pack.Hue).At(122, height / 2 - 42);
 
         var tiles = card.Rewards("items", ContentsWidth, TileHeight).Show(rewards).Sized(ContentsWidth, lines * (TileHeight + TileGap)).At(122, 16);
         var grid = tiles.Node.Require<GridLayout>();
         (grid.Columns, grid.Spacing) = (columns, new Vector2(TileGap));
         grid.CellSize = new Vector2((ContentsWidth + TileGap) / columns - TileGap, TileHeight);
+        foreach (var tile in tiles.Node.AllInTree<ItemTile>())
+        {
+            tile.Node.Size = grid.CellSize;
+            tile.Count.Style = tile.Count.Style.Sized(23);
+        }
 
         card.Text("was", $"原价 {product.Row["cost"]} 元", TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
         card.PriceButton("buy", PriceIn.Yuan, product.Price, 180, 68).At(218, 60 - height / 2).OnPress(Buy);

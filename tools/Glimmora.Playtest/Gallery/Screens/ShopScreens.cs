@@ -5,14 +5,18 @@ internal static class ShopScreens
     [Shows(nameof(UIPanelType.ChinaShop))]
     private static void Shop(Studio studio)
     {
-        var game = studio.OnMap().OpenShop();
-        studio.Shot("packs").ScrollTo(game.Find("GameObjectFather")["S_libao1_4"]);
+        var game = studio.OnMap().InCity("杭州市").OpenShop();
+        studio.Shot("packs").ScrollTo(game.Find("GameObjectFather")["S_libao1_3"]);
         studio.Shot("last-packs").Tap("S_daojubtn").Tap("daoju0").Tap("PayBubble").UntilRewardsLand();
         studio.Shot("boosters").Tap("S_zuanshibtn").Tap("zuanshi2/buy").Host.ConfirmPayment();
         game.UntilRewardsLand();
         studio.Shot("diamonds");
 
+        studio.OnMap(save: save => save.Coins(0).Boosters(Booster.AimLine, 0)).Tap("LevelBtn_61/BtnObj").Wait(1).Tap("Skill1").Tap("BuySkillSon1/PayBtn");
+        studio.Shot("short-of-coins");
+
         studio.On("2018-12-31").OnMap(save: save => save.Paid(40)).OpenShop();
+        InitAndroid.action.ShowAdTip();
         studio.Shot("new-year");
     }
 
@@ -39,7 +43,7 @@ internal static class ShopScreens
     {
         studio.OnMap(save: save => save.LivesFullIn(seconds: 9000)).OpenLivesShop().Tap("S_AdBtn").Host.FinishVideo();
         studio.Shot("video");
-        studio.OnMap().OpenLivesShop();
+        studio.OnMap(save: save => save.LifeUnits(30)).OpenLivesShop();
         studio.Shot("full");
     }
 

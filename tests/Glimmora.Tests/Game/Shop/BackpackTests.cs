@@ -1,0 +1,32 @@
+using Glimmora.Playtesting;
+
+namespace Glimmora.Tests;
+
+public class BackpackTests
+{
+    [Fact]
+    public void Timed_boosters_come_first_and_count_down_and_a_tap_describes_an_item()
+    {
+        using var game = Playtest.OnMap(60, save => save.Boosters(Booster.BucketFill, 2).Set("DB_dazhequan_101", 1).Set("DB_NianshouShenmidaoju", 1)
+            .TimedBooster(Booster.Bomb, TimeSpan.FromMinutes(150.5)).TimedBooster(Booster.Sword, TimeSpan.FromSeconds(60))).OpenBackpack();
+        Assert.Equal(["02:30", "x2", "x1", "x1"], Enumerable.Range(0, 4).Select(cell => game.TextOf("cell" + cell)));
+        Assert.Equal((true, false), (game.Shows("cell5"), game.Shows("cell6")));
+
+        Assert.Equal("能量桶", game.Tap("cell1").TextOf("Remark/Title"));
+        Assert.False(game.Tap("cell5").Shows("Remark"));
+        Assert.Equal("02:29", game.Wait(60).TextOf("cell0"));
+    }
+
+    [Fact]
+    public void Each_tap_claims_one_privilege_pack_until_none_is_left()
+    {
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0).Set("libao_400levels", 2).Set("DB_dazhequan_101", 1)).OpenBackpack();
+        int diamonds = Product.Of("400levels").Diamonds;
+        foreach (int claimed in (int[])[1, 2, 2])
+        {
+            game.Tap("cell1").UntilRewardsLand();
+            Assert.Equal(claimed * diamonds, PayManager.Diamonds);
+        }
+        Assert.Equal(1, Coupons.Count(ItemId.FirstCoupon));
+    }
+}
