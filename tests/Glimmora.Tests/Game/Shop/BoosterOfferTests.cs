@@ -38,7 +38,7 @@ public class BoosterOfferTests
     [InlineData(5, "BuyGang4")]
     public void The_tapped_bucket_is_filled_when_its_charge_is_paid_for(int bucket, string payKey)
     {
-        using var game = Playtest.InLevel(60).Tap($"MT{bucket}/MT");
+        using var game = Playtest.InFixture("buckets 1 2 4 5\nr r Y").Tap($"MT{bucket}/MT");
         game.Tap("PayGangBtn").Host.CancelPayment();
         Assert.False(game.Field.Bucket(bucket).HasSkill());
 

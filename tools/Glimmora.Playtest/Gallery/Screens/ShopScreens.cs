@@ -67,7 +67,7 @@ internal static class ShopScreens
     [Shows(nameof(UIPanelType.BuyGangUI))]
     private static void Bucket(Studio studio)
     {
-        studio.InLevel(60).Tap("MT2/MT").Wait(1);
+        studio.InFixture("buckets 2\nr r b b Y g g").Tap("MT2/MT").Wait(1);
         studio.Shot();
     }
 
