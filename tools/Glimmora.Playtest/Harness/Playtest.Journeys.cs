@@ -105,8 +105,12 @@ public sealed partial class Playtest
         return this;
     }
 
-    // TODO: the bot.
-    public Playtest PlayToEnd() => throw Failure("there is no bot yet");
+    /// <summary>Has the bot play the running level until it is won (<see cref="PassLevel.bWin"/>) or the offer of more shots is open.</summary>
+    public Playtest PlayToEnd()
+    {
+        new Bot(this).Play();
+        return this;
+    }
 
     private Playtest GoTo(EnumSceneType scene)
     {
