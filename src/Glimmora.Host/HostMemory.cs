@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Glimmora.Host;
 
 /// <summary>What the phone and the store remember between runs. It shares the game's save file, so both commit together.</summary>
@@ -38,6 +40,12 @@ public static class HostMemory
         SetFlag("giftCode." + code, true);
         return isUnused;
     }
+
+    /// <summary>The player's entry in a contest, once a score has been reported.</summary>
+    internal static RankEntry? Rank(string contest) =>
+        Prefs.GetString($"{Prefix}rank.{contest}") is { Length: > 0 } json ? JsonSerializer.Deserialize<RankEntry>(json) : null;
+
+    internal static void SetRank(string contest, RankEntry entry) => Prefs.SetString($"{Prefix}rank.{contest}", JsonSerializer.Serialize(entry));
 
     private static bool Flag(string name) => Prefs.GetInt(Prefix + name) != 0;
 

@@ -11,8 +11,8 @@ public sealed partial class PhoneHost : IDeviceHost
     public PhoneHost(DevicePlatform platform, HostSettings settings)
     {
         (Platform, Settings) = (platform, settings);
-        Web = new WebServices(settings, AnswerWebRequest);
         activity = new Activity(services, settings, overlay);
+        Web = new WebServices(settings, new LocalServers(settings, activity.EventLog).Answer);
         services.OnEvery("analytics", _ => { });
         services.OnEvery("notifications", notifications.Add);
         services.On("system", "OpenURL", _ => overlay.Toasts.Show("桌面版不会打开网页"));
@@ -39,11 +39,4 @@ public sealed partial class PhoneHost : IDeviceHost
         Called?.Invoke(call);
         return services.Answer(call);
     }
-
-    // TODO: the stand-in web services. Null is "not found".
-    private HttpResponseMessage? AnswerWebRequest(string service, HttpRequestMessage request) => service switch
-    {
-        "sdk" => new() { Content = new StringContent("""{"code":1,"msg":"1","data":{}}""") },
-        _ => null,
-    };
 }

@@ -1,10 +1,6 @@
 namespace Glimmora.Game.Platform;
 
 // TODO: stand-ins until the platform bridge is built.
-public partial class AddressMsg;
-
-public partial class ServerInterface : Component;
-
 public partial class FaceBookApi : Component;
 
 public partial class FireBase : Component

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Glimmora.Game.Core;
@@ -10,8 +9,6 @@ public sealed partial class InitGame
     private const string IosConfigVersionKey = IosConfigKey + "etag";
     private const int FewestCloudShots = 16;
     private const int MostCloudShots = 49;
-
-    private static readonly JsonSerializerOptions PlainRecords = new() { IncludeFields = true };
 
     private bool blogin1ci = true;
 
@@ -52,8 +49,8 @@ public sealed partial class InitGame
         if (request.Error != null)
             yield break;
 
-        Log.Info(request.Text);
-        addressMsg = ReadJson<AddressMsg>(request.Text);
+        Log.Info($"location: {WebJson.StatusOf(request)}");
+        addressMsg = WebJson.Read<AddressMsg>(request.Text);
     }
 
     private static IEnumerator<Wait> GetIosConfig()
@@ -64,10 +61,10 @@ public sealed partial class InitGame
 
         if (request.Error != null)
             Log.Warning($"iosConfig error = {request.Error}");
-        else if (ReadJson<JsonObject>(request.Text) is { } answer && $"{answer["code"]}" == "1")
+        else if (WebJson.Read<JsonObject>(request.Text) is { } answer && $"{answer["code"]}" == "1")
             StoreIosConfig(answer);
         else
-            Log.Info($"iosConfig error  read error = {request.Text}");
+            Log.Info($"iosConfig error  read error = {WebJson.StatusOf(request)}");
     }
 
     private static void StoreIosConfig(JsonObject answer)
@@ -79,17 +76,5 @@ public sealed partial class InitGame
                 Prefs.SetString(IosConfigKey + name, $"{value}");
         }
         Prefs.SetString(IosConfigVersionKey, $"{answer["msg"]}");
-    }
-
-    private static T? ReadJson<T>(string text) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, PlainRecords);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
     }
 }
