@@ -23,7 +23,8 @@ public static class LevelSheet
     public static IReadOnlyList<string> Save(IEnumerable<LevelSource> levels, string folder)
     {
         Directory.CreateDirectory(folder);
-        var pages = levels.Chunk(LevelsPerPage).Select((page, index) => (Levels: page, File: Path.Combine(folder, $"layouts-{index + 1:00}.png"))).ToList();
+        var pages = levels.Chunk(LevelsPerPage)
+            .Select((page, index) => (Levels: page, File: Path.Combine(folder, $"layouts-{index + 1:00}.png"))).ToList();
         Parallel.ForEach(pages, page => SavePage(page.Levels, page.File));
         return [.. pages.Select(page => page.File)];
     }

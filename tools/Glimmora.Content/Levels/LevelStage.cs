@@ -25,7 +25,8 @@ public sealed class LevelStage : IContentStage
     public void Build(StageContext context)
     {
         var built = LevelBook.Read(context.Folders).Chunk(BatchSize).AsParallel().AsOrdered().SelectMany(batch => Build(context, batch)).ToList();
-        var rows = built.Where(each => each.Level.Set == LevelSource.MainSet).Select(each => $"{each.Level.Id},{(each.Level.IsHard ? 2 : 1)},{each.Goal},");
+        var rows = built.Where(each => each.Level.Set == LevelSource.MainSet)
+            .Select(each => $"{each.Level.Id},{(each.Level.IsHard ? 2 : 1)},{each.Goal},");
         context.Write("Data/levelTypeAndRemark.txt", string.Join('\n', [TableTitle, "id,uID,sRemark,", .. rows]));
     }
 

@@ -39,14 +39,17 @@ public sealed class LevelValidator
     /// <summary>What is wrong with a level in its place in the game.</summary>
     public static IEnumerable<string> Faults(LevelSource entry, LevelDesign level)
     {
-        var quest = entry.Set == "locust" ? Quest.Locust : entry.Id == NianBossLevel ? Quest.Nian : level.FlyingElves.Count > 0 ? Quest.Flight : Quest.Elves;
+        var quest = entry.Set == "locust" ? Quest.Locust
+            : entry.Id == NianBossLevel ? Quest.Nian
+            : level.FlyingElves.Count > 0 ? Quest.Flight : Quest.Elves;
         return Faults(level, quest).Concat(PlaceFaults(entry, level, quest));
     }
 
     private static IEnumerable<string> PlaceFaults(LevelSource entry, LevelDesign level, Quest quest)
     {
         bool hasBigElf = quest != Quest.Nian && level.Bubbles.Any(bubble => bubble.Key == GridSymbols.BigElfKey);
-        var held = Curriculum.MechanicsOf(level).Where(mechanic => mechanic != Mechanic.Iron || quest is not (Quest.Locust or Quest.Nian)).ToHashSet();
+        var held = Curriculum.MechanicsOf(level)
+            .Where(mechanic => mechanic != Mechanic.Iron || quest is not (Quest.Locust or Quest.Nian)).ToHashSet();
         foreach (var lesson in Curriculum.Mechanics.Where(lesson => lesson.Level > entry.Experience && held.Contains(lesson.Mechanic)))
             yield return $"{lesson.Mechanic} comes before its lesson";
         if (Curriculum.Buckets.Any(lesson => lesson.Level > entry.Experience && level.Buckets.Contains(lesson.Bucket)))

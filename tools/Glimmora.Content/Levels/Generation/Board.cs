@@ -6,6 +6,7 @@ namespace Glimmora.Content.Levels.Generation;
 internal sealed class Board
 {
     private readonly SpotMap<Piece> pieces = new();
+    private readonly HashSet<Spot> reserved = [];
 
     public Board(Sketch sketch, Difficulty difficulty, IReadOnlyList<int> buckets)
     {
@@ -42,7 +43,10 @@ internal sealed class Board
 
     public bool Has(Spot spot) => pieces.Has(spot);
 
-    public bool IsPlain(Spot spot) => pieces[spot] is { Symbol: [>= 'a' and <= 'z'], Mark: "" };
+    public bool IsPlain(Spot spot) => pieces[spot] is { Symbol: [>= 'a' and <= 'z'], Mark: "" } && !reserved.Contains(spot);
+
+    /// <summary>Keeps the mechanics that come later away from these cells.</summary>
+    public void Reserve(IEnumerable<Spot> spots) => reserved.UnionWith(spots.SelectMany(WithMirror));
 
     public string? SymbolAt(Spot spot) => pieces[spot]?.Symbol;
 
@@ -74,7 +78,7 @@ internal sealed class Board
         Put(centre, symbol);
     }
 
-    /// <summary>Up to <paramref name="count"/> of the candidates, the earlier ones first, that keep a gap to each other and to their mirror images.</summary>
+    /// <summary>The first few candidates that keep a gap to each other and to their mirror images.</summary>
     public List<Spot> Spaced(IEnumerable<Spot> candidates, int count, int gap)
     {
         List<Spot> chosen = [];

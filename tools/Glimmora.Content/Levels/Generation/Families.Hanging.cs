@@ -82,7 +82,8 @@ internal static partial class Families
             var centre = new Spot(isPair ? 6 : 0, top + 2);
             int radius = isPair ? 2 : 3;
             sketch.Paint(Spot.InRows(top, top), Weaves.Bricks(1, 6));
-            sketch.Paint(centre.Disc(radius).Where(spot => spot.Row > top && (spot.Row >= centre.Row || spot.DistanceTo(centre) == radius)), Weaves.Arcs(centre));
+            var basket = centre.Disc(radius).Where(spot => spot.Row >= centre.Row || spot.DistanceTo(centre) == radius);
+            sketch.Paint(basket.Where(spot => spot.Row > top), Weaves.Arcs(centre));
             sketch.Nest(centre);
             sketch.Paint(Sketch.Cord(isPair ? 0 : Spot.Wall, top + 1, top + 5), spot => spot.Row / 3);
         }
@@ -95,7 +96,8 @@ internal static partial class Families
         foreach (int top in sketch.Tiers(spacing, firstRow: droop > 0 ? 1 : 5))
         {
             int reach = Math.Clamp((sketch.Rows - top) * 2 + 1, 5, Spot.Wall);
-            var frond = Spot.InRows(2, sketch.Rows + 4).Where(spot => spot.Out <= reach && spot.Row - top - droop * (spot.Out / 2) is >= 0 and <= 2).ToList();
+            var frond = Spot.InRows(2, sketch.Rows + 4)
+                .Where(spot => spot.Out <= reach && spot.Row - top - droop * (spot.Out / 2) is >= 0 and <= 2).ToList();
             sketch.Paint(frond, spot => top + (spot.Out + 1) / 3);
             sketch.Nest(frond.OrderByDescending(spot => spot.Out).Take(1));
         }

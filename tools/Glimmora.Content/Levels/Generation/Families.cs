@@ -85,7 +85,7 @@ internal static partial class Families
         }
     }
 
-    /// <summary>A thin shell around the boss, since it restores whatever was cleared every third shot, and trimmings that leave the way open.</summary>
+    /// <summary>Only a thin shell guards the boss, since it restores its field every third shot.</summary>
     private static void Lair(Sketch sketch)
     {
         var boss = new Spot(0, 2);

@@ -69,11 +69,14 @@ internal static class Mechanics
 
     /// <summary>The lowest points of the figure, which are best dropped from above.</summary>
     private static IEnumerable<Spot> Tips(Board board) => board.Spaced(
-        board.Dice.Shuffled(board.Free).OrderBy(spot => (board.IsUnderside(spot) ? 0 : 6) + spot.Around.Count(board.Has)), Amount(board) + 1, gap: 3);
+        board.Dice.Shuffled(board.Free).OrderBy(spot => (board.IsUnderside(spot) ? 0 : 6) + spot.Around.Count(board.Has)),
+        Amount(board) + 1, gap: 3);
 
     /// <summary>Right below an elf, which then has to be reached from the side.</summary>
     private static IEnumerable<Spot> Shields(Board board) =>
-        board.Dice.Shuffled(board.Elves).Take(Amount(board)).SelectMany(elf => new[] { elf.Step(-1, 1), elf.Step(1, 1) });
+        board.Dice.Shuffled(board.Elves).Take(Amount(board)).SelectMany(Below);
+
+    private static Spot[] Below(Spot spot) => [spot.Step(-1, 1), spot.Step(1, 1)];
 
     private static IEnumerable<Spot> Halos(Board board) =>
         board.Dice.Shuffled(board.Elves).Take(Amount(board)).SelectMany(elf => elf.Ring(board.SymbolAt(elf) == "E" ? 2 : 1));
@@ -88,7 +91,8 @@ internal static class Mechanics
 
     /// <summary>Round banks of seven.</summary>
     private static IEnumerable<Spot> Banks(Board board) =>
-        board.Spaced(board.Dice.Shuffled(board.Free).OrderByDescending(board.IsBuried), Amount(board), gap: 4).SelectMany(centre => centre.Disc(1));
+        board.Spaced(board.Dice.Shuffled(board.Free).OrderByDescending(board.IsBuried), Amount(board), gap: 4)
+            .SelectMany(centre => centre.Disc(1));
 
     /// <summary>Whole patches of one colour.</summary>
     private static IEnumerable<Spot> Patches(Board board)
@@ -115,13 +119,17 @@ internal static class Mechanics
     /// <summary>Half of a belt is open while the other half is shut.</summary>
     private static void AddDoors(Board board) => ForPlain(board, Belts(board), spot => board.Mark(spot, (spot.Out + 2) / 5 % 2 == 0 ? '[' : ']'));
 
-    /// <summary>A belt that bursts with the lock in its middle.</summary>
+    /// <summary>A belt that bursts with the lock in its middle. Chained bubbles match nothing, so the lock gets a tassel of its colour.</summary>
     private static void AddChains(Board board)
     {
         foreach (var run in Runs(board))
         {
-            board.Mark(run[run.Count / 2], '$');
+            var padlock = run[run.Count / 2];
+            foreach (var spot in Below(padlock).Where(spot => board.IsPlain(spot) || !board.Has(spot)))
+                board.Put(spot, board.SymbolAt(padlock));
+            board.Mark(padlock, '$');
             Mark(board, run, '&');
+            board.Reserve(padlock.Disc(2));
         }
     }
 
@@ -144,7 +152,8 @@ internal static class Mechanics
     /// <summary>Three pairs go round the hub, so a match is only ever a turn or two away.</summary>
     private static void AddConveyors(Board board)
     {
-        var hubs = board.Free.Where(hub => hub is { Row: >= 3, Out: 0 or (>= 3 and <= 8) } && hub.Around.All(spot => board.IsPlain(spot) || !board.Has(spot)));
+        var hubs = board.Free.Where(hub => hub is { Row: >= 3, Out: 0 or (>= 3 and <= 8) })
+            .Where(hub => hub.Around.All(spot => board.IsPlain(spot) || !board.Has(spot)));
         var snuggest = board.Dice.Shuffled(hubs).OrderByDescending(hub => hub.Around.Count(board.Has));
         foreach (var hub in board.Spaced(snuggest, (Amount(board) + 1) / 2, gap: 5))
         {

@@ -68,7 +68,8 @@ internal static class Quests
     {
         bool Fits(Spot spot) => spot is { Row: >= HighestBigElfRow, Out: 0 or (>= 4 and <= 7) } && spot.Around.Count(board.Has) >= 2;
 
-        var places = board.Dice.Shuffled(board.Nests).Concat(board.Dice.Shuffled(board.Spots).OrderByDescending(board.IsBuried)).Where(Fits).ToList();
+        var places = board.Dice.Shuffled(board.Nests).Concat(board.Dice.Shuffled(board.Spots).OrderByDescending(board.IsBuried))
+            .Where(Fits).ToList();
         var summit = places.OrderBy(spot => Math.Max(spot.Row, HighestBigElfRow + 2)).Take(1);
         board.Elves.AddRange(board.Spaced(summit.Concat(places), 1 + board.LowestRow / 14, gap: 7));
         foreach (var elf in board.Elves)
