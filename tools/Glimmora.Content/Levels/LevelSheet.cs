@@ -22,7 +22,6 @@ public static class LevelSheet
     /// <summary>Writes layouts-01.png and so on into a folder, and returns their paths.</summary>
     public static IReadOnlyList<string> Save(IEnumerable<LevelSource> levels, string folder)
     {
-        Directory.CreateDirectory(folder);
         var pages = levels.Chunk(LevelsPerPage)
             .Select((page, index) => (Levels: page, File: Path.Combine(folder, $"layouts-{index + 1:00}.png"))).ToList();
         Parallel.ForEach(pages, page => SavePage(page.Levels, page.File));
@@ -46,6 +45,7 @@ public static class LevelSheet
 
         using var image = surface.Snapshot();
         using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
     }
 
