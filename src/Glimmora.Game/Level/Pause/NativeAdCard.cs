@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Glimmora.Game.Level;
 
 /// <summary>An advertisement that the game lays out itself, from the texts and picture addresses that the host sends.</summary>
@@ -17,52 +15,27 @@ public sealed class NativeAdCard : Component
     {
         if (json.Length == 0)
             return;
-        try
-        {
-            if (JsonSerializer.Deserialize<Content>(json) is { } ad && (ad.adImgUrl is { Length: > 0 } || ad.iconUrl is { Length: > 0 }))
-                Lay(ad);
-        }
-        catch (JsonException)
-        {
+        if (NativeAd.Parse(json) is not { } ad)
             Node.Hide();
-        }
+        else if (ad.HasBigPicture || ad.HasIcon)
+            Lay(ad);
     }
 
     /// <summary>The icon alone, the big picture alone, or the icon on a corner of the big picture.</summary>
-    private void Lay(Content ad)
+    private void Lay(NativeAd ad)
     {
-        bool hasBigPicture = ad.adImgUrl is { Length: > 0 };
+        bool hasBigPicture = ad.HasBigPicture;
         float pictureWidth = hasBigPicture ? BigPictureWidth : IconSize;
         float pictureX = Margin + (pictureWidth - Width) / 2;
         float textWidth = Width - pictureWidth - 3 * Margin;
         float textX = (Width - textWidth) / 2 - Margin;
 
-        Fetch(ad.adImgUrl, Node.Group("picture", BigPictureWidth, 160).At(pictureX, 2));
-        Fetch(ad.iconUrl, hasBigPicture ? Node.Group("icon", 56, 56).At(pictureX - 106, -44) : Node.Group("icon", IconSize, IconSize).At(pictureX, 2));
-        Fetch(ad.logoUrl, Node.Group("logo", 56, 28).At(textX - textWidth / 2 + 28, -62));
+        NativeAd.Fetch(ad.adImgUrl, Node.Group("picture", BigPictureWidth, 160).At(pictureX, 2));
+        NativeAd.Fetch(ad.iconUrl, hasBigPicture ? Node.Group("icon", 56, 56).At(pictureX - 106, -44) : Node.Group("icon", IconSize, IconSize).At(pictureX, 2));
+        NativeAd.Fetch(ad.logoUrl, Node.Group("logo", 56, 28).At(textX - textWidth / 2 + 28, -62));
         Node.Text("title", ad.title ?? "", TextStyles.Body.Left(), textWidth, 38).At(textX, 66);
         Node.Text("desc", ad.desc ?? "", TextStyles.Small.Left(), textWidth, 62).At(textX, 14);
         Node.Chip("action", ad.btnText ?? "", 170).At(Width / 2 - Margin - 85, -58);
         Node.Show();
     }
-
-    private void Fetch(string? address, Node frame)
-    {
-        frame.Hide();
-        if (address is { Length: > 0 } && Node.Parent is { IsShown: true })
-            Run(Download(address, frame));
-    }
-
-    private static IEnumerator<Wait> Download(string address, Node frame)
-    {
-        var call = Http.Get(address);
-        yield return Wait.Until(() => call.IsDone);
-        if (call.Error is not null)
-            yield break;
-
-        var image = frame.Show().GetOrAdd<Image>();
-        (image.Picture, image.KeepAspect) = (Picture.FromFile(address, call.Bytes), true);
-    }
-
-    private sealed record Content(string? adImgUrl, string? iconUrl, string? logoUrl, string? title, string? desc, string? btnText);
 }

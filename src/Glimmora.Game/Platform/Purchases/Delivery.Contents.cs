@@ -7,21 +7,8 @@ internal sealed partial class Delivery
     private const int AllBoosterButtons = 100;
     private const int PurchaseTrigger = 2, GiftCodeTrigger = 6;
 
-    /// <summary>The items of a daily pass, by the number under which its panel saves the player's choice, from 1.</summary>
-    private static readonly Reward[] Choices =
-    [
-        new(ItemId.Lives, 5), new(ItemId.Lives, 15), new(ItemId.Lives, 30), new(ItemId.Booster3, 1), new(ItemId.Booster2, 1),
-        new(ItemId.Booster4, 1), new(ItemId.Booster5, 1), new(ItemId.Booster6, 1), new(ItemId.Booster0, 1),
-    ];
-
     // The offer is closed before the contents are given, so it is looked up while it is still there.
     private readonly bool isAtShotsOffer = NowBuyBubbleUIPanel.panel != null;
-
-    private static IEnumerable<Reward> ChosenItems() =>
-        from slot in Enumerable.Range(1, 3)
-        let choice = Choices.ElementAtOrDefault(Save.Int("DB_SaleAd3_ID" + slot) - 1)
-        where choice.ItemId != 0
-        select choice with { Count = choice.Count * Save.Int("DB_SaleAd3_Count" + slot) };
 
     private static IEnumerable<Reward> LuckyItem()
     {
@@ -64,7 +51,7 @@ internal sealed partial class Delivery
         var map = MapUI.action?.Node;
         if (product.IsThreeChoicePack && map != null)
         {
-            Reward[] rewards = [.. new[] { new Reward(ItemId.Diamonds, product.Diamonds) }.Concat(ChosenItems()).Where(reward => reward.Count > 0)];
+            Reward[] rewards = [.. new[] { new Reward(ItemId.Diamonds, product.Diamonds) }.Concat(DailyPass.Picks).Where(reward => reward.Count > 0)];
             rewards.GrantAndShow(SendType.Paid, "pay", map);
         }
         else

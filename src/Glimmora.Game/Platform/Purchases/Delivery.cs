@@ -3,10 +3,8 @@ namespace Glimmora.Game.Platform;
 /// <summary>Hands one product to the player, keeps the purchase records and refreshes the screens that show them.</summary>
 internal sealed partial class Delivery(Product product, string sendtype)
 {
-    private const int MonthCardDays = 30;
     private const int WeekDays = 7;
     private const int LastPlainPayId = 32;
-    private const int DailyPassBought = 101;
 
     /// <summary>The packs that buying a pack puts on offer again.</summary>
     private static readonly Dictionary<string, string[]> OfferedAgain = new()
@@ -105,7 +103,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
 
     private void GiveMonthCard()
     {
-        User.BuyVip(Key, MonthCardDays);
+        User.BuyVip(Key, MonthCardOffer.Days);
         yuekaPanel.panel?.ResState();
         yuekaPanel.panel?.PlayAni(Key);
         cdkeyUIPanel.panel?.yueka(Key);
@@ -143,7 +141,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
             User.NextLb1();
         if (product.IsThreeChoicePack)
         {
-            Save.Set(DayKey.Network("DB_iNowDaySaleAd3"), DailyPassBought);
+            DailyPass.MarkBought();
             User.NextLb2();
         }
     }

@@ -148,7 +148,7 @@ public sealed partial class InitAndroid
         if (payPrice <= 0 || !YouHuiQuan6YuanHelper.isOpen())
             return;
 
-        int purchases = Save.Add("6yuan_youhuanquan_buyCount" + YouHuiQuan6YuanHelper.startTime);
+        int purchases = Save.Add(YouHuiQuan6YuanHelper.OrdersKey);
         YouHuiQuan6Yuan.action?.UpdateView();
         if (purchases % PurchasesPerCoupon == 0)
             EarnPurchaseGift(ItemId.SixYuanCoupon, 1);

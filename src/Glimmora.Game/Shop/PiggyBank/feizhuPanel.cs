@@ -18,7 +18,7 @@ public sealed partial class feizhuPanel : feizhuPanelBase
         Save.Set(HelpOnOpenKey, false);
     }
 
-    public override void Onpaybtn() => InitAndroid.action.doChainePay(PiggyBank.PayKey, -1);
+    public override void Onpaybtn() => Product.Of(PiggyBank.PayKey).Buy();
 
     public override void Onhelpbtn() => ShowHelp(true);
 
@@ -44,8 +44,7 @@ public sealed partial class feizhuPanel : feizhuPanelBase
 
     private void checkPay()
     {
-        var price = DataManager.Instance.dDataChinaPay[PiggyBank.PayKey].Int(Device.IsAndroid ? "iMoney" : "iMoneyios");
-        detail.PlayUIStarBtnText_Text.Text = price + "元";
+        detail.PlayUIStarBtnText_Text.Text = Product.Of(PiggyBank.PayKey).Price + "元";
         detail.remark_Text.Text = $"努力闯关解救小精灵，通关时获得星星即可向储蓄罐存钻石，攒到{PiggyBank.BuyableFrom}时就可以获取了~\n\r\n\rTips：攒的越多越划算哦！";
         detail.mybi_Text.Text = $"{PiggyBank.Savings}/{PiggyBank.Capacity}";
         detail.paybtn_Button.Interactable = PiggyBank.IsBuyable;

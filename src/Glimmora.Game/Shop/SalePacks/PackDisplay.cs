@@ -4,7 +4,7 @@ namespace Glimmora.Game.Shop;
 public static class PackDisplay
 {
     private const string NoDiscount = "-";
-    private const float LargestTile = 132, TileGap = 10, WellMargin = 16;
+    private const float LargestTile = 132, TileGap = 4, WellMargin = 8;
     private const int TilesPerRow = 3;
 
     /// <summary>The pack's illustration, 510 by 300.</summary>
@@ -22,7 +22,8 @@ public static class PackDisplay
         int rows = (rewards.Count + TilesPerRow - 1) / TilesPerRow;
         float tileSize = Math.Min(LargestTile, (height - 2 * WellMargin - (rows - 1) * TileGap) / rows);
         var well = parent.Well("contents", width, height);
-        well.Rewards("items", width, tileSize).Show(rewards).Node.Require<GridLayout>().Columns = rewards.Count == 4 ? 2 : TilesPerRow;
+        var grid = well.Rewards("items", width, tileSize, framed: false).Show(rewards).Node.Require<GridLayout>();
+        (grid.Columns, grid.Spacing) = (rewards.Count == 4 ? 2 : TilesPerRow, new Vector2((width - TilesPerRow * tileSize) / (TilesPerRow + 1), TileGap));
         return well;
     }
 }

@@ -31,9 +31,7 @@ public sealed partial class SaleAdUIPanel
 
         GuideYiYuanGo = root.Group("GuideYiYuan", Screen.Width, Screen.Height).Hide();
         Dimmer.AddTo(GuideYiYuanGo);
-        GuideYiYuanGo.Speech("speech", "送你一份新手专属特惠，\n用它闯关更轻松哦！", 420, 130, tailX: -110).At(90, -190);
-        GuideYiYuanGo.Picture("heroine", "Kit/heroine-happy").Pivoted(0.5f, 0).At(-140, -Screen.Height / 2);
-        GuideYiYuanGo.Button("know", Tone.Go, "去看看", 220, 84).At(190, -350).OnPress(OnClickGuideYiYuan);
+        HeroineTip.Build(GuideYiYuanGo, "这是新手专属的特惠礼包，\n有了它闯关更轻松哦！").OnPress(OnClickGuideYiYuan);
     }
 
     private void ShowGift(Reward[] gift)

@@ -27,11 +27,7 @@ public sealed class HuanFuGuide : Component
         posRTF.Glow(size: 260).At(-PointerOffset);
         HuanFUIcon.Face(posRTF, "skinButton").At(-PointerOffset).Button.OnClick(OnClickKnow);
         posRTF.Group("finger").At(16, -16).Add(new Rig(Rigs.Finger)).Play("tap", loop: true);
-
-        var card = step.Dialog("bg", 540, 270).At(0, -330);
-        card.Heroine(Mood.Happy);
-        card.Text("text", "泡泡可以换新装啦！\n快来挑一套喜欢的皮肤吧", TextStyles.Body, 440, 90).At(0, 44);
-        card.Button("know", Tone.Go, "去看看", 220, 76).At(0, -52).OnClick(OnClickKnow);
+        HeroineTip.Build(step, "泡泡可以换新装啦！\n快来挑一套喜欢的皮肤吧").OnClick(OnClickKnow);
     }
 
     protected override void OnStart() => Every(LookSeconds, Follow, FirstLookSeconds);
