@@ -4,6 +4,8 @@ var tool = LaunchOptions.NewCommand("Runs the real game, through real input even
 tool.Add(ToolCommand.Content);
 tool.Add(RunCommand.Create());
 tool.Add(GalleryCommand.Create());
+tool.Add(LevelsCommand.Create());
+tool.Add(Worker.Create());
 tool.Add(MonkeyCommand.Create());
 tool.Add(BenchCommand.Create());
 return LaunchOptions.Run(tool, args);

@@ -27,7 +27,7 @@ internal static class ToolCommand
         return command;
     }
 
-    private static GameSetup SetupIn(ParseResult line)
+    public static GameSetup SetupIn(ParseResult line)
     {
         var usual = new GameSetup();
         return new GameSetup

@@ -11,7 +11,7 @@ internal sealed class Bot(Playtest game)
     private const int MostIdleActions = 12;
 
     /// <summary>How far the hand strays at most. The aim guide ends at the wall, so a bank shot is partly a guess.</summary>
-    private const float StraightWobbleDegrees = 1.2f, BankWobbleDegrees = 2.2f, BankFromDegrees = 35;
+    private const float StraightWobbleDegrees = 1.5f, BankWobbleDegrees = 2.5f;
 
     /// <summary>A shot as good as this is not worth spending a bucket on.</summary>
     private const float BucketPremium = 1.3f, BucketThreshold = 3;
@@ -22,6 +22,9 @@ internal sealed class Bot(Playtest game)
     private const int MissesBeforeGambling = 6;
 
     private readonly Random hand = new(game.Setup.Seed);
+
+    /// <summary>What it overlooks stays overlooked until it has fired, however often it looks again.</summary>
+    private int turnSeed = game.Setup.Seed;
     private bool hasSwapped;
     private int idleActions;
 
@@ -94,25 +97,18 @@ internal sealed class Bot(Playtest game)
 
     private void TakeTurn()
     {
-        var tactics = new Tactics(Field);
+        var tactics = new Tactics(Field, new Random(turnSeed));
         var loaded = Ammo.Of(Field.ready_1!);
         Cell[] waitingIce = [.. Field.skillBingsquares.Where(ice => ice.Exists()).Select(ice => ice!.Cell)];
         var plan = tactics.Best(loaded, waitingIce);
-        var other = loaded.Colour > 0 && !hasSwapped && Field.ready_2 is { } next && Ammo.Of(next) != loaded ? tactics.Best(Ammo.Of(next), []) : plan;
+        var other = loaded.Colour > 0 && Field.ready_2 is { } next && Ammo.Of(next) != loaded ? tactics.Best(Ammo.Of(next), []) : plan;
 
         if (waitingIce.Length == 0 && BestBucket(tactics, loaded, Math.Max(plan.Worth, other.Worth)) is { } bucket)
-        {
             Use(bucket);
-        }
-        else if (other.Worth > plan.Worth)
-        {
-            hasSwapped = true;
-            TapAt(Field.Slots[1].ScreenPosition);
-        }
+        else if (other.Worth > plan.Worth && !hasSwapped)
+            Swap();
         else
-        {
             Fire(plan);
-        }
     }
 
     /// <summary>The full bucket to tap next, if one of them, or all of them stacked, would do better than a shot of this worth.</summary>
@@ -131,9 +127,15 @@ internal sealed class Bot(Playtest game)
         return loaded.Colour > 0 && worth > BucketPremium * rival + BucketThreshold ? best : null;
     }
 
+    private void Swap()
+    {
+        hasSwapped = true;
+        TapAt(Field.Slots[1].ScreenPosition);
+    }
+
     private void Fire(Plan plan)
     {
-        float wobble = Math.Abs(plan.Degrees) > BankFromDegrees ? BankWobbleDegrees : StraightWobbleDegrees;
+        float wobble = plan.IsBank ? BankWobbleDegrees : StraightWobbleDegrees;
         if (Field.NoKill >= MissesBeforeGambling && hand.Next(2) == 0)
             wobble = ShotFinder.WidestDegrees / 2;
         float degrees = plan.Degrees + wobble * (hand.NextSingle() - hand.NextSingle());
@@ -141,7 +143,7 @@ internal sealed class Bot(Playtest game)
         var (shot, reserve) = (Field.ready_1!, Level.iBubbleCount);
         TapAt(ShotFinder.TouchFor(Field, Math.Clamp(degrees, -ShotFinder.WidestDegrees, ShotFinder.WidestDegrees)));
         if (shot.readyBubble is { move: true })
-            (LowestReserve, hasSwapped, idleActions) = (Math.Min(LowestReserve, reserve), false, 0);
+            (LowestReserve, turnSeed, hasSwapped, idleActions) = (Math.Min(LowestReserve, reserve), hand.Next(), false, 0);
     }
 
     private Playtest Use(MuTong bucket) => TapAt(bucket.Node.InTree<MuTong2>()!.Node.ScreenPosition);

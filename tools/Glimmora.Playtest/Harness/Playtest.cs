@@ -16,6 +16,8 @@ public sealed partial class Playtest : IDisposable
     private static readonly ResourceStore SharedResources = new(BuiltContent);
     private static readonly StaticsSnapshot GameStatics = new(StaticsSnapshot.TypesOf(typeof(Boot).Assembly));
 
+    private static ResourceStore? lastOverridden;
+
     private readonly VirtualClock clock;
     private readonly ISaveFile saveFile;
     private readonly ResourceStore resources;
@@ -29,7 +31,7 @@ public sealed partial class Playtest : IDisposable
         Setup = setup;
         clock = new VirtualClock(setup.Date);
         saveFile = setup.SaveFile ?? new MemorySaveFile();
-        resources = setup.Content is { } overrides ? new ResourceStore(overrides, BuiltContent) : SharedResources;
+        resources = setup.Content is { } overrides ? StoreWith(overrides) : SharedResources;
         PowerOn();
     }
 
@@ -133,6 +135,10 @@ public sealed partial class Playtest : IDisposable
         }
         return true;
     }
+
+    /// <summary>Games in a row with one folder share a store, so that its tables and rigs are parsed once.</summary>
+    private static ResourceStore StoreWith(string overrides) =>
+        lastOverridden = lastOverridden?.Folders[0] == overrides ? lastOverridden : new ResourceStore(overrides, BuiltContent);
 
     private void PowerOn()
     {
