@@ -10,7 +10,6 @@ public sealed partial class UserManager
     private const string UserIdCharacters = "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
     private const int UserIdLength = 32;
     private const int ClaimsPerCard = 38;
-    private const int RenewalBonusDays = 5;
     private const int LevelsPerTicket = 3;
 
     /// <summary>The money paid for the shop's products, in whole yuan.</summary>
@@ -60,7 +59,7 @@ public sealed partial class UserManager
         AddVIPMaxCount(key);
         if (yuekaxufeiPanel.panel != null)
         {
-            payday += RenewalBonusDays - (card.IsClaimedToday ? 1 : 0);
+            payday += MonthCardOffer.RenewalBonusDays - (card.IsClaimedToday ? 1 : 0);
             card.IsClaimedToday = false;
         }
 

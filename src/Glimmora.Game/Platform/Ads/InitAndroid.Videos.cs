@@ -4,7 +4,7 @@ namespace Glimmora.Game.Platform;
 public sealed partial class InitAndroid
 {
     private const int ReportedFreeGifts = 10;
-    private const int WatchedGiftCoins = 50, InterstitialGiftCoins = 40;
+    private const int WatchedGiftCoins = AdFreeGiftPanel.GiftCoins, InterstitialGiftCoins = 40;
 
     /// <summary>The videos of a run that are reported on the player's first day, as "event_1" and up.</summary>
     private static readonly int[] VideoMilestones = [5, 6, 8, 10];

@@ -3,7 +3,7 @@ namespace Glimmora.Game.Shop;
 /// <summary>Follows a reward with the offer of some coins for a video, again and again until the player declines.</summary>
 public sealed class AdFreeGiftPanel : BasePanel
 {
-    public static readonly Reward Gift = new(ItemId.Coins, 50);
+    public const int GiftCoins = 50;
 
     private Button receiveBtn = null!, noBtn = null!;
 
@@ -45,7 +45,7 @@ public sealed class AdFreeGiftPanel : BasePanel
         bg.Ribbon("TitleBg", "免费礼物");
         bg.CloseButton().OnPress(OnClickCloseOrNO);
         bg.Picture("picture", "Offers/free-coins").At(0, 104);
-        bg.Text("amount", $"金币 ×{Gift.Count}", TextStyles.Number.Sized(50)).At(0, -88);
+        bg.Text("amount", $"金币 ×{GiftCoins}", TextStyles.Number.Sized(50)).At(0, -88);
         bg.Text("text", "看一段视频，再领一份礼物！").At(0, -154);
         noBtn = bg.Button("noBtn", Tone.Close, "不用了", 190, 84).At(-156, -250).OnPress(OnClickCloseOrNO);
         receiveBtn = bg.VideoButton("receiveBtn", "免费领取", 300).At(104, -250).OnPress(OnClickReceive);

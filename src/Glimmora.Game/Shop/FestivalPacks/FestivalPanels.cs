@@ -30,7 +30,7 @@ public abstract class FestivalPackPanel : BasePanel
 
     protected override void Dress(Node root)
     {
-        page = root.Page("bg");
+        page = root.PackPage();
         page.CloseButton().OnPress(OnClickCloseButton);
     }
 }

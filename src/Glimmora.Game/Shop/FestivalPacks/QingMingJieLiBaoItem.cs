@@ -11,9 +11,7 @@ public sealed class QingMingJieLiBaoItem : Component
     public void OnClickShowBtn()
     {
         SoundController.action?.playNow("ButtonClick");
-        Reveal(true);
-        closing?.Stop();
-        closing = After(GlimpseSeconds, () => Reveal(false));
+        Glimpse();
     }
 
     protected override void OnCreate()
@@ -22,7 +20,16 @@ public sealed class QingMingJieLiBaoItem : Component
         cover.Picture("dumplings", "Offers/green-dumplings").At(-6, 4);
         cover.Chip("hint", "点击查看", 160).At(222, -18);
         Node.Add<Button>().OnClick(OnClickShowBtn);
+        // A button acts a moment after its press, and must not be gone by then.
+        Node["details/buyBtn"].Require<BtnAnimationBase>().m_OnLongpress += Glimpse;
         Reveal(false);
+    }
+
+    private void Glimpse()
+    {
+        Reveal(true);
+        closing?.Stop();
+        closing = After(GlimpseSeconds, () => Reveal(false));
     }
 
     private void Reveal(bool isRevealed)

@@ -16,7 +16,7 @@ public sealed class jiarilibaoBtn : Component
     {
         var card = page.Card(product.Key, 656, 222, gold: rank == Hues.Length - 1).Add<jiarilibaoBtn>();
         card.Stage("stage", 168, 190, Hues[rank]).At(-230, 3).Icon("art", Icons.Packs.Bundle(2 * rank + 2), 146);
-        card.DiscountBurst(product, 96).Pinned(0, 1, 26, -24);
+        card.DiscountBurst(product, 96).Pinned(0, 1, 30, -24);
         card.Text("originPrice", PackDisplay.OldPriceOf(product), TextStyles.OldPrice, 170, 32).At(PriceX, 48);
 
         card.Details = card.Group("details");

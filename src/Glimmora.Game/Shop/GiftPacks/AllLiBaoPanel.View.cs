@@ -14,7 +14,7 @@ public sealed partial class AllLiBaoPanel
 
     protected override void Dress(Node root)
     {
-        page = root.Page("bg");
+        page = root.PackPage();
         page.Sign("sign", "超值礼包");
         page.CloseButton().OnPress(OnClickCloseButton);
         strip = page.Group("strip", StripWidth, 80).At(0, StripY).Add(new ScrollView { Horizontal = true });

@@ -52,7 +52,7 @@ internal static partial class Offers
         return caption.Contains("小时") ? new(InfiniteMinutes, (int)(number * 60)) : new(caption.Contains("分钟") ? InfiniteMinutes : item, (int)number);
     }
 
-    private static SortedDictionary<int, int> ShownOn(Node offer) =>
+    public static SortedDictionary<int, int> ShownOn(Node offer) =>
         Totals([.. offer.AllInTree<ItemTile>().Where(tile => tile.Node.IsShown).Select(tile => Read(tile.Icon, tile.Count.Text))]);
 
     [GeneratedRegex(@"\d[\d,.]*")]

@@ -31,7 +31,7 @@ internal static class OfferScreens
     [Shows(nameof(UIPanelType.yuekaPanel))]
     private static void MonthCards(Studio studio)
     {
-        var game = studio.OnMap().TapSideButton("yueka").Wait(1);
+        var game = studio.OnMap(save: save => save.Set("DB_apwindowsPanelOpen" + save.Today, 1)).TapSideButton("yueka").Wait(1);
         studio.Shot().Tap("S_Buy2").Host.ConfirmPayment();
         game.Wait(4).Tap("S_Buy1").Host.ConfirmPayment();
         game.Wait(4).Tap("S_Reward1").Wait(5);
@@ -84,6 +84,7 @@ internal static class OfferScreens
         studio.OnMap(save: save => save.Set($"AdRewardCount{save.Today}1", 1)).TapSideButton("AdUI").Wait(1);
         studio.Shot();
 
+        studio.Setup = WithNativeAds(studio.Setup);
         studio.On("2020-04-02").OnMap().TapSideButton("AdUI").Wait(1);
         studio.Shot("trial");
     }
@@ -102,6 +103,7 @@ internal static class OfferScreens
     [Shows(nameof(UIPanelType.NativeADPanel))]
     private static void IdleAd(Studio studio)
     {
+        studio.Setup = WithNativeAds(studio.Setup);
         var game = studio.OnMap();
         InitGame.Action!.nativeType = 1;
         InitAndroid.action.ShowCustomNativeAd("nativeNoaction");
@@ -112,7 +114,10 @@ internal static class OfferScreens
     [Shows("coupon")]
     private static void Coupon(Studio studio)
     {
-        studio.On("2020-05-03").OnMap(save: save => save.Set("6yuan_youhuanquan_buyCount20200501", 3)).OpenLevelStart(61).Wait(1);
+        studio.On("2020-05-03").OnMap(save: save => save.Set("6yuan_youhuanquan_buyCount20200501", 3).Set("DB_bHaoping", 1))
+            .Wait(6).OpenLevelStart(61);
         studio.Shot();
     }
+
+    private static GameSetup WithNativeAds(GameSetup setup) => setup with { Settings = new() { Ads = { Native = true } } };
 }
