@@ -5,33 +5,19 @@ public sealed record SalePitch(string Icon, string Text)
 {
     public const string LivesPack = "Bubble_LB4";
 
-    private const string KindKey = "tanchuang_marketing_type", ShopKindKey = "shop_marketing_type";
-    private const int Kinds = 3;
-
     /// <summary>Null while the player's city is unknown.</summary>
     public static SalePitch? For(string payKey)
     {
-        string? city = InitGame.addressMsg?.content?.address_detail?.city;
-        if (string.IsNullOrEmpty(city))
+        string city = Marketing.City;
+        if (city == "")
             return null;
 
         var (buyAgain, tenThousands, moreLevels) = payKey == LivesPack ? ("78%", "4", "172%") : ("82%", "6", "188%");
-        return Kind() switch
+        return Marketing.Variant(Marketing.PopUpKey, Marketing.ShopKey) switch
         {
             1 => new(Icons.Thumb, $"{buyAgain}的{city}玩家选择重复购买!"),
             2 => new(Icons.Life, $"受到超过{tenThousands}万{city}玩家的青睐"),
             _ => new(Icons.Trophy, $"购买后当天关卡通过数提升高达{moreLevels}"),
         };
-    }
-
-    private static int Kind()
-    {
-        while (Save.Int(KindKey) == 0)
-        {
-            int kind = Dice.Range(1, Kinds + 1);
-            if (kind != Save.Int(ShopKindKey))
-                Save.Set(KindKey, kind);
-        }
-        return Save.Int(KindKey);
     }
 }

@@ -44,7 +44,7 @@ public class PackOfferTests
     [InlineData("First_Pay", 1, null)]
     public void Only_the_rotating_packs_are_pitched(string key, int kind, string? pitch)
     {
-        using var game = Playtest.OnMap(60, save => save.Set("tanchuang_marketing_type", kind)).OpenSale(key);
+        using var game = Playtest.OnMap(60, save => save.Set(Marketing.PopUpKey, kind)).OpenSale(key);
         Assert.Equal(pitch is not null, game.Shows("marketingImg"));
         if (pitch is not null)
             Assert.Contains(pitch, game.TextOf("marketingImg/Text"));

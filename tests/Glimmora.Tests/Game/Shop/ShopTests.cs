@@ -33,7 +33,7 @@ public class ShopTests
     [Fact]
     public void The_slogan_needs_a_city_and_differs_from_the_pop_ups()
     {
-        using var game = Playtest.OnMap(60, save => save.Set(Marketing.PopUpKey, 3)).OpenShop();
+        using var game = Playtest.OnMap(60, save => save.Set(Marketing.PopUpKey, 3)).InCity("").OpenShop();
         Assert.Equal(0, Save.Int(Marketing.ShopKey));
         game.Tap("CloseButton").InCity("杭州市").OpenShop();
         Assert.Contains("杭州市", game.Find("GameObjectFather")["S_libao1_2/stage/marketingImg"].InTree<Label>()!.Text);
