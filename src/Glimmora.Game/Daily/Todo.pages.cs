@@ -1,11 +1,6 @@
 namespace Glimmora.Game.Daily;
 
 // TODO: stand-ins until the tasks and the rank event are built.
-public static partial class MRRWHelper
-{
-    public const int StartLV = 10;
-}
-
 public static partial class RankListHelper
 {
     public static bool isTimeShowPanel() => false;

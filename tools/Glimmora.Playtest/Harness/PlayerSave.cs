@@ -38,7 +38,8 @@ public sealed partial class PlayerSave
             Set(HuanFuGuide.SeenKey, 1);
         for (int won = 1; won <= level; won++)
             Set("DB_LevelStar_" + won, stars).Set("DB_LevelScore_" + won, stars * ScorePerStar);
-        return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1);
+        return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1)
+            .Set("mrrw_showFinger", 1);
     }
 
     public PlayerSave Adult() => AdultIdentity.Aggregate(this, (save, entry) => save.Set(entry.Key, entry.Text));

@@ -4,7 +4,6 @@ namespace Glimmora.Game.Core;
 public sealed partial class PayManager
 {
     private const int LastPreLevelBooster = 3;
-    private const int UseBoosterTask = 3;
 
     /// <summary>What one use of each type is reported to be worth, in diamonds.</summary>
     private static readonly int[] ReportedPrices = [100, 50, 50, 88, 75, 75, 100];
@@ -56,7 +55,7 @@ public sealed partial class PayManager
 
         ChangeStock(iType, -1);
         if (!isFromBuff)
-            MRRWHelper.AddProcessCount(UseBoosterTask, 1);
+            MRRWHelper.AddProcessCount(DailyTask.UseBoosters, 1);
         InitAndroid.action.useDJ($"{ItemId.OfBooster(iType)}", 1, ReportedPrices[iType]);
         return false;
     }

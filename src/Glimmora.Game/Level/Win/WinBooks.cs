@@ -5,7 +5,6 @@ public static class WinBooks
 {
     private const int WinsSinceAdAtFirst = 5;
     private const int StarsForLessonReward = 2;
-    private const int PassLevelTask = 2, CollectTask = 4;
     private const int LevelUpReport = 4;
     private const int LuckPointsPerLevel = 25000;
     private const int PassesPerEgg = 3, EggsAtFirst = 2;
@@ -62,8 +61,8 @@ public static class WinBooks
         bridge.submitExtraData(LevelUpReport);
         if (LevelId > MRRWHelper.StartLV)
         {
-            MRRWHelper.AddProcessCount(PassLevelTask, 1);
-            MRRWHelper.AddProcessCount(CollectTask, collected);
+            MRRWHelper.AddProcessCount(DailyTask.PassLevels, 1);
+            MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
         }
         bridge.GiveChannelReward("win");
         CountForSpringFestival();

@@ -11,7 +11,6 @@ internal static class LevelOffers
     private const int NewcomerTasksLevel = 15;
     private const int LoginRewardLevel = 20;
     private const int PiggyBankGuideLevel = 51;
-    private const int SignInDays = 7;
     private const int GuideRewardCount = 3;
 
     private static int Passed => UserManager.PassedLevel;
@@ -67,8 +66,7 @@ internal static class LevelOffers
     }
 
     private static bool IntroduceSignIn() =>
-        Passed == SignInGuideLevel && !InitAndroid.action.IsServing() && Util.CheckOnline()
-        && Save.Int("DB_iqiandao7Count", 1) <= SignInDays && Save.Int(DayKey.Network("DB_SignOK7")) == 0
+        Passed == SignInGuideLevel && !InitAndroid.action.IsServing() && Util.CheckOnline() && WeekSignIn.IsDue
         && Open(UIPanelType.Qiandao7Panel, marking: "DB_OpenQiandao7_from_Guide");
 
     private static bool LetTasksIntroduceThemselves() => Passed >= MRRWHelper.StartLV && Save.Once("mrrw_firstPass") && Passed == MRRWHelper.StartLV;

@@ -6,12 +6,8 @@ public sealed partial class MapUI
     internal const int WeekSignInLevel = 7;
 
     private const string ChainPendingKey = "DB_FirstLoginMap";
-    private const int WeekSignInDays = 7;
 
     private bool isOpenQiandao7Panel;
-
-    /// <summary>The seven-day sign-in is unfinished, and today's reward is still to be taken.</summary>
-    internal static bool IsWeekSignInDue => Save.Int("DB_iqiandao7Count", 1) <= WeekSignInDays && !Save.Flag(DayKey.Network("DB_SignOK7"));
 
     private static bool IsChainPending => Save.Flag(ChainPendingKey);
 
@@ -61,11 +57,11 @@ public sealed partial class MapUI
             || (Util.islianxudenglu2() >= 1 && Save.Once(DayKey.Device("lianxuqiandaoOpenui")));
         if (isStreakDue && PopUp(UIPanelType.lianxudengluPanel))
             return;
-        if (!Save.Flag("ToDayAutoSingnin") || !Util.CheckOnline())
+        if (!Save.Flag(MonthSignIn.AutoOpenKey) || !Util.CheckOnline())
             return;
 
         bool isCovered = UI.Instance.GetPanelCount() > 0;
-        if (!isOpenQiandao7Panel && !isCovered && IsWeekSignInDue && UserManager.PassedLevel >= WeekSignInLevel && PopUp(UIPanelType.Qiandao7Panel))
+        if (!isOpenQiandao7Panel && !isCovered && WeekSignIn.IsDue && UserManager.PassedLevel >= WeekSignInLevel && PopUp(UIPanelType.Qiandao7Panel))
         {
             isOpenQiandao7Panel = true;
             Save.Set(ChainPendingKey, true);

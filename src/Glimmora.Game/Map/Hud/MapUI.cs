@@ -16,7 +16,7 @@ public sealed partial class MapUI : Component
     public static MapUI? action { get => field.OrNull(); private set; }
 
     /// <summary>Qiandao: today's sign-in reward is still to be taken.</summary>
-    public static bool isCanQiandao => !Save.Flag(DayKey.Network("DB_SignRewardDay31"));
+    public static bool isCanQiandao => !MonthSignIn.IsClaimedToday;
 
     /// <summary>Xinshou libao: the newcomer's pack has not been bought.</summary>
     public bool isCanXinshoulibao { get; set; }

@@ -66,7 +66,7 @@ public sealed partial class ClickBtnFun
         },
         new(BtnType.qiandao7, Side.Left, 70, Icons.Side.WeekSignIn, "七日礼", _ => OpenWeekSignIn())
         {
-            Dot = () => MapUI.IsWeekSignInDue && UserManager.PassedLevel >= MapUI.WeekSignInLevel,
+            Dot = () => WeekSignIn.IsDue && UserManager.PassedLevel >= MapUI.WeekSignInLevel,
         },
 
         new(BtnType.shangdian, Side.Right, 10, Icons.Side.Shop, "商店", Opens(UIPanelType.ChinaShop))

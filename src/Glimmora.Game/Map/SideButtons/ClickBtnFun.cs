@@ -44,7 +44,7 @@ public sealed partial class ClickBtnFun : Component
 
     public void ClickBtn() => role.Click(this);
 
-    public void ResQiandao7() => face.Dot.Show(MapUI.IsWeekSignInDue);
+    public void ResQiandao7() => face.Dot.Show(WeekSignIn.IsDue);
 
     public void ResShangdianhongdian() => Refresh();
 
@@ -90,7 +90,7 @@ public sealed partial class ClickBtnFun : Component
 
     private static void OpenWeekSignIn()
     {
-        if (!MapUI.IsWeekSignInDue)
+        if (!WeekSignIn.IsDue)
             return;
 
         Save.Add("sumClickCnt_signin_receive");

@@ -5,9 +5,7 @@ public sealed partial class OpenScript : Component
 {
     private const string LuxuryPayKey = "Bubble_LB3";
     private const string TasksOverKey = "DB_NewTask1UIObjState";
-    private const int TasksFromLevel = 15, TaskDays = 7, DaysToFinishTasks = 10;
-
-    private static readonly string[] CountedTaskTypes = ["UseGang", "jingling", "KillBubble", "Skill4", "Use_gbdj", "Use_zsdj"];
+    private const int TasksFromLevel = 15;
 
     /// <summary>The luxury pack's button.</summary>
     public static OpenScript? action1 { get => field.OrNull(); private set; }
@@ -15,18 +13,10 @@ public sealed partial class OpenScript : Component
     /// <summary>The tasks' button.</summary>
     public static OpenScript? actionrenwu1 { get => field.OrNull(); private set; }
 
-    private static int TaskSecondsLeft => Save.Int("DB_InitFistLoginGameDay") + DaysToFinishTasks * Dates.SecondsPerDay - Util.GetNowTime();
-
     public void ResHaohuaBtnUI() => Node.Show(!Save.Flag("PAY" + LuxuryPayKey));
 
     /// <summary>Shows the red dot when a task of today or an earlier day has a reward to claim.</summary>
-    public void Resrenwuhongdian()
-    {
-        int iNowDay = TaskSecondsLeft > 0 ? Math.Clamp(DaysToFinishTasks - TaskSecondsLeft / Dates.SecondsPerDay, 1, TaskDays) : 0;
-        int firstDue = Enumerable.Range(1, iNowDay).FirstOrDefault(HasTaskReward);
-        Save.Set("DB_NewTask_complete", firstDue > 0 ? firstDue : iNowDay);
-        Node.Require<SideButtonFace>().Dot.Show(firstDue > 0);
-    }
+    public void Resrenwuhongdian() => Node.Require<SideButtonFace>().Dot.Show(NewcomerTask.IsAnyClaimable);
 
     public void ClickXinshourenwu()
     {
@@ -46,24 +36,10 @@ public sealed partial class OpenScript : Component
         UI.Instance.OpenPanel(UIPanelType.SaleAdUI);
     }
 
-    private static bool HasTaskReward(int day)
-    {
-        var tasks = DataManager.Instance.dDataTaskList1;
-        if (tasks.Find("task" + day) is not { } task)
-            return false;
-
-        string type = task["Type"];
-        int progress = type == "PassLevel" ? UserManager.PassedLevel
-            : CountedTaskTypes.Contains(type) ? UserManager.Instance.GetTaskCount1(type) : 0;
-        int target = task.Int("taskCount");
-        return (progress >= target && !Save.Flag("DB_NewTask1_1" + day))
-            || (Math.Min(progress, target) >= tasks["taskadd" + day].Int("taskCount") && !Save.Flag("DB_NewTask1_2" + day));
-    }
-
     [SidePlace(Side.Left, 45)]
     private static void PlaceTasks(Node holder)
     {
-        if (TaskSecondsLeft <= 0)
+        if (NewcomerTask.SecondsLeft <= 0)
             Save.Set(TasksOverKey, true);
         if (Save.Flag(TasksOverKey) || UserManager.PassedLevel < TasksFromLevel)
             return;

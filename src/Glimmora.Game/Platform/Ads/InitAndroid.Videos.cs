@@ -127,12 +127,12 @@ public sealed partial class InitAndroid
                     WinPanmove.action?.CallBackOnGiveGold(reward.cnt);
                 break;
             default:
-                PayFirstOpenScreen(watched, type);
+                PayFirstOpenScreen(watched);
                 break;
         }
     }
 
-    private void PayFirstOpenScreen(bool watched, int type)
+    private void PayFirstOpenScreen(bool watched)
     {
         if (LotteryUIPanel.panel is { } wheel)
             wheel.RewardByAd();
@@ -141,11 +141,11 @@ public sealed partial class InitAndroid
         else if (apwindowsPanel.panel is { } luckySignIn)
             luckySignIn.RewardSignin();
         else if (Qiandao7Panel.panel is { } weekSignIn)
-            weekSignIn.CallBackOnClickDoubleBtn(type);
+            weekSignIn.CallBackOnClickDoubleBtn();
         else if (QiandaoFlipPanel.panel is { } flipSignIn)
-            flipSignIn.CallBackOnClickDoubleBtn(type);
+            flipSignIn.CallBackOnClickDoubleBtn();
         else if (QiandaoSelectPanel.panel is { } pickSignIn)
-            pickSignIn.CallBackOnClickDoubleBtn(type);
+            pickSignIn.CallBackOnClickDoubleBtn();
         else
             PayOlderOffer(watched);
     }

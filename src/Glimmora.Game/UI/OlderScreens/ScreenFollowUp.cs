@@ -161,7 +161,7 @@ internal static class ScreenFollowUp
     }
 
     private static bool IsWeekSignInDue() =>
-        !Save.Flag("DB_Sign7State") && Util.CheckOnline() && Save.Int("DB_iqiandao7Count", 1) <= 7 && !Save.Flag(DayKey.Network("DB_SignOK7"));
+        !Save.Flag("DB_Sign7State") && Util.CheckOnline() && WeekSignIn.IsDue;
 
     private static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
 

@@ -1,0 +1,36 @@
+namespace Glimmora.Game.Daily;
+
+/// <summary>What the sign-in and task screens share.</summary>
+internal static class DailyKit
+{
+    private const float DialogWidth = 670, DialogBottom = -622;
+
+    /// <summary>A dialog on the foot of the screen, with a scene, "crest", rising behind its top edge.</summary>
+    public static Node CrestedDialog(this Node root, string name, string crest, float height, bool night = false)
+    {
+        var dialog = root.Dialog(name, DialogWidth, height, night).At(0, DialogBottom + height / 2);
+        dialog.Crest(crest);
+        return dialog;
+    }
+
+    /// <summary>The scene's origin is the middle of the dialog's top edge.</summary>
+    public static Node Crest(this Node dialog, string crest) =>
+        dialog.Picture("crest", $"SignIn/crest-{crest}").Pivoted(0.5f, 0).Pinned(0.5f, 1, 0, -2).ToBack().Node;
+
+    /// <summary>These screens count every item alike, as "x3".</summary>
+    public static ItemTile ShowTimes(this ItemTile tile, Reward reward) => tile.Show(reward).With(shown => shown.Count.Text = "x" + reward.Count);
+
+    public static void ShowTimes(this RewardTiles tiles, IReadOnlyList<Reward> rewards)
+    {
+        foreach (var (tile, reward) in tiles.Show(rewards).Node.AllInTree<ItemTile>().Zip(rewards))
+            tile.ShowTimes(reward);
+    }
+
+    /// <summary>Grants and shows a free gift, and tells the platform of the diamonds in it.</summary>
+    public static void GiveFree(this IReadOnlyList<Reward> rewards, string source, int bonusTrigger)
+    {
+        if (rewards.CountOf(ItemId.Diamonds) is > 0 and var diamonds)
+            InitAndroid.action.bonus(diamonds, bonusTrigger);
+        rewards.GrantAndShow("free", source);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Glimmora.Game.Daily;
+
+/// <summary>The pop-up of the <see cref="LuckyCoins"/>.</summary>
+public sealed class apwindowsPanel : apwindowsPanelBase
+{
+    private bool isPaid;
+
+    public static apwindowsPanel? panel { get => field.OrNull(); private set; }
+
+    public override void InitUI()
+    {
+        panel = this;
+        Save.Set(DayKey.Device(LuckyCoins.ShownKey), true);
+    }
+
+    public override void OnS_ok() => RewardedAd.Play(DataManager.PAGE_SIGINLUCKY);
+
+    /// <summary>The video was watched.</summary>
+    public void RewardSignin()
+    {
+        if (isPaid)
+            return;
+
+        isPaid = true;
+        new[] { LuckyCoins.Draw() }.GrantAndShow("free", "adSignin");
+        CloseIfOnTop();
+    }
+
+    protected override void Dress(Node root)
+    {
+        var top = root.Dialog("Top", 600, 730).At(0, -10);
+        top.Picture("Image", "SignIn/pot-of-gold").At(0, 76).ToBack();
+        top.AddRig("elf", Rigs.BigElf, "hover").At(-150, 130).Scaled(1.1f);
+        top.Ribbon("TitleBg", "幸运金币");
+        top.Text("Text", $"观看视频，最高可得{LuckyCoins.MostCoins}金币！", TextStyles.Body.Sized(30), 510, 50).At(0, -162);
+        top.VideoButton("S_ok", "试试手气", 330).At(0, -256);
+        root.CloseButton(corner: top);
+    }
+
+    [Template("Panels/apwindowsPanel")]
+    private static Node Build() => Create<apwindowsPanel>();
+}

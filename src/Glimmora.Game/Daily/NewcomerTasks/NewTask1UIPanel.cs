@@ -1,0 +1,58 @@
+namespace Glimmora.Game.Daily;
+
+/// <summary>The newcomer's tasks: a tab for each of seven days, and the two tasks of the chosen one.</summary>
+public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
+{
+    private const string FromGuideKey = "DB_OpenNewTask1_from_Guide";
+    private const string DayNumerals = "一二三四五六七";
+
+    private int currentSelectIndex;
+
+    public override void InitUI()
+    {
+        DataManager.bbeibaoFlay = false;
+        if (!Util.CheckOnline())
+        {
+            InitGame.Action?.GetTimeNetTime();
+            CloseIfOnTop();
+            return;
+        }
+
+        int iNowDay = NewcomerTask.Today;
+        foreach (var (index, tab) in tabs.Index())
+        {
+            tab.OnPress(() => SelectDay(index + 1), NewBtnType.STATIC).Interactable = index < iNowDay;
+            tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
+        }
+        Node["Top/down"].Show(iNowDay > 0);
+        if (iNowDay == 0)
+            return;
+
+        SelectDay(iNowDay);
+        Every(1, ShowTime, firstAfter: 0);
+        if (Save.Flag(FromGuideKey))
+            GuideMask.Over(Node, "完成每天的任务，领取新手好礼！", mainTask.Node, extraTask.Node);
+        Save.Set(FromGuideKey, false);
+    }
+
+    public override void OnExit() => OpenScript.actionrenwu1?.Resrenwuhongdian();
+
+    private void SelectDay(int day)
+    {
+        currentSelectIndex = day;
+        foreach (var (index, tab) in tabs.Index())
+            DressTab(tab, index + 1, isSelected: index + 1 == day);
+        detail.DayText_Text.Text = $"第{DayNumerals[day - 1]}天";
+        mainTask.Show(new NewcomerTask(day, IsExtra: false));
+        extraTask.Show(new NewcomerTask(day, IsExtra: true));
+        ShowTime();
+    }
+
+    private void ShowTime()
+    {
+        int left = NewcomerTask.SecondsLeft, leftOfDay = NewcomerTask.SecondsLeftOf(currentSelectIndex);
+        detail.time_Text.Text = left > 0 ? Countdown.Spaced(Countdown.Format(left, "{d}天{hh}小时{mm}分{ss}秒")) : "";
+        detail.TextDemo7_Text.Text = Countdown.Spaced(Countdown.Format(leftOfDay, "{HH}小时{mm}分"));
+        dayClock.Show(leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed);
+    }
+}

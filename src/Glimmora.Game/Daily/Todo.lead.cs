@@ -1,4 +1,0 @@
-namespace Glimmora.Game.Daily;
-
-// TODO: stand-ins for what the panel stack and the bindings need.
-public partial class sigimg : Component;
