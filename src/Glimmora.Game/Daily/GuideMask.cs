@@ -21,6 +21,6 @@ public static class GuideMask
         }));
         var first = copies[0];
         mask.Speech("hint", hint, 500, 84, tailX: first.X).At(0, first.Y + first.Height / 2 + HintGap);
-        mask.AddRig("finger", Rigs.Finger, "tap").At(first.X + first.Width / 4, first.Y - first.Height / 4);
+        mask.AddRig("finger", Rigs.Finger, "tap").At(first.X, first.Y - first.Height / 3);
     }
 }

@@ -15,8 +15,7 @@ public sealed partial class NewTask1UIPanel
     protected override void Dress(Node root)
     {
         var top = root.CrestedDialog("Top", "camp", 960);
-        top["crest"].AddRig("elf", Rigs.BigElf, "hover").At(10, 150).Scaled(1.25f);
-        top["crest"].AddRig("pupil", Rigs.Elf, "hover").At(130, 110).Scaled(0.9f);
+        top["crest"].Picture("heroine", "Kit/heroine-ready", 400, 270).Pivoted(0.5f, 0).At(30, 0);
         top.Ribbon("TitleBg", "新手任务");
         top.CloseButton();
         top.Countdown("clock", width: 430, label: "time").At(8, 368);

@@ -13,7 +13,7 @@ public sealed class NewcomerTaskCard : Component
     public static NewcomerTaskCard Dress(Node node, string title, Hue hue, string picture)
     {
         var card = node.Card("", 590, 286, gold: hue == Hue.Purple).Add<NewcomerTaskCard>();
-        node.Band("title", title, 560, hue).At(0, 108).Label.Aligned(TextAlign.Left);
+        node.Band("title", title, 560, hue).At(0, 108).Label.Sized(510, 46).Aligned(TextAlign.Left);
         node.Stage("stage", 160, 196, hue).At(-198, -26).Icon("picture", picture, 124);
         card.passText = node.Text("passText", "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
         card.progress = node.Progress("progress", 374, 26).At(84, 14);
@@ -46,6 +46,6 @@ public sealed class NewcomerTaskCard : Component
             return;
 
         Show(task);
-        AdManager.action.opadshowcp("main");
+        AdManager.action?.opadshowcp("main");
     }
 }

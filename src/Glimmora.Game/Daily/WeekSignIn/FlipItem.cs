@@ -30,5 +30,5 @@ public sealed class FlipItem : Component
         thisImg.Node.ScaleTo(1, FlipSeconds / 2).Then(then);
     });
 
-    public void Dim() => Node.FadeTo(0.5f, FlipSeconds);
+    public void Dim() => Node.FadeTo(0.72f, FlipSeconds);
 }

@@ -58,7 +58,7 @@ public sealed class QiandaoFlipPanel() : WeekSignInPanel('B', "flipsign", "signi
         foreach (var card in cards)
             card.Node.Add<Button>().OnClick(() => Pick(card));
         maskRTF = table.Group("maskRTF");
-        hintText = bg.Section("hintText", "选一张牌，翻开今日好礼").At(0, -306);
+        hintText = bg.Text("hintText", "选一张牌，翻开今日好礼").At(0, -306);
     }
 
     [Template("Panels/QiandaoFlipPanel")]

@@ -39,7 +39,7 @@ public sealed class QiandaoSelectPanel() : WeekSignInPanel('C', "selfSelectionsi
     protected override void Dress(Node root)
     {
         var bg = DressDialog(root, "market", "自选签到");
-        bg["crest"].AddRig("elf", Rigs.BigElf, "hover").At(0, 130).Scaled(1.7f);
+        bg["crest"].AddRig("elf", Rigs.BigElf, "hover").At(0, 100).Scaled(1.45f);
         var days = bg.Group("days").At(0, 282);
         selectItems = [.. Enumerable.Range(1, WeekSignIn.Days).Select(day => SelectItem.Build(days, day))];
         bg.Section("hint", "明天的奖励由你来选").At(0, -310);

@@ -17,10 +17,7 @@ public sealed class qiandaobj : Component
         float x = isLast ? 0 : (day % 2 == 1 ? -1 : 1) * (CardWidth + Gap) / 2;
         var node = parent.Row("day" + day, isLast ? 2 * CardWidth + Gap : CardWidth, CardHeight).At(x, -((day - 1) / 2) * (CardHeight + Gap));
         if (isLast)
-        {
             node.Stage("stage", 250, 134, Hue.Purple).At(-154, 2).Icon("treasure", Icons.Packs.Bundle(6), 150).At(0, 6);
-            node.AddRig("elf", Rigs.Elf, "hover").At(-250, 48).Scaled(0.8f);
-        }
 
         var card = node.Add(new qiandaobj { day = day });
         float middle = isLast ? 130 : 0;

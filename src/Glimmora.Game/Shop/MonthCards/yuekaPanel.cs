@@ -29,8 +29,7 @@ public sealed partial class yuekaPanel : yuekaPanelBase
 
     public override void OnExit()
     {
-        if (!Save.Flag(DayKey.Device("DB_apwindowsPanelOpen")) && RewardedAd.Offer(DataManager.PAGE_SIGINLUCKY))
-            UI.Instance.OpenPanel(UIPanelType.apwindowsPanel, isFromPopUp: true);
+        LuckyCoins.OfferOnceADay();
     }
 
     public override void OnS_Buy1() => MonthCardOffer.Silver.Product.Buy();

@@ -9,7 +9,7 @@ internal static class SignInScreens
         studio.Shot();
 
         studio.OnMap(7, save => save.Set("DB_OpenQiandao7_from_Guide", 1)).TapSideButton("qiandao7").Wait(1);
-        studio.Shot("guide");
+        studio.Shot("guide").Tap("guideMaskTf");
     }
 
     [Shows(nameof(UIPanelType.QiandaoFlipPanel))]
@@ -75,6 +75,6 @@ internal static class SignInScreens
         studio.Shot("earlier-day");
 
         studio.OnMap(15, save => save.Set("DB_OpenNewTask1_from_Guide", 1)).TapSideButton("NewTask1UIObj").Wait(1);
-        studio.Shot("guide");
+        studio.Shot("guide").Tap("guideMaskTf");
     }
 }
