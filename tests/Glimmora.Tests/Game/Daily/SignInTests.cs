@@ -1,0 +1,122 @@
+namespace Glimmora.Tests;
+
+public sealed class SignInTests
+{
+    [Theory]
+    [InlineData(SignInVariant.Cards, 0, "qiandao7", "2|1000F3|20F4|2")]
+    [InlineData(SignInVariant.Choice, 6, "def", "3|228")]
+    public void The_video_doubles_the_day_once(SignInVariant variant, int daysClaimed, string source, string expected)
+    {
+        using var game = Playtest.OnMap(20, save => save.WeekSignIn(variant, daysClaimed).Set("DB_reward_type_7", ItemId.Diamonds));
+        game.TapSideButton("qiandao7").Tap("doubleBtn").Host.AbandonVideo();
+        Assert.True(WeekSignIn.IsDue);
+
+        game.WatchVideo("doubleBtn").RepeatVideoCallback("signinDouble").UntilRewardsLand();
+
+        Assert.Equal(Reward.ParseList(expected), game.GrantsFrom(source));
+        Assert.Equal((daysClaimed + 2, false), (WeekSignIn.NextDay, game.Shows("qiandao7/dot")));
+    }
+
+    [Fact]
+    public void The_first_card_tapped_is_the_one_that_is_paid_and_doubled()
+    {
+        using var game = Playtest.OnMap(20, save => save.WeekSignIn(SignInVariant.Flip)).TapSideButton("qiandao7");
+        var dealt = QiandaoFlipPanel.panel!.Node.AllInTree<FlipItem>().Select(card => card.Reward).ToArray();
+        Assert.Equal(9, dealt.Distinct().Count());
+
+        game.Tap("card0", thenWait: 0.1f).Tap("card5").Wait(1);
+        Assert.Equal([dealt[0]], game.GrantsFrom("def"));
+        Assert.False(game.Shows("closeBtn"));
+
+        game.WatchVideo("doubleBtn").RepeatVideoCallback("signinDouble");
+        Assert.Equal([dealt[0], dealt[0]], game.GrantsFrom("def"));
+        Assert.Empty(game.Panels);
+    }
+
+    [Fact]
+    public void A_reward_that_was_not_chosen_is_drawn_once_and_kept()
+    {
+        using var game = Playtest.OnMap(20, save => save.WeekSignIn(SignInVariant.Choice, daysClaimed: 3)).TapSideButton("qiandao7");
+        var drawn = SignInChoices.GetReward(4);
+
+        game.Restart().Wait(2).ClosePanels().TapSideButton("qiandao7").Tap("receiveBtn").UntilRewardsLand().Tap("option2");
+
+        Assert.Equal([drawn], game.GrantsFrom("def"));
+        Assert.Equal(("明天领取", "x2000"), (game.TextOf("day5/dayText"), game.TextOf("day5/reward")));
+        Assert.False(game.Shows("receiveBtn"));
+    }
+
+    [Fact]
+    public void Late_callbacks_and_timers_leave_another_panel_open()
+    {
+        using var game = Playtest.OnMap(20).TapSideButton("qiandao7").Tap("receiveBtn", thenWait: 0).Until(() => !WeekSignIn.IsDue);
+        UI.Instance.OpenPanel(UIPanelType.SignRewardUI);
+        Assert.Equal(["SignRewardUI"], game.RepeatVideoCallback("signinDouble").Panels);
+
+        game.UntilRewardsLand().Tap("SigninButton").SkipInterstitial();
+        UI.Instance.OpenPanel(UIPanelType.MRRWPanel);
+        Assert.Equal(["SignRewardUI", "MRRWPanel"], game.Wait(4).Panels);
+    }
+
+    [Theory]
+    [InlineData(-3, 1, 1)]
+    [InlineData(36, 6, 37)]
+    [InlineData(92, 31, 93)]
+    [InlineData(124, 1, 32)]
+    public void The_calendar_repeats_monthly_and_its_rewards_every_third_month(int daysPlayed, int tile, int row)
+    {
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("qiandao");
+
+        Assert.Equal("今日可领", game.Tap("day" + tile).TextOf(tile == 6 ? "max/text" : "text6"));
+        var paid = game.Tap("SigninButton").GrantsFrom("signrewarduipanel");
+
+        Assert.Equal(tile == 6 ? 4 : 1, paid.Length);
+        var table = DataManager.Instance.dDataSignmap31Reward[row];
+        Assert.Equal(new Reward(table.Int($"reward{paid.Length}"), table.Int($"count{paid.Length}")), paid[^1]);
+        Assert.Equal("已领取", game.TextOf("SigninButton"));
+    }
+
+    [Fact]
+    public void Each_stone_tells_when_its_reward_is_due()
+    {
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(2).Set("DB_Sign3120261224", "1")).TapSideButton("qiandao");
+
+        Assert.Equal(["已领取了", "已过期了", "明天可领", "后天可领", "5天后可领"], new[] { 1, 2, 4, 5, 8 }.Select(day => game.Tap("day" + day).TextOf("text6")));
+    }
+
+    [Theory]
+    [InlineData(0, false, "yuekaPanel")]
+    [InlineData(5, false, "yuekaPanel")]
+    [InlineData(5, true, "apwindowsPanel")]
+    public void The_month_cards_follow_unless_todays_bundle_is_taken(int cardDays, bool isTaken, string next)
+    {
+        using var game = Playtest.OnMap(20, save => save.MonthCard(MonthCard.Silver, cardDays));
+        MonthCard.Silver.IsClaimedToday = isTaken;
+
+        Assert.Equal([next], game.TapSideButton("qiandao").Tap("CloseButton").Panels);
+    }
+
+    [Fact]
+    public void The_lucky_coins_are_paid_once()
+    {
+        using var game = Playtest.OnMap(20, save => save.Coins(0)).Open("apwindowsPanel");
+
+        game.WatchVideo("S_ok").RepeatVideoCallback("signinLucky");
+
+        Assert.Equal([new Reward(ItemId.Coins, PayManager.Coins)], game.GrantsFrom("adSignin"));
+        Assert.Contains(PayManager.Coins, (int[])[200, 400, 600]);
+    }
+
+    [Theory]
+    [InlineData("SignRewardUI")]
+    [InlineData("NewTask1UI")]
+    public void Offline_the_dated_panels_close_at_once(string panel)
+    {
+        using var game = Playtest.OnMap(20);
+
+        // The device's date now differs from the one that the network gave.
+        game.SkipClock(TimeSpan.FromDays(1)).Open(panel);
+
+        Assert.DoesNotContain(panel, game.Panels);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Glimmora.Tests;
+
+public sealed class TaskTests
+{
+    private static readonly DateTime Monday = new(2027, 1, 11, 10, 0, 0);
+
+    [Fact]
+    public void The_tasks_introduce_themselves_after_level_ten()
+    {
+        using var game = Playtest.OnMap(9, save => save.Set("mrrw_showFinger", 0));
+        MRRWHelper.AddProcessCount(DailyTask.UseBoosters, 2);
+        Assert.False(game.Shows("MRRWIcon"));
+
+        game.ReturnFromWinning(10).Wait(5);
+
+        Assert.Equal(["MRRWPanel"], game.Panels);
+        Assert.Equal("通关第十关", game.TextOf("PassLevels/renWuDes"));
+        Assert.Equal(["领取", "领取", "前往"], new[] { "LogIn", "PassLevels", "UseBoosters" }.Select(row => game.TextOf(row + "/btn")));
+        Assert.Equal(["Play"], game.Tap("UseBoosters/btn").Wait(1).Panels);
+        Assert.Equal(11, LevelManager.Instance.iNowSelectLevelIndex);
+    }
+
+    [Fact]
+    public void A_first_win_counts_towards_the_days_tasks()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(3), save: save => save.Set("mrrw_firstDay", "20261201"));
+
+        game.WinShortLevel().UntilContinueShows();
+
+        Assert.Equal((1, 1), (MRRWHelper.GetProcessCount(DailyTask.PassLevels), MRRWHelper.GetProcessCount(DailyTask.Collect)));
+    }
+
+    [Theory]
+    [InlineData(2, "0/2", "消除蓝色泡泡200个", 5)]
+    [InlineData(3, "0/3", "消除绿色泡泡200个", 4)]
+    [InlineData(6, "0/3", "解救小精灵20个", 1)]
+    public void Targets_follow_the_weekday(int daysAfterMonday, string levels, string collect, int daysLeft)
+    {
+        using var game = OnMap(Monday.AddDays(daysAfterMonday)).TapSideButton("MRRWIcon");
+
+        Assert.Equal((levels, collect), (game.TextOf("PassLevels/progress"), game.TextOf("Collect/renWuDes")));
+        Assert.Equal($"刷 新 剩 余 时 间  {daysLeft}  天", game.TextOf("refreshTime"));
+    }
+
+    [Fact]
+    public void Full_days_open_every_chest_once_and_Monday_begins_anew()
+    {
+        using var game = OnMap(Monday);
+        int[] weekChestsDue = [1, 0, 2, 3, 4, 0, 0, 1];
+        string[] chests = ["day/chest1", "day/chest1", "day/chest2", "day/chest3", "week/chest1", "week/chest2", "week/chest3", "week/chest4"];
+        int lastBooster = 0;
+
+        foreach (var (day, weekChest) in weekChestsDue.Index())
+        {
+            game.ComeBackOn(Monday.AddDays(day)).ClosePanels();
+            foreach (var task in (DailyTask[])[DailyTask.PassLevels, DailyTask.UseBoosters, DailyTask.Collect])
+                MRRWHelper.AddProcessCount(task, 200);
+            game.TapSideButton("MRRWIcon").Tap("LogIn/btn").Tap("LogIn/btn").Tap("PassLevels/btn").Tap("UseBoosters/btn").Tap("Collect/btn");
+            game.WatchVideo("WatchVideo/btn").RepeatVideoCallback("task").Wait(4);
+            Assert.Equal(("120", $"{120 * (day % 7 + 1)}"), (game.TextOf("dayHuoText"), game.TextOf("weekHuoText")));
+            Assert.True(game.Shows("MRRWIcon/dot"));
+
+            foreach (string chest in chests)
+                game.Tap(chest, thenWait: 0.1f).Tap(chest).UntilRewardsLand();
+
+            var paid = game.GrantsFrom("mrrw");
+            int[] weekDiamonds = [0, 0, 50, 100, 188], weekItems = [0, 3, 3, 3, 4];
+            Assert.Equal((50 + weekDiamonds[weekChest], 6 + weekItems[weekChest]), (paid.CountOf(ItemId.Diamonds), paid.Length));
+            Assert.InRange(paid[4].ItemId, ItemId.Booster4, ItemId.Booster6);
+            Assert.NotEqual(lastBooster, lastBooster = paid[4].ItemId);
+            Assert.False(game.Shows("MRRWIcon/dot"));
+        }
+    }
+
+    [Fact]
+    public void A_row_left_open_past_midnight_does_not_pay_for_the_new_day()
+    {
+        using var game = OnMap(Monday);
+        MRRWHelper.AddProcessCount(DailyTask.UseBoosters, 2);
+        game.TapSideButton("MRRWIcon").SkipClock(TimeSpan.FromDays(1));
+        InitGame.Action!.currentYYMMDD = game.Save.Today;
+
+        game.Tap("UseBoosters/btn");
+
+        Assert.Equal(0, MRRWHelper.WeekPoints);
+    }
+
+    [Theory]
+    [InlineData(0.5, 2)]
+    [InlineData(1.1, 1)]
+    [InlineData(9.5, 1)]
+    public void A_newcomers_extra_task_pays_in_full_only_on_its_day(double daysPlayed, int count)
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("NewTask1UIObj").Tap("Image1");
+
+        game.Tap("R1Obj/claim").SkipInterstitial().UntilRewardsLand().Tap("R1Obj/reward0").Tap("CloseButton");
+        Assert.True(game.Shows("NewTask1UIObj/dot"));
+        game.TapSideButton("NewTask1UIObj").Tap("Image1").Tap("R2Obj/reward1").SkipInterstitial().UntilRewardsLand().Tap("CloseButton");
+
+        Assert.Equal(Reward.ParseList("2|500F4|1"), game.GrantsFrom("newtask1"));
+        Assert.Equal([new(5, count), new(11, count)], game.GrantsFrom("newtask2"));
+        Assert.False(game.Shows("NewTask1UIObj/dot"));
+    }
+
+    [Theory]
+    [InlineData(1.9, false)]
+    [InlineData(2.1, true)]
+    [InlineData(10.1, false)]
+    public void A_newcomers_task_pays_from_its_day_until_the_tenth(double daysPlayed, bool pays)
+    {
+        using var game = Playtest.OnTitle(save => save.StartedDaysAgo(daysPlayed).Set("DB_TaskCount1UseGang", 20));
+
+        Assert.False(new NewcomerTask(3, IsExtra: true).Claim());
+        Assert.Equal(pays, new NewcomerTask(3, IsExtra: false).Claim());
+    }
+
+    private static Playtest OnMap(DateTime date) => Playtest.OnMap(20, save => save.Set("mrrw_firstDay", "20261201"), new GameSetup { Date = date });
+}
