@@ -112,8 +112,6 @@ public sealed partial class DataManager
     public int iLevelRewardLevelID;
     public bool bOpenReward7;
     public bool bcdkeyReward;
-    public bool bclicktow;
-    public bool bclickkuaisudianji; // guards against a fast second tap
 
     // haoping: rating the game.
     public bool bShowHaopingLogin = true;
