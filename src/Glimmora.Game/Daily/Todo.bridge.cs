@@ -7,9 +7,3 @@ public partial class TTHYPanel
     public void CallBackOnBuyGaoji() { }
     public void CallBackOnPlayAd() { }
 }
-
-public partial class LotteryUIPanel
-{
-    public static LotteryUIPanel? panel => null;
-    public void RewardByAd() { }
-}

@@ -36,6 +36,9 @@ public sealed class HostSettings
         ["chunjieendtime"] = "20270221",
         ["buffconfig"] =
             """{"level":30,"buffcase":[{"win":1,"reward":"A","price":1},{"win":2,"reward":"B","price":3},{"win":3,"reward":"F","price":6}]}""",
+        ["m233coin"] =
+            """{"rewards":[{"rewardID":"login","aid":"1","type":"coin","cnt":100},{"rewardID":"timing","aid":"2","type":"coin","cnt":200},""" +
+            """{"rewardID":"win","aid":"3","type":"coin","cnt":10},{"rewardID":"pay","aid":"4","type":"cash","cnt":650}]}""",
     };
 
     public AdSettings Ads { get; init; } = new();

@@ -5,7 +5,8 @@ public static class ChinaPay
 {
     private const int Gift24BonusTrigger = 7;
 
-    private static readonly Reward[] Gift24 = [new(ItemId.Booster2, 3), new(ItemId.Diamonds, 30), new(ItemId.Booster1, 3)];
+    public static readonly Reward[] Gift24 = [new(ItemId.Booster2, 3), new(ItemId.Diamonds, 30), new(ItemId.Booster1, 3)];
+
     private static readonly Reward[] MidAutumnGift = [new(ItemId.Coins, 1000), new(ItemId.Booster2, 1), new(ItemId.InfiniteLivesHalfHour, 1)];
 
     /// <summary>The screen on which a reward is shown when its giver names none.</summary>
@@ -36,10 +37,16 @@ public static class ChinaPay
     public static void AddNianshouSuipian(int index, int num) => Save.Add(UserManager.FragmentKey(index), num);
 
     /// <summary>The gift for coming back 24 hours after the first start.</summary>
-    public static void CallReward24()
+    public static void GiveGift24()
     {
         Gift24.GrantAndShow("free", "time24");
         InitAndroid.action.bonus(Gift24.CountOf(ItemId.Diamonds), Gift24BonusTrigger);
+    }
+
+    /// <summary>That gift, taken on the map.</summary>
+    public static void CallReward24()
+    {
+        GiveGift24();
         xinshou.action?.ResUIBtn();
         Analytics.Event("Reward24");
     }

@@ -76,7 +76,7 @@ public sealed partial class LoginScene : Component
         bridge.OnEventObject("freePack24", "24h", 0, "map", false, 0, false, $"hasPack_s_{hasDayGift}");
 
         yield return Wait.Until(() => bridge.GetVersionCode() >= 0);
-        Save.Set("versionCode_for_reward", bridge.GetVersionCode());
+        Save.Set(VersionGift.AnnouncedKey, bridge.GetVersionCode());
         Save.Set("firstDay_playgame", Util.GetNowTime_Day());
     }
 

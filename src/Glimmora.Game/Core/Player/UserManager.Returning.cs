@@ -9,9 +9,10 @@ public sealed partial class UserManager
     /// <summary>With a device date: the game was online on that day.</summary>
     public const string OnlineDayKey = "DB_NowDayLoginStateNet";
 
-    private const string ReturnedOnKey = "DB_ishuliu";
-    private const string LevelsSinceReturnKey = "DB_huiliupasslevel";
-    private const string BucketsSinceReturnKey = "DB_huiliuUseGang";
+    public const string ReturnedOnKey = "DB_ishuliu";
+    public const string LevelsSinceReturnKey = "DB_huiliupasslevel";
+    public const string BucketsSinceReturnKey = "DB_huiliuUseGang";
+
     private const int AbsenceDays = 3;
     private const int LowestReturningLevel = 50;
     private const int SignInWeekDays = 7;

@@ -14,7 +14,22 @@ public sealed partial class InitGame
     /// <summary>1 while the native ad that was asked for is the idle one.</summary>
     public int nativeType { get; set; }
 
-    private static string MonthAndDay => $"{Clock.Now.Month}_{Clock.Now.Day}";
+    /// <summary>The end of the keys of today's online time.</summary>
+    public static string MonthAndDay => $"{Clock.Now.Month}_{Clock.Now.Day}";
+
+    /// <summary>Today's minutes with the game in front, since the last online chest.</summary>
+    public int OnlineMinutes => Save.Int(OnlineMinutesKey) + (inFrontSince is null ? 0 : MinutesOfStay);
+
+    private static string OnlineMinutesKey => "DB_zaixian_" + MonthAndDay;
+
+    private static int MinutesOfStay => Math.Max(0, (int)Clock.Now.TimeOfDay.TotalMinutes
+        - Save.Int("DB_zaixian_start_hour" + MonthAndDay) * 60 - Save.Int("DB_zaixian_start_minute" + MonthAndDay));
+
+    public static void RestartOnlineMinutes()
+    {
+        Save.Set(OnlineMinutesKey, 0);
+        MarkStartOfStay();
+    }
 
     /// <summary>Restarts the countdown to the idle ad.</summary>
     public void SetNoactionTime() => iTimeAd = iTimeAdMax;
@@ -37,6 +52,14 @@ public sealed partial class InitGame
         Submit(Report.Quit);
     }
 
+    private static void MarkStartOfStay()
+    {
+        var now = Clock.Now;
+        Save.Set("DB_zaixian_start_hour" + MonthAndDay, now.Hour);
+        Save.Set("DB_zaixian_start_minute" + MonthAndDay, now.Minute);
+        Save.Set("DB_zaixian_start_Second" + MonthAndDay, now.Second);
+    }
+
     private void BeginStay()
     {
         if (inFrontSince != null)
@@ -48,10 +71,7 @@ public sealed partial class InitGame
         if (pausedSeconds > ReturnAdAfterSeconds)
             IOSManager.Instance?.ShowAd();
 
-        var now = Clock.Now;
-        Save.Set("DB_zaixian_start_hour" + MonthAndDay, now.Hour);
-        Save.Set("DB_zaixian_start_minute" + MonthAndDay, now.Minute);
-        Save.Set("DB_zaixian_start_Second" + MonthAndDay, now.Second);
+        MarkStartOfStay();
         if (Device.IsIPhone)
             InitAndroid.action.ShowInterstitialVideoAd(DataManager.PAGE_SWITCHIN);
     }
@@ -64,8 +84,7 @@ public sealed partial class InitGame
 
         (inFrontSince, paushTime) = (null, Clock.UtcNow);
         iosAppDuration += paushTime - since;
-        int startMinute = Save.Int("DB_zaixian_start_hour" + MonthAndDay) * 60 + Save.Int("DB_zaixian_start_minute" + MonthAndDay);
-        Save.Add("DB_zaixian_" + MonthAndDay, Math.Max(0, (int)Clock.Now.TimeOfDay.TotalMinutes - startMinute));
+        Save.Add(OnlineMinutesKey, MinutesOfStay);
     }
 
     private void CountIdleSecond()

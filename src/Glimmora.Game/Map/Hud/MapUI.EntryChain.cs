@@ -18,7 +18,7 @@ public sealed partial class MapUI
         if (!IsChainPending || (Save.Int("DB_20190501_reward") <= 0 && InitGame.Action?.IsShowWuyilaomo() == true))
             return;
 
-        bool isNewVersion = InitAndroid.action.GetVersionCode() > Save.Int("versionCode_for_reward", -1);
+        bool isNewVersion = InitAndroid.action.GetVersionCode() > Save.Int(VersionGift.AnnouncedKey, -1);
         if (!isNewVersion || !PopUp(UIPanelType.AnnouncementPanel))
             ContinueAfterAnnouncement();
     }

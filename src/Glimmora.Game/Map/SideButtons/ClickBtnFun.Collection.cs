@@ -6,9 +6,11 @@ public sealed partial class ClickBtnFun
     private const string CollectedKey = "collect_activity_count_", SettledKey = "collect_activity_";
     private const float CollectionRewardDelaySeconds = 0.1f;
 
-    private static readonly Reward[] CollectionReward = [new(ItemId.InfiniteLivesHalfHour, 1), new(ItemId.Booster3, 1)];
+    internal static readonly Reward[] CollectionReward = [new(ItemId.InfiniteLivesHalfHour, 1), new(ItemId.Booster3, 1)];
 
     private Node? fingerGo;
+
+    internal static int CollectedToday => Save.Int(DayKey.Network(CollectedKey));
 
     private static void RewardCollectActivity(string time)
     {
@@ -34,7 +36,7 @@ public sealed partial class ClickBtnFun
     private void StartCollection()
     {
         SettleYesterday();
-        int collected = Save.Int(DayKey.Network(CollectedKey));
+        int collected = CollectedToday;
         if (collected >= Util.collectCount)
         {
             Save.Set(DayKey.Network(SettledKey), true);

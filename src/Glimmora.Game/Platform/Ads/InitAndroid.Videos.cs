@@ -84,6 +84,9 @@ public sealed partial class InitAndroid
             case "luckyDraw":
                 ShShY2021Panel.panel?.CallBackFromAd();
                 break;
+            case DataManager.PAGE_ZHUANPAN:
+                LotteryUIPanel.panel?.RewardByAd();
+                break;
             case "bubblePack":
                 HuanFuPanel.panel?.CallBackOnPlayAD();
                 break;
@@ -134,9 +137,7 @@ public sealed partial class InitAndroid
 
     private void PayFirstOpenScreen(bool watched)
     {
-        if (LotteryUIPanel.panel is { } wheel)
-            wheel.RewardByAd();
-        else if (BuyLivesChinaUIPanel.panel is { } lives)
+        if (BuyLivesChinaUIPanel.panel is { } lives)
             lives.AdReward();
         else if (apwindowsPanel.panel is { } luckySignIn)
             luckySignIn.RewardSignin();

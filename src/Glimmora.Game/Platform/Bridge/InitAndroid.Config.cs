@@ -82,11 +82,10 @@ public sealed partial class InitAndroid
         switch (item.rewardID)
         {
             case "login":
-                Save.Set(DayKey.Network("233Login"), 2);
-                Save.Add("233LoginCount");
+                ChannelGifts.MarkLoginPaid();
                 break;
             case "timing":
-                Save.Set(DayKey.Network("233OnLine"), true);
+                ChannelGifts.MarkOnlinePaid();
                 break;
             case "win":
                 WinPanmove.action?.CallBackOnGiveGold(item.cnt);
