@@ -11,6 +11,13 @@ public sealed partial class Playtest
         return game.Boot().Wait(ArrivalSeconds);
     }
 
+    /// <summary>Kills the game, starts it some days later, and finds the map with no greeting in the way.</summary>
+    public Playtest ComeBack(int days = 0)
+    {
+        SkipClock(TimeSpan.FromDays(days)).Save.Greeted(Setup.Settings.VersionCode);
+        return Frames(1).Restart(killed: true).Wait(ArrivalSeconds).ClosePanels();
+    }
+
     /// <summary>Taps a button beside the map, first opening the more-menu or the windmill if it is in one.</summary>
     public Playtest TapSideButton(string name)
     {

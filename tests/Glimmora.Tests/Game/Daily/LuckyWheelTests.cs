@@ -68,7 +68,7 @@ public class LuckyWheelTests
     public void With_equal_weights_the_first_sector_takes_the_last_one_s_chance()
     {
         string rows = string.Concat(Enumerable.Range(1, LuckyWheel.Sectors).Select(sector => $"{sector},2,1,0,\n"));
-        using var game = Playtest.OnTitle(setup: new() { Content = Playtest.FolderWith(("Data/zhuanpan.txt", "Wheel\nid,icon,inumber,imax0,\n" + rows)) });
+        using var game = Playtest.OnTitle(setup: new() { Content = Playtest.FolderWith("Data/zhuanpan", "Wheel\nid,icon,inumber,imax0,\n" + rows) });
         var wins = Enumerable.Range(0, 5000).Select(_ => LuckyWheel.GetRandom()).ToLookup(sector => sector);
         Assert.Equal([2, 1, 1, 1, 1, 1, 1, 1, 1, 0], Enumerable.Range(1, LuckyWheel.Sectors).Select(sector => (wins[sector].Count() + 250) / 500));
     }

@@ -19,7 +19,7 @@ internal static class GiftScreens
             UserManager.Instance.AddDuihuanshangdian(kind, count);
         game.TapSideButton("CollectForDuihuan");
         studio.Shot().Tap("helpBtn");
-        studio.Shot("help");
+        studio.Shot("help").Tap("hideHintBtn");
     }
 
     [Shows(nameof(UIPanelType.collectActivityPanel))]
