@@ -29,12 +29,12 @@ public static partial class Util
 
     public static string GetFirstDayOfLastWeek() => Dates.Text(Dates.Monday.AddDays(-7));
 
-    /// <summary>"yyyyMM" and the week of the month. The first week ends on the month's first Sunday.</summary>
+    /// <summary>"yyyyMM" and the week of the month. A Sunday keeps its Saturday's week, even in a new month.</summary>
     public static string getWeekNumInMonth()
     {
-        var today = Dates.Today;
-        var sunday = Dates.Monday.AddDays(6).DayNumber - today.DayNumber + today.Day;
-        return $"{today:yyyyMM}{(sunday + 6) / 7}";
+        var day = Dates.Today.DayOfWeek == DayOfWeek.Sunday ? Dates.Today.AddDays(-1) : Dates.Today;
+        var sunday = Dates.Monday.AddDays(6).DayNumber - day.DayNumber + day.Day;
+        return $"{day:yyyyMM}{(sunday + 6) / 7}";
     }
 
     /// <summary>The Unix second of the local midnight with which the day "yyyyMMdd" begins.</summary>

@@ -10,7 +10,8 @@ public static class ChinaPay
     private static readonly Reward[] MidAutumnGift = [new(ItemId.Coins, 1000), new(ItemId.Booster2, 1), new(ItemId.InfiniteLivesHalfHour, 1)];
 
     /// <summary>The screen on which a reward is shown when its giver names none.</summary>
-    public static Node? DefaultAnchor => MapUI.action?.Node ?? GameUI.action?.Node ?? youlingMain.action?.Node ?? nianshouscene.action?.Node;
+    public static Node? DefaultAnchor =>
+        MapUI.action?.Node ?? GameUI.action?.Node ?? SideModeScene.Current?.Node ?? HuaGame.action?.Node ?? nianshouscene.action?.Node;
 
     /// <summary>Grants <paramref name="num"/> of the item <paramref name="index"/>. An unknown item is logged and grants nothing.</summary>
     /// <param name="obj">The screen that shows the fly-in.</param>
@@ -29,7 +30,7 @@ public static class ChinaPay
         }
 
         // On the world map the fly-in refreshes the counters when it lands; the side modes' shop has to be told.
-        if (youlingMain.action != null || (index == ItemId.Diamonds && nianshoumapui.action != null))
+        if (SideModeScene.Current != null || (index == ItemId.Diamonds && nianshoumapui.action != null))
             ChinaShopPanel.panel?.LoadDataShopUI();
     }
 
@@ -96,7 +97,7 @@ public static class ChinaPay
     private static void AddDoubleFertiliser(int count)
     {
         UserManager.Instance.AddFeiliaoDouble(count);
-        HuaGame.action?.InitHua(false);
+        HuaGame.action?.InitHua();
     }
 
     private static void AddCardDays(MonthCard card, int days)

@@ -59,7 +59,7 @@ public sealed partial class UserManager
     public void AddFeiliaoDouble(int iCount)
     {
         var seconds = iCount * GardenSetting(BoostHoursPerItemRow) * Dates.SecondsPerHour;
-        var units = (HuaGame.action?.ichengzhang ?? SavedGrowthRate()) * (seconds / BoostPeriodSeconds);
+        var units = Garden.ichengzhang * (seconds / BoostPeriodSeconds);
         if (!ResFeiliaoDouble())
             Save.Set(BoostEndKey, Util.GetNowTime());
 
@@ -93,14 +93,5 @@ public sealed partial class UserManager
     {
         Save.Add(stockKey, units);
         Save.SetIfUnset(absorbingSinceKey, Util.GetNowTime());
-    }
-
-    // What the garden would work out: the flower's own rate and the fortune card's bonus. An empty pot counts as the slowest flower.
-    private static int SavedGrowthRate()
-    {
-        var data = DataManager.Instance;
-        var flower = data.dDataHua2.Find(Save.Int("DB_NowHuaID"));
-        var card = data.dDataHua1.Find(Save.Int("DB_NowHua_PaiID", 1));
-        return (flower?.Int("chengzhang") ?? 1) + (card?.Int("ihuastate1") ?? 0);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class WinPanmove
         if (IsSideLevel)
             Earning(earnings, "ticket", ItemIcons.Of(Level.isZhiXianLevel() ? ItemId.BranchTicket : ItemId.ElfTicket), "+1");
         else if (WinBooks.FlowerCoins is > 0 and var flowerCoins)
-            Earning(earnings, "huabiText", Icons.Clover, $"+{flowerCoins}");
+            Earning(earnings, "huabiText", Icons.FlowerCoin, $"+{flowerCoins}");
     }
 
     /// <summary>The freed elves dance here, until the piggy bank or an event's drops need the room.</summary>

@@ -34,7 +34,7 @@ public sealed class WinUI : BaseUI
         var earnings = well.Grid("earnings", 500, 80, 170, 80).At(0, -46);
         WinPanmove.Earning(earnings, "AddGBText", Icons.Coin, $"+{Coins}");
         if (WinBooks.FlowerCoins is > 0 and var flowerCoins)
-            WinPanmove.Earning(earnings, "AddHuaBiText", Icons.Clover, $"+{flowerCoins}");
+            WinPanmove.Earning(earnings, "AddHuaBiText", Icons.FlowerCoin, $"+{flowerCoins}");
 
         NextBtn = bg.Button("NextBtn", Tone.Go, Localised.Text("WinUINext"), 320, 100).At(0, -258).OnPress(NextGame).Hide().Node;
         fingerObj = NextBtn.AddRig("fingerObj", Rigs.Finger).At(120, -14).Hide().Node;

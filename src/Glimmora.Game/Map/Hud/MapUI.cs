@@ -72,7 +72,8 @@ public sealed partial class MapUI : Component
 
     private static void ForgetLastLevel()
     {
-        LevelManager.Instance.bjinglinglevel = false;
+        var level = LevelManager.Instance;
+        level.bjinglinglevel = level.bjinglingwin = level.bjinglinglevelrstart = false;
         Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = Data.PlayGameOpenSale = Data.isUpdateWinData = false;
         for (int slot = 0; slot < PreLevelBoosterSlots; slot++)
             Save.Set("DB_Skill_Select_" + slot, 0);

@@ -15,6 +15,7 @@ public static class Icons
     public const string Sword = "Icons/sword";
     public const string Elf = "Icons/elf";
     public const string Clover = "Icons/clover";
+    public const string FlowerCoin = "Garden/flower-coin";
     public const string Water = "Icons/water";
     public const string Fertiliser = "Icons/fertiliser";
     public const string Gift = "Icons/gift";

@@ -6,7 +6,7 @@ public class CalendarTests
     [InlineData("2019-10-06 12:00", "20190930", "2019101", 12)]
     [InlineData("2019-10-07 00:00", "20191007", "2019102", -1)]
     [InlineData("2019-10-18 18:00", "20191014", "2019103", 54)]
-    [InlineData("2019-09-01 23:00", "20190826", "2019091", 1)]
+    [InlineData("2019-09-01 23:00", "20190826", "2019085", 1)]
     [InlineData("2019-09-30 12:00", "20190930", "2019096", -1)]
     public void Weeks_run_from_Monday_to_Sunday(string now, string monday, string weekOfMonth, int buffHours)
     {

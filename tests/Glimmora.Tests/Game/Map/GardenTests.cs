@@ -1,0 +1,118 @@
+namespace Glimmora.Tests;
+
+public class GardenTests
+{
+    private const int DrawSeconds = 10;
+
+    private static Playtest InGarden(Action<PlayerSave> save) =>
+        Playtest.OnMap(60, player => save(player.WithoutPests().Coins(0))).EnterSideMode("Hua");
+
+    private static Playtest ComeBackAfter(Playtest game, int minutes) => game.SkipClock(TimeSpan.FromMinutes(minutes)).Open("HuaScene").Wait(1);
+
+    [Fact]
+    public void The_first_flower_is_guided_from_its_seed_through_the_boss_fight_to_its_harvest()
+    {
+        using var game = InGarden(save => save.LifeUnits(30)).Tap("ChouQianBtn").Wait(DrawSeconds);
+        Assert.True(game.ShowsText("铃兰种子"));
+        Assert.False(game.Shows("BtnDay"));
+
+        game.Tap(360, 500).Tap(360, 500).Tap("shopBtn").Wait(1).Tap("CloseBtn").Wait(1).Tap(360, 500);
+        Assert.Equal((true, 90), (Pest.IsPresent, Garden.Health));
+
+        game.Tap("huangchongBtn").Until(() => GameUI.action is not null).Wait(4).PlayToEnd().Until("rewardBubble", 60).Wait(1);
+        Assert.Equal((false, 100), (Pest.IsPresent, Garden.Health));
+
+        int coins = PayManager.Coins;
+        game.Tap("rewardBubble").Wait(4);
+        Assert.Equal((coins + 500, false), (PayManager.Coins, Garden.IsPlanted));
+
+        game.Tap("ChouQianBtn").Wait(DrawSeconds);
+        Assert.Equal((coins + 500, true, 0), (PayManager.Coins, Garden.IsPlanted, Garden.Stage));
+        game.Tap("backBtn").Until(() => MapUI.action is not null);
+    }
+
+    [Fact]
+    public void A_fed_flower_pays_only_the_stage_it_has_reached_and_in_proportion_to_its_health()
+    {
+        using var game = InGarden(save => save.Flower(1).Set("iinitjiankang", 80).Set("DB_NowHua_PaiID", 4));
+        HuaGame.action!.AddShui(100);
+        HuaGame.action.AddFei(100);
+
+        ComeBackAfter(game, 310).Tap("rewardBubble").Wait(4);
+        Assert.Equal((2, 160, false), (Garden.Stage, PayManager.Coins, game.Shows("rewardBubble")));
+
+        game.SkipClock(TimeSpan.FromMinutes(200)).Until("rewardBubble", 61).Tap("rewardBubble");
+        Assert.Equal((160 + 400, false), (PayManager.Coins, Garden.IsPlanted));
+    }
+
+    [Theory]
+    [InlineData(0, 30, 9, 0, 0)]
+    [InlineData(0, 30, 25, 0, 4)]
+    [InlineData(0, 3, 25, 0, 3)]
+    [InlineData(0, 30, 25, 1, 8)]
+    [InlineData(97, 30, 25, 1, 3)]
+    public void Water_is_absorbed_by_whole_periods_while_there_is_stock_and_room(int absorbed, int stock, int minutes, int boosts, int moved)
+    {
+        using var game = InGarden(save => save.Flower(1, absorbed).Set("DB_NowHua_PaiID", 4));
+        HuaGame.action!.AddShui(stock);
+        UserManager.Instance.AddFeiliaoDouble(boosts);
+
+        ComeBackAfter(game, minutes);
+        Assert.Equal((absorbed + moved, stock - moved), (Nutrient.Water.Absorbed, Nutrient.Water.Stock));
+    }
+
+    [Fact]
+    public void Pests_are_rolled_once_in_each_quarter_of_the_day()
+    {
+        using var game = Playtest.OnTitle(save => save.Flower(1));
+        int[] hours = [0, 6, 7, 12, 13, 18, 19, 23];
+        var rolls = hours.Select(hour =>
+        {
+            game.SetClock(new DateTime(2026, 12, 26, hour, 30, 0));
+            Pest.Roll();
+            Pest.DriveOff();
+            return Save.Int(DayKey.Network("DB_NowHuangChongCount"));
+        });
+        Assert.Equal([1, 1, 2, 2, 3, 3, 4, 4], rolls.ToArray());
+    }
+
+    [Fact]
+    public void The_fight_needs_more_lives_than_a_level_costs()
+    {
+        using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).LifeUnits(5)).Tap("huangchongBtn");
+        Assert.Equal(["BuyLivesChinaUI"], game.Panels);
+    }
+
+    [Fact]
+    public void The_shop_keeps_to_its_limits_its_pace_and_the_players_means()
+    {
+        using var game = InGarden(save => save.Flower(1).Set("DB_HuaBiCount", 250).Diamonds(30).Boosters(1, 0)).Tap("shopBtn").Wait(1);
+        for (int press = 0; press < 4; press++)
+            game.Tap("article4/counter/stepper/plus");
+        game.Tap("article4/counter/ImgBuy").Tap("article1/counter/ImgBuy").Wait(4);
+        Assert.Equal((10, 3, 0), (UserManager.Instance.GetHuaBi(), PayManager.action.GetSkillCount(1), Nutrient.Water.Stock));
+        Assert.True(game.Shows("article4/quehuo"));
+
+        foreach (int article in (int[])[1, 5, 3, 3])
+            game.Tap($"article{article}/counter/ImgBuy").Wait(4);
+        Assert.Equal((5, 10, 10), (UserManager.Instance.GetHuaBi(), Nutrient.Water.Stock, PayManager.Diamonds));
+        Assert.True(UserManager.Instance.ResFeiliaoDouble());
+    }
+
+    [Theory]
+    [InlineData("shopBtn", "article3/counter/ImgBuy")]
+    [InlineData(null, "ChouQianBtn")]
+    [InlineData(null, null)]
+    public void Once_the_garden_has_closed_nothing_is_bought_or_drawn_and_the_player_is_sent_to_the_map(string? before, string? after)
+    {
+        using var game = InGarden(save => save.Diamonds(100));
+        if (before is not null)
+            game.Tap(before).Wait(1);
+        game.SetClock(new DateTime(2027, 1, 8));
+        if (after is not null)
+            game.Tap(after);
+
+        game.Until(() => MapUI.action is not null, after is null ? 35 : 5).Wait(1);
+        Assert.Equal((100, 0, false, false), (PayManager.Diamonds, PayManager.Coins, Garden.IsPlanted, game.Shows("Hua")));
+    }
+}
