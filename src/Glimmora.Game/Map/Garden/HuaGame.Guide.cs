@@ -20,7 +20,7 @@ public sealed partial class HuaGame
         [HarvestStep] = new("哇哦，太好了，鲜花成熟了，点击收获它吧！", 31, "rewardBubble"),
     };
 
-    private static readonly GuideStep EmptyPotHint = new("花盆还空着呢，占卜一下，就能得到一颗种子！", GuideY, "ChouQianBtn");
+    private static readonly GuideStep EmptyPotHint = new("花盆还空着呢，\n快来占卜一颗种子吧！", GuideY, "ChouQianBtn");
 
     private int indexGrude;
 

@@ -22,7 +22,7 @@ public abstract partial class SideModeScene
 
     public void ShowChestPreview(int level, Vector2 place)
     {
-        rewardimgObj.At(place).Show().Rewards("contents", PreviewWidth - 16, 66, framed: false).At(0, 4).Show(mode.GetRewardByLevel(level));
+        rewardimgObj.At(place).Show().Rewards("contents", PreviewWidth - 16, 62, framed: false).At(0, 4).Show(mode.GetRewardByLevel(level));
         rewardimgObj.Scaled(0.7f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
     }
 

@@ -14,7 +14,7 @@ public sealed class zhixianReward(ZhuXianMain scene, int levelNum) : Component
         }
 
         scene.AddChest(Node, levelNum).At(0, 22);
-        Node.Badge("level", $"{levelNum}").At(34, -6);
+        Node.Badge("level", $"{levelNum}").Pinned(0.5f, 0.5f, 38, 2);
         Node.Sized(100, 120).Add<Button>().OnClick(ClickShowReward);
     }
 }
