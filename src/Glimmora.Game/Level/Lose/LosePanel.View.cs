@@ -25,7 +25,6 @@ public sealed partial class LosePanel
         centre["Title"].At(0, -72).Text("LoseUILevelFailedText", Localised.Text("LoseUILevelFailedText"), TextStyles.Light.Sized(42), 480, 60);
 
         var well = bg["LoseStarPanel"].At(0, -140).Well("StarBg", 520, 150);
-        well.Get<GridLayout>()?.Remove();
         well["ScoreChina"].At(0, 36).Text("LoseLevelText", Localised.Text("LoseLevelText1"), TextStyles.Body.Right(), 200, 44).At(-140, 0);
         well["ScoreChina"].Text("WinScoreText", "", TextStyles.Number.Sized(44).Left(), 260, 62).At(106, 0);
         StarObj_Father = well.Grid("StarGroup", 480, 60, 62, 58).At(0, -32);
