@@ -3,6 +3,8 @@ namespace Glimmora.Game.Map;
 /// <summary>A numbered stone on a side mode's path, in the looks of the world map's.</summary>
 public abstract class SideLevelButton(SideModeScene scene, int number) : Component
 {
+    private const float StoneScale = 0.84f;
+
     private static readonly Color PassedEdge = Color.Hex(0x143C8E);
 
     protected SideModeScene Scene => scene;
@@ -15,14 +17,14 @@ public abstract class SideLevelButton(SideModeScene scene, int number) : Compone
     {
         var (look, edge) = (number - scene.Mode.Passed) switch
         {
-            <= 0 => ("passed", PassedEdge),
-            1 => ("current", Palette.DeepBerry),
-            _ => ("locked", Palette.Indigo),
+            <= 0 => ("Img/levelmap/level_passed", PassedEdge),
+            1 => ("Img/levelmap/level_current", Palette.DeepBerry),
+            _ => ("SideModes/level-locked", Palette.Indigo),
         };
         if (number == scene.Mode.Passed + 1)
             Node.Picture("beacon", "Img/levelmap/beacon").Node.Add<Spinner>();
-        Node.Picture("stone", "Img/levelmap/level_" + look);
-        NumberLabel = Node.Text("number", $"{number}", TextStyles.Outlined(44, edge)).At(0, 7);
+        Node.Picture("stone", look).Scaled(StoneScale);
+        NumberLabel = Node.Text("number", $"{number}", TextStyles.Outlined(40, edge)).At(0, 7);
         Node.Sized(112, 112).Add<Button>().OnClick(Click);
     }
 

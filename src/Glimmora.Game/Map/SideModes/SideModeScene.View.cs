@@ -34,7 +34,7 @@ public abstract partial class SideModeScene
         view.Decorate(root.Group("decoration"));
         view.btnParent = root.Group(nameof(btnParent));
         view.people = root.Group(nameof(people));
-        view.people.AddRig("avatar", Rigs.Avatar).At(0, -30);
+        view.people.AddRig("avatar", Rigs.Avatar).At(0, -46);
 
         root.Group("title", 470, 110).At(0, 580).Ribbon("ribbon", title).Pinned(0.5f, 0.5f);
         root.IconButton("backBtn", Icons.Round.Back, 84).At(-306, 584).OnPress(view.ClickBack);
