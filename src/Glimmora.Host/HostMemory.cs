@@ -5,7 +5,7 @@ namespace Glimmora.Host;
 /// <summary>What the phone and the store remember between runs. It shares the game's save file, so both commit together.</summary>
 public static class HostMemory
 {
-    private const string Prefix = "host.";
+    private const string Prefix = Prefs.HostPrefix;
 
     public static float PaidYuan { get => Prefs.GetFloat(Prefix + "paidYuan"); set => Prefs.SetFloat(Prefix + "paidYuan", value); }
 
@@ -31,6 +31,13 @@ public static class HostMemory
                 Prefs.SetString(Prefix + "userId", $"{Clock.UnixSeconds}");
             return Prefs.GetString(Prefix + "userId");
         }
+    }
+
+    /// <summary>Notes a purchase that was paid for.</summary>
+    public static void Book(int yuan, bool removesAds)
+    {
+        PaidYuan += yuan;
+        BoughtAdRemoval |= removesAds;
     }
 
     /// <summary>Marks a gift code as used, and tells whether it was still unused.</summary>

@@ -6,12 +6,15 @@ public sealed partial class PhoneHost : IDeviceHost
     private readonly HostServices services = new();
     private readonly Overlay overlay = new();
     private readonly Activity activity;
+    private readonly IosLayer ios;
     private readonly List<HostCall> notifications = [];
 
     public PhoneHost(DevicePlatform platform, HostSettings settings)
     {
         (Platform, Settings) = (platform, settings);
         activity = new Activity(services, settings, overlay);
+        ios = new IosLayer(services, settings, overlay);
+        _ = new AdMediation(services, settings.Ads, overlay);
         Web = new WebServices(settings, new LocalServers(settings, activity.EventLog).Answer);
         services.OnEvery("analytics", _ => { });
         services.OnEvery("notifications", notifications.Add);
@@ -31,7 +34,7 @@ public sealed partial class PhoneHost : IDeviceHost
     /// <summary>Raised for every call that the game makes, before it is answered.</summary>
     public event Action<HostCall>? Called;
 
-    public void Attach(Runtime runtime) => runtime.Post(activity.Greet);
+    public void Attach(Runtime runtime) => runtime.Post(Platform == DevicePlatform.IPhone ? ios.Greet : activity.Greet);
 
     public object? Call(string service, string method, object?[] arguments)
     {

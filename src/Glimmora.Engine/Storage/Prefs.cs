@@ -12,6 +12,9 @@ public interface ISaveFile
 /// <summary>The key-value preferences. A key that is absent, or holds another type, reads as the fallback.</summary>
 public static class Prefs
 {
+    /// <summary>Begins the keys that belong to the host.</summary>
+    public const string HostPrefix = "host.";
+
     /// <summary>Every key with its int, float or string.</summary>
     public static IReadOnlyDictionary<string, object> All => Store.Values;
 
@@ -31,7 +34,8 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Set(key, null);
 
-    public static void DeleteAll() => Store.Values.Keys.ToList().ForEach(Delete);
+    /// <summary>Wipes what the game has stored. What the host remembers stays.</summary>
+    public static void DeleteAll() => Store.Values.Keys.Where(key => !key.StartsWith(HostPrefix)).ToList().ForEach(Delete);
 }
 
 /// <summary>Serves reads from memory, and commits what a frame wrote as one transaction.</summary>

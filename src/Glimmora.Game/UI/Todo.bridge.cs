@@ -27,10 +27,3 @@ public partial class BuyBubbleUI
     public static BuyBubbleUI? action => null;
     public void PayBubbleChina() { }
 }
-
-public partial class cdkeyUI
-{
-    public static cdkeyUI? action => null;
-    public void cdkeyerr() { }
-    public void ShowSuccess() { }
-}

@@ -55,7 +55,7 @@ internal sealed class AdNetwork : ActivityPart
         logoUrl = AdViews.Icon,
     });
 
-    private bool Allows(bool isSwitchedOn) => isSwitchedOn && !HostMemory.BoughtAdRemoval && HostMemory.PaidYuan < Ads.RemovedAtYuan;
+    private bool Allows(bool isSwitchedOn) => isSwitchedOn && !Ads.AreRemoved;
 
     private void AnswerVideoCheck() => Answer(Ads.Rewarded ? "CheckPlayVideoTrue" : "CheckPlayVideoFalse");
 

@@ -3,7 +3,8 @@ namespace Glimmora.Host;
 /// <summary>The channel's store, which charges nothing. Every order ends in exactly one success or error.</summary>
 internal sealed class Store : ActivityPart
 {
-    private const string AdRemoval = "quads";
+    public const string AdRemoval = "quads";
+
     private const string RealNameReward = "shimingrenzhengjiangli";
 
     private readonly ChannelAccount account;
@@ -49,9 +50,7 @@ internal sealed class Store : ActivityPart
 
     private void Deliver(string key, string payId, int yuan)
     {
-        HostMemory.PaidYuan += yuan;
-        if (key == AdRemoval)
-            HostMemory.BoughtAdRemoval = true;
+        HostMemory.Book(yuan, removesAds: key == AdRemoval);
 
         // A "serving" build never acknowledges.
         isAcknowledged = Settings.Channel.Contains("serving");

@@ -43,13 +43,15 @@ public sealed class HostSettings
 
     public AdSettings Ads { get; init; } = new();
 
+    public IosSettings Ios { get; init; } = new();
+
     /// <summary>The payid of the product that each gift code grants.</summary>
     public Dictionary<string, int> GiftCodes { get; init; } = new() { ["GLIMMORA"] = 85 };
 
     /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
     public Dictionary<string, string> Services { get; init; } = [];
 
-    /// <summary>Access keys, by service name.</summary>
+    /// <summary>Access keys, by the name of a service or of one of the iPhone's SDKs.</summary>
     public Dictionary<string, string> Keys { get; init; } = [];
 
     /// <exception cref="SettingsException">The file cannot be read, or holds an unknown key or a bad value.</exception>
@@ -96,20 +98,28 @@ public sealed class HostSettings
             if (value is not null && RemoteValues.Complaint(key, value) is { } complaint)
                 throw Bad($"remoteConfig.{key}", complaint);
         }
-        foreach (var (section, entries) in new[] { ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys) })
+        (string, Dictionary<string, string>)[] tables =
+        [
+            ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys),
+            ("ios.attributionTokens", Ios.AttributionTokens), ("ios.adIds", Ios.AdIds),
+        ];
+        foreach (var (section, entries) in tables)
         {
             foreach (var (key, value) in entries)
                 Require(value is not null, $"{section}.{key}", "must be a text");
         }
-        foreach (var (section, entries) in new[] { ("services", Services), ("keys", Keys) })
+        string[] keyOwners = [.. WebServices.Names, "analytics", "tracking"];
+        foreach (var (section, entries, names) in new[] { ("services", Services, WebServices.Names), ("keys", Keys, keyOwners) })
         {
-            foreach (string service in entries.Keys)
-                Require(WebServices.Names.Contains(service), $"{section}.{service}", $"is none of {string.Join(", ", WebServices.Names)}");
+            foreach (string name in entries.Keys)
+                Require(names.Contains(name), $"{section}.{name}", $"is none of {string.Join(", ", names)}");
         }
         foreach (var (service, address) in Services)
         {
             bool isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
             Require(isWeb, $"services.{service}", "must be an http or https address");
+            bool isExposed = uri is { Scheme: "http", IsLoopback: false } && WebServices.TakingPersonalData.Contains(service);
+            Require(!isExposed, $"services.{service}", "is sent personal data, so it must be an https address");
         }
     }
 
@@ -134,6 +144,35 @@ public sealed class AdSettings
 
     /// <summary>The paid total from which interstitials, banners and native ads stop.</summary>
     public float RemovedAtYuan { get; set; } = 36;
+
+    internal bool AreRemoved => HostMemory.BoughtAdRemoval || HostMemory.PaidYuan >= RemovedAtYuan;
+}
+
+/// <summary>The ids that the iPhone's SDK accounts gave out. A name that is not listed stands for itself.</summary>
+public sealed class IosSettings
+{
+    /// <summary>By event.</summary>
+    public Dictionary<string, string> AttributionTokens { get; init; } = new()
+    {
+        ["showSplash"] = "m3qhvt",
+        ["showReward"] = "x4hcwy",
+        ["showReward3"] = "q7ranz",
+        ["showReward5"] = "y9bmqs",
+        ["showIns"] = "g3ykwx",
+        ["newShowRv1"] = "t5wgnj",
+        ["newShowRv2"] = "m8vdfe",
+        ["newShowRv3"] = "k9tnvb",
+        ["newShowRv4"] = "c2kzrd",
+        ["newShowRv5"] = "w2qzre",
+        ["newShowIns1"] = "h5xrcq",
+        ["newShowIns2"] = "r4nqhw",
+        ["newShowIns3"] = "e8zkbd",
+        ["newShowIns4"] = "n3wtvk",
+        ["newShowIns5"] = "v7tdms",
+    };
+
+    /// <summary>The mediation's "videoPlacement" and "interstitialPlacement", and the scenario of each ad event.</summary>
+    public Dictionary<string, string> AdIds { get; init; } = [];
 }
 
 public sealed class SettingsException(string message) : Exception(message);

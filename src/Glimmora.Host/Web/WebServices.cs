@@ -12,6 +12,9 @@ public sealed class WebServices(HostSettings settings, WebServices.StandIn stand
 
     public static IReadOnlyList<string> Names { get; } = ["rank", "lottery", "sdk", "log", "location", "cloud", "website"];
 
+    /// <summary>Those that get identities or contact forms.</summary>
+    public static IReadOnlyList<string> TakingPersonalData { get; } = ["rank", "lottery", "sdk"];
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         string service = Http.ServiceOf(request.RequestUri!);

@@ -27,6 +27,7 @@ public sealed class HostSettingsTests
     [InlineData("""{ "ads": null }""", "\"ads\"")]
     [InlineData("""{ "services": null }""", "\"services\"")]
     [InlineData("""{ "services": { "rank": "ftp://example.com" } }""", "\"services.rank\"")]
+    [InlineData("""{ "services": { "lottery": "http://example.com" } }""", "https")]
     [InlineData("""{ "keys": { "ranks": "x" } }""", "\"keys.ranks\"")]
     [InlineData("[1, 2]", "not a JSON object")]
     public void A_bad_file_is_refused_by_the_name_of_its_fault(string json, string named) =>

@@ -39,8 +39,14 @@ public sealed partial class PlayerSave
         for (int won = 1; won <= level; won++)
             Set("DB_LevelStar_" + won, stars).Set("DB_LevelScore_" + won, stars * ScorePerStar);
         return Set("DB_iNowPassLevelID", level).Set("DB_syncPassLevel", 1).Set("DB_FirstLoginGame", 1).Set("isAgreeYhAndYs", 1)
-            .Set("mrrw_showFinger", 1);
+            .Set("mrrw_showFinger", 1).Certified();
     }
+
+    /// <summary>Whether the Android channel has certified the player. One that it has not is greeted with the offer.</summary>
+    public PlayerSave Certified(bool isCertified = true) => Do(() => HostMemory.IsCertified = isCertified);
+
+    /// <summary>A made-up person, as the iPhone's real-name form stores one.</summary>
+    public PlayerSave BornOn(string yyyyMMdd) => Set(Identity.NameKey, "林小语").Set(Identity.NumberKey, $"110101{yyyyMMdd}0015");
 
     public PlayerSave Adult() => AdultIdentity.Aggregate(this, (save, entry) => save.Set(entry.Key, entry.Text));
 

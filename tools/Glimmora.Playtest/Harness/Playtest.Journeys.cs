@@ -84,6 +84,9 @@ public sealed partial class Playtest
     /// <summary>Opens a panel by its type, or else an older screen or a scene, whatever would normally lead there.</summary>
     public Playtest Open(string screen, float thenWait = SettleSeconds)
     {
+        // Nothing opens over the real-name offer.
+        if (UI.Instance.Top is ShiMingPanel)
+            UI.Instance.ClosePanel(isShowExit: false);
         if (Scenes.Names.Contains(screen) && Enum.TryParse(screen, out EnumSceneType scene))
             GoTo(scene);
         else

@@ -4,13 +4,14 @@ namespace Glimmora.Game.Core;
 public sealed partial class LoginScene
 {
     private const string AgreedKey = "isAgreeYhAndYs";
-    private const int OldestMinor = 17;
+
+    public static bool HasAgreed => Save.Flag(AgreedKey);
 
     /// <summary>Yinsi: privacy. Asks for the player's consent unless it has been given.</summary>
     public void ShowYinSiGo()
     {
         iosRealNamePanelGo.Hide();
-        iosYinSiPanelGo.Show(!Save.Flag(AgreedKey));
+        iosYinSiPanelGo.Show(!HasAgreed);
     }
 
     public void OnClickAgreeBtn()
@@ -27,7 +28,7 @@ public sealed partial class LoginScene
         Util.SetIosRealAge();
         if (isGateOn && DataManager.iosRealAge < 0)
             iosRealNamePanelGo.Show().Init();
-        else if (isGateOn && DataManager.iosRealAge <= OldestMinor && !Util.IsCanPlay())
+        else if (isGateOn && !Identity.MayPlayNow)
             iosRealNamePanelGo.Show().ShowHit();
         else
             InitAndroid.action.CallBackOnLogin("true");

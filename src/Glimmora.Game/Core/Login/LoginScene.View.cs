@@ -28,7 +28,7 @@ public sealed partial class LoginScene
     private static void Build(Node scene)
     {
         var login = scene.AddChild("LoginScene").Add<LoginScene>();
-        scene.AddChild("GamePush").Add<GamePush>();
+        Boot.SpawnPersistent("GamePush").Add<GamePush>();
         LoadingSceneUI.Build(scene);
 
         var title = scene.AddCanvas("TitleCanvas", Screen.CanvasSortOrder - 1);

@@ -34,24 +34,9 @@ public static partial class Util
     /// <summary>Loads the stored name and identity number, and works out the player's age from it.</summary>
     public static void SetIosRealAge()
     {
-        DataManager.iosRealUserName = Save.Text("ios_realName_userName");
-        DataManager.iosRealUserShenFenZheng = Save.Text("ios_realName_userShenFenZheng");
-        DataManager.iosRealAge = AgeOf(DataManager.iosRealUserShenFenZheng);
-    }
-
-    private static int AgeOf(string identityNumber)
-    {
-        var birthday = identityNumber.Length switch
-        {
-            18 => identityNumber[6..14],
-            >= 12 => "19" + identityNumber[6..12],
-            _ => "",
-        };
-        if (!Dates.TryParse(birthday, out _))
-            return NoIdentity;
-
-        // As numbers, dates a year apart differ by 10000. The birthday itself still counts to the year before.
-        var age = Math.Max(0, (int.Parse(GetNowTime_Day()) - int.Parse(birthday) - 1) / 10000);
-        return age > OldestMinor ? Adult : age;
+        DataManager.iosRealUserName = Save.Text(Identity.NameKey);
+        DataManager.iosRealUserShenFenZheng = Save.Text(Identity.NumberKey);
+        int age = Identity.AgeOf(DataManager.iosRealUserShenFenZheng) ?? NoIdentity;
+        DataManager.iosRealAge = age > OldestMinor ? Adult : age;
     }
 }

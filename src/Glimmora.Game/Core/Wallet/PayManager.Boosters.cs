@@ -77,6 +77,6 @@ public sealed partial class PayManager
         var before = Save.Int(BoosterKey(type));
         Save.Set(BoosterKey(type), before + change);
         if (Device.IsIPhone)
-            IOSUpdateLog.action?.PropsLog("consume", $"{ItemId.OfBooster(type)}", Math.Abs(change), before, before + change);
+            IOSUpdateLog.Instance?.PropsLog("consume", $"{ItemId.OfBooster(type)}", Math.Abs(change), before, before + change);
     }
 }

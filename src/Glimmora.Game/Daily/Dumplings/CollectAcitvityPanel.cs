@@ -14,8 +14,8 @@ public sealed class CollectAcitvityPanel : BasePanel
 
     public override void OnExit()
     {
-        if (Save.Flag("check_show_shimingPanel"))
-            ShiMingIcon.action?.CheckRenZheng();
+        if (Save.Flag(ShiMingIcon.WaitingKey))
+            ShiMingIcon.shiMingIcon?.CheckRenZheng();
     }
 
     [Template("Panels/collectActivityPanel")]

@@ -12,8 +12,7 @@ internal static class WinMilestones
     {
         if (Util.IsFirstDay() && OnFirstDay.Contains(level))
         {
-            IosDaDianManager.LogAdjust("newPass" + level);
-            IosDaDianManager.LogUmeng("newPass" + level);
+            IosDaDianManager.LogBoth("newPass" + level);
             if (Array.IndexOf(TrackedOnFirstDay, level) is >= 0 and var index)
                 Analytics.Track($"event_{index + 1}");
         }

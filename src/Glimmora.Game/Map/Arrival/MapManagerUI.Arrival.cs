@@ -23,10 +23,7 @@ public sealed partial class MapManagerUI
         if (levels is { bLastWin: true, bExit: false, bFirstInMap: false, bGoNextMap: false })
         {
             levels.bLastWin = false;
-            if (FireBase.Action is { bDownloadFacebookData: true } social)
-                social.bDownloadFacebookData = false;
-            else
-                After(LevelOffers.DelaySeconds, LevelOffers.AfterRepeatedWin);
+            After(LevelOffers.DelaySeconds, LevelOffers.AfterRepeatedWin);
         }
 
         if (Save.Int("showShopGuide_from_fail") == 1)

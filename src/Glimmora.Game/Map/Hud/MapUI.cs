@@ -5,7 +5,6 @@ public sealed partial class MapUI : Component
 {
     private const int PreLevelBoosterSlots = 4;
     private const int FlowerCoinsPerLot = 12, CoinsPerLot = 50;
-    private const int AdultAge = 18;
     private const float FestivalHintDelaySeconds = 0.5f;
     private const string RatingStateKey = "DB_bHaoping";
     private const int RatingRewardDue = 1, RatingRewardPaid = 2;
@@ -114,7 +113,7 @@ public sealed partial class MapUI : Component
     private static IEnumerator<Wait> WatchMinorsPlayTime()
     {
         yield return Wait.Seconds(1);
-        for (Util.SetIosRealAge(); DataManager.iosRealAge < AdultAge; Util.SetIosRealAge())
+        for (Util.SetIosRealAge(); !Identity.IsAdult; Util.SetIosRealAge())
         {
             if (!Util.IsCanPlay() && UI.Instance.GetTopPanelType() != UIPanelType.IosRealNameUpdatePanel)
                 UI.Instance.OpenPanel(UIPanelType.IosRealTimeHitPanel);

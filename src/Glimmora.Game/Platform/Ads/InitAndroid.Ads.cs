@@ -18,10 +18,10 @@ public sealed partial class InitAndroid
         RewardedAd.Report(RewardedAd.Clicked, sceneName);
         if (Device.IsAndroid)
             Device.Call("ShowInterstitialVideoAd", sceneName);
-        else if (Device.IsIPhone)
-            TopOnManager.Instance.showInterstitialAd(sceneName);
-        else
+        else if (Device.IsEditor)
             CallBackFromChaPingVideoAd(sceneName);
+        else if (!TopOnManager.Instance.showInterstitialAd(sceneName) && sceneName == DataManager.PAGE_SUCCESS)
+            WinPanmove.action?.CallBackFromSuccessAd();
     }
 
     [Message]

@@ -23,14 +23,14 @@ public sealed partial class InitAndroid
     {
         LoginScene.action?.CallBackOnClickHasAccountBtn(bool.Parse(str));
         if (Device.IsIPhone)
-            IOSUpdateLog.action?.UpdateRealName();
+            IOSUpdateLog.Instance?.UpdateRealName();
     }
 
     [Message]
     public void CallBackOnChannelLogin(string strType)
     {
         if (bool.Parse(strType))
-            ShiMingIcon.action?.CheckRenZheng();
+            ShiMingIcon.shiMingIcon?.CheckRenZheng();
     }
 
     public void realNameCertification()

@@ -66,7 +66,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
     private bool ClaimRealNameReward()
     {
         Save.Set("shiMingRenZheng_completed", "true");
-        ShiMingIcon.action?.Hide();
+        ShiMingIcon.shiMingIcon?.Hide();
         return !product.IsBought;
     }
 
@@ -157,7 +157,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
             Save.Set(Product.FirstPurchase, true);
         if (Key == Product.OneYuanPack)
         {
-            InitAndroid.ReportIosPayment("pay_1yuan");
+            IosDaDianManager.LogBoth("pay_1yuan");
             ChinaPay.CallNovicepacks();
         }
     }

@@ -3,6 +3,8 @@ namespace Glimmora.Game.Platform;
 // The ways in which a product arrives: paid for, reissued, or named by a gift code.
 public sealed partial class InitAndroid
 {
+    public const string GiftCodeRedeemed = "兑换码使用成功！";
+
     private const string GiftCodeFailed = "兑换码使用失败，请检查兑换码！";
     private const int CouponYuan = 6;
     private const int PurchasesPerCoupon = 5;
@@ -19,12 +21,12 @@ public sealed partial class InitAndroid
         string firstOfDayKey = DayKey.Network("IosDaDian_paySuccess");
         if (Prefs.GetInt(firstOfDayKey) == 0)
         {
-            ReportIosPayment("pay");
+            IosDaDianManager.LogBoth("pay");
             Prefs.SetInt(firstOfDayKey, 1);
         }
 
         if (Device.IsIPhone)
-            key = Product.All.FirstOrDefault(product => product.Row["iosSKU"] == key.Split('\t')[0])?.Key ?? key;
+            key = Product.All.FirstOrDefault(product => product.Sku == key.Split('\t')[0])?.Key ?? key;
 
         onPaySuccessChina(key, SendType.Paid);
         aliyunlog.PayLog(key, "onlinepay");
@@ -78,6 +80,15 @@ public sealed partial class InitAndroid
         onPaySuccessChina(key, SendType.GiftCode);
     }
 
+    /// <summary>Only Android has a service that checks gift codes.</summary>
+    public void CheckGiftCode(string code)
+    {
+        if (Device.IsAndroid)
+            Device.Call("velkosdk", code);
+        else
+            ReturnVelkuCdKeyErr();
+    }
+
     [Message]
     public void ReturnVelkuCdKey(string sdata) => VelkoKey(sdata);
 
@@ -89,25 +100,14 @@ public sealed partial class InitAndroid
     {
         bool redeemed = false;
         Log.Guard(() => redeemed = Redeem(sdata));
-        if (redeemed)
-            cdkeyUI.action?.ShowSuccess();
-        else
-            cdkeyUI.action?.cdkeyerr();
-        HintByStr(redeemed ? "兑换码使用成功！" : GiftCodeFailed);
+        HintByStr(redeemed ? GiftCodeRedeemed : GiftCodeFailed);
     }
 
     /// <summary>Dadian: reports a purchase at one of the App Store's price points.</summary>
     public void IosPayPriceDaDian(int price)
     {
         if (IosPricePoints.Contains(price))
-            ReportIosPayment("pay" + price);
-    }
-
-    /// <summary>On iPhone, tells both the attribution and the analytics service.</summary>
-    internal static void ReportIosPayment(string eventId)
-    {
-        IosDaDianManager.LogAdjust(eventId);
-        IosDaDianManager.LogUmeng(eventId);
+            IosDaDianManager.LogBoth("pay" + price);
     }
 
     private static void EarnPurchaseGift(int item, int count) => ChinaPay.addRewardAll(item, count, null, isShow: true, "def", "def");

@@ -47,6 +47,20 @@ public sealed partial class InitAndroid
         }
     }
 
+    /// <summary>The ids by which this platform's store knows the products.</summary>
+    public List<string> GetPurchaseIDs()
+    {
+        List<string> ids = [];
+        foreach (string id in Product.All.Select(product => Device.IsIPhone ? product.Sku : product.Row["payid"]))
+        {
+            if (Device.IsIPhone && (id == "" || ids.Contains(id)))
+                Log.Info("InitAndroid::GetPurchaseIDs(): 不存在或已存在相同内购ID:" + id);
+            else
+                ids.Add(id);
+        }
+        return ids;
+    }
+
     public float GetDazhequan() => Coupons.Factor;
 
     public void UseDazhequan() => Coupons.Spend();

@@ -32,6 +32,9 @@ public sealed class Product(Row row)
 
     public int PayId => row.Int("payid");
 
+    /// <summary>Its id in the iPhone's store.</summary>
+    public string Sku => row["iosSKU"];
+
     public string Description => Key == OneYuanPack ? $"{Price}元特惠" : row["desc"];
 
     public ProductKind Kind => (ProductKind)row.Int("iType");

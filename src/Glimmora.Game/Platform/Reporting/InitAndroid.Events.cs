@@ -116,6 +116,6 @@ public sealed partial class InitAndroid
             return;
 
         IosDaDianManager.LogUmengEvent("level_Analytics", "level", $"level_{levelId}_{outcome}_{(isNewLevel ? 1 : 0)}");
-        IOSUpdateLog.action?.RoundLog(round, $"{LevelManager.Instance.iNowSelectLevelIndex}", UserManager.PassedLevel, (int)(Time.Now - iosLogTime));
+        IOSUpdateLog.Instance?.RoundLog(round, $"{LevelManager.Instance.iNowSelectLevelIndex}", UserManager.PassedLevel, (int)(Time.Now - iosLogTime));
     }
 }

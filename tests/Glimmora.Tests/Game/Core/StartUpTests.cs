@@ -52,11 +52,7 @@ public class StartUpTests
     {
         using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
         game.Save.Set("ios_realName_userName", "林小语").Set("ios_realName_userShenFenZheng", identity);
-        game.BeginBoot().Frames(1);
-        LoginScene.action!.ShowYinSiGo();
-        game.Tap("AgreeBtn");
-        LoginScene.action?.CallBackOnInitUmeng();
-        game.Wait(3);
+        game.BeginBoot().Tap("AgreeBtn").Wait(3);
 
         Assert.True(Save.Flag("isAgreeYhAndYs"));
         Assert.Equal(getsIn ? "GameScene" : "LoginScene", Scenes.Current);

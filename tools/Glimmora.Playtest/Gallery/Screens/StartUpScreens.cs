@@ -10,9 +10,7 @@ internal static class StartUpScreens
         studio.Shot("age-hint");
 
         studio.Setup = studio.Setup with { Platform = DevicePlatform.IPhone };
-        var game = studio.Unbooted().BeginBoot().Frames(1);
-        LoginScene.action!.ShowYinSiGo();
-        game.Wait(1);
+        studio.Unbooted().BeginBoot().Wait(1);
         studio.Shot("consent");
     }
 

@@ -1,0 +1,117 @@
+namespace Glimmora.Game.Platform;
+
+// Purchases in the iPhone's store. Its answers name a product's store id, then a tab and the order's id.
+public sealed partial class IOSManager
+{
+    private const string Currency = "CNY";
+    private const string Checkout = "checkout_channel";
+    private const string RestorableSku = "com.bubble.vroll.free.saga.ios";
+
+    /// <summary>The store has not answered yet.</summary>
+    private bool isPay;
+
+    private string payKeyOnLog = "";
+    private string oid = "";
+
+    /// <summary>The store's descriptions of the products, as they arrived.</summary>
+    public List<string> productInfo { get; } = [];
+
+    public void Pay(string payKey)
+    {
+        if (isPay || !CheckPay(payKey))
+            return;
+
+        Log.Info("IOSManager::Pay():ShowPayMask ");
+        InitAndroid.action.ShowPayMask();
+        isPay = true;
+        IAPLog("", payKey, Checkout);
+
+        var product = Product.Of(payKey);
+        IosLayer.Call("BuyProduct", product.Sku, product.Description, product.ListPrice);
+    }
+
+    /// <summary>Whether the player's age allows this purchase. If not, a panel explains why.</summary>
+    public bool CheckPay(string payKey)
+    {
+        Log.Info("ios real name has paymoney = " + MinorsPayLimit.PaidThisMonth);
+        bool isAllowed = MinorsPayLimit.Of(DataManager.iosRealAge)?.Allows(Product.Of(payKey).ListPrice) ?? true;
+        if (!isAllowed)
+            UI.Instance.OpenPanel(UIPanelType.IosRealPayHitPanel);
+        return isAllowed;
+    }
+
+    /// <summary>Logs one step of a purchase.</summary>
+    /// <param name="tp_oid">The store's own id of the order.</param>
+    /// <param name="payKey">Read at the checkout only: the later steps belong to the same order.</param>
+    public void IAPLog(string tp_oid, string payKey, string eventStr)
+    {
+        if (eventStr == Checkout)
+        {
+            string countKey = DayKey.Network("iapPayCountLog_");
+            int number = Save.Int(countKey, 1);
+            Save.Set(countKey, number + 1);
+            (payKeyOnLog, oid) = (payKey, Device.Id + Util.GetNowTime_Day() + number);
+            Analytics.TrackOrder(oid, Currency, Product.Of(payKey).ListPrice);
+        }
+        IOSUpdateLog.Instance?.IAP_Log(oid, tp_oid, payKeyOnLog, eventStr);
+    }
+
+    [Message]
+    public void SuccessCallBackOnBuyProduct(string str)
+    {
+        InitAndroid.action.HidePayMask();
+        isPay = false;
+        Log.Info("IOSManager::SuccessCallBackOnBuyProduct(): " + str);
+
+        // The money is spent even if the delivery fails, so it must still count towards the month's limit.
+        Log.Guard(() => InitAndroid.action.onPaySuccessChinas(str));
+        string[] answer = str.Split('\t', 2);
+        if (Product.All.FirstOrDefault(product => product.Sku == answer[0]) is not { } bought)
+            return;
+
+        MinorsPayLimit.Book(bought.ListPrice);
+        Log.Info("ios real name m payKey = " + bought.Key);
+        Log.Info("ios real name m paymoney = " + MinorsPayLimit.PaidThisMonth);
+        Analytics.TrackPayment(oid, "alipay ", Currency, bought.ListPrice);
+        IAPLog(answer.ElementAtOrDefault(1) ?? "", bought.Key, "channel_success");
+    }
+
+    [Message]
+    public void FailedCallBackOnBuyProduct(string str)
+    {
+        Log.Info("IOSManager::FailedCallBackOnBuyProduct(): " + str);
+        InitAndroid.action.HidePayMask();
+        isPay = false;
+        InitAndroid.action.PayError(str);
+        IAPLog("", "", "pay_failed");
+    }
+
+    [Message]
+    public void PayRestore(string str)
+    {
+        Log.Info("IOSManager::PayRestore(): " + str);
+        if (!str.Contains(RestorableSku))
+            return;
+
+        InitAndroid.action.HidePayMask();
+        InitAndroid.action.onPaySuccessChinas(str);
+    }
+
+    [Message]
+    public void RestoreResult(string code) => Log.Info("IOSManager::RestoreResult(): " + (code == "1" ? "订单恢复成功" : "订单恢复失败"));
+
+    [Message]
+    public void GetProductList(string s) => productInfo.Add(s);
+
+    [Message]
+    public void HasPaySuccess(string report) => Log.Info($"IOSManager::HasPaySuccess(): base64[{report}]");
+
+    [Message]
+    public void GetProductTransaction(string s) => Log.Info("IOSManager::GetProductTransaction(): " + s);
+
+    private static void RequstALLProductInfo()
+    {
+        Log.Info("IOSManager::RequstALLProductInfo()");
+        IosLayer.Call("RequestProductInfo", string.Join('\t', InitAndroid.action.GetPurchaseIDs()));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Glimmora.Game.Platform;
+
+/// <summary>Hears from the mediation how an interstitial is going.</summary>
+public sealed class InterstitalCallback() : IosAdListener("interstitial", "ins")
+{
+    private const int FirstTrackedEvent = 8;
+
+    [Message]
+    public void onInterstitialAdLoad() => Log.Info("an interstitial has loaded");
+
+    [Message]
+    public void onInterstitialAdLoadFail() => Log.Info("an interstitial failed to load");
+
+    [Message]
+    public void onInterstitialAdShow(string info)
+    {
+        var ad = AdInfo.Parse(info);
+        ReportFirstDay("newShowIns", ReportShow(ad, "showIns"), FirstTrackedEvent);
+        DataManager.Instance.iSegment_id = $"{ad.segmentId}";
+    }
+
+    [Message]
+    public void onInterstitialAdClick(string info) => ReportClick(AdInfo.Parse(info));
+
+    [Message]
+    public void onInterstitialAdClose(string info)
+    {
+        var ad = AdInfo.Parse(info);
+        MusicController.action?.AdReturnOpenMp3();
+        InitAndroid.action.OnCloseAd();
+        TopOnManager.Instance.loadInterstitialAd();
+        WriteLog("ad_success", ad);
+        Count("close", ad);
+    }
+
+    [Message]
+    public void onInterstitialAdFailedToShow() => TopOnManager.Instance.loadInterstitialAd();
+}

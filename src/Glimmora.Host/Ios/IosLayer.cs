@@ -1,0 +1,54 @@
+namespace Glimmora.Host;
+
+/// <summary>Stands in for the iPhone's native side: its splash, the build's keys, and a store that charges nothing.</summary>
+internal sealed class IosLayer
+{
+    public const string Bridge = "IOSManager";
+
+    private const string Service = "ios";
+
+    /// <summary>Long enough for the remote configuration to arrive first.</summary>
+    private const float SplashSeconds = 0.25f;
+
+    private readonly Overlay overlay;
+
+    public IosLayer(HostServices services, HostSettings settings, Overlay overlay)
+    {
+        this.overlay = overlay;
+        services.Reply(Service, "GetAppKey", call => settings.Keys.GetValueOrDefault(call.Text(0), ""));
+        services.Reply(Service, "GetAttributionToken", call => settings.Ios.AttributionTokens.GetValueOrDefault(call.Text(0), call.Text(0)));
+        services.Reply(Service, "GetAdId", call => settings.Ios.AdIds.GetValueOrDefault(call.Text(0), call.Text(0)));
+        services.Reply(Service, "GetDeviceModel", _ => "Desktop");
+        services.Reply(Service, "GetOperatingSystem", _ => "iOS");
+        services.Reply(Service, "GetReachability", _ => "lan");
+        services.On(Service, "RequestProductInfo", call => Array.ForEach(call.Text(0).Split('\t'), sku => Messages.Send(Bridge, "GetProductList", sku)));
+        services.On(Service, "BuyProduct", call => Sell(sku: call.Text(0), description: call.Text(1), yuan: call.Int(2)));
+        services.On(Service, "LevelUpEventWithLevel", _ => { });
+    }
+
+    /// <summary>The game's title picture serves as the splash.</summary>
+    public void Greet()
+    {
+        if (Node.Named(Bridge) is null)
+            return;
+
+        Messages.Deliver(Bridge, "SplashHasShow");
+        var timer = overlay.AddStrip("splash");
+        timer.FadeTo(0, SplashSeconds).Then(() =>
+        {
+            timer.Destroy();
+            Messages.Deliver(Bridge, "ShowSplashAd");
+        });
+    }
+
+    private void Sell(string sku, string description, int yuan)
+    {
+        void Paid()
+        {
+            HostMemory.Book(yuan, removesAds: sku.EndsWith("." + Store.AdRemoval));
+            Messages.Deliver(Bridge, "SuccessCallBackOnBuyProduct", $"{sku}\t{Clock.UtcNow.ToUnixTimeMilliseconds()}");
+        }
+
+        Dialogs.Payment(overlay, description, $"¥{yuan}.00", Paid, () => Messages.Deliver(Bridge, "FailedCallBackOnBuyProduct", "cancelled"));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Glimmora.Tests;
+
+public class CertificationTests
+{
+    [Theory]
+    [InlineData("vivo")]
+    [InlineData("oppo")]
+    public void The_offer_opens_by_itself_once_and_pays_for_a_finished_certification(string channel)
+    {
+        using var game = Arrive(channel);
+        Assert.IsType<ShiMingPanel>(UI.Instance.Top);
+        game.Tap("ShiMingPanel/Dialog/CloseButton").ClosePanels().Open("MapScene");
+        Assert.IsNotType<ShiMingPanel>(UI.Instance.Top);
+
+        game.ClosePanels().TapSideButton("ShiMingIcon");
+        Assert.False(game.Shows("ShiMingPanel/Dialog/CloseButton"));
+        game.Tap("renZhengBtn").Tap("dismiss");
+        Assert.Equal(0, PayManager.Diamonds);
+
+        game.Tap("renZhengBtn").Tap("accept").Wait(2);
+        Assert.Equal(Product.Of(Product.RealNameReward).Diamonds, PayManager.Diamonds);
+        Assert.False(game.Shows("renZhengBtn") || game.Shows("ShiMingIcon"));
+        Assert.False(game.Restart().Wait(2).Shows("ShiMingIcon"));
+    }
+
+    [Fact]
+    public void Other_channels_make_no_offer()
+    {
+        using var game = Arrive("huawei");
+        Assert.False(game.Shows("renZhengBtn") || game.Shows("ShiMingIcon"));
+    }
+
+    private static Playtest Arrive(string channel) =>
+        Playtest.ArrivingOnMap(4, save => save.Certified(false).Diamonds(0), new GameSetup { Settings = new HostSettings { Channel = channel } });
+}
