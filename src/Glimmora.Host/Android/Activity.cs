@@ -21,7 +21,9 @@ internal sealed class Activity : ActivityPart
         Reply("GetbooleanConfig", call => bool.TryParse(Remote(call), out bool flag) && flag);
         On("HitOnline", call => overlay.Toasts.Show(call.Text(0)));
         On("UpdateAliYun", call => EventLog.Write(call.Text(0)));
-        Ignore("HideSplash", "share", "save");
+        On("share", _ => overlay.Toasts.Show("桌面版不支持分享"));
+        On("save", _ => overlay.Toasts.Show("桌面版没有相册，无法保存图片"));
+        Ignore("HideSplash");
 
         // Analytics, which go nowhere.
         Ignore("gameUiShow", "gameUiClick", "OnEventString", "OnCustomEvent", "OnEventObject", "bonus", "buyByGold", "useDJ");

@@ -7,7 +7,6 @@ public static class WinBooks
     private const int StarsForLessonReward = 2;
     private const int LevelUpReport = 4;
     private const int LuckPointsPerLevel = 25000;
-    private const int PassesPerEgg = 3, EggsAtFirst = 2;
 
     public static int WinsSinceAd { get => Save.Int("winCount_forShowAd", WinsSinceAdAtFirst); set => Save.Set("winCount_forShowAd", value); }
 
@@ -66,7 +65,7 @@ public static class WinBooks
         }
         bridge.GiveChannelReward("win");
         CountForSpringFestival();
-        ShuangDan();
+        EggSmash.CountLevel();
         CountForBattlePass();
     }
 
@@ -77,19 +76,6 @@ public static class WinBooks
 
         Save.Add(CHunJie2020Helper.chunjieStartTime + "chunjie2020_passLevelCount");
         ChinaPay.addRewardAll(ItemId.LuckPoints, LuckPointsPerLevel, GameUI.action?.Node, isShow: true, "def", "def");
-    }
-
-    /// <summary>The Christmas and New Year event: every third new level earns an egg (caidan) to smash.</summary>
-    private static void ShuangDan()
-    {
-        if (!DataManager.isShuangDanOpen)
-            return;
-
-        Save.Add("shuangdan_passLevelCount");
-        if (Save.Add("shengdan_passLC") < PassesPerEgg)
-            return;
-        Save.Add("shengdan_passLC", -PassesPerEgg);
-        Save.Set("caidan2021_count", Save.Int("caidan2021_count", EggsAtFirst) + 1);
     }
 
     private static void CountForBattlePass()

@@ -14,7 +14,7 @@ public sealed partial class MapUI
     /// <summary>Starts the chain, if this login has not been through it.</summary>
     public void _iFirstLoginMap()
     {
-        // The May-Day panel goes first, and hands on when it closes.
+        // The May-Day login days are left free of pop-ups.
         if (!IsChainPending || (Save.Int("DB_20190501_reward") <= 0 && InitGame.Action?.IsShowWuyilaomo() == true))
             return;
 
@@ -25,7 +25,7 @@ public sealed partial class MapUI
 
     public void ContinueAfterAnnouncement()
     {
-        bool isQuizDue = IsChainPending && Save.Int("zhongQiuDati_selectType") is < 1 or 3 && RankListHelper.isZhongQiu();
+        bool isQuizDue = IsChainPending && MidAutumnQuiz.IsDue;
         if (!isQuizDue || !PopUp(UIPanelType.ZhongQiuDaTiPanel))
             ContinueAfterQuiz();
     }

@@ -124,11 +124,7 @@ public sealed partial class MapUI : Component
     /// <summary>Shuang shiyi, the Double-11 draw: marks its entries while a free draw or a progress reward waits.</summary>
     private static void CheckShShYShow()
     {
-        const int DrawsPerReward = 5;
-        static int Count(string name) => Save.Int(ShShYHelper.startTime + name);
-
-        bool isWaiting = Count(DayKey.Network("_jbCountfirsh_count")) == 0 || Count("_zsCountfirsh_count") == 0
-            || new[] { "_adCount", "_jbCount", "_zsCount" }.Any(draws => Count(draws) >= DrawsPerReward);
+        bool isWaiting = LuckyDraw.All.Any(draw => draw.HasSomethingToTake);
         ShShYBanner.Instance?.ShowHintImg(isWaiting);
         SettingPanelUI.action?.ShowShShYHintImg(isWaiting);
     }

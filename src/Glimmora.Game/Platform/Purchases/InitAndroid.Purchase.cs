@@ -72,10 +72,7 @@ public sealed partial class InitAndroid
         if (key == Product.RealNameReward)
             HintByStr("认证失败或已取消~");
         if (Save.Int(MayDayPackKey) > 0)
-        {
             Save.Set("DB_20190501_reward", 0);
-            Runtime.Current.Root.InTree<wuyiLibaoPanel>()?.UpdateView();
-        }
 
         Data.bPayState = false;
         SaleAdUI.action?.PayError();

@@ -1,0 +1,27 @@
+namespace Glimmora.Game.Events;
+
+/// <summary>The egg smash's button beside the map. It also tells the levels whether they count for the event.</summary>
+public sealed class ShDIcon : Component
+{
+    private Plate hintText = null!;
+
+    public void OnClickBtn() => UI.Instance.OpenPanel(UIPanelType.ShuangDanPanel);
+
+    protected override void OnStart()
+    {
+        DataManager.isShuangDanOpen = EggSmash.IsOpen;
+        if (DataManager.isShuangDanOpen)
+            Every(1, () => hintText.Text = EggSmash.TimeLeft, firstAfter: 0);
+        else
+            this.GiveUpPlace();
+    }
+
+    [SidePlace(Side.Left, order: 32)]
+    private static void Place(Node holder)
+    {
+        var face = holder.SideButton(nameof(ShDIcon), Icons.Side.EggSmash, "砸彩蛋");
+        var icon = face.Node.Add<ShDIcon>();
+        icon.hintText = face.OnSidePress(icon.OnClickBtn).Hint("").Sized(144, 26).At(16, -69);
+        icon.hintText.Label.Sized(140, 26);
+    }
+}
