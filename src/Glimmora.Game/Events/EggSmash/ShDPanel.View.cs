@@ -3,11 +3,12 @@ namespace Glimmora.Game.Events;
 public sealed partial class ShDPanel
 {
     private static readonly string Rules = $"""
-        1. 每次砸蛋消耗1个彩蛋和1把锤子，必得一份奖励。
-        2. 活动期间每通过{EggSmash.LevelsPerEgg}个新的主线关卡，获得1个彩蛋。
-        3. 每通过{EggSmash.LevelsPerHammer}个新的主线关卡可领取1把锤子，也可观看视频或用钻石获得。
-        4. 每天最多砸蛋{EggSmash.DailyLimit}次。
-        5. 没用完的彩蛋和锤子会保留到下一期。
+        1. 每次消耗1个彩蛋和1把锤子。
+        2. 每通过{EggSmash.LevelsPerEgg}个新主线关卡得1个彩蛋。
+        3. 每通过{EggSmash.LevelsPerHammer}个新主线关卡得1把锤子。
+        4. 锤子也可看视频或用钻石获得。
+        5. 每天最多砸{EggSmash.DailyLimit}次，次次有奖。
+        6. 剩余彩蛋和锤子保留到下一期。
         """;
 
     private static readonly (string Name, string Chest, PrizeTable Table)[] Grades =
@@ -72,7 +73,7 @@ public sealed partial class ShDPanel
     private void DressRules(Node dialog)
     {
         dialog.CloseButton("closeAbout").OnPress(() => aboutUIGo.Hide());
-        dialog.Well("well", 520, 380).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26), 470, 340);
+        dialog.Well("well", 520, 380).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26) with { LineHeight = 2 }, 470, 330);
     }
 
     private void DressQuit(Node dialog)

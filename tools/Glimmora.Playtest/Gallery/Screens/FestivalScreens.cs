@@ -13,7 +13,7 @@ internal static class FestivalScreens
         LogIn().Tap("answer1").Tap("btn");
         studio.Shot("wrong");
 
-        Playtest LogIn() => studio.On("2019-09-13").OnMap(save: save => save.Adult()).Restart().Until("answer3", 10);
+        Playtest LogIn() => studio.On("2019-09-08").OnMap(save: save => save.Adult()).LogInOn("2019-09-13");
     }
 
     [Shows(nameof(UIPanelType.ShuangDanPanel))]
@@ -35,17 +35,18 @@ internal static class FestivalScreens
     [Shows(nameof(UIPanelType.ShShY2021HitPanel))]
     private static void Announcement(Studio studio)
     {
-        studio.On("2021-11-11").OnMap().Until("closeHit").Wait(1);
+        studio.On("2021-11-09").OnMap().LogInOn("2021-11-11");
         studio.Shot();
     }
 
     [Shows(nameof(UIPanelType.ShShY2021Panel))]
     private static void Draws(Studio studio)
     {
-        studio.On("2021-11-11").OnMap(save: save => save.Set("20211110_adCount", 6).Set("20211110_jbCount", 2)).Tap("closeHit").Wait(1);
+        studio.On("2021-11-09").OnMap(save: save => save.Set("20211110_adCount", 6).Set("20211110_jbCount", 2))
+            .LogInOn("2021-11-11").Tap("closeHit").Wait(1);
         studio.Shot("diamonds").Tap("left").Tap("freeBtn").Wait(4);
         studio.Shot("coins").Tap("left");
-        studio.Shot("video").Tap("closeBtn").Tap("settings");
+        studio.Shot("video").ClosePanels().Tap("settings");
         studio.Shot("banner");
     }
 }
