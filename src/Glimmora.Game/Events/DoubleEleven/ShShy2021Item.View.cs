@@ -2,7 +2,7 @@ namespace Glimmora.Game.Events;
 
 public sealed partial class ShShy2021Item
 {
-    private const float ButtonX = 145, ButtonY = -180, ButtonWidth = 260, ButtonHeight = 90;
+    private const float ButtonX = 145, ButtonY = -168, ButtonWidth = 260, ButtonHeight = 90;
 
     private Node machine = null!, btnRtf = null!, fingerGo = null!, freeFinger = null!;
     private Button freeBtn = null!;
@@ -29,7 +29,7 @@ public sealed partial class ShShy2021Item
         machine = this.Picture(nameof(machine), "Events/DoubleEleven/machine-" + picture).Pivoted(0.5f, 0).At(0, -70).Node;
         var board = this.Dialog("board", 690, 530).At(0, -362);
         board.Ribbon("TitleBg", title);
-        board.Well("well", 610, 136).At(0, 104).Rewards("prizes", 596, Math.Min(108, 540f / Draw.Table.Prizes.Length)).Show(Draw.Table.Prizes);
+        board.Well("well", 610, 136).At(0, 104).Rewards("prizes", 596, Math.Min(108, 516f / Draw.Table.Prizes.Length)).Show(Draw.Table.Prizes);
 
         board.Text("promise", $"每抽{LuckyDraw.DrawsPerBonus}次，额外领取一份奖励", TextStyles.Small).At(-60, -6);
         progress = board.Progress(nameof(progress), 440, 44).At(-60, -54);

@@ -45,7 +45,7 @@ public sealed partial class ShDPanel
         yizaCountText = page.Text(nameof(yizaCountText), "", TextStyles.Light.Colored(Palette.Gold)).At(62, -356);
         DressPreviews(page);
 
-        aboutUIGo = page.DialogView(nameof(aboutUIGo), "活动规则", 620, 560, DressRules);
+        aboutUIGo = page.DialogView(nameof(aboutUIGo), "活动规则", 620, 520, DressRules);
         chuiZiUIGo = page.DialogView(nameof(chuiZiUIGo), "获取锤子", 660, 800, DressHammers);
         quitUIGo = page.DialogView(nameof(quitUIGo), "提示", 580, 520, DressQuit);
         showRewardUIGo = page.DialogView(nameof(showRewardUIGo), "恭喜获得", 540, 580, DressPrize);
@@ -73,7 +73,7 @@ public sealed partial class ShDPanel
     private void DressRules(Node dialog)
     {
         dialog.CloseButton("closeAbout").OnPress(() => aboutUIGo.Hide());
-        dialog.Well("well", 520, 380).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26) with { LineHeight = 2 }, 470, 330);
+        dialog.Well("well", 520, 340).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26) with { LineHeight = 2 }, 470, 316);
     }
 
     private void DressQuit(Node dialog)

@@ -15,7 +15,7 @@ public class MayDayTests
         foreach (var login in logins)
         {
             records += game.LogInOn($"2019-{login.Day} 10:00").Host.EventLog.Count(line => line.Contains("hasHuiZhang"));
-            bool hasMedal = Backpack.Contents().Any(entry => entry.ToString()!.Contains("五一连登奖章"));
+            bool hasMedal = Backpack.Contents().Any(entry => entry.remarkTitle == "五一连登奖章");
             Assert.Equal(login, (login.Day, records, game.Panels.Count == 0, hasMedal));
         }
     }

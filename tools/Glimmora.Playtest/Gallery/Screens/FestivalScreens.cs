@@ -5,13 +5,13 @@ internal static class FestivalScreens
     [Shows(nameof(UIPanelType.ZhongQiuDaTiPanel))]
     private static void Quiz(Studio studio)
     {
+        LogIn().Tap("answer1").Tap("btn");
+        studio.Shot("wrong");
+
         LogIn().Tap("answer3");
         studio.Shot("question").Tap("btn");
         studio.Shot("right").Tap("btn").Wait(4);
         studio.Shot("share");
-
-        LogIn().Tap("answer1").Tap("btn");
-        studio.Shot("wrong");
 
         Playtest LogIn() => studio.On("2019-09-08").OnMap(save: save => save.Adult()).LogInOn("2019-09-13");
     }
