@@ -8,7 +8,7 @@ public sealed class ShShY2021HitPanel : BasePanel
         (Icons.Television, "观看视频即可抽奖，次数不限"),
         (Icons.Coin, "金币抽奖，每天免费1次"),
         (Icons.Diamond, "钻石抽奖，首次免费"),
-        (Icons.Gift, $"同一奖池每抽{LuckyDraw.DrawsPerBonus}次，再送一份奖励"),
+        (Icons.Gift, $"同一奖池每抽{LuckyDraw.rewardMaxCount}次，再送一份奖励"),
     ];
 
     public override void OnExit()

@@ -6,7 +6,7 @@ public sealed partial class ShShy2021Item
 
     private Node machine = null!, btnRtf = null!, fingerGo = null!, freeFinger = null!;
     private Button freeBtn = null!;
-    private ProgressBar progress = null!;
+    private ProgressBar progressImg = null!;
 
     public static ShShy2021Item Build(Node page, LuckyDraw draw)
     {
@@ -31,13 +31,13 @@ public sealed partial class ShShy2021Item
         board.Ribbon("TitleBg", title);
         board.Well("well", 610, 136).At(0, 104).Rewards("prizes", 596, Math.Min(108, 516f / Draw.Table.Prizes.Length)).Show(Draw.Table.Prizes);
 
-        board.Text("promise", $"每抽{LuckyDraw.DrawsPerBonus}次，额外领取一份奖励", TextStyles.Small).At(-60, -6);
-        progress = board.Progress(nameof(progress), 440, 44).At(-60, -54);
+        board.Text("promise", $"每抽{LuckyDraw.rewardMaxCount}次，额外领取一份奖励", TextStyles.Small).At(-60, -6);
+        progressImg = board.Progress(nameof(progressImg), 440, 44).At(-60, -54);
         var bonus = board.ItemTile("bonus", 112).Show(Draw.Bonus).At(232, -40).OnPress(OnClickProgress, NewBtnType.STATIC);
 
         var paid = Draw.Type == EnumShShyItemType.AD
             ? board.VideoButton("btn", "抽一次", ButtonWidth, ButtonHeight)
-            : board.PriceButton("btn", Draw.Type == EnumShShyItemType.JB ? PriceIn.Coins : PriceIn.Diamonds, Draw.Price, ButtonWidth, ButtonHeight);
+            : board.PriceButton("btn", Draw.Type == EnumShShyItemType.JB ? PriceIn.Coins : PriceIn.Diamonds, Draw.needUseNum, ButtonWidth, ButtonHeight);
         btnRtf = paid.At(ButtonX, ButtonY).OnPress(OnClickBtn).Node;
         freeBtn = board.Button(nameof(freeBtn), Tone.Go, freeText, ButtonWidth, ButtonHeight).At(-ButtonX, ButtonY).OnPress(OnClickFreeBtn);
         freeFinger = AddFinger(freeBtn, 100, -10);

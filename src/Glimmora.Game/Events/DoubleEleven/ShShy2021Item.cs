@@ -13,7 +13,7 @@ public sealed partial class ShShy2021Item : Component
         freeBtn.Show(showsFreeButton).Interactable = Draw.HasFreeDraw;
         freeFinger.Show(Draw.HasFreeDraw);
         btnRtf.X = showsFreeButton ? ButtonX : 0;
-        progress.Show(Draw.Draws, LuckyDraw.DrawsPerBonus);
+        progressImg.Show(Draw.Draws, LuckyDraw.rewardMaxCount);
         fingerGo.Show(Draw.HasBonus);
     }
 
@@ -52,27 +52,27 @@ public sealed partial class ShShy2021Item : Component
 
     private void DrawForCoins()
     {
-        if (PayManager.Coins < Draw.Price)
+        if (PayManager.Coins < Draw.needUseNum)
         {
             DataManager.Instance.bChinaShopUIopen1 = true;
             ChinaShopPanel.Open(ShopTab.Boosters);
             return;
         }
 
-        PayManager.action.UseGB(Draw.Price);
+        PayManager.action.UseGB(Draw.needUseNum);
         GetReward();
     }
 
     private void DrawForDiamonds()
     {
-        if (PayManager.Diamonds < Draw.Price)
+        if (PayManager.Diamonds < Draw.needUseNum)
         {
             ChinaShopPanel.Open(ShopTab.Diamonds);
             return;
         }
 
-        PayManager.action.ExpendGDP(Draw.Price, GDPType.NONE);
-        InitAndroid.action.buyByGold("0", 1, Draw.Price);
+        PayManager.action.ExpendGDP(Draw.needUseNum, GDPType.NONE);
+        InitAndroid.action.buyByGold("0", 1, Draw.needUseNum);
         GetReward();
     }
 }

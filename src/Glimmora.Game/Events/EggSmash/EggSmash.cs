@@ -5,7 +5,7 @@ namespace Glimmora.Game.Events;
 /// <summary>The egg smash as it stands in the save. Eggs (caidan), hammers (chuizi) and counted levels carry over between its windows.</summary>
 public static class EggSmash
 {
-    public const int DailyLimit = 10;
+    public const int zadanLimitCount = 10;
     public const int LevelsPerEgg = 3, LevelsPerHammer = 5;
     public const int HammerPicture = 1003;
 
@@ -39,7 +39,7 @@ public static class EggSmash
 
     public static bool IsAdHammerTaken { get => Save.Flag(AdHammerKey); set => Save.Set(AdHammerKey, value); }
 
-    public static bool CanSmash => Eggs > 0 && Hammers > 0 && SmashesToday < DailyLimit;
+    public static bool CanSmash => Eggs > 0 && Hammers > 0 && SmashesToday < zadanLimitCount;
 
     private static DateWindow Window => DateWindow.Parse(DataManager.Instance.zaDanStartTime, DataManager.Instance.zaDanEndTime);
 

@@ -15,6 +15,8 @@ public sealed partial class ShDPanel
             RewardedAd.ReportShown(DataManager.PAGE_SHUANGDAN);
     }
 
+    public void OnClickCloseChuiZiUI() => chuiZiUIGo.Hide();
+
     public void OnClickReceive()
     {
         if (HasLevelHammers)
@@ -58,7 +60,7 @@ public sealed partial class ShDPanel
     {
         EggSmash.Hammers += count;
         FlyIn(new Reward(EggSmash.HammerPicture, count));
-        Refresh();
+        RefreshChuiZiText();
     }
 
     private void RefreshHammerView()

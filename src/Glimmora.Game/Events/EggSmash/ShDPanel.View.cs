@@ -7,7 +7,7 @@ public sealed partial class ShDPanel
         2. 每通过{EggSmash.LevelsPerEgg}个新主线关卡得1个彩蛋。
         3. 每通过{EggSmash.LevelsPerHammer}个新主线关卡得1把锤子。
         4. 锤子也可看视频或用钻石获得。
-        5. 每天最多砸{EggSmash.DailyLimit}次，次次有奖。
+        5. 每天最多砸{EggSmash.zadanLimitCount}次，次次有奖。
         6. 剩余彩蛋和锤子保留到下一期。
         """;
 
@@ -33,8 +33,8 @@ public sealed partial class ShDPanel
         var page = root.FestivalPage("Events/EggSmash/backdrop", "Fx/sparkle", Palette.Gold, Palette.PaleGold);
         page.Text("title", "欢乐砸彩蛋", TextStyles.Banner).At(0, 528);
         hintText = page.Countdown(nameof(hintText), width: 270).At(0, 436);
-        page.IconButton("closeBtn", Icons.Round.Close).At(308, 588).OnPress(() => quitUIGo.Show());
-        page.IconButton("aboutBtn", Icons.Round.Help, 70).At(-308, 588).OnPress(() => aboutUIGo.Show());
+        page.IconButton("closeBtn", Icons.Round.Close).At(308, 588).OnPress(ShowQuitUI);
+        page.IconButton("aboutBtn", Icons.Round.Help, 70).At(-308, 588).OnPress(OnClickAbout);
         egg = page.AddRig(nameof(egg), Rigs.Egg).At(0, 130).Scaled(1.35f);
 
         shengdanCountText = page.Counter("eggs", Icons.GoldenEgg, 170).At(-228, -170);
@@ -72,8 +72,8 @@ public sealed partial class ShDPanel
 
     private void DressRules(Node dialog)
     {
-        dialog.CloseButton("closeAbout").OnPress(() => aboutUIGo.Hide());
-        dialog.Well("well", 520, 340).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26) with { LineHeight = 2 }, 470, 316);
+        dialog.CloseButton("closeAbout").OnPress(OnClickCloseAboutUI);
+        dialog.Well("well", 520, 340).At(0, -20).Text("rules", Rules, TextStyles.Paragraph.Sized(26) with { LineHeight = 2 }, 470, 316).At(0, -12);
     }
 
     private void DressQuit(Node dialog)
@@ -81,8 +81,8 @@ public sealed partial class ShDPanel
         dialog.Heroine(Mood.Worried);
         dialog.Icon("egg", Rigs.EggPicture(2), 150).At(0, 88);
         dialog.Text("question", "彩蛋里还藏着惊喜，\n确定要离开吗？", TextStyles.Body, 460).At(0, -44);
-        dialog.Button("sureQuit", Tone.Close, "离开", 210, 84).At(-118, -156).OnPress(CloseIfOnTop);
-        dialog.Button("closeQuit", Tone.Go, "继续砸蛋", 210, 84).At(118, -156).OnPress(() => quitUIGo.Hide());
+        dialog.Button("sureQuit", Tone.Close, "离开", 210, 84).At(-118, -156).OnPress(OnClickSureQuit);
+        dialog.Button("closeQuit", Tone.Go, "继续砸蛋", 210, 84).At(118, -156).OnPress(OnClickCloseQuitUI);
     }
 
     private void DressPrize(Node dialog)
@@ -95,7 +95,7 @@ public sealed partial class ShDPanel
 
     private void DressHammers(Node dialog)
     {
-        dialog.CloseButton("closeChuiZi").OnPress(() => chuiZiUIGo.Hide());
+        dialog.CloseButton("closeChuiZi").OnPress(OnClickCloseChuiZiUI);
         chuiZiHintText = dialog.Counter("held", Icons.Hammer, 170).At(-110, 270);
         diamondsText = dialog.Counter("diamonds", Icons.Diamond, 170).At(130, 270);
 

@@ -23,10 +23,10 @@ public sealed partial class ShDPanel : BasePanel
         }
 
         ShowEgg();
-        Refresh();
+        RefreshChuiZiText();
 
         // Besides the countdowns, midnight renews the day's smashes and its free hammer.
-        Every(1, Refresh);
+        Every(1, RefreshChuiZiText);
     }
 
     // The page stays where it is while the shop opens above it.
@@ -36,6 +36,16 @@ public sealed partial class ShDPanel : BasePanel
 
     public override void OnExit() => MusicController.action?.BG_menu();
 
+    public void OnClickAbout() => aboutUIGo.Show();
+
+    public void OnClickCloseAboutUI() => aboutUIGo.Hide();
+
+    public void ShowQuitUI() => quitUIGo.Show();
+
+    public void OnClickCloseQuitUI() => quitUIGo.Hide();
+
+    public void OnClickSureQuit() => CloseIfOnTop();
+
     public void OnClickShengDanBtn()
     {
         if (isPlayFx)
@@ -43,7 +53,7 @@ public sealed partial class ShDPanel : BasePanel
 
         if (EggSmash.CanSmash)
             Run(PlayFx(EggSmash.Smash()));
-        else if (EggSmash.SmashesToday >= EggSmash.DailyLimit)
+        else if (EggSmash.SmashesToday >= EggSmash.zadanLimitCount)
             InitAndroid.action.HintByStr("当前砸蛋次数超过单日上限，明天再来吧！");
         else if (EggSmash.Hammers <= 0)
             OnClickChuiZiBtn();
@@ -72,12 +82,12 @@ public sealed partial class ShDPanel : BasePanel
         SoundController.action?.playNow("ui_reward", NowPlay: true);
     }
 
-    private void Refresh()
+    private void RefreshChuiZiText()
     {
         hintText.Text = EggSmash.TimeLeft;
         chuiZiCountText.Text = "x" + EggSmash.Hammers;
         shengdanCountText.Text = "x " + EggSmash.Eggs;
-        yizaCountText.Text = $"{EggSmash.SmashesToday} / {EggSmash.DailyLimit}";
+        yizaCountText.Text = $"{EggSmash.SmashesToday} / {EggSmash.zadanLimitCount}";
         shengdanBtn.Face.Tone = EggSmash.CanSmash ? Tone.Go : Tone.Disabled;
         RefreshHammerView();
     }
@@ -91,7 +101,7 @@ public sealed partial class ShDPanel : BasePanel
     private IEnumerator<Wait> PlayFx(Reward won)
     {
         (isPlayFx, prize) = (true, won);
-        Refresh();
+        RefreshChuiZiText();
         egg.Play("dan1").Then(() => WinEffects.FireConfetti(Node));
         yield return Wait.Seconds(SmashSeconds);
 

@@ -39,7 +39,7 @@ public class DoubleElevenTests
         Assert.Equal(2, PayManager.Diamonds);
         Assert.Contains("ChinaShop", game.Tap("btn").Wait(1).Panels);
 
-        game.Tap("ChinaShopPanel/bg/CloseButton").Wait(1).Tap("left").Tap("btn").UntilRewardsLand();
+        game.Tap("BG2/CloseButton").Wait(1).Tap("left").Tap("btn").UntilRewardsLand();
         Assert.Contains("ChinaShop", game.Tap("btn").Wait(1).Panels);
         Assert.Equal(20, PayManager.Coins);
         Assert.Equal([0, 1, 1], LuckyDraw.All.Select(draw => draw.Draws));

@@ -47,7 +47,7 @@ public class EggSmashTests
         Assert.Equal(["ShuangDanPanel", "ChinaShop"], game.Panels.OrderDescending());
         Assert.Equal((4, 87), (EggSmash.Hammers, PayManager.Diamonds));
 
-        game.Tap("ChinaShopPanel/bg/CloseButton").Wait(1).Tap("closeChuiZi").Tap("closeBtn").Tap("sureQuit").Wait(1);
+        game.Tap("BG2/CloseButton").Wait(1).Tap("closeChuiZi").Tap("closeBtn").Tap("sureQuit").Wait(1);
         Assert.Empty(game.Panels);
     }
 
