@@ -7,7 +7,6 @@ public sealed partial class BubbleObj
     public const int SkillScore = 250;
 
     private const int WinSweepScore = 100;
-    private const int FirstNianLevel = 90001;
     private const float WaveStepSeconds = 0.05f;
     private const float UncoverLeadSeconds = 0.02f;
     private const float DyePauseSeconds = 0.3f;
@@ -49,7 +48,7 @@ public sealed partial class BubbleObj
 
     /// <summary>Iron, and the Nian beast's cage: no hit removes them before the win.</summary>
     public bool IsUnbreakable =>
-        !PassLevel.bWin && (Kind.Key == KindKey.Unbreakable || (Kind.Key == KindKey.BigElf && Level.iNowSelectLevelIndex >= FirstNianLevel));
+        !PassLevel.bWin && (Kind.Key == KindKey.Unbreakable || (Kind.Key == KindKey.BigElf && LevelIds.IsNian(Level.iNowSelectLevelIndex)));
 
     private bool IsStruckBySkill => isRemoveByHuo || isRemoveByShangdian || isRemoveByBing || isRemoveByMuQiu || isRemoveBy3he || isRemoveBy4he;
 
@@ -295,7 +294,7 @@ public sealed partial class BubbleObj
         int shown = Array.IndexOf(field.BubbleSprite, picture, 0, BubbleType.LastColour);
         if (isToken && field.isShowCollectActivity && readyBubble is not { Enabled: true })
             tally.collectCount++;
-        if (isToken ? RankListHelper.isZhongQiu() : shown == BluePicture)
+        if (field.IsCollectingForRank ? isToken : shown == BluePicture)
             tally.lanBallCountForRank++;
         _ = shown switch
         {

@@ -20,6 +20,6 @@ public static class BubblePictures
         return pictures;
     }
 
-    /// <summary>What an event's collected colour shows instead of its own picture.</summary>
-    public static Picture? EventToken() => Assets.Picture("Bubbles/event-token");
+    /// <summary>What an event's collected colour shows instead of its own picture. Each token keeps the colour that it matches.</summary>
+    public static Picture? EventToken(bool isMidAutumn) => Assets.Picture(isMidAutumn ? "Bubbles/mooncake-red" : "Bubbles/dumpling-green");
 }

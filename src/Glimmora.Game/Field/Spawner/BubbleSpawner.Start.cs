@@ -95,9 +95,9 @@ public sealed partial class BubbleSpawner
     {
         bool wearsSkin = !Level.bjinglinglevel && Level.iNowSelectLevelIndex > 1;
         BubbleSprite = BubblePictures.Load(wearsSkin ? Util.GetHuanfuTypeID() : 0);
-        targetStpite = BubblePictures.EventToken();
-        isShowCollectActivity = Util.IsShowCollect();
         IsCollectingForRank = RankListHelper.isZhongQiu() && RankListHelper.isCanAddScore();
+        isShowCollectActivity = Util.IsShowCollect();
+        targetStpite = BubblePictures.EventToken(IsCollectingForRank);
     }
 
     private void BeginPlay()

@@ -9,6 +9,7 @@ public sealed partial class RemoveController
     private const int SpiderTurnShots = 3;
     private const int WebsPerSpider = 3;
     private const float BossCastSeconds = 1.5f;
+    private const float BossRegrowSeconds = 0.25f;
     private const float BossClearSeconds = 0.1f;
     private const float ElfStartSeconds = 0.1f;
     private const float ElfLookSeconds = 0.5f;
@@ -120,7 +121,8 @@ public sealed partial class RemoveController
 
         bool isColour = data.key == KindKey.RandomColour || BubbleKind.Of(data.key).IsColour;
         var group = isColour ? KindKey.Colours : new[] { KindKey.Obstacles, KindKey.Skills }.FirstOrDefault(keys => keys.Contains(data.key));
-        Field.SpawnerInitData(data with { key = group is null ? data.key : Dice.Pick(group) });
+        var restored = Field.SpawnerInitData(data with { key = group is null ? data.key : Dice.Pick(group) });
+        restored.render.Scaled(0).ScaleTo(1, BossRegrowSeconds).Eased(Ease.OutBack);
     }
 
     /// <summary>Pops what the boss did not put there, and tells whether any went.</summary>

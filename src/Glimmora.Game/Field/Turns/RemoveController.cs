@@ -21,10 +21,10 @@ public sealed partial class RemoveController : Component
     {
         Field.isCheckMove = true;
         Field.Run(Field.checkMove());
-        Field.SetBubbleCheck();
         if (KeepsEarlyIce(bubble))
             return;
 
+        Field.SetBubbleCheck();
         var impact = new Impact(bubble);
         impact.Resolve(mkey);
         if (impact.BlastAboveScreen is { } top)

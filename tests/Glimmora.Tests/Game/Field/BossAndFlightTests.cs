@@ -19,6 +19,40 @@ public class BossAndFlightTests
         game.Field.ready_1!.ChangeTo(KindKey.Bomb);
         game.ShootAt(3, 4);
         Assert.Equal((health - 2 - 5 - 2, "Q"), (hud.iBossHp, game.SymbolAt(1, 4)));
+        game.Wait(2);
+        Assert.Equal(2 + 5 + 2, LevelManager.Instance.iNowScore);
+    }
+
+    [Fact]
+    public void The_locust_shuffles_each_bubble_within_its_group_and_a_shuffled_skill_still_goes_off()
+    {
+        using var game = TurnTests.Play("X X X X X X X X X X X/M X . F . . . . r X", id: LocustLevel);
+        var (obstacle, skill, colour) = (game.Field[new Cell(1, 0)]!, game.Field[new Cell(1, 3)]!, game.Field[new Cell(1, 8)]!);
+
+        for (int turn = 0; turn < 20; turn++)
+        {
+            var before = (Obstacle: obstacle.Kind.Key, Skill: skill.Kind.Key);
+            Array.ForEach([obstacle, skill, colour], bubble => bubble.Boss3Change());
+            Assert.Contains(obstacle.Kind.Key, KindKey.Obstacles.Except([before.Obstacle]));
+            Assert.Contains(skill.Kind.Key, KindKey.Skills.Except([before.Skill]));
+            Assert.Equal((1, true), (skill.SkillCount, colour.Kind.IsPlain));
+        }
+
+        Assert.True(game.ShootAt(2, 3).Field.GridBubbles().Count < 14);
+    }
+
+    [Fact]
+    public void A_locust_that_is_dropped_comes_back_on_his_turn_and_can_be_wounded_again()
+    {
+        using var game = TurnTests.Play("X . . . r r . . . . X/. . . . = =/. . . . = Q =/. . . . = =", id: LocustLevel);
+        Assert.Equal(".", game.ShootAt(0, 3).Wait(3).SymbolAt(2, 5));
+
+        game.ShootAt(1, 0).ShootAt(1, 9).CheckGrid();
+        int health = GameUI.action!.iBossHp;
+        game.Field.ready_1!.ChangeTo(KindKey.Bomb);
+
+        Assert.Equal("Q", game.ShootAt(4, 5).SymbolAt(2, 5));
+        Assert.True(GameUI.action.iBossHp < health && game.Field.Bossobj is not null);
     }
 
     [Fact]
@@ -86,6 +120,20 @@ public class BossAndFlightTests
 
         Assert.InRange(game.CheckGrid().Field.LowestRow, 10, 13);
         Assert.True(game.IsReadyToShoot);
+    }
+
+    [Theory]
+    [InlineData(KindKey.Sword)]
+    [InlineData("B")]
+    public void The_deadline_spares_a_shot_that_waits_or_flies_below_it(string key)
+    {
+        using var game = TurnTests.Play("X X X X X X X X X X X/X X X X X X X X X X/. . . . . V");
+        var shot = game.Field.ready_1!;
+        shot.ChangeTo(key);
+
+        game.Wait(1).Fire(ShotFinder.WidestDegrees).UntilTurnEnds().Wait(1).CheckGrid();
+
+        Assert.Equal((false, key != KindKey.Sword), (shot.isFall, shot.IsInGrid));
     }
 
     [Fact]

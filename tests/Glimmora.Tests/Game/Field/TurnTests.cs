@@ -73,8 +73,60 @@ public class TurnTests
         Assert.Equal(("X . . X . . X . . X X", Level.iBubbleCountAll - 1), (Rows(game), Level.iBubbleCount));
     }
 
+    [Fact]
+    public void Each_flight_of_an_ice_shot_carries_its_second_skill_and_the_three_count_as_one_turn()
+    {
+        using var game = Play(Stones + "X X X X X X X X y g b~");
+        Array.ForEach([KindKey.Ice, KindKey.Wood], key => game.Field.ready_1!.ChangeTo(key));
+        var changing = game.Field[new Cell(2, 10)]!;
+        int colour = game.ShootAt(3, 0).Field[changing.Cell]!.mType;
+
+        game.ShootAt(3, 3);
+        Assert.Equal(colour, changing.mType);
+        game.ShootAt(3, 6).CheckGrid();
+
+        Assert.Equal((". . X . . X . . X X X", Level.iBubbleCountAll - 1), (game.RowText(0), Level.iBubbleCount));
+        Assert.NotEqual(colour, changing.mType);
+    }
+
+    [Theory]
+    [InlineData("L", 0, 0)]
+    [InlineData("L O", 1, 0)]
+    [InlineData("L M O", 1, 0)]
+    [InlineData("L M O N", 1, 1)]
+    public void Stacked_skills_count_for_tasks(string skills, int stacks, int fullStacks)
+    {
+        using var game = Play(Wall);
+        var user = UserManager.Instance;
+        Array.ForEach(skills.Split(' '), key => game.Field.ready_1!.ChangeTo(key));
+
+        game.ShootAt(6, 5);
+
+        Assert.Equal((stacks, fullStacks, fullStacks), (user.GetTaskCount("Gang2Skill"), user.GetTaskCount("Gang4Skill"), user.GetTaskCount1("Skill4")));
+    }
+
+    [Theory]
+    [InlineData("2027-01-05", "2 2 2 2 2", 0, "blue")]
+    [InlineData("2020-06-26", "2 2 2 0 2", 2, "blue")] // green is dumplings
+    public void Popped_bubbles_count_by_the_picture_that_they_show(string date, string byColour, int dumplings, string forRank)
+    {
+        using var game = Playtest.InFixture("goal 99\nr y b g p r y b g p X", setup: new GameSetup { Date = DateTime.Parse(date) });
+        var tally = WinPanmove.action!;
+        var gone = game.Field.GridBubbles();
+        var rankPicture = Assets.Picture("Bubbles/" + forRank);
+        Assert.Equal(2, gone.Count(bubble => bubble.spriteRenderer.Picture == rankPicture));
+
+        gone.ForEach(bubble => bubble.RemoveBubble());
+        game.Wait(1);
+
+        Assert.Equal(byColour, $"{tally.mrrwHongCount} {tally.mrrwHuangCount} {tally.mrrwLanCount} {tally.mrrwLvCount} {tally.mrrwZiCount}");
+        Assert.Equal((dumplings, 2), (tally.collectCount, tally.lanBallCountForRank));
+    }
+
     [Theory]
     [InlineData("X y b y] X y& y* X y$", "X . b y X . . X")]
+    [InlineData("X X b y b X y", "X X b . b X")] // it touches no colour, and takes the last on screen
+    [InlineData("X X X", "X X X")]
     [InlineData("X y] X", "X y X")]
     public void The_magic_elf_takes_a_colour_from_all_but_shut_doors_and_then_leaves(string before, string after)
     {
@@ -137,11 +189,14 @@ public class TurnTests
     [InlineData("r r . b/. Y")]
     [InlineData("r r$ Y& b")]
     [InlineData("r r . . b/. = =/. = E =/. = =")]
+    [InlineData("r r . = = b/. . = E& =/. . . = =")]
     public void Elves_are_freed_by_a_match_by_losing_their_hold_and_by_losing_their_chain(string field)
     {
         using var game = Play(field, "goal 1");
 
         game.FireAt(1, 0).Until(() => PassLevel.bWin, 3);
+
+        Assert.DoesNotContain(game.CheckGrid().Field.GridBubbles(), bubble => bubble.Kind.HoldsElf);
     }
 
     [Fact]

@@ -54,6 +54,9 @@ internal static class FieldArt
         game.Press(640, 700).Wait(0.6f);
         studio.Shot("kinds");
 
+        studio.On("2020-06-26").InFixture(Wall);
+        studio.Shot("dumplings");
+
         studio.Sheet(sheet =>
         {
             for (int skin = 0; skin < Skins; skin++)
