@@ -39,6 +39,12 @@ public static class ItemId
 
     public const int ElfTicket = 203;
     public const int BranchTicket = 204;
+
+    /// <summary>Only a picture for the fly-in of the battle pass's packs, as are the bottle and the urn.</summary>
+    public const int DustPinch = 205;
+    public const int DustBottle = 206;
+    public const int DustUrn = 207;
+
     public const int LuckPoints = 209;
     public const int SixYuanCoupon = 210;
 

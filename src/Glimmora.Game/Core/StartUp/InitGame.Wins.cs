@@ -54,7 +54,7 @@ public sealed partial class InitGame
             return;
 
         Save.Set(PassedKey, stage >= LastBranchStage ? 0 : stage);
-        RaiseTo(BattlePassWeekKey("weekPassZhiXianCount"), Save.Int(PassedKey));
+        BattlePass.RaiseTo(TTHYRWType.weekPassZhiXianCount, Save.Int(PassedKey));
     }
 
     private static void BookElfWin(int level)
@@ -63,15 +63,13 @@ public sealed partial class InitGame
         aliyunlog.LevelLog("win");
         Save.Add("DB_imenpiao");
         if (Save.Int(PassedKey) < level)
-            RaiseTo(BattlePassWeekKey("weekPassYouLingCount"), Save.Add(PassedKey));
+            BattlePass.RaiseTo(TTHYRWType.weekPassYouLingCount, Save.Add(PassedKey));
         if (level != LastElfLevel)
             return;
 
         Save.Set(DayKey.Device("DB_HideJIngling"), true);
         Save.Set(DayKey.Device("DB_HideJIngling", daysAhead: 1), true);
     }
-
-    private static string BattlePassWeekKey(string counter) => DayKey.Week(DataManager.Instance.tthyStartTime) + counter;
 
     private static void RaiseTo(string key, int value) => Save.Set(key, Math.Max(value, Save.Int(key)));
 }

@@ -73,9 +73,8 @@ public sealed partial class PayManager : Component
         if (iMoney < 1)
             return;
 
-        var season = DataManager.Instance.tthyStartTime;
-        Save.Add(DayKey.Week(season) + "weekUseZuanshiCount", iMoney);
-        Save.Add(season + "allUseZuanshiCount", iMoney);
+        BattlePass.Count(TTHYRWType.weekUseZuanshiCount, iMoney);
+        BattlePass.Count(TTHYRWType.allUseZuanshiCount, iMoney);
         Save.Add(DiamondsKey, -iMoney);
         UserManager.Instance.SetPassTask("Use_diamond", iMoney);
         if (playmap3 && _GDPType != GDPType.BUYLOVE)

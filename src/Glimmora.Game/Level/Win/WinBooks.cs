@@ -80,10 +80,9 @@ public static class WinBooks
 
     private static void CountForBattlePass()
     {
-        string week = DayKey.Week(Data.tthyStartTime);
-        Save.Add(week + "weekPassLevelCount");
-        Save.Add(Data.tthyStartTime + "allPassLevelCount");
+        BattlePass.Count(TTHYRWType.weekPassLevelCount);
+        BattlePass.Count(TTHYRWType.allPassLevelCount);
         if (Level.iNowStar == StarRow.Most)
-            Save.Add(week + "weekPassThreeStarCount");
+            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class ClickBtnFun
     private const int BranchLineLevel = 35, ElfLevelsLevel = 50;
 
     /// <param name="Side">None for those in the windmill.</param>
+    /// <summary>Whether the player may use what a button leads to, wherever they ask from.</summary>
+    public static bool IsOffered(BtnType type) => Roles.First(role => role.Type == type).Gate();
+
     private sealed record Role(BtnType Type, Side? Side, int Order, string Icon, string Caption, Action<ClickBtnFun> Click)
     {
         /// <summary>Whether it has a place. Asked when the map opens, and at each refresh.</summary>

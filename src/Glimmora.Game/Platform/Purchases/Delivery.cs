@@ -45,7 +45,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
         if (TTHYPanel.action is { } panel)
             panel.CallBackOnBuyGaoji();
         else
-            Save.Set(DataManager.Instance.tthyStartTime + "gaoji_tthy", true);
+            BattlePass.IsPremium = true;
     }
 
     private static void StartWeekOfVip()

@@ -15,10 +15,10 @@ public sealed partial class ChinaShopPanel : ChinaShopPanelBase
     private static DataManager Data => DataManager.Instance;
 
     /// <summary>Opens the shop on a tab, above whatever is open.</summary>
-    public static void Open(ShopTab tab)
+    public static void Open(ShopTab tab, bool isFromPopUp = false)
     {
         (Data.ChinaShopOpendaoju, Data.ChinaShopOpenZuanshi) = (tab == ShopTab.Boosters, tab == ShopTab.Diamonds);
-        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        UI.Instance.OpenPanel(UIPanelType.ChinaShop, isFromPopUp: isFromPopUp);
     }
 
     public override UIType GetUIType() => UIType.STATIC;
