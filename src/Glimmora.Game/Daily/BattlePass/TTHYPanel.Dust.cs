@@ -59,7 +59,7 @@ public sealed partial class TTHYPanel
     {
         var bg = root.Overlay(nameof(getFenChenUIGO), "获取粉尘", 660, 1130, out getFenChenUIGO).At(0, -30);
         var banner = bg.Picture("banner", PassArt.Meadow).At(0, 368);
-        banner.AddRig("elf", Rigs.Elf).At(-110, 50).Scaled(1.1f).Play("hover", loop: true);
+        banner.Node.AddRig("elf", Rigs.Elf).At(-110, 50).Scaled(1.1f).Play("hover", loop: true);
         banner.Text("gift", $"每周赠送{BattlePass.WeeklyDust}粉尘", TextStyles.Light.Sized(32)).At(115, 56);
         gfcBannerTimeHintText = banner.Text("dates", "", TextStyles.Light.Sized(21).Colored(Palette.PaleGold)).At(115, 16);
         banner.Chip("taken", "本周已领取", 160, ChipLook.Dark).At(115, -46);

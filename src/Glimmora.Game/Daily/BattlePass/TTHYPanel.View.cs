@@ -77,7 +77,7 @@ public sealed partial class TTHYPanel
     {
         var bg = root.Overlay(nameof(buyGaoJiUIGO), "高级花园", 640, 960, out buyGaoJiUIGO);
         var garden = bg.Picture("garden", PassArt.RoyalGarden).At(0, 250);
-        garden.AddRig("queen", Rigs.BigElf).At(0, -14).Scaled(1.4f).Play("hover", loop: true);
+        garden.Node.AddRig("queen", Rigs.BigElf).At(0, -14).Scaled(1.4f).Play("hover", loop: true);
         bg.Section("totals", "登顶可额外获得").At(0, 90);
         premiumTotals = bg.Well("well", 540, 264).At(0, -66).Rewards("rewards", 500).Sized(500, 234);
         bg.Text("bonus", "解锁全部30层高级奖励，任务粉尘加成20%", TextStyles.Accent.Sized(25), 540, 40).At(0, -236);
