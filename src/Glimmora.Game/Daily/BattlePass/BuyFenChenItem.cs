@@ -39,7 +39,7 @@ public sealed class BuyFenChenItem(DustPack pack) : Component
     private bool IsSoldOut => IsAtTop || pack.LeftToday <= 0;
 
     public static BuyFenChenItem AddTo(Node grid, DustPack pack) =>
-        grid.Card("pack" + pack.type, 268, 350, gold: pack.ReachesTop).Add(new BuyFenChenItem(pack));
+        grid.Card("pack" + pack.type, 268, 350, gold: pack.ReachesTop).Add(new BuyFenChenItem(pack)).With(card => card.Dress());
 
     public void Show(int currentLouCeng)
     {
@@ -59,7 +59,7 @@ public sealed class BuyFenChenItem(DustPack pack) : Component
             Buy();
     }
 
-    protected override void OnCreate()
+    private void Dress()
     {
         var stage = this.Stage("stage", 244, 150, pack.Hue).At(0, 34);
         if (pack.ReachesTop)

@@ -54,7 +54,7 @@ public sealed partial class TTHYPanel
     private void DressSummit(Node page)
     {
         page.Picture("summit", PassArt.Summit).At(0, 490);
-        page.AddRig("queen", Rigs.BigElf).At(-268, 470).Play("hover", loop: true);
+        page.AddRig("queen", Rigs.BigElf).At(-262, 478).Scaled(0.8f).Play("hover", loop: true);
         page.Text("title", "通天花园", TextStyles.Banner).At(140, 540);
         hintTime = page.Countdown("hintTime", width: 250).At(146, 462);
         page.IconButton("aboutBtn", Icons.Round.Help, 64).At(-316, 596).OnPress(() => aboutUIGO.Show());
