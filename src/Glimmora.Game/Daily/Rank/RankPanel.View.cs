@@ -78,7 +78,7 @@ public sealed partial class RankPanel
         process = goal.Progress("process", 420, 46).At(-20, -10);
         goal.Icon("trophy", Icons.Trophy, 84).At(204, -4);
         goal.Text("how", "通过最新关卡时计入，完成即可上榜并获得礼物", TextStyles.Small, 500, 34).At(0, -80);
-        bg.Button("okBtn", Tone.Go, "去闯关").At(0, -328).OnPress(CloseIfOnTop);
+        bg.Button("okBtn", Tone.Go, "知道了").At(0, -328).OnPress(CloseIfOnTop);
     }
 
     private void DressNickname(Node bg)

@@ -12,7 +12,7 @@ internal static class RankScreens
         studio.On("2026-12-24T10:00").OnMap().TapSideButton(nameof(RankIcon)).Wait(1);
         studio.Shot("teaser");
 
-        studio.On("2026-12-26T10:00").OnMap(save: save => save.Set("rankScore_week" + Week, 200)).OpenSettings().Wait(1);
+        studio.On("2026-12-26T10:00").OnMap(save: save => save.Set("rankScore_week" + Week, 200)).Tap("settings").Wait(1);
         studio.Shot("banner").Tap(nameof(RankBanner)).Wait(1);
         studio.Shot("goal");
 
@@ -21,17 +21,17 @@ internal static class RankScreens
         studio.Shot("nickname").Tap("sureBtn").UntilRewardsLand().Tap("place2/rightImg");
         studio.Shot("list").Wait(2).Tap("aboutBtn");
         studio.Shot("about").Tap("aboutUIGo/bg/CloseButton").Tap("rankObj/CloseButton").Wait(1);
-        studio.Shot("icon").SetClock(new DateTime(2026, 12, 28, 9, 0, 0)).Restart().UntilOnQuietMap().TapSideButton(nameof(RankIcon)).Wait(1);
+        studio.Shot("icon").ComeBack(days: 2).TapSideButton(nameof(RankIcon)).Wait(1);
         studio.Shot("prize");
 
-        studio.On("2027-01-04T10:00").OnMap(save: save => save.Set("reward_rank_week_20261228", 1)).TapSideButton(nameof(RankIcon)).Wait(1);
+        studio.On("2027-01-18T10:00").OnMap(save: save => save.Set("reward_rank_week_20270111", 1)).TapSideButton(nameof(RankIcon)).Wait(1);
         studio.Shot("unlisted");
     }
 
     [Shows(nameof(UIPanelType.AboutUserPanel))]
     private static void Profile(Studio studio)
     {
-        var game = studio.OnMap(save: save => save.Set(RankListHelper.NicknameKey, "萤火小队长")).OpenSettings().Tap("aboutUserGo").Wait(1);
+        var game = studio.OnMap(save: save => save.Set(RankListHelper.NicknameKey, "萤火小队长")).Tap("settings").Tap("options/aboutUserGo").Wait(1);
         studio.Shot("profile");
         ((AboutUserPanel)UI.Instance.Top!).OnClickChangeBtn();
         game.Tap("inputField").Type("小 队长");
