@@ -120,6 +120,12 @@ public class BossAndFlightTests
 
         Assert.InRange(game.CheckGrid().Field.LowestRow, 10, 13);
         Assert.True(game.IsReadyToShoot);
+
+        // A shot that settles below the line has a moment's grace.
+        var shot = game.Field.ready_1!;
+        game.FireAt(game.Field.LowestRow + 1, 1).Until(() => shot.IsInGrid).Wait(0.3f);
+        Assert.False(shot.isFall);
+        game.Until(() => shot.isFall, 0.5f);
     }
 
     [Theory]

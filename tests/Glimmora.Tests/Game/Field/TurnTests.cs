@@ -108,6 +108,7 @@ public class TurnTests
     [Theory]
     [InlineData("2027-01-05", "2 2 2 2 2", 0, "blue")]
     [InlineData("2020-06-26", "2 2 2 0 2", 2, "blue")] // green is dumplings
+    [InlineData("2019-09-13", "0 2 2 2 2", 0, "mooncake-red")] // and red is mooncakes, which the rank counts in place of blue
     public void Popped_bubbles_count_by_the_picture_that_they_show(string date, string byColour, int dumplings, string forRank)
     {
         using var game = Playtest.InFixture("goal 99\nr y b g p r y b g p X", setup: new GameSetup { Date = DateTime.Parse(date) });

@@ -54,6 +54,8 @@ internal static class FieldArt
         game.Press(640, 700).Wait(0.6f);
         studio.Shot("kinds");
 
+        studio.On("2019-09-13").InFixture(Wall);
+        studio.Shot("mooncakes");
         studio.On("2020-06-26").InFixture(Wall);
         studio.Shot("dumplings");
 
@@ -103,6 +105,24 @@ internal static class FieldArt
 
         var won = studio.InFixture("shots 16\ncolours r y b g p\nfirst r\n. . . . r R");
         won.ShootAt(1, 4).Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.2f).Shot(studio.NextFile("fireworks"));
+    }
+
+    [Shows("foes")]
+    private static void Foes(Studio studio)
+    {
+        const string lair = "goal 9\nfirst r r\nb b y y = = g g p p b\nb y y = Q = g p p b\ny y r r = = g . ^ M F";
+        var locust = studio.InFixture(lair, id: 80000);
+        locust.FireAt(3, 2).Until(() => LevelManager.Instance.iNowScore > 0).Wait(0.6f).Shot(studio.NextFile("locust-hit"));
+        locust.UntilTurnEnds().Fire(-20).UntilTurnEnds().Fire(20).Until(() => RemoveController.Instance!.bBoss3Change).Wait(1.2f);
+        locust.Shot(studio.NextFile("locust-turn"));
+
+        var nian = studio.InFixture(lair.Replace('Q', 'E'), LevelIds.NianBoss);
+        while (!PassLevel.action!.nianshouskilling)
+            nian.Until(() => nian.IsReadyToShoot).Fire(20).Until(() => nian.Field.isCheckMove);
+        nian.Wait(0.6f).Shot(studio.NextFile("nian"));
+
+        var spider = studio.InFixture("goal 9\ny b y b S X X X ^ X X");
+        spider.ShootAt(1, 7).ShootAt(1, 7).ShootAt(1, 7).Wait(0.2f).Shot(studio.NextFile("spider"));
     }
 
     [Shows("effects")]
