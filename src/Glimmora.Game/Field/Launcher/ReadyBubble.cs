@@ -16,6 +16,8 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
     private static readonly Dictionary<BubbleAttribute, int> LoggedBoosters =
         new() { [BubbleAttribute.Sword] = 4, [BubbleAttribute.MagicElf] = 5, [BubbleAttribute.Bomb] = 6 };
 
+    private bool hasLessonKind;
+
     /// <summary>It has been fired.</summary>
     public bool move { get; private set; }
 
@@ -67,8 +69,7 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
 
     private void AwaitPlayer()
     {
-        if (LessonKinds.TryGetValue(Level.iNowSelectLevelIndex, out string? key) && !Field.isReadyMove && !IsHeldUp)
-            bubbleObj.ChangeTo(key);
+        TakeLessonKind();
         if (!Pointer.Released || Pointer.IsOverUI || IsHeldUp || IsBucketLessonWaiting || !IsFieldAtRest)
             return;
 
@@ -82,6 +83,14 @@ public sealed partial class ReadyBubble(BubbleObj bubbleObj) : Component
         direction = Aim.Direction(Node.ScreenPosition, Pointer.Position);
         if (GameGuide.Instance is not { isCanShoot: false } && Aim.CanFire(direction, Pointer.Position))
             Fire();
+    }
+
+    private void TakeLessonKind()
+    {
+        if (hasLessonKind || !LessonKinds.TryGetValue(Level.iNowSelectLevelIndex, out string? key) || Field.isReadyMove || IsHeldUp)
+            return;
+        hasLessonKind = true;
+        bubbleObj.ChangeTo(key);
     }
 
     private void Fire()

@@ -3,9 +3,10 @@ namespace Glimmora.Game.Field;
 /// <summary>What a level's id says about it.</summary>
 public static class LevelIds
 {
-    /// <summary>The Nian-beast level on which the beast itself sits in the field.</summary>
     public const int ChallengeBase = 10000;
     public const int NianBase = 90000;
+
+    /// <summary>The Nian-beast level on which the beast itself sits in the field.</summary>
     public const int NianBoss = 90010;
 
     private const int LastWithoutSuffix = 101;

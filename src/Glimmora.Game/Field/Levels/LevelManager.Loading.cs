@@ -9,6 +9,7 @@ public sealed partial class LevelManager
     private const int MinShots = 3;
     private const int LocustLevels = 10;
     private const float LooseFileSeconds = 2;
+    private const string LoadFailedText = "关卡加载失败，请稍后再试";
 
     /// <summary>A developer's switch: levels come from loose files at <see cref="Net_Address"/> instead of the resource store.</summary>
     public static bool bWwwDataFlag;
@@ -33,6 +34,9 @@ public sealed partial class LevelManager
     public readonly record struct LevelObject(string key, int value);
 
     public static string Net_Address => DataManager.Net_Address;
+
+    /// <summary>The level that was last asked for cannot be played.</summary>
+    public bool IsBroken { get; private set; }
 
     /// <summary>Loads a level, by default the selected one, and resets all that belongs to one play of it.</summary>
     /// <exception cref="LevelFileException">The file is missing or malformed.</exception>
@@ -67,13 +71,28 @@ public sealed partial class LevelManager
         : bjinglinglevel ? $"Data/levelyl/{iNowSelectJinglingLevel}/{LevelIds.FileName(id)}"
         : $"Data/level/{LevelIds.FileName(id)}";
 
+    /// <summary>Logs why a level cannot be played, and tells the player.</summary>
+    public void ReportBroken(LevelFileException fault)
+    {
+        IsBroken = true;
+        Log.Error(fault.Message);
+        InitAndroid.action?.HintByStr(LoadFailedText);
+    }
+
     public void LoadNetData(int iLev) => CoroutineController.Instance.Run(LoadAsset(iLev));
 
     private IEnumerator<Wait> LoadAsset(int iLev)
     {
         string file = new Uri($"{Net_Address}/Data/level/{LevelIds.FileName(iLev)}.txt").LocalPath;
         yield return Wait.Seconds(LooseFileSeconds);
-        LoadLevelData(iLev, true, LevelFile.Parse(File.ReadAllText(file)));
+        try
+        {
+            LoadLevelData(iLev, true, LevelFile.Parse(File.ReadAllText(file)));
+        }
+        catch (Exception fault) when (fault is IOException or LevelFileException || LevelFile.IsFault(fault))
+        {
+            ReportBroken(new LevelFileException(file, fault.GetBaseException()));
+        }
     }
 
     private int DrawLocustLevel()
@@ -92,7 +111,7 @@ public sealed partial class LevelManager
         star1 = star2 = star3 = iNowStar = 0;
         G1 = G2 = G3 = G4 = G5 = R1 = R2 = R3 = R4 = 0;
         iBubbleCount = iBubbleCountOver = iLevelType = iLevelCount = iNowInLevelNo = 0;
-        bLoadOver = bstartbubble = bchange3ball = bflylevel = false;
+        IsBroken = bLoadOver = bstartbubble = bchange3ball = bflylevel = false;
         ijiesuanScore = FirstFireworkScore;
         iFailureAll++;
         DataManager.Instance.noopenplay = DataManager.Instance.bLevel3OpenPlay = false;

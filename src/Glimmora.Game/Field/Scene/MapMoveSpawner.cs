@@ -17,6 +17,8 @@ public sealed class MapMoveSpawner : Component
     private const float BlastPauseSeconds = 0.5f;
     private const float BlastReturnSeconds = 0.5f;
     private const float VisibleAbove = 5.5f;
+    private const float NianNudge = 0.5f;
+    private const float NianNudgeSeconds = 0.2f;
 
     private float lineY = TopY;
     private bool isQuick;
@@ -41,9 +43,13 @@ public sealed class MapMoveSpawner : Component
 
     public void MoveLevelUp() => MoveMap();
 
+    /// <summary>Makes room for the row that the Nian beast pushes in.</summary>
+    public void MoveLevelUpfornianshou() => MoveMap(bnianshou: true);
+
     /// <summary>Scrolls to keep the lowest row, or the flying elf, in reach.</summary>
     /// <param name="isFallBubble">It returns from a blast, whose fall check is still due.</param>
-    public void MoveMap(bool isFallBubble = false)
+    /// <param name="bnianshou">It only nudges the camera down.</param>
+    public void MoveMap(bool isFallBubble = false, bool bnianshou = false)
     {
         lowrow = Field.LowestRow;
         lineY = TargetY();
@@ -57,6 +63,8 @@ public sealed class MapMoveSpawner : Component
         float distance = MathF.Abs(Node.Y - lineY);
         if (isFallBubble)
             Scroll(lineY, BlastReturnSeconds, MoveEnd2);
+        else if (bnianshou)
+            Scroll(Node.Y - NianNudge, NianNudgeSeconds, MoveEnd);
         else
             Scroll(lineY, distance / (distance > LongScroll ? LongScrollSpeed : ShortScrollSpeed), MoveEnd);
     }

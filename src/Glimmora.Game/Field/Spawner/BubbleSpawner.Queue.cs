@@ -46,6 +46,7 @@ public sealed partial class BubbleSpawner
         if (bcut)
         {
             TrimQueue();
+            OfferShotsIfOut(); // A cloud dot or the deadline can pop a "-3" when no turn is running.
             return;
         }
 
@@ -88,8 +89,9 @@ public sealed partial class BubbleSpawner
         {
             (ready_1, ready_2) = (ready_2, ready_1);
         }
-        Slide(0);
-        Slide(1)?.Then(() => isReadyMove = false);
+        Slide(1);
+        // The loaded bubble ends the swap: the others may be trimmed away on their way.
+        Slide(0)?.Then(() => isReadyMove = false);
     }
 
     /// <summary>Loads the next flight of an ice shot (bing) that has just settled.</summary>

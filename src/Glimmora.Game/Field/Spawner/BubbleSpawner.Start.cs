@@ -9,7 +9,6 @@ public sealed partial class BubbleSpawner
     private const int LastLevelWithLongGuide = 12;
     private const float LauncherSlideSeconds = 0.3f;
     private const float NotchOffsetY = -0.65f;
-    private const string LoadFailedText = "关卡加载失败，请稍后再试";
 
     private bool initEnd;
     private bool initMoveLevelUp;
@@ -85,10 +84,9 @@ public sealed partial class BubbleSpawner
 
     private static void LeaveBrokenLevel(LevelFileException fault)
     {
-        Log.Error(fault.Message);
-        InitAndroid.action?.HintByStr(LoadFailedText);
+        Level.ReportBroken(fault);
         Level.bExit = true;
-        MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
+        MySceneManager.Instance.ChangeScene(LevelExit.Destination());
     }
 
     private void LoadPictures()
@@ -103,8 +101,7 @@ public sealed partial class BubbleSpawner
     private void BeginPlay()
     {
         initReady = true;
-        if (PassLevel.action is not null)
-            UI.Instance.OpenPanel(UIPanelType.ReadyGoUI, isFromPopUp: true);
+        UI.Instance.OpenPanel(UIPanelType.ReadyGoUI, isFromPopUp: true);
         initReadyBubble();
         moveObj.MoveTo(0, LauncherRestY, LauncherSlideSeconds).Then(MoveEnd);
 

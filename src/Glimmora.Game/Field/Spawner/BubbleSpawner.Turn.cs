@@ -6,7 +6,9 @@ public sealed partial class BubbleSpawner
     private const float SettlePollSeconds = 0.1f;
     private const float SettleGraceSeconds = 0.08f;
 
-    /// <summary>The turn sequence is running.</summary>
+    private int turnsRunning;
+
+    /// <summary>A turn sequence is running.</summary>
     public bool isCheckMove;
 
     /// <summary>The turn sequence: waits for the field to come to rest after a shot, then takes the turn's last steps.</summary>
@@ -14,6 +16,7 @@ public sealed partial class BubbleSpawner
     {
         // The next shot can be in the air before this sequence ends, so it goes by its own shot and not by the flags of the moment.
         bool isIceRepeat = ReadyBubble.isbingbubble;
+        turnsRunning++;
         bool busy;
         do
         {
@@ -23,12 +26,11 @@ public sealed partial class BubbleSpawner
         }
         while (busy);
 
-        isCheckMove = false;
+        isCheckMove = --turnsRunning > 0;
         useSkillByBuyBubble();
         if (!isIceRepeat)
             RemoveController.Instance?.GuaChuansongdaiMove();
-        if (Level.iBubbleCount <= 0 && !IsShotInFlight && GameUI.action is { } hud)
-            hud.Run(hud.OpenBuyBubbleUI());
+        OfferShotsIfOut();
     }
 
     /// <summary>Once a turn: changing bubbles take a new colour, doors swing, and shots of a vanished colour are dealt again.</summary>
@@ -53,4 +55,11 @@ public sealed partial class BubbleSpawner
     }
 
     public void SetBubbleCheck() => GridBubbles().ForEach(bubble => bubble.isCheck = false);
+
+    /// <summary>While a shot is in the air or a turn is running, the offer is left to the end of that turn.</summary>
+    private void OfferShotsIfOut()
+    {
+        if (Level.iBubbleCount <= 0 && !IsShotInFlight && !isCheckMove && GameUI.action is { } hud)
+            hud.Run(hud.OpenBuyBubbleUI());
+    }
 }

@@ -86,7 +86,10 @@ public sealed partial class PassLevel
         yield return Wait.Seconds(AttackWindUpSeconds);
         int lowestRow = Field.LowestRow;
         var cells = Enumerable.Range(0, HexGrid.Cols).Select(col => CellUnderColumn(col, lowestRow)).Where(cell => cell.IsValid).ToList();
-        if (cells.ConvertAll(cell => RiseInto(cell, Dice.Pick(kinds))) is [var first, ..])
+        var rises = cells.ConvertAll(cell => RiseInto(cell, Dice.Pick(kinds)));
+        if (MapMoveSpawner.Instance is { isMoveEnd: true } scroller)
+            scroller.MoveLevelUpfornianshou();
+        if (rises is [var first, ..])
             yield return Wait.For(first);
 
         if (eatsShots && Level.iBubbleCount > ShotsSpared)

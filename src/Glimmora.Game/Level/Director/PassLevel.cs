@@ -81,6 +81,9 @@ public sealed partial class PassLevel : Component
 
     protected override void OnStart()
     {
+        if (Level.IsBroken)
+            return;
+
         InitAndroid.action?.stageStart(LevelId);
         Save.Set("_rewardFromGuide_type", NoReward);
         hasStarInLevel = Save.Int("DB_LevelStar_" + LevelId);

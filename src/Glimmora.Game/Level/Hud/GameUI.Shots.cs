@@ -35,11 +35,11 @@ public sealed partial class GameUI
         UI.Instance.OpenPanel(UIPanelType.NowBuyBubbleUI);
     }
 
-    /// <summary>Out of shots. The offer waits a moment, since the last one may yet win the level.</summary>
+    /// <summary>Out of shots. The offer waits a moment, since the last one may yet win the level or bring more.</summary>
     public IEnumerator<Wait> OpenBuyBubbleUI()
     {
         yield return Wait.Seconds(Level.bflylevel ? FlyingElfOfferDelaySeconds : OfferDelaySeconds);
-        if (PassLevel.bWin)
+        if (PassLevel.bWin || Level.iBubbleCount > 0 || NowBuyBubbleUIPanel.panel is not null)
             yield break;
         Data.bAutoOpen = true;
         UI.Instance.OpenPanel(UIPanelType.NowBuyBubbleUI, isFromPopUp: true);

@@ -22,9 +22,11 @@ public static class LevelEntry
 
     private static IEnumerator<Wait> AwaitDownload()
     {
-        while (!LevelManager.Instance.bLoadOver)
+        var level = LevelManager.Instance;
+        while (!level.bLoadOver && !level.IsBroken)
             yield return Wait.Seconds(WebPollSeconds);
-        ChangeScene();
+        if (level.bLoadOver)
+            ChangeScene();
     }
 
     private static void ChangeScene()

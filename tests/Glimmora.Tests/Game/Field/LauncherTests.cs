@@ -75,6 +75,32 @@ public class LauncherTests
         Assert.True(Level.HasAllShots);
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(19, true)]
+    [InlineData(21, false)]
+    public void A_lesson_withholds_the_swap_for_its_first_shot_or_for_good(int level, bool swapsLater)
+    {
+        using var game = Playtest.InFixture(Wall);
+        Level.iNowSelectLevelIndex = level;
+        bool Swaps() => game.Field.ready_1 != game.Swap().Field.ready_1;
+
+        Assert.False(Swaps());
+        game.ShootAt(2, 8);
+        Assert.Equal(swapsLater, Swaps());
+    }
+
+    [Fact]
+    public void A_booster_lesson_changes_each_loaded_bubble_once()
+    {
+        using var game = Playtest.InFixture(Wall);
+        Level.iNowSelectLevelIndex = 21;
+        Assert.Equal(KindKey.Bomb, game.ShootAt(2, 8).Field.ready_1!.Kind.Key);
+
+        game.Field.useSkill1_in();
+        Assert.Equal(KindKey.Sword, game.Wait(1).Field.ready_1!.Kind.Key);
+    }
+
     [Fact]
     public void The_queue_runs_out_with_the_shots_and_reloads_when_more_arrive()
     {
@@ -180,6 +206,16 @@ public class LauncherTests
         game.EnterLevel(Playtest.FixtureLevel, thenWait: 0.2f).Tap(360, 400, thenWait: 3.2f);
         Assert.True(game.Field.initReady);
         Assert.True(Level.HasAllShots);
+    }
+
+    [Fact]
+    public void The_camera_makes_room_for_what_the_Nian_beast_pushes_in()
+    {
+        using var game = Playtest.InFixture(Column(15));
+        float before = Camera.Main!.Node.Y;
+        PassLevel.action!.nianshouskill1(shitou: false, cutmove: false);
+        game.Until(() => game.IsReadyToShoot);
+        Assert.Equal(before - 0.5f, Camera.Main.Node.Y, 0.001f);
     }
 
     [Fact]

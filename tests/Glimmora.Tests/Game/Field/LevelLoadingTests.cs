@@ -55,14 +55,58 @@ public class LevelLoadingTests
     [InlineData("\"sub\": [],", "", "\"sub\" is missing")]
     [InlineData("]}", "", "Data/level/Level_40")]
     [InlineData("\"key\": \"A\"", "\"key\": \"Nope\"", "Nope")]
-    public void A_broken_level_costs_no_lives_and_leads_back_to_the_map(string part, string brokenPart, string reason)
+    public void A_broken_level_costs_neither_lives_nor_the_streak_and_leads_back_to_the_map(string part, string brokenPart, string reason)
     {
         using var game = Playtest.OnMap(39, save => save.LifeUnits(30), WithFile(40, Bare.Replace(part, brokenPart)));
-        game.EnterLevel(40).ExpectError(reason);
+        game.WithWinStreak(4).EnterLevel(40).ExpectError(reason);
 
         Assert.Equal("MapScene", Scenes.Current);
-        Assert.Equal(30, Save.Int("DB_LoveCount"));
+        Assert.Equal((30, 4), (Save.Int("DB_LoveCount"), WinStreak.Wins));
         Assert.Contains(game.HostCalls, call => call.ToString().Contains("HitOnline"));
+        game.EnterLevel(43).Until(() => game.IsReadyToShoot, 30);
+    }
+
+    [Fact]
+    public void A_loose_file_is_played_in_place_of_the_packaged_one_and_a_missing_one_is_reported()
+    {
+        using var game = Playtest.OnMap(50);
+        (LevelManager.bWwwDataFlag, Level.iNowSelectLevelIndex) = (true, 44);
+        LevelEntry.Begin();
+        game.Wait(3).ExpectError("Level_44.txt");
+        Assert.Equal("MapScene", Scenes.Current);
+
+        string file = Path.Combine(AppContext.BaseDirectory, "Data/level/Level_45.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, Bare);
+        Level.iNowSelectLevelIndex = 45;
+        LevelEntry.Begin();
+        game.Until(() => game.IsReadyToShoot, 30);
+        Assert.Equal([new Cell(0, 4)], game.Field.OccupiedCells());
+    }
+
+    [Fact]
+    public void The_first_locust_is_always_the_same_and_later_ones_are_drawn_from_ten()
+    {
+        using var game = Playtest.OnMap(50);
+        int Draw()
+        {
+            Level.iNowSelectLevelIndex = 80000;
+            Level.LoadLevelData();
+            Assert.Equal(Level.LTbubble, Level.LTbubbleBoss);
+            return Level.iNowSelectLevelIndex;
+        }
+
+        Assert.Equal(80001, Draw());
+        Assert.Equal(Enumerable.Range(80001, 10), Enumerable.Range(0, 100).Select(_ => Draw()).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(1, "Bubbles/red")]
+    [InlineData(2, "Bubbles/Skin5/red")]
+    public void The_skin_is_worn_from_the_second_level_on(int level, string picture)
+    {
+        using var game = Playtest.OnMap(50, save => save.Set("huanfu_currentTypeId", 5).Set("huanfu_timeOnPfType_5", -1));
+        Assert.Same(Assets.Picture(picture), game.EnterLevel(level).Field.BubbleSprite[0]);
     }
 
     [Fact]
