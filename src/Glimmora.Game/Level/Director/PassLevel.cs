@@ -5,7 +5,6 @@ public sealed partial class PassLevel : Component
 {
     public const int NoReward = -1;
 
-
     /// <summary>The booster that a lesson's first clear gives away.</summary>
     private static readonly Dictionary<int, int> BoosterOfLesson = new() { [14] = 1, [18] = 2, [21] = 4, [22] = 5, [28] = 6, [36] = 3, [39] = 0 };
 
@@ -47,6 +46,9 @@ public sealed partial class PassLevel : Component
     private static int LevelId => Level.iNowSelectLevelIndex;
 
     private static BubbleSpawner Field => BubbleSpawner.Instance!;
+
+    /// <summary>Challenge, locust and Nian levels have endings of their own, which know nothing of the win streak.</summary>
+    private static bool EndsInResults => !(LevelIds.IsChallenge(LevelId) || LevelIds.IsLocust(LevelId) || LevelIds.IsNian(LevelId));
 
     public void InitMubiao()
     {
@@ -91,7 +93,7 @@ public sealed partial class PassLevel : Component
             isRewardDaojuTypeFromGuide = ItemId.OfBooster(booster);
 
         // The streak is at stake from here on: only a win writes it back.
-        if (isLevelNoPass && Util.isBuffOpen())
+        if (isLevelNoPass && EndsInResults && Util.isBuffOpen())
         {
             winLevelCount = Save.Int("DB_buffer_win_levelCount");
             Save.Set("DB_buffer_win_levelCount", 0);

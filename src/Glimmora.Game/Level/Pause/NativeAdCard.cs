@@ -6,7 +6,8 @@ public sealed class NativeAdCard : Component
     private const float Width = 640;
     private const float Margin = 24;
     private const float BigPictureWidth = 280;
-    private const float IconSize = 110;
+    private const float PictureHeight = 160;
+    private const float IconSize = 150;
 
     /// <summary>It stays hidden until it has been filled.</summary>
     public static NativeAdCard Build(Node parent, string name) => parent.Card(name, Width, 210).Hide().Add<NativeAdCard>();
@@ -30,11 +31,13 @@ public sealed class NativeAdCard : Component
         float textWidth = Width - pictureWidth - 3 * Margin;
         float textX = (Width - textWidth) / 2 - Margin;
 
-        NativeAd.Fetch(ad.adImgUrl, Node.Group("picture", BigPictureWidth, 160).At(pictureX, 2));
+        // The frame holds the pictures' place while they download, or if they never arrive.
+        Node.Well("frame", pictureWidth, hasBigPicture ? PictureHeight : IconSize).At(pictureX, 2).Icon("standIn", Icons.Sparkle, 70);
+        NativeAd.Fetch(ad.adImgUrl, Node.Group("picture", BigPictureWidth, PictureHeight).At(pictureX, 2));
         NativeAd.Fetch(ad.iconUrl, hasBigPicture ? Node.Group("icon", 56, 56).At(pictureX - 106, -44) : Node.Group("icon", IconSize, IconSize).At(pictureX, 2));
-        NativeAd.Fetch(ad.logoUrl, Node.Group("logo", 56, 28).At(textX - textWidth / 2 + 28, -62));
-        Node.Text("title", ad.title ?? "", TextStyles.Body.Left(), textWidth, 38).At(textX, 66);
-        Node.Text("desc", ad.desc ?? "", TextStyles.Small.Left(), textWidth, 62).At(textX, 14);
+        NativeAd.Fetch(ad.logoUrl, Node.Group("logo", 40, 40).At(textX - textWidth / 2 + 20, -58));
+        Node.Text("title", ad.title ?? "", TextStyles.Heading.Sized(32).Left(), textWidth, 44).At(textX, 60);
+        Node.Text("desc", ad.desc ?? "", TextStyles.Small.Sized(24).Left(), textWidth, 64).At(textX, 5);
         Node.Chip("action", ad.btnText ?? "", 170).At(Width / 2 - Margin - 85, -58);
         Node.Show();
     }

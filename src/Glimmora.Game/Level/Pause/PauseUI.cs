@@ -68,6 +68,13 @@ public sealed partial class PauseUI : Component
             InitAndroid.action.ShowCustomNativeAd("nativePause");
     }
 
+    // Time goes on, so a shot that was already fired can still win the level.
+    protected override void OnFrame()
+    {
+        if (PassLevel.bWin)
+            Node.Hide();
+    }
+
     protected override void OnDisable()
     {
         (DataManager.Instance.bUiIsOpen, isHidePauseUI, bPause) = (false, true, false);

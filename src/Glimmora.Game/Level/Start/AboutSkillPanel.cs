@@ -5,7 +5,7 @@ public sealed class AboutSkillPanel : BasePanel
 {
     private static readonly string[] Effects =
     [
-        "开局时随机充满一个能量桶，马上就能使用魔法",
+        "开局时随机充满一个魔法罐，马上就能使用魔法",
         "整关加长瞄准线，反弹的落点看得一清二楚",
         "发射台多备一个泡泡，三种颜色随心切换",
         "开局时额外增加10个泡泡",

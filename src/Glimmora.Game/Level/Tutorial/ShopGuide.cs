@@ -3,6 +3,10 @@ namespace Glimmora.Game.Level;
 /// <summary>Shows the way to the diamond shop, once, on the map after a first defeat.</summary>
 public sealed class ShopGuide : Component
 {
+    private const string StarterPack = "DBubble_GOLD1";
+    private const float GlanceSeconds = 0.8f;
+    private const float ShopShade = 0.7f;
+
     private Node maskGo = null!;
     private Node step1 = null!;
     private Node step2 = null!;
@@ -25,8 +29,7 @@ public sealed class ShopGuide : Component
 
     public void OnClickStep1()
     {
-        (DataManager.Instance.ChinaShopOpendaoju, DataManager.Instance.ChinaShopOpenZuanshi) = (false, true);
-        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        ChinaShopPanel.Open(ShopTab.Diamonds);
         ShowOnly(step2);
     }
 
@@ -39,7 +42,7 @@ public sealed class ShopGuide : Component
 
     public void OnClickBuy()
     {
-        InitAndroid.action?.doChainePay("DBubble_GOLD1");
+        InitAndroid.action?.doChainePay(StarterPack);
         ShowOnly(null);
     }
 
@@ -63,14 +66,28 @@ public sealed class ShopGuide : Component
         step1.IconButton("shopBtn", Icons.Side.Shop, 170).At(150, -70).OnPress(OnClickStep1);
         step1.Icon("finger", Icons.Hand, 110).At(225, -160).Node.Add<finger_slide>();
 
-        // Blocks the shop beneath it, which "know" would otherwise find closed already.
         step2 = root.Group("step2", Screen.Width, Screen.Height);
-        step2.BlocksPointer = true;
-        var bg = step2.Dialog("bg", 660, 310).At(0, -450);
-        bg.Heroine(Mood.Happy).Pinned(0.5f, 1, -170, -4).Scaled(0.7f);
-        bg.Text("remark", Localised.Text("ShopGuideStep2"), TextStyles.Body, 560, 100).At(0, 55);
-        bg.Button("know", Tone.Go, Localised.Text("GuideMaxNext"), 240).At(-135, -62).OnPress(OnClickKnow);
-        bg.Button("buy", Tone.Buy, Localised.Text("ShopGuideBuy"), 240).At(135, -62).OnPress(OnClickBuy);
+        DressOffer(step2);
         ShowOnly(null);
+    }
+
+    /// <summary>The shop is left in plain view for a moment. It cannot be pressed, or "know" might find it closed already.</summary>
+    private void DressOffer(Node step)
+    {
+        var pack = Product.Of(StarterPack);
+        var offer = step.Group("offer", Screen.Width, Screen.Height);
+        Dimmer.AddTo(offer).Faded(ShopShade);
+        step.BlocksPointer = true;
+        step.Add(new SetDelay(offer, GlanceSeconds));
+
+        var bg = offer.Dialog("bg", 620, 510).At(0, -320);
+        bg.Heroine(Mood.Happy);
+        bg.Text("remark", Localised.Text("ShopGuideStep2"), TextStyles.Body, 520, 90).At(0, 160);
+        var well = bg.Well("pack", 500, 180).At(0, 10);
+        well.Glow(size: 230).At(-110, 0);
+        well.Icon("picture", Icons.Packs.Diamonds(2), 150).At(-110, 0);
+        well.Rewards("contents", 200, 130).At(120, 0).Show(pack.Rewards);
+        bg.Button("know", Tone.Go, Localised.Text("GuideMaxNext"), 240).At(-130, -155).OnPress(OnClickKnow);
+        bg.PriceButton("buy", PriceIn.Yuan, pack.Price, 240).At(130, -155).OnPress(OnClickBuy);
     }
 }

@@ -38,6 +38,26 @@ public class DirectorTests
     }
 
     [Fact]
+    public void A_win_that_comes_while_the_game_is_paused_takes_the_pause_screen_away()
+    {
+        using var game = Playtest.InFixture(TwoElves).Tap("PauseBtn");
+        Assert.False(game.Shows("adObjGo"));
+
+        Director.CreateFlyBubbleObj(game.Field[new Cell(0, 4)]!.Node, 100);
+        Director.CreateFlyBubbleObj(game.Field[new Cell(0, 6)]!.Node, 100);
+        Assert.False(game.Until("TipWinUITitle").Shows("PauseUI"));
+    }
+
+    [Fact]
+    public void The_flying_elf_goes_on_from_the_top_row_to_the_counter()
+    {
+        using var game = Playtest.InFixture("shots 3\nfirst r\nX X X X r r X X X X X\n.\n. V").FireAt(1, 4).Until("TipWinUITitle");
+        Assert.Equal("0/1", Director.mubiaoCountText.Text);
+        game.Until(() => Director.mubiaoCountText.Text == "1/1").UntilContinueShows();
+        Assert.Equal(Playtest.FixtureLevel, UserManager.PassedLevel);
+    }
+
+    [Fact]
     public void An_elf_whose_flight_fails_counts_once_and_does_not_win_the_level()
     {
         using var game = Playtest.InFixture(TwoElves);
@@ -63,7 +83,7 @@ public class DirectorTests
     [InlineData("-", 3, 0)]
     public void Shot_bubbles_change_the_shots_left_and_the_queue_follows(string sign, int shots, int left)
     {
-        using var game = Playtest.InFixture($"shots {shots}\nfirst r\nB . . r r{sign}").WithBlankPanels().ShootAt(1, 3).Wait(1);
+        using var game = Playtest.InFixture($"shots {shots}\nfirst r\nB . . r r{sign}").ShootAt(1, 3).Wait(1);
         Assert.Equal(left, Level.iBubbleCount);
         Assert.Equal(Math.Min(2, left), game.Field.ReadyBubbleParent.Children.Count);
     }
@@ -90,15 +110,18 @@ public class DirectorTests
     }
 
     [Theory]
-    [InlineData(0, 7, 4)]
-    [InlineData(2, PassLevel.NoReward, 0)]
-    public void Only_a_first_clear_stakes_the_streak_and_earns_the_lesson_reward(int stars, int reward, int staked)
+    [InlineData(21, 0, 7, 4)]
+    [InlineData(21, 2, PassLevel.NoReward, 0)]
+    [InlineData(10001, 0, PassLevel.NoReward, 0)]
+    [InlineData(80000, 0, PassLevel.NoReward, 0)]
+    [InlineData(90001, 0, PassLevel.NoReward, 0)]
+    public void Only_the_first_clear_of_an_ordinary_level_stakes_the_streak_and_earns_its_reward(int level, int stars, int reward, int staked)
     {
-        using var game = Playtest.OnMap(100, setup: Playtest.WithFixture(TwoElves, 21));
+        using var game = Playtest.OnMap(100, setup: Playtest.WithFixture(TwoElves, level));
         DataManager.buffConfig = new BuffConfig();
-        Save.Set("DB_LevelStar_21", stars);
+        Save.Set("DB_LevelStar_" + level, stars);
         Save.Set("DB_buffer_win_levelCount", 4);
-        game.EnterLevel(21, thenWait: 0.1f);
+        game.EnterLevel(level, thenWait: 0.1f);
         Assert.Equal((reward, staked, 4 - staked), (Director.isRewardDaojuTypeFromGuide, Director.winLevelCount, Save.Int("DB_buffer_win_levelCount")));
     }
 
@@ -126,5 +149,4 @@ public class DirectorTests
         game.Key("space").Frames(LevelManager.iMaxLevelID + 1);
         Assert.Equal(testMode ? LevelManager.iMaxLevelID : 0, File.Exists(file) ? File.ReadAllLines(file).Length : 0);
     }
-
 }

@@ -50,12 +50,15 @@ public class TutorialTests
     [Fact]
     public void Level_8_takes_no_shot_until_the_empty_bucket_has_been_tapped()
     {
-        using var game = Begin(8).WithBlankPanels().Tap(360, 400).Swap().Tap(60, 1098);
+        using var game = Begin(8).Tap(360, 400).Swap().Tap(60, 1098);
         Assert.Equal((0, true), (ShotsFired, game.Shows("MT2/shouzhi")));
 
         game.Tap(170, 1098);
         Assert.Equal(["BuyGangUI"], game.Panels);
-        AssertNoHints(game.ClosePanels().Fire(0));
+        game.Tap("PayGangBtn").Host.ConfirmPayment();
+        game.Until(() => game.IsReadyToShoot).Wait(3);
+        Assert.True(game.Field.Bucket(2).HasSkill());
+        AssertNoHints(game.Fire(0));
     }
 
     [Theory]
@@ -88,17 +91,28 @@ public class TutorialTests
     [Fact]
     public void The_shop_guide_leads_into_the_shop_once()
     {
-        using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).WithBlankPanels().Tap("step1/shopBtn");
+        using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn");
         Assert.Equal(["ChinaShop"], game.Panels);
         Assert.Empty(game.Tap("know").Panels);
         Assert.False(game.Restart().Wait(2).Shows("step1"));
+    }
+
+    [Fact]
+    public void The_shop_guide_sells_the_pack_it_shows_and_leaves_the_shop_open()
+    {
+        using var game = Playtest.OnMap(20, save => save.Diamonds(0).Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn").Until("offer/bg/buy");
+        Assert.Equal("6元", game.TextOf("offer/bg/buy/Text"));
+
+        game.Tap("offer/bg/buy").Host.ConfirmPayment();
+        Assert.Equal((120, false), (PayManager.Diamonds, game.Wait(4).Shows("step2")));
+        Assert.Contains("ChinaShop", game.Panels);
     }
 
     [Theory]
     [MemberData(nameof(AllLessons))]
     public void Every_lesson_lets_go_of_a_player_who_taps_at_random_and_then_follows_the_hints(int level)
     {
-        using var game = Begin(level).WithBlankPanels();
+        using var game = Begin(level);
         var random = new Random(level);
         for (int tap = 0; tap < 12; tap++)
             game.Tap(random.Next(720), random.Next(100, 1280), thenWait: random.NextSingle()).ClosePanels();

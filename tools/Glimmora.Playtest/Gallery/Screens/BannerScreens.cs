@@ -37,5 +37,12 @@ internal static class BannerScreens
         PassLevel.action!.StartWinCheck();
         game.Wait(0.9f);
         studio.Shot("challenge");
+
+        game = studio.InLevel(LevelIds.NianBoss).Until(() => PassLevel.action!.bGameStart);
+        PassLevel.action!.nianshouskill1(shitou: true, cutmove: true);
+        game.Wait(0.6f);
+        studio.Shot("nian-roars").Wait(0.8f);
+        studio.Shot("nian-pushes").Wait(2);
+        studio.Shot("nian-done");
     }
 }

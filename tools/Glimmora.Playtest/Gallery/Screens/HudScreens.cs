@@ -53,10 +53,13 @@ internal static class HudScreens
     private static void PauseAndQuit(Studio studio)
     {
         var game = studio.InFixture(Grid).Tap("PauseBtn").Tap("SoundBtn");
-        PauseUI.action!.CallBackOnShowNativeAd("""{ "iconUrl": "https://ads.example/icon.png", "title": "萤火森林", "desc": "点亮夜晚的每一盏灯", "btnText": "查看" }""");
         studio.Shot("paused");
         game.Tap("QuitBtn").Wait(0.5f);
         studio.Shot();
+
+        studio.Setup = studio.Setup with { Settings = HostSettings.Parse("""{ "ads": { "native": true } }""") };
+        studio.InFixture(Grid).Tap("PauseBtn");
+        studio.Shot("advertisement");
     }
 
     [Shows("Hud")]

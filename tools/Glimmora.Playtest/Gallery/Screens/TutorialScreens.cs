@@ -42,7 +42,7 @@ internal static class TutorialScreens
     private static void Shop(Studio studio)
     {
         studio.OnMap(save: save => save.Set("showShopGuide_from_fail", 1)).Wait(1);
-        studio.Shot("1").Tap("step1/shopBtn", thenWait: 1);
+        studio.Shot("1").Tap("step1/shopBtn", thenWait: 1.5f);
         studio.Shot("2");
     }
 }

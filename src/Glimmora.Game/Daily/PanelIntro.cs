@@ -1,7 +1,7 @@
 namespace Glimmora.Game.Daily;
 
 /// <summary>Introduces a panel: dims all but some of its pieces, until the player taps.</summary>
-public static class GuideMask
+public static class PanelIntro
 {
     private const float HintGap = 70;
 
