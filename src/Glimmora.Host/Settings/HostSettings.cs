@@ -34,6 +34,7 @@ public sealed class HostSettings
         ["successdelay"] = "3000",
         ["chunjiestarttime"] = "20270203",
         ["chunjieendtime"] = "20270221",
+        ["supportemail"] = "support@glimmora.example",
         ["buffconfig"] =
             """{"level":30,"buffcase":[{"win":1,"reward":"A","price":1},{"win":2,"reward":"B","price":3},{"win":3,"reward":"F","price":6}]}""",
         ["m233coin"] =

@@ -7,7 +7,7 @@ internal static class RemoteValues
 {
     public static string? Complaint(string key, string value) => key.ToLowerInvariant() switch
     {
-        "debugversion" => null,
+        "debugversion" or "supportemail" => null,
         "buffconfig" or "m233coin" => value == "" || IsJsonObject(value) ? null : "must be a JSON object, or empty",
         "chunjiestarttime" or "chunjieendtime" =>
             value == "" || DateOnly.TryParseExact(value, "yyyyMMdd", out _) ? null : "must be a date such as 20270203, or empty",

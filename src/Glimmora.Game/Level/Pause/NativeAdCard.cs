@@ -9,6 +9,8 @@ public sealed class NativeAdCard : Component
     private const float PictureHeight = 160;
     private const float IconSize = 150;
 
+    public bool IsFilled => Node.Children.Count > 0;
+
     /// <summary>It stays hidden until it has been filled.</summary>
     public static NativeAdCard Build(Node parent, string name) => parent.Card(name, Width, 210).Hide().Add<NativeAdCard>();
 

@@ -6,7 +6,6 @@ public static class WinBooks
     private const int WinsSinceAdAtFirst = 5;
     private const int StarsForLessonReward = 2;
     private const int LevelUpReport = 4;
-    private const int LuckPointsPerLevel = 25000;
 
     public static int WinsSinceAd { get => Save.Int("winCount_forShowAd", WinsSinceAdAtFirst); set => Save.Set("winCount_forShowAd", value); }
 
@@ -71,11 +70,11 @@ public static class WinBooks
 
     private static void CountForSpringFestival()
     {
-        if (!CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.chunjieStartTime + "chunjie2020_type") != 1)
+        if (!CHunJie2020Helper.IsEarning)
             return;
 
-        Save.Add(CHunJie2020Helper.chunjieStartTime + "chunjie2020_passLevelCount");
-        ChinaPay.addRewardAll(ItemId.LuckPoints, LuckPointsPerLevel, GameUI.action?.Node, isShow: true, "def", "def");
+        Save.Add(CHunJie2020Helper.LevelsWonKey);
+        ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, GameUI.action?.Node, isShow: true, "def", "def");
     }
 
     private static void CountForBattlePass()

@@ -4,7 +4,6 @@ namespace Glimmora.Game.Map;
 public sealed class MapHuaTopUI : Component
 {
     private Plate TopLeft = null!, TopCenter = null!;
-    private Label LoveText = null!;
 
     public static MapHuaTopUI? action { get => field.OrNull(); private set; }
 
@@ -13,7 +12,7 @@ public sealed class MapHuaTopUI : Component
         var bar = parent.Group(nameof(MapHuaTopUI)).At(0, 588).Add<MapHuaTopUI>();
         bar.TopLeft = bar.Counter(nameof(TopLeft), Icons.Life, 198, plus: "AddLoveBtn").At(-112, 0);
         bar.TopLeft.Node["AddLoveBtn"].OnPress(ClickBuyLove);
-        bar.LoveText = bar.TopLeft.Node["icon"].Text(nameof(LoveText), "", TextStyles.Outlined(28, Palette.DeepBerry), 60, 40).At(0, 3);
+        bar.TopLeft.Node.Add<LivesCounter>();
         bar.TopCenter = bar.Counter(nameof(TopCenter), Icons.FlowerCoin, 198, plus: "AddHuaBiBtn").At(132, 0);
         bar.TopCenter.Node["AddHuaBiBtn"].OnPress(HuaGame.ClickHusShopUI);
     }
@@ -26,18 +25,8 @@ public sealed class MapHuaTopUI : Component
     {
         action = this;
         InitHuaBi();
-        Every(1, ShowLives, firstAfter: 0);
         // To either side of the notch, and one row down from the buttons in the corners.
         if (DataManager.Instance.bLiuhai)
             (TopLeft.Node.X, TopCenter.Node.X, Node.Y) = (TopLeft.Node.X - 60, TopCenter.Node.X + 50, Node.Y - 50);
-    }
-
-    private void ShowLives()
-    {
-        int endless = UserManager.Instance.getLoveInfinite();
-        int iRtime = endless > 0 ? 0 : LevelManager.Instance.RefillLove();
-        TopLeft.Node["icon"].Require<Image>().Load(endless > 0 ? Icons.EndlessLife : Icons.Life);
-        TopLeft.Text = endless > 0 ? Countdown.Clock(endless) : iRtime > 0 ? Countdown.MinutesSeconds(iRtime) : Localised.Text("LoveFull");
-        LoveText.Show(endless <= 0).Text = $"{Save.Int("DB_LoveCount")}";
     }
 }

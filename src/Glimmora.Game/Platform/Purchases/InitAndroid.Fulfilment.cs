@@ -8,7 +8,6 @@ public sealed partial class InitAndroid
     private const string GiftCodeFailed = "兑换码使用失败，请检查兑换码！";
     private const int CouponYuan = 6;
     private const int PurchasesPerCoupon = 5;
-    private const int LuckPointsPerYuan = 100_000;
     private const int ChannelRewardAboveYuan = 5;
 
     private static readonly int[] IosPricePoints = [1, 3, 6, 12, 18, 25, 28, 30, 40, 50, 60, 68, 78, 98, 108, 128, 168, 178, 188, 198, 218, 328];
@@ -156,10 +155,10 @@ public sealed partial class InitAndroid
 
     private void EarnSpringFestivalPoints()
     {
-        if (payPrice <= 0 || !CHunJie2020Helper.IsChunJieOpen() || Save.Int(CHunJie2020Helper.chunjieStartTime + "chunjie2020_type") != 1)
+        if (payPrice <= 0 || !CHunJie2020Helper.IsEarning)
             return;
 
-        Save.Add(CHunJie2020Helper.chunjieStartTime + "chunjie2020_payMoney", payPrice);
-        EarnPurchaseGift(ItemId.LuckPoints, payPrice * LuckPointsPerYuan);
+        Save.Add(CHunJie2020Helper.YuanPaidKey, payPrice);
+        EarnPurchaseGift(ItemId.LuckPoints, payPrice * CHunJie2020Helper.PointsPerYuan);
     }
 }

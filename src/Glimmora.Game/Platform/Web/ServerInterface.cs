@@ -48,7 +48,7 @@ public sealed class ServerInterface : Component
         else if (showsHints && code == null)
             Hint("数据提交失败，请重试！");
         else if (showsHints)
-            CHunJie2020Panel.action?.CallBackOnSubmint();
+            CHunJie2020Panel.CallBackOnSubmint();
     }
 
     private static IEnumerator<Wait> Verify(Http_nickName httpOp)

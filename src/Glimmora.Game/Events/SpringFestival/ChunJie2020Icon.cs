@@ -1,0 +1,74 @@
+using static Glimmora.Game.Events.CHunJie2020Helper;
+
+namespace Glimmora.Game.Events;
+
+/// <summary>The festival's button on the map. It invites the player once, and calls the winners back when the ranking is final.</summary>
+public sealed class ChunJie2020Icon : Component
+{
+    private const float InvitationPollSeconds = 1;
+
+    private SideButtonFace face = null!;
+    private Node fingerGO = null!;
+
+    private static bool IsMapClear => UI.Instance.GetPanelCount() == 0;
+
+    protected override void OnStart()
+    {
+        if (!IsChunJieShowIcon() || !Util.CheckOnline())
+        {
+            this.GiveUpPlace();
+            return;
+        }
+
+        fingerGO.Show(Save.Once(Key("showFinger")));
+        face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
+        if (SecondsSinceEnd > Dates.SecondsPerHour)
+            Run(FetchPlace());
+        Every(InvitationPollSeconds, Invite);
+    }
+
+    [SidePlace(Side.Left, order: 32)]
+    private static void Place(Node holder)
+    {
+        var face = holder.SideButton(nameof(ChunJie2020Icon), Icons.Side.SpringFestival, "集福");
+        var icon = face.Node.Add<ChunJie2020Icon>();
+        icon.face = face.OnSidePress(icon.Open);
+        icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(14, 0).Scaled(0.7f).Hide().Node;
+    }
+
+    private static void Invite()
+    {
+        if (Joining == JoinState.Unanswered && IsMapClear)
+            UI.Instance.OpenPanel(UIPanelType.ChunJie2020TipPanel, isFromPopUp: true);
+    }
+
+    private void Open()
+    {
+        Joining = JoinState.Joined;
+        UI.Instance.OpenPanel(UIPanelType.ChunJie2020Panel);
+        fingerGO.Hide();
+    }
+
+    private IEnumerator<Wait> FetchPlace()
+    {
+        var call = Http.Get(ServerInterface.RankUrl($"getUserScore/{Channel}/{DataManager.aduserid}"));
+        yield return Wait.Until(() => call.IsDone);
+        if (call.Error != null)
+        {
+            InitAndroid.action.HintByStr("排名获取失败，请检查网络！");
+            yield break;
+        }
+        if (WebJson.Read<PlaceReply>(call.Text) is not { code: 0 } reply)
+            yield break;
+
+        face.Hint(reply.data is >= 1 and <= LastListedPlace ? "已上榜" : "未上榜");
+        if (reply.data is not (>= 1 and <= LastPrizePlace))
+            yield break;
+
+        yield return Wait.Until(() => IsMapClear);
+        if (!HasClaimed)
+            UI.Instance.OpenPanel(UIPanelType.ChunJie2020Panel, isFromPopUp: true);
+    }
+
+    private sealed record PlaceReply(int? code, int? data);
+}
