@@ -12,6 +12,24 @@ internal static class HudScreens
          y . X r r r r X . y
         """;
 
+    private const string PlayGrid = """
+        shots 23
+        stars 500 3000 9000
+        buckets 1 2 4 5
+        first r b
+        b b p p g g g p p b b
+         b p p . g g . p p b
+        b y y . . X . . y y b
+         y B y . r r . y B y
+        . y y g r Y r g y y .
+         . X g . r r . g X .
+        . b b g p . p g b b .
+         . b g p p p p b b .
+        . . . r r r r r . . .
+         . . y b . . b g . .
+        . . . g p . . b . . .
+        """;
+
     private const string BossGrid = """
         g g b b y y b b g g y
          g b b y = = y b g g
@@ -60,6 +78,26 @@ internal static class HudScreens
         studio.Setup = studio.Setup with { Settings = HostSettings.Parse("""{ "ads": { "native": true } }""") };
         studio.InFixture(Grid).Tap("PauseBtn");
         studio.Shot("advertisement");
+    }
+
+    [Shows("Turn")]
+    private static void Turn(Studio studio)
+    {
+        var game = studio.InFixture(PlayGrid).Press(640, 730).Wait(0.5f);
+        studio.Shot("aiming");
+        game.MoveTo(360, 600).Release(360, 600).Until(() => game.Field.IsBusy).Wait(0.2f);
+        studio.Shot("pop").Until(() => game.Field.FallParent.Children.Count > 0).Wait(0.7f);
+        studio.Shot("drop").UntilTurnEnds().Wait(3);
+        game.Field.Bucket(2).AddSkill();
+        game.Wait(1);
+        studio.Shot("charged");
+
+        PassLevel.bWin = true;
+        game.Field.WinFallBubble();
+        game.Until(() => LevelManager.Instance.iBubbleCount < 8);
+        studio.Shot("fireworks");
+        game.Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.3f);
+        studio.Shot("last-fireworks");
     }
 
     [Shows("Hud")]
