@@ -12,7 +12,7 @@ public sealed partial class MuTong
     private const float DrainSeconds = 1;
     private const float SplashSeconds = 2;
 
-    private static readonly Color SwitchedOff = Color.Hex(0xBCB8D8);
+    private static readonly Color SwitchedOff = Color.Hex(0xD8D4EC);
 
     /// <summary>In screen pixels: each jar's middle, and the strip of the screen whose bubbles end in it.</summary>
     private static readonly Dictionary<int, (float X, float Left, float Right)> Places = new()

@@ -3,18 +3,20 @@ namespace Glimmora.Game.Field;
 /// <summary>A bucket's tap target: a full bucket gives its skill, and one that is not full offers to sell the charge.</summary>
 public sealed class MuTong2(MuTong mutong) : Component
 {
-    /// <summary>The release that closes a panel arrives when the panel has gone, so it is the press that counts.</summary>
-    private bool wasCovered;
+    /// <summary>A tap begins here too: neither the click that closes a panel nor an aim that is dragged down to cancel it is one.</summary>
+    private bool wasPressed;
 
     private static bool IsCovered => UI.Instance.GetPanelCount() > 0 || DataManager.Instance.bUiIsOpen || PauseUI.action is { bPause: true };
 
     private static bool IsLessonBeginning => MuTong.IsLesson && !LevelManager.Instance.bjinglinglevel && GameGuide.Instance is { iGuideStep: 1 };
 
+    private bool IsUnderPointer => !IsCovered && Collider.NodeAt(Pointer.WorldPosition) == Node;
+
     protected override void OnFrame()
     {
         if (Pointer.Pressed)
-            wasCovered = IsCovered;
-        if (!Pointer.Released || wasCovered || IsCovered || !mutong.isSkill || Collider.NodeAt(Pointer.WorldPosition) != Node)
+            wasPressed = IsUnderPointer;
+        if (!Pointer.Released || !wasPressed || !mutong.isSkill || !IsUnderPointer)
             return;
         if (BubbleSpawner.Instance is not { } field || !field.isCanUseSkill() || !ReadyBubble.IsFieldAtRest)
             return;

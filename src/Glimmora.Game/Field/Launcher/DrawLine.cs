@@ -19,7 +19,7 @@ public sealed class DrawLine : Component
     /// <summary>Where the dots that show lie in the world, from the launcher on.</summary>
     public IEnumerable<Vector2> Dots => pointers.Where(dot => dot.Node.Active).Select(dot => dot.Node.WorldPosition);
 
-    protected override void OnStart() => pointers = [.. Enumerable.Range(0, DotCount).Select(_ => Node.AddChild("pointer").Hide().Add<Image>())];
+    protected override void OnStart() => GeneratePoints();
 
     protected override void OnLateFrame()
     {
@@ -40,12 +40,14 @@ public sealed class DrawLine : Component
             PassLevel.action?.BubbleReady();
         isReadyAnim = true;
         Colour(shot.Kind.IsColour ? shot.mType : 0);
-        HideFrom(PlaceDots(field, direction));
+        HidePoints(first: PlaceDots(field, direction));
         index = (index + 1) % DriftFrames;
     }
 
     private static bool MayAim(BubbleSpawner field) =>
         LevelManager.Instance.CheckBubble() && !field.IsShotInFlight && ReadyBubble.IsFieldAtRest && !ReadyBubble.IsHeldUp;
+
+    private void GeneratePoints() => pointers = [.. Enumerable.Range(0, DotCount).Select(_ => Node.AddChild("pointer").Hide().Add<Image>())];
 
     /// <summary>Returns how many of them lie on the path.</summary>
     private int PlaceDots(BubbleSpawner field, Vector2 direction)
@@ -83,13 +85,13 @@ public sealed class DrawLine : Component
         if (!isReadyAnim)
             return;
         isReadyAnim = false;
-        HideFrom(0);
+        HidePoints();
         // A release that fires is the heroine's to follow through.
         if (BubbleSpawner.Instance is not { IsShotInFlight: true })
             PassLevel.action?.CancelFireBubble();
     }
 
-    private void HideFrom(int first)
+    private void HidePoints(int first = 0)
     {
         for (int i = first; i < pointers.Length; i++)
             pointers[i].Hide();

@@ -47,12 +47,10 @@ public sealed class SkillView : Component
     public void LoadSkillType()
     {
         bool isUnlocked = Booster.IsUnlocked(SkillDBID);
-        iSkillCount = PayManager.action.GetSkillCount(SkillDBID);
         icon.Load(isUnlocked ? Booster.IconOf(SkillDBID) : Icons.Lock);
         SkillFxObj.Show(isUnlocked);
         bag_icon_timelimit.Show(isUnlocked && PayManager.action.GetSkillTimeCount(SkillDBID) > 0);
-        SpriteCountBg.Show(isUnlocked && (IsLesson || iSkillCount > 0)).Text = IsLesson ? "X" : $"{iSkillCount}";
-        NullSpriteBg.Show(isUnlocked && !SpriteCountBg.Node.Active);
+        SetSkillCount(PayManager.action.GetSkillCount(SkillDBID), isUnlocked);
         _infiniteImage.Show(showsBuff || (isUnlocked && IsLesson)).Load(showsBuff ? buffSprite : EndlessSprite);
     }
 
@@ -95,6 +93,13 @@ public sealed class SkillView : Component
             return;
         Save.Set(LentKey, false);
         PayManager.action.DeleteSkill(SkillDBID, isFromBuff: true);
+    }
+
+    private void SetSkillCount(int count, bool isUnlocked)
+    {
+        iSkillCount = count;
+        SpriteCountBg.Show(isUnlocked && (IsLesson || count > 0)).Text = IsLesson ? "X" : $"{count}";
+        NullSpriteBg.Show(isUnlocked && !SpriteCountBg.Node.Active);
     }
 
     private void LoadInto(BubbleSpawner field)

@@ -5,6 +5,7 @@ public static class FloatingScore
 {
     private const float LifeSeconds = 3;
     private const float NarrowScale = 0.6f;
+    private const float CellScale = 0.68f; // Three digits then fit one cell, so that the scores of neighbours do not run together.
     private const int OverTheField = 1;
 
     // In world units, by the number of digits.
@@ -19,9 +20,10 @@ public static class FloatingScore
 
         string digits = $"{points}";
         bool isNarrow = points is >= 500 and <= 999;
+        var row = holder.AddChild("digits").Scaled(digits.Length == 3 && !isNarrow && !isMuTong ? CellScale : 1);
         foreach (var (digit, x) in digits.Zip(isNarrow ? NarrowPlaces : DigitPlaces[digits.Length - 1]))
         {
-            var picture = holder.AddImage($"{digit}", "Img/combo/game_score_" + digit).At(x, 0).Scaled(isNarrow ? NarrowScale : 1);
+            var picture = row.AddImage($"{digit}", "Img/combo/game_score_" + digit).At(x, 0).Scaled(isNarrow ? NarrowScale : 1);
             BaseUIAnimation.action.BubbleScoreNumber(picture.Node, isMuTong);
         }
         BaseUIAnimation.action.BubbleScore(holder, isMuTong);

@@ -16,10 +16,14 @@ public sealed partial class GameUI
         Level.iBubbleCount = Math.Max(0, Level.iBubbleCount);
         BubbleCountText.Text = $"{Level.iBubbleCount}";
         if (PassLevel.bWin && Level.iBubbleCount == 0)
-            BubbleCountText.Hide();
+            shotsPlate.Hide();
     }
 
-    public void ShowBubbleCountText() => BubbleCountText.Show().Text = $"{Level.iBubbleCount}";
+    public void ShowBubbleCountText()
+    {
+        shotsPlate.Show();
+        LoadBubbleCount();
+    }
 
     public void ShowTipBubbleObj() => BaseUIAnimation.action.ShowTipBubbleObj(TipBubbleObj, TipBubbleObjNumber);
 
@@ -39,6 +43,8 @@ public sealed partial class GameUI
     public IEnumerator<Wait> OpenBuyBubbleUI()
     {
         yield return Wait.Seconds(Level.bflylevel ? FlyingElfOfferDelaySeconds : OfferDelaySeconds);
+        while (PauseUI.action is { bPause: true })
+            yield return Wait.Frame;
         if (PassLevel.bWin || Level.iBubbleCount > 0 || NowBuyBubbleUIPanel.panel is not null)
             yield break;
         Data.bAutoOpen = true;

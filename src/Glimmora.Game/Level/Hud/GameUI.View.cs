@@ -14,6 +14,7 @@ public sealed partial class GameUI
     private Node mainCamera = null!, TopBg = null!, TopBgBoss = null!, ScoreImgBG = null!, barSpark = null!, praises = null!;
     private Node pauseBtn = null!, pauseScreen = null!, testWinBtnGo = null!, BuyBubbleBtnObj = null!, freePropBtn = null!, lb233HintImgGO = null!;
     private Node TipBubbleObj = null!, TipBubbleObjNumber = null!, ComboViewObj = null!, fx_combleObj = null!, winBuffHintGo = null!;
+    private Node shotsPlate = null!, levelSign = null!;
     private Image ComboOneNumberObj = null!, ComboTwoNumberObj1 = null!, ComboTwoNumberObj2 = null!;
     private Label LSkillCountText = null!, levelText = null!;
     private Node[] stars = [];
@@ -57,8 +58,8 @@ public sealed partial class GameUI
 
     private void DressWorld(Node camera, Node stage)
     {
-        var counter = stage.AddImage("shotsLeft", "Hud/shots-plate").At(GameScene.OnStage(360, 1088)).AtDepth(FieldDepth.Launcher);
-        BubbleCountText = counter.Text("BubbleCountText", "", TextStyles.Heading with { Wrap = false }, 72, 50).At(0, 0.01f);
+        shotsPlate = stage.AddImage("shotsLeft", "Hud/shots-plate").At(GameScene.OnStage(360, 1088)).AtDepth(FieldDepth.Launcher).Node;
+        BubbleCountText = shotsPlate.Text("BubbleCountText", "", TextStyles.Heading with { Wrap = false }, 72, 50).At(0, 0.01f);
         fx_combleObj = HudEffects.ComboFireflies(camera).AtDepth(FieldDepth.Backdrop + FieldDepth.Overlay).Hide();
     }
 
@@ -103,9 +104,9 @@ public sealed partial class GameUI
         SkillFather.Picture("shelf", "Hud/shelf").At(0, -16);
         LSelectSkillObj = [.. Enumerable.Range(1, 3).Select(type => SkillView.Build(SkillFather, type).At((type - 2) * BoosterPitch, 0))];
 
-        var sign = root.Picture("levelSign", "Hud/level-sign").At(-304, -590);
-        sign.Text("caption", Localised.Text("HudLevel"), TextStyles.Outlined(18, Palette.Ink).Colored(Palette.Sand), 84, 26).At(0, 25);
-        levelText = sign.Text("LevelText", "", TextStyles.Count with { Wrap = false }, 78, 32).At(0, 1);
+        levelSign = root.Picture("levelSign", "Hud/level-sign").At(-304, -590).Node;
+        levelSign.Text("caption", Localised.Text("HudLevel"), TextStyles.Outlined(18, Palette.Ink).Colored(Palette.Sand), 84, 26).At(0, 25);
+        levelText = levelSign.Text("LevelText", "", TextStyles.Count with { Wrap = false }, 78, 32).At(0, 1);
     }
 
     private void DressOffers(Node root)

@@ -72,6 +72,7 @@ public sealed partial class GameUI : Component
         Data.StarGameFlage = Data.isUpdateWinData = false;
 
         levelText.Text = $"{(level > NianLevelBase ? level - NianLevelBase : level)}";
+        levelSign.Show(!LevelIds.IsLocust(level) && !LevelIds.IsChallenge(level)); // Their numbers mean nothing to a player.
         mubiaoiCon1.Show(!Level.bflylevel);
         mubiaoiCon2.Show(Level.bflylevel);
         GameBG.Load("Img/bg/game_img_" + Util.GetHuanfuTypeID());

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Glimmora.Playtesting;
+
 namespace Glimmora.Tests;
 
 public class BucketTests
@@ -60,6 +63,42 @@ public class BucketTests
     }
 
     [Fact]
+    public void Bubbles_fall_the_same_way_from_the_same_seed()
+    {
+        static Vector2[] Drop(int seed)
+        {
+            using var game = Playtest.InFixture($"Y\n{ShortRow}\n{Row}\n{ShortRow}", setup: new GameSetup { Seed = seed });
+            game.Field.GridBubbles().FindAll(bubble => bubble.Cell.Row > 0).ForEach(bubble => bubble.FallBubble());
+            game.Until(() => game.Runtime.Mixer.Played.Contains("Audio/b_bounce_bucket_hit")).Wait(0.3f);
+            return [.. game.Field.FallParent.Children.Select(body => body.WorldPosition)];
+        }
+
+        var places = Drop(seed: 7);
+        Assert.NotEmpty(places);
+        Assert.Equal(places, Drop(seed: 7));
+        Assert.NotEqual(places, Drop(seed: 8));
+    }
+
+    [Fact]
+    public void A_bucket_takes_no_tap_through_a_panel_or_the_pause_screen_nor_from_a_cancelled_aim()
+    {
+        using var game = Playtest.InFixture(Small);
+        var full = game.Field.Bucket(2);
+        full.AddSkill();
+
+        game.Tap("MT1/MT").Until("PayGangBtn").Tap(170, 1098).Tap("BuyGangUIPanel/Top/CloseButton");
+        Assert.True(full.HasSkill());
+        game.Tap("PauseBtn").Tap(170, 1098).Tap(60, 1098).Tap("ContinueBtn");
+        Assert.True(full.HasSkill());
+        game.Drag(200, 600, 170, 1098).Drag(200, 600, 60, 1098).Wait(0.5f);
+        Assert.True(full.HasSkill());
+        Assert.Empty(game.Panels);
+
+        game.Tap(170, 1098);
+        Assert.Equal((KindKey.Fire, true), (game.Field.ready_1!.Kind.Key, LevelManager.Instance.HasAllShots));
+    }
+
+    [Fact]
     public void A_bucket_ignores_taps_when_switched_off_or_under_a_screen_that_the_tap_closes()
     {
         using var game = Playtest.InFixture(Small);
@@ -89,6 +128,7 @@ public class BucketTests
         Assert.Equal((12, 9999), (level.iBubbleCountOver, level.ijiesuanScore));
         Assert.Equal(12 + 2, game.Field.FallParent.Children.Count);
         Assert.Empty(game.Field.GridBubbles());
+        Assert.False(game.Shows("shotsLeft"));
         game.Until(() => game.Field.FallParent.Children.Count == 0, 2);
     }
 
@@ -98,7 +138,6 @@ public class BucketTests
     public void Winning_the_second_Nian_level_never_lowers_the_progress(int passedBefore, int passedAfter)
     {
         using var game = Playtest.InFixture("shots 2\n" + Small, 90002, save => save.Set("DB_Passnianshou", passedBefore));
-        Templates.Register(UI.Instance.panelPathDict[UIPanelType.nianshouwinPanel], MapJourneys.BlankPanel.Build);
         PassLevel.bWin = true;
 
         game.Field.WinFallBubble();

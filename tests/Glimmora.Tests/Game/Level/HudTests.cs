@@ -94,21 +94,52 @@ public class HudTests
     public void The_free_prop_is_given_once_a_day_for_a_level()
     {
         using var game = Playtest.InFixture(Grid.Replace("shots 11", "shots 5")).Fire(20).UntilTurnEnds();
-        game.Tap("_FreePropBtn").Message("InitAndroid", "CallBackFromVideoAd", "randomReward");
+        game.Tap("_FreePropBtn").Host.FinishVideo();
+        game.Wait(1);
         Assert.Equal(9, Level.iBubbleCount);
         Hud.ShowFreePropBtn();
         Assert.False(game.Shows("_FreePropBtn"));
     }
 
     [Fact]
-    public void The_first_locust_is_weak()
+    public void Boosters_and_shots_that_are_bought_in_the_middle_of_a_level_are_there_at_once()
+    {
+        using var game = Playtest.InFixture(Grid, save: save => save.Boosters(Booster.Sword, 0)).Fire(20).UntilTurnEnds();
+        game.Tap("BuyBubbleBtn").Tap("buyBtn").Host.ConfirmPayment();
+        game.Wait(1).Until(() => game.IsReadyToShoot);
+        Assert.True(Level.iBubbleCount > 10);
+        Assert.Equal(($"{Level.iBubbleCount}", false), (game.TextOf("BubbleCountText"), game.Shows("BuyBubbleBtn")));
+
+        game.Tap("SkillBtn2").Tap("Top/Button").Host.ConfirmPayment();
+        int bought = Product.Of("GameSkill" + Booster.Sword).Rewards[0].Count;
+        Assert.Equal($"{bought}", game.Wait(4).TextOf("SkillBtn2/count/Text"));
+        game.Tap("SkillBtn2");
+        Assert.Equal((KindKey.Sword, bought - 1), (game.Field.ready_1!.Kind.Key, PayManager.action.GetSkillCount(Booster.Sword)));
+    }
+
+    [Fact]
+    public void The_offer_after_the_last_shot_waits_for_the_pause_to_end()
+    {
+        using var game = Playtest.InFixture(Grid.Replace("shots 11", "shots 1")).Fire(20);
+        game.Until(() => game.Field.isCheckMove).Tap("PauseBtn").Wait(3);
+        Assert.Empty(game.Panels);
+        game.Tap("ContinueBtn").Until(() => game.Panels.Contains(nameof(UIPanelType.NowBuyBubbleUI)));
+    }
+
+    [Fact]
+    public void The_first_locust_is_weak_and_pays_its_reward_once()
     {
         using var game = Playtest.InFixture("g g b b y y b b g g y\n g b b y = = y b g g\nr r y y = Q = y y r r\n . . r r = = r r . .", 80000,
             save => save.Set("DB_FirstInHuangchong1", 0));
+        int coins = PayManager.Coins;
         Hud.CutHp(3);
         Assert.Equal((0.07f, false), (Hud.LevelGameBossHp.Fill, PassLevel.bWin));
         Hud.CutHp(7);
-        Assert.True(PassLevel.bWin);
+        Hud.CutHp(1);
+
+        game.Until(() => HuaGame.action is not null, 20);
+        Assert.Single(game.GrantsFrom("huaboss"), reward => reward.ItemId == ItemId.Coins);
+        Assert.Equal(game.GrantsFrom("huaboss").CountOf(ItemId.Coins), PayManager.Coins - coins);
     }
 
     [Theory]

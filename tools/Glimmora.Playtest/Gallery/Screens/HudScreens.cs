@@ -93,10 +93,10 @@ internal static class HudScreens
         studio.Shot("charged");
 
         PassLevel.bWin = true;
-        game.Field.WinFallBubble();
-        game.Until(() => LevelManager.Instance.iBubbleCount < 8);
+        PassLevel.action!.FlyOver();
+        game.Until(() => LevelManager.Instance.iBubbleCount < 8, 15);
         studio.Shot("fireworks");
-        game.Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.3f);
+        game.Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.1f);
         studio.Shot("last-fireworks");
     }
 
