@@ -9,7 +9,6 @@ public sealed partial class BubbleSpawner
     private const float FireworkStartScale = 0.7f;
     private const int FanEdge = 5;
     private const int FanStep = 2;
-    private const int NianLevelBase = 90000;
 
     private bool isSwept;
     private int iOverShootBubbleCount; // shots left when the fireworks began
@@ -32,7 +31,7 @@ public sealed partial class BubbleSpawner
     {
         if (Util.isnianshouLeve90000())
         {
-            Save.Set("DB_Passnianshou", Math.Max(Save.Int("DB_Passnianshou"), Level.iNowSelectLevelIndex - NianLevelBase));
+            Save.Set("DB_Passnianshou", Math.Max(Save.Int("DB_Passnianshou"), Level.iNowSelectLevelIndex - LevelIds.NianBase));
             UI.Instance.OpenPanel(UIPanelType.nianshouwinPanel);
             return;
         }

@@ -4,7 +4,6 @@ namespace Glimmora.Game.Level;
 public sealed partial class GameUI : Component
 {
     private const int iTimeAdMax = 30;
-    private const int NianLevelBase = 90000;
     private const int LastBeginnerLevel = 20;
     private const string WinKey = "l";
 
@@ -71,7 +70,7 @@ public sealed partial class GameUI : Component
         Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = false;
         Data.StarGameFlage = Data.isUpdateWinData = false;
 
-        levelText.Text = $"{(level > NianLevelBase ? level - NianLevelBase : level)}";
+        levelText.Text = $"{(level > LevelIds.NianBase ? level - LevelIds.NianBase : level)}";
         levelSign.Show(!LevelIds.IsLocust(level) && !LevelIds.IsChallenge(level)); // Their numbers mean nothing to a player.
         mubiaoiCon1.Show(!Level.bflylevel);
         mubiaoiCon2.Show(Level.bflylevel);

@@ -20,9 +20,9 @@ internal static class LevelOffers
     private static bool HasLevelToPlay => Selected <= LevelManager.iMaxLevelID;
 
     /// <summary>Opens the lives offer if it is due, with the level-start panel to follow it.</summary>
-    public static bool OfferLives(bool startsCoolDown)
+    public static bool OfferLives(bool isAfterUnlock)
     {
-        if (!BaseUIAnimation.action.BuyLiveSale(startsCoolDown))
+        if (!BaseUIAnimation.action.BuyLiveSale(isAfterUnlock))
             return false;
         DataManager.Instance.EBuyLiveSale = EnumUIType.PlayUI;
         return Open(UIPanelType.BuyLivesChinaUI);
@@ -36,14 +36,14 @@ internal static class LevelOffers
 
     public static void AfterRestart()
     {
-        if (HasLevelToPlay && !OfferLives(startsCoolDown: false))
+        if (HasLevelToPlay && !OfferLives(isAfterUnlock: false))
             OfferLevel();
     }
 
     /// <summary>The first rule that applies has the turn.</summary>
     public static void AfterUnlock(BtnManager buttons)
     {
-        bool isTurnTaken = OfferLives(startsCoolDown: true) || IntroduceSignIn() || LetTasksIntroduceThemselves() || IntroducePiggyBank()
+        bool isTurnTaken = OfferLives(isAfterUnlock: true) || IntroduceSignIn() || LetTasksIntroduceThemselves() || IntroducePiggyBank()
             || GrantGuideReward() || !HasLevelToPlay || ShowRankResult() || OfferLoginReward() || WaitForSkinGuide(buttons);
         if (!isTurnTaken)
             OfferLevel();

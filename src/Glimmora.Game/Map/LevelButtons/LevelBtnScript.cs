@@ -66,7 +66,7 @@ public sealed partial class LevelBtnScript : Component
         int level = LevelManager.Instance.iNowSelectLevelIndex = iNowBtnSelectLevelIndex;
         if (level > UserManager.PassedLevel + 1 || level > LevelManager.iMaxLevelID)
             return;
-        if (!LevelOffers.OfferLives(startsCoolDown: false))
+        if (!LevelOffers.OfferLives(isAfterUnlock: false))
             UI.Instance.OpenPanel(UIPanelType.Play);
     }
 

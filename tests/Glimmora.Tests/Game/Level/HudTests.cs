@@ -120,8 +120,9 @@ public class HudTests
     [Fact]
     public void The_offer_after_the_last_shot_waits_for_the_pause_to_end()
     {
-        using var game = Playtest.InFixture(Grid.Replace("shots 11", "shots 1")).Fire(20);
-        game.Until(() => game.Field.isCheckMove).Tap("PauseBtn").Wait(3);
+        using var game = Playtest.InFixture(Grid);
+        Level.iBubbleCount = 1;
+        game.Fire(20).Until(() => game.Field.isCheckMove).Tap("PauseBtn").Wait(3);
         Assert.Empty(game.Panels);
         game.Tap("ContinueBtn").Until(() => game.Panels.Contains(nameof(UIPanelType.NowBuyBubbleUI)));
     }
