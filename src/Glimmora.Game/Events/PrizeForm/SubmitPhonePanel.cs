@@ -71,7 +71,7 @@ public sealed class SubmitPhonePanel : BasePanel
         var bg = root.LacquerDialog("bg", "领取话费", 640, 880).At(0, -20);
         var notice = bg.Well("notice", 540, 156).At(0, 254);
         notice.Icon("prize", ItemIcons.Of(PrizePicture), 120).At(-196, 0);
-        notice.Text("hintText", $"{NewYearKit.Indent}恭喜您中奖话费{Yuan}元，请填写以下信息进行领取。请认真填写。", TextStyles.Body.Sized(26).Left(), 380, 130).At(64, 0);
+        notice.Text("hintText", $"{NewYearKit.Indent}恭喜您中奖话费{Yuan}元，请填写以下信息进行领取。请认真填写。", TextStyles.Body.Sized(24).Left(), 384, 130).At(64, 0);
         inputItems = [.. Fields.Select((line, i) => InputItem.AddTo(bg.FormField(line.Name, line.Caption, line.Hint, 114 - i * FieldPitch), line.Kind, this))];
         submitBtn = bg.Button("submitBtn", Tone.Go, "提交").At(0, -332).OnPress(OnClickSubmitBtn);
         bg.CloseButton().OnPress(CloseIfOnTop);

@@ -15,7 +15,7 @@ public sealed class LuckPrizeForm : Component
     public static LuckPrizeForm Build(Node dialog)
     {
         var form = dialog.Add<LuckPrizeForm>();
-        form.submintRankNoText = dialog.Text("notice", "", TextStyles.Paragraph.Sized(22), 540, 104).At(0, 226);
+        form.submintRankNoText = dialog.Text("notice", "", TextStyles.Paragraph.Sized(24), 540, 116).At(0, 226);
         form.submintName = dialog.FormField("name", "姓名", "收货人姓名", 118);
         form.submintPyhone = dialog.FormField("phone", "手机", "11位手机号码", 24);
         form.submintQQ = dialog.FormField("qq", "QQ", "QQ号码", -70);

@@ -34,7 +34,7 @@ internal static class NewYearScreens
         studio.Setup = studio.Setup with { Settings = new() { Ads = new() { Native = true } } };
         studio.OnMap(save: save => save.AtSpringFestival());
         studio.Shot("map").OpenSpringFestival().Tap("qiandaoBtn").UntilRewardsLand().Until("adObjGoUI").Wait(1);
-        studio.Shot("sign-in-ad");
+        studio.Shot("sign-in-ad").Tap("closeSignInBtn");
     }
 
     [Shows(nameof(UIPanelType.SubmitPhonePanel))]
