@@ -8,13 +8,15 @@ internal sealed class Difficulties(IReadOnlyList<LevelSource> book)
     public const int LastOpeningLevel = 20;
 
     private const double Opening = 0.985, Lesson = 0.88, Boss = 0.6, SideMode = 0.75;
-    private const double FirstNormal = 0.8, LastNormal = 0.64, FirstHard = 0.46, LastHard = 0.31;
+    private const double FirstNormal = 0.8, LastNormal = 0.64, FirstHard = 0.48, LastHard = 0.33;
 
     /// <summary>Between the level after a hard one and the level before the next.</summary>
     private const double Tooth = 0.16;
 
     private readonly int lastLevel = book.Where(level => level.Set == LevelSource.MainSet).Max(level => level.Id);
     private readonly int[] hardLevels = [.. book.Where(level => level is { Set: LevelSource.MainSet, IsHard: true }).Select(level => level.Id)];
+
+    public static bool IsOpening(LevelSource level) => level is { Set: LevelSource.MainSet, Id: <= LastOpeningLevel };
 
     public static string KindOf(LevelSource level) => level switch
     {
@@ -28,7 +30,7 @@ internal sealed class Difficulties(IReadOnlyList<LevelSource> book)
         if (level.Set != LevelSource.MainSet)
             return LevelIds.IsLocust(level.Id) || level.Id == LevelIds.NianBoss ? Boss : SideMode;
         if (level.Recipe is null)
-            return level.Id <= LastOpeningLevel ? Opening : Lesson;
+            return IsOpening(level) ? Opening : Lesson;
 
         double progress = Math.Sqrt((double)level.Id / lastLevel);
         if (level.IsHard)

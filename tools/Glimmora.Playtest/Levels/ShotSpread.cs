@@ -4,7 +4,7 @@ namespace Glimmora.Playtesting;
 internal readonly record struct ShotSpread(double LogMean, double LogDeviation)
 {
     /// <summary>A few plays say little about the spread, so it leans on that of levels in general as if that were so many more plays.</summary>
-    private const double UsualDeviation = 0.22, UsualPlays = 6;
+    private const double UsualDeviation = 0.26, UsualPlays = 4;
 
     /// <summary>Brings the logistic distribution, whose quantiles have a closed form, close to the normal one.</summary>
     private const double LogisticScale = 1.7;

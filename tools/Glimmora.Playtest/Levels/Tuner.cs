@@ -8,54 +8,66 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
     /// <summary>Far from the seeds on which win rates are measured.</summary>
     private const int FirstSeed = 1_000_000_000;
 
-    private const int Plays = 7, TrialPlays = 2, HandMadePlays = 24;
+    private const int GlancePlays = 3, Plays = 10, FixedLevelPlays = 40;
     private const int AmpleShots = 90, AmpleChallengeShots = 200;
-    private const int FewestShots = 20, MostShots = 45, FewestLessonShots = 12;
-    private const int MostRedraws = 6;
-    private const int FewestRows = 10, MostRows = 60, FewestColours = 3, MostColours = 5;
+
+    /// <summary>The length that a level should have. One that comes within the slack of it is left as it is.</summary>
+    private const int FewestShots = 20, MostShots = 45, Slack = 2;
+
+    private const int FewestShotsEver = 15, FewestChallengeShots = 40;
+    private const int MostRedraws = 8;
+    private const int FewestRows = 12, MostRows = 64, MostColours = 5, MostDensity = 5;
 
     /// <summary>Every bubble scores at least twice this, however it goes, so any win has its star.</summary>
     private const int SurePointsPerBubble = 5;
 
-    private const double TwoStarShare = 0.6, ThreeStarShare = 0.2;
+    /// <summary>Of the wins, how many earn at least so many stars.</summary>
+    private const double TwoStarShare = 0.6, OpeningTwoStarShare = 0.9, ThreeStarShare = 0.18;
 
     public LevelSource Tune(LevelSource level, double winRate)
     {
-        for (int redraws = 0; ; redraws++)
+        // The length of a challenge and of a boss fight does not go by the height of the field.
+        if (level.Recipe is null || !Fireworks.FollowLevel(level.Id))
+            return WithNumbers(level, PlayAmply(level, [], FixedLevelPlays), winRate);
+
+        List<(LevelSource Level, List<Outcome> Plays)> drafts = [];
+        while (drafts.Count <= MostRedraws)
         {
-            // A chain's and a boss's length does not go by the size of the field.
-            bool mayRedraw = level.Recipe is not null && Fireworks.FollowLevel(level.Id) && redraws < MostRedraws;
-            List<Outcome> plays = [];
-            foreach (int count in (int[])[TrialPlays, level.Recipe is null || !Fireworks.FollowLevel(level.Id) ? HandMadePlays : Plays])
-            {
-                plays.AddRange(PlayAmply(level, plays.Count, count));
-                if (mayRedraw && !Fits(plays, winRate, slack: count == TrialPlays ? 2 : 3))
-                    break;
-                if (count != TrialPlays)
-                    return WithNumbers(level, plays, winRate);
-            }
-            level = Redrawn(level, plays, winRate);
+            var plays = PlayAmply(level, [], GlancePlays);
+            if (Misfit(plays, winRate) <= Slack && Misfit(PlayAmply(level, plays, Plays), winRate) <= Slack)
+                return WithNumbers(level, plays, winRate);
+            drafts.Add((level, plays));
+            level = Redrawn(level, SpreadOf(plays).Enough(winRate));
         }
+        var (best, glance) = drafts.MinBy(draft => Misfit(draft.Plays, winRate));
+        return WithNumbers(best, PlayAmply(best, glance, Plays), winRate);
     }
 
     private static ShotSpread SpreadOf(List<Outcome> plays) => ShotSpread.Of(plays.Select(outcome => outcome.ShotsNeeded));
 
-    private static bool Fits(List<Outcome> plays, double winRate, int slack) =>
-        plays.TrueForAll(outcome => outcome.Won) && SpreadOf(plays).Enough(winRate) is var shots && shots >= FewestShots - slack && shots <= MostShots + slack;
-
-    /// <summary>Taller or shorter by the shots that it took; with other colours once its height is at an end; and always from a new seed.</summary>
-    private static LevelSource Redrawn(LevelSource level, List<Outcome> plays, double winRate)
+    /// <summary>By how many shots the level is too long or too short. A play that even ample shots did not win counts most.</summary>
+    private static int Misfit(List<Outcome> plays, double winRate)
     {
-        const int AimInside = 7;
-        var recipe = level.Recipe!;
-        var (colours, rows, density) = recipe.Difficulty;
         int shots = SpreadOf(plays).Enough(winRate);
-        double scale = Math.Clamp((double)Math.Clamp(shots, FewestShots + AimInside, MostShots - AimInside) / shots, 0.7, 1.5);
+        return Math.Abs(shots - Math.Clamp(shots, FewestShots, MostShots)) + AmpleShots * plays.Count(outcome => !outcome.Won);
+    }
+
+    /// <summary>From a new seed, and taller or shorter by the shots that it took. When its height is at an end, colours and density give way.</summary>
+    private static LevelSource Redrawn(LevelSource level, int shots)
+    {
+        const int AimInside = 6;
+        var recipe = level.Recipe! with { Seed = level.Recipe.Seed + 1 };
+        var (colours, rows, density) = recipe.Difficulty;
+        double scale = Math.Clamp((double)Math.Clamp(shots, FewestShots + AimInside, MostShots - AimInside) / shots, 0.75, 1.4);
         int wanted = (int)Math.Round(rows * scale);
-        colours = Math.Clamp(colours + (wanted < FewestRows + 2 ? -1 : wanted > MostRows || (scale > 1 && colours == FewestColours) ? 1 : 0), FewestColours, MostColours);
         var difficulty = new Difficulty(colours, Math.Clamp(wanted, FewestRows, MostRows), density);
-        var redrawn = level with { Recipe = recipe with { Difficulty = difficulty, Seed = recipe.Seed + 1 } };
-        return CanBeDrawn(redrawn) ? redrawn : level with { Recipe = recipe with { Seed = recipe.Seed + 1 } };
+        if (wanted > MostRows)
+            difficulty = colours < MostColours ? difficulty with { Colours = colours + 1 } : difficulty with { Density = Math.Min(density + 1, MostDensity) };
+        if (wanted < FewestRows)
+            difficulty = difficulty with { Density = Math.Max(density - 1, 1) };
+
+        LevelSource[] choices = [level with { Recipe = recipe with { Difficulty = difficulty } }, level with { Recipe = recipe }];
+        return choices.FirstOrDefault(CanBeDrawn, level);
     }
 
     private static bool CanBeDrawn(LevelSource level)
@@ -73,37 +85,45 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
     private static LevelSource WithNumbers(LevelSource level, List<Outcome> plays, double winRate)
     {
         var spread = SpreadOf(plays);
-        int fewest = level is { Set: LevelSource.MainSet, Id: <= Difficulties.LastOpeningLevel } ? FewestShots : FewestLessonShots;
+        int fewest = LevelIds.IsChallenge(level.Id) ? FewestChallengeShots : level.Recipe is null ? FewestShots : FewestShotsEver;
         int shots = Math.Max(spread.Enough(winRate), fewest);
-        int one = level.Design().Bubbles.Count(bubble => !bubble.Hidden) * SurePointsPerBubble / 10 * 10;
         int[] scores = [.. LikelyScores(level, plays, shots).OrderDescending()];
         if (scores.Length == 0)
             return level with { Shots = shots };
 
-        int ScoreOfBest(double share) => scores[(int)(share * scores.Length)] / 100 * 100;
-        int two = Math.Max(ScoreOfBest(TwoStarShare), one + 100);
-        return level with { Shots = shots, Stars = (one, two, Math.Max(ScoreOfBest(ThreeStarShare), two + 100)) };
+        // In a fight with the locust boss only his wounds score.
+        int one = LevelIds.IsLocust(level.Id) ? 1 : level.Design().Bubbles.Count(bubble => !bubble.Hidden) * SurePointsPerBubble / 10 * 10;
+        int ScoreOfBest(double share) => scores[(int)(share * scores.Length)] switch { < 1000 and var low => low, var high => high / 100 * 100 };
+        int two = Math.Max(ScoreOfBest(Difficulties.IsOpening(level) ? OpeningTwoStarShare : TwoStarShare), one + 1);
+        return level with { Shots = shots, Stars = (one, two, Math.Max(ScoreOfBest(ThreeStarShare), two + 1)) };
     }
 
-    /// <summary>Each play's own score with the fireworks of each tenth of the wins, from the quickest to the narrowest.</summary>
+    /// <summary>The scores of the plays that these shots would have won. When they are few, each play ends once in each tenth of the fitted wins.</summary>
     private static IEnumerable<int> LikelyScores(LevelSource level, List<Outcome> plays, int shots)
     {
+        int ScoreOf(Outcome outcome, int needed) => outcome.Score
+            + (Fireworks.FollowLevel(level.Id) ? Fireworks.Score(Math.Max(shots - needed + outcome.ShotsNeeded - outcome.ShotsSpent, 0)) : 0);
+
+        var wins = plays.FindAll(outcome => outcome.Won && outcome.ShotsNeeded <= shots);
+        if (wins.Count > Plays)
+            return wins.Select(win => ScoreOf(win, win.ShotsNeeded));
+
         var spread = SpreadOf(plays);
         return from outcome in plays.Where(outcome => outcome.Won)
                from tenth in Enumerable.Range(0, 10)
-               let left = shots - spread.Enough(spread.Share(shots) * (tenth + 0.5) / 10) + outcome.ShotsNeeded - outcome.ShotsSpent
-               select outcome.Score + (Fireworks.FollowLevel(level.Id) ? Fireworks.Score(Math.Max(left, 0)) : 0);
+               select ScoreOf(outcome, spread.Enough(spread.Share(shots) * (tenth + 0.5) / 10));
     }
 
-    private IEnumerable<Outcome> PlayAmply(LevelSource level, int first, int end)
+    /// <summary>Adds to the plays until there are so many.</summary>
+    private List<Outcome> PlayAmply(LevelSource level, List<Outcome> plays, int count)
     {
-        var trial = Trial.Of(level with { Shots = LevelIds.IsChallenge(level.Id) ? AmpleChallengeShots : AmpleShots }, FirstSeed) with { ForfeitsShots = true };
-        for (int run = first; run < end; run++)
+        int ample = LevelIds.IsChallenge(level.Id) ? AmpleChallengeShots : AmpleShots;
+        var trial = Trial.Of(level with { Shots = ample }, FirstSeed + Examiner.SeedsPerLevel * level.Id) with { ForfeitsShots = true };
+        while (plays.Count < count)
         {
-            if (play(trial with { Seed = FirstSeed + Examiner.SeedsPerLevel * level.Id + run }) is { Fault: null } outcome)
-                yield return outcome;
-            else
-                yield return new Outcome(false, AmpleShots, AmpleShots, 0, 0);
+            var outcome = play(trial with { Seed = trial.Seed + plays.Count });
+            plays.Add(outcome.Won ? outcome : outcome with { ShotsNeeded = ample });
         }
+        return plays;
     }
 }
