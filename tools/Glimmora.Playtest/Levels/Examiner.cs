@@ -9,7 +9,7 @@ namespace Glimmora.Playtesting;
 internal sealed record LevelResult(LevelSource Level, IReadOnlyList<Outcome> Runs, Proof? Proof, IReadOnlyList<string> Faults);
 
 /// <summary>What the command does with each level: tunes it, plays it a number of times, and plays on until it is won.</summary>
-internal sealed record Examiner(int Runs, int FirstSeed, bool Proves, Difficulties? TunesTo, IReadOnlyDictionary<string, Proof> KnownProofs)
+internal sealed record Examiner(int Runs, int FirstSeed, bool PlaysUntilWon, Difficulties? TunesTo, IReadOnlyDictionary<string, Proof> KnownProofs)
 {
     public const int SeedsPerLevel = 1000;
 
@@ -32,7 +32,7 @@ internal sealed record Examiner(int Runs, int FirstSeed, bool Proves, Difficulti
         var trial = Trial.Of(level, FirstSeed + SeedsPerLevel * level.Id);
         List<Outcome> runs = [.. Enumerable.Range(trial.Seed, Runs).Select(seed => Play(trial with { Seed = seed }))];
         int? winner = runs.FindIndex(run => run.Won) is >= 0 and var index ? trial.Seed + index : null;
-        if (Proves)
+        if (PlaysUntilWon)
             winner ??= FurtherSeeds(level, trial).Cast<int?>().FirstOrDefault(seed => Play(trial with { Seed = seed!.Value }).Won);
         return new LevelResult(level, runs, winner is { } won ? new Proof(Proof.FingerprintOf(trial.File), won) : null, faults);
     }

@@ -24,7 +24,7 @@ internal static class LevelChoice
     private static IEnumerable<LevelSource> Named(IReadOnlyList<LevelSource> book, string item, IReadOnlyDictionary<string, Proof> proofs)
     {
         if (item == "unproven")
-            return book.AsParallel().Where(level => proofs.GetValueOrDefault(level.Name).Fingerprint != Proof.FingerprintOf(LevelJson.Write(level.Design())));
+            return book.AsParallel().Where(level => !proofs.GetValueOrDefault(level.Name).IsFor(LevelJson.Write(level.Design())));
 
         List<LevelSource> found = [.. item.Split('-') switch
         {

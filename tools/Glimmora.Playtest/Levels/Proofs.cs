@@ -9,6 +9,8 @@ namespace Glimmora.Playtesting;
 internal readonly record struct Proof(string Fingerprint, int Seed)
 {
     public static string FingerprintOf(string levelFile) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(levelFile)), 0, 6);
+
+    public bool IsFor(string levelFile) => Fingerprint == FingerprintOf(levelFile);
 }
 
 /// <summary>The record of the levels that are proven, by their names.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Text.Json;
 
@@ -11,9 +12,12 @@ internal sealed class Worker : IDisposable
 
     private readonly Process process;
 
-    /// <param name="options">The command-line options that set the game up.</param>
-    public Worker(IEnumerable<string> options)
+    /// <param name="line">The worker sets its games up by the same shared options.</param>
+    public Worker(ParseResult line)
     {
+        var options = line.RootCommandResult.Children.Concat(line.CommandResult.Children).OfType<OptionResult>()
+            .Where(given => given is { Option.Recursive: true, Implicit: false })
+            .SelectMany(given => given.Tokens.Select(token => token.Value).Prepend(given.Option.Name));
         string[] arguments = [typeof(Worker).Assembly.Location, CommandName, .. options];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
