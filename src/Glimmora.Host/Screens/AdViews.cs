@@ -57,17 +57,21 @@ internal static class AdViews
     /// <summary>An icon, two lines and a close button, in a rectangle of any size.</summary>
     public static Node Strip(Overlay overlay, string name, Vector2 size)
     {
-        const float Margin = 14, CloseWidth = 100;
+        const float Margin = 14, CloseWidth = 100, TallFrom = 180;
         var strip = overlay.AddStrip(name);
         var card = strip.AddBox("card", size.X, size.Y, Color.White, 12);
         card.Add<Button>().OnClick(() => ExplainTap(overlay));
 
         float icon = Math.Min(size.Y - 2 * Margin, 120), left = Margin - size.X / 2;
-        float textWidth = size.X - icon - CloseWidth - 4 * Margin, textX = left + icon + Margin + textWidth / 2;
+
+        // A tall strip has its button under the texts, and not beside them.
+        bool isTall = size.Y >= TallFrom;
+        float textWidth = size.X - icon - 3 * Margin - (isTall ? 0 : CloseWidth + Margin);
+        float textX = left + icon + Margin + textWidth / 2, textY = isTall ? 38 : 0, buttonY = isTall ? -50 : 0;
         card.AddImage("icon", Icon).Sized(icon, icon).At(left + icon / 2, 0);
-        card.AddLabel("title", Title, Heading with { Size = 28 }).Aligned(TextAlign.Left).Sized(textWidth, 40).At(textX, 18);
-        card.AddLabel("slogan", $"{Slogan} · 示例广告", Body with { Size = 22 }).Aligned(TextAlign.Left).Sized(textWidth, 34).At(textX, -19);
-        card.AddPill("dismiss", "关闭", new Vector2(CloseWidth, 56), Well, Ink, () => strip.Destroy()).At(-left - CloseWidth / 2, 0);
+        card.AddLabel("title", $"{Title} · 示例广告", Heading with { Size = 26 }).Aligned(TextAlign.Left).Sized(textWidth, 40).At(textX, textY + 18);
+        card.AddLabel("slogan", Slogan, Body with { Size = 22 }).Aligned(TextAlign.Left).Sized(textWidth, 34).At(textX, textY - 19);
+        card.AddPill("dismiss", "关闭", new Vector2(CloseWidth, 56), Well, Ink, () => strip.Destroy()).At(-left - CloseWidth / 2, buttonY);
         return strip;
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class LosePanel : LosePanelBase
 
     public static LosePanel? panel { get => field.OrNull(); private set; }
 
+    public bool IsOfferingStreak { get; private set; }
+
     private static DataManager Data => DataManager.Instance;
 
     private static LevelManager Level => LevelManager.Instance;
@@ -111,6 +113,7 @@ public sealed partial class LosePanel : LosePanelBase
 
     private void OfferStreak()
     {
+        IsOfferingStreak = true;
         winLevelCount.Show().Text = $"连胜{StreakAtStart}关";
         buffBtnGo.Show().Face.Label.Text = $"{WinStreak.Steps[StreakStep].price}元 保留连胜";
         LogStreakOffer("show");

@@ -12,7 +12,6 @@ public sealed class AdManager : Component
     private const string AdFreeLevelKey = "DB_ADFreeLevel";
     private const int DefaultAdFreeLevel = 18;
     private const int GapSeconds = 60;
-    private const int CoinsAward = 5, LifeAward = 6;
     private const int AwardTrigger = 2;
 
     public static AdManager? action { get => field.OrNull(); private set; }
@@ -93,14 +92,14 @@ public sealed class AdManager : Component
         Save.Add(DayKey.Network(LifeAdsKey));
         LevelManager.Instance.AddLove(1);
         MapUI.action?.LoadLove();
-        ShowAdAwardUI(LifeAward, 1);
+        ShowAdAwardUI(AdAwardUI.Life, 1);
     }
 
     public void AddGoldforAd(int iAddGold)
     {
         PayManager.action.AwardAddGold(iAddGold);
         InitAndroid.action.bonus(iAddGold, AwardTrigger);
-        ShowAdAwardUI(CoinsAward, iAddGold);
+        ShowAdAwardUI(AdAwardUI.Diamonds, iAddGold);
         PayManager.action.LoadGold(true);
     }
 

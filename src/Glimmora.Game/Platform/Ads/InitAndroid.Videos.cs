@@ -3,6 +3,7 @@ namespace Glimmora.Game.Platform;
 // Rewarded videos: playing one, and finding the screen whose reward it is.
 public sealed partial class InitAndroid
 {
+    private const int AfterInterstitial = 0, AfterVideo = 1;
     private const int ReportedFreeGifts = 10;
     private const int WatchedGiftCoins = AdFreeGiftPanel.GiftCoins, InterstitialGiftCoins = 40;
 
@@ -67,18 +68,35 @@ public sealed partial class InitAndroid
 
     private static void JoinAprilFools() => Save.Set(Util.GetNowTime_Day() + "yuRenJieJoin", true);
 
-    private static void GiveFreeGift(bool watched)
+    private static void CallBackOnPlayAdIn_freeGift(int type)
     {
-        int coins = watched ? WatchedGiftCoins : InterstitialGiftCoins;
-        UI.Instance.ClosePanel();
+        int coins = type == AfterVideo ? WatchedGiftCoins : InterstitialGiftCoins;
         ChinaPay.addRewardAll(ItemId.Coins, coins, null, isShow: true, "def", "def");
         WinPanmove.action?.AddGlodByAd(coins);
+    }
+
+    private static void CallBackOnPlayAdIn_random_reward(int type) => GameUI.action?.CallBackOnClickFreePropBtn(type);
+
+    private static void CallBackOnPlayAdIn_success_reward(int type) => WinPanmove.action?.CallBackOnClickThreeStarPassAdBtn(type);
+
+    /// <summary>Tells whether one of the three sign-in panels was open.</summary>
+    private static bool CallBackOnPlayAdIn_signin_double()
+    {
+        if (Qiandao7Panel.panel is { } week)
+            week.CallBackOnClickDoubleBtn();
+        else if (QiandaoFlipPanel.panel is { } flip)
+            flip.CallBackOnClickDoubleBtn();
+        else if (QiandaoSelectPanel.panel is { } pick)
+            pick.CallBackOnClickDoubleBtn();
+        else
+            return false;
+        return true;
     }
 
     /// <summary>A screen that has closed in the meantime gets nothing.</summary>
     private void PayOut(string placement, bool watched)
     {
-        int type = watched ? 1 : 0;
+        int type = watched ? AfterVideo : AfterInterstitial;
         switch (placement)
         {
             case "luckyDraw":
@@ -111,7 +129,8 @@ public sealed partial class InitAndroid
                 PlayPanel.panel?.CallBackOnDiaoZhuiAd();
                 break;
             case DataManager.PAGE_FREEGIFT1 or DataManager.PAGE_FREEGIFT2:
-                GiveFreeGift(watched);
+                UI.Instance.ClosePanel();
+                CallBackOnPlayAdIn_freeGift(type);
                 break;
             case DataManager.PAGE_SHUANGDAN:
                 ShDPanel.action?.CallBackOnAd();
@@ -120,12 +139,12 @@ public sealed partial class InitAndroid
                 CHunJie2020Panel.action?.CallBackOnPlayAd();
                 break;
             case DataManager.PAGE_RANDOMREWARD:
-                GameUI.action?.CallBackOnClickFreePropBtn(type);
+                CallBackOnPlayAdIn_random_reward(type);
                 GiveChannelReward(placement);
                 break;
             case DataManager.PAGE_SUCCESSREWARD:
                 DataManager.showAdKey = DataManager.PAGE_FREEGIFT2;
-                WinPanmove.action?.CallBackOnClickThreeStarPassAdBtn(type);
+                CallBackOnPlayAdIn_success_reward(type);
                 if (GiveChannelReward(placement) is { } reward)
                     WinPanmove.action?.CallBackOnGiveGold(reward.cnt);
                 break;
@@ -141,13 +160,7 @@ public sealed partial class InitAndroid
             lives.AdReward();
         else if (apwindowsPanel.panel is { } luckySignIn)
             luckySignIn.RewardSignin();
-        else if (Qiandao7Panel.panel is { } weekSignIn)
-            weekSignIn.CallBackOnClickDoubleBtn();
-        else if (QiandaoFlipPanel.panel is { } flipSignIn)
-            flipSignIn.CallBackOnClickDoubleBtn();
-        else if (QiandaoSelectPanel.panel is { } pickSignIn)
-            pickSignIn.CallBackOnClickDoubleBtn();
-        else
+        else if (!CallBackOnPlayAdIn_signin_double())
             PayOlderOffer(watched);
     }
 }

@@ -61,15 +61,12 @@ internal sealed partial class Delivery
 
         ReportDiamonds();
         if (!product.IsThreeChoicePack)
-            CountDiamondPurchase();
+            AddGold();
     }
 
-    private void CountDiamondPurchase()
+    /// <summary>Books the money paid for diamonds, and has the shop show the new state.</summary>
+    private void AddGold()
     {
-        if (IsInLevel)
-            ChinaShopUI.action?.CloseUI();
-        if (ChinaShopUI.action is { bgodaoju: true } olderShop)
-            olderShop.Clicklidaojuobj();
         PayManager.action.AddPayCountMoney(product.ListPrice);
         ChinaShopPanel.panel?.LoadDataShopUI();
         foreach (var row in Runtime.Current.Root.AllInTree<ChinaPaySon>().ToList())
@@ -91,7 +88,7 @@ internal sealed partial class Delivery
         ReportDiamonds();
         if (product.Kind == ProductKind.ItemPack)
         {
-            rewards.Show(MapUI.action?.Node ?? ChinaShopUI.action?.Node ?? SaleAdUI.action?.Node);
+            rewards.Show(MapUI.action?.Node);
             return;
         }
 
@@ -105,14 +102,10 @@ internal sealed partial class Delivery
     {
         var field = BubbleSpawner.Instance;
         if (LevelOffers.IsBucket(product))
-        {
-            BuyGangUI.action?.CloseUI();
             field?.buyskillGang?.AddSkill();
-        }
         if (!LevelOffers.IsShots(product))
             return;
 
-        BuyBubbleUI.action?.PayBubbleChina();
         if (isAtShotsOffer)
             ExtraShots.Give(BoughtShots, ExtraShots.PaidCountKey);
         if (field == null)

@@ -166,7 +166,6 @@ internal sealed partial class Delivery(Product product, string sendtype)
     {
         if (product.PayId > LastPlainPayId || Key.Contains("Bubble_LB"))
             ChinaShopPanel.panel?.ResLibao();
-        SaleAdUI.action?.CloseUI();
         yiyuanlibao.action?.ResUIBtn();
         OpenScript.action1?.ResHaohuaBtnUI();
         xinshou.action?.ResUIBtn();

@@ -6,8 +6,6 @@ public sealed partial class InitAndroid
     public const string GiftCodeRedeemed = "兑换码使用成功！";
 
     private const string GiftCodeFailed = "兑换码使用失败，请检查兑换码！";
-    private const int CouponYuan = 6;
-    private const int PurchasesPerCoupon = 5;
     private const int ChannelRewardAboveYuan = 5;
 
     private static readonly int[] IosPricePoints = [1, 3, 6, 12, 18, 25, 28, 30, 40, 50, 60, 68, 78, 98, 108, 128, 168, 178, 188, 198, 218, 328];
@@ -142,14 +140,14 @@ public sealed partial class InitAndroid
 
     private void SettleSixYuanCoupons()
     {
-        if (payPrice > CouponYuan)
+        if (payPrice > YouHuiQuan6YuanHelper.Yuan)
             YouHuiQuan6YuanHelper.ReduceYouHuiQuan();
         if (payPrice <= 0 || !YouHuiQuan6YuanHelper.isOpen())
             return;
 
         int purchases = Save.Add(YouHuiQuan6YuanHelper.OrdersKey);
         YouHuiQuan6Yuan.action?.UpdateView();
-        if (purchases % PurchasesPerCoupon == 0)
+        if (purchases % YouHuiQuan6YuanHelper.OrdersPerCoupon == 0)
             EarnPurchaseGift(ItemId.SixYuanCoupon, 1);
     }
 

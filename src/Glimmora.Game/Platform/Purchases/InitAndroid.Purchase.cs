@@ -75,7 +75,6 @@ public sealed partial class InitAndroid
             Save.Set("DB_20190501_reward", 0);
 
         Data.bPayState = false;
-        SaleAdUI.action?.PayError();
         if (Device.IsIPhone)
             ShowInterstitialVideoAd(DataManager.PAGE_PAY);
     }

@@ -9,8 +9,12 @@ internal static class LevelOffers
 
     public static bool IsBucket(Product product) => product.Key.Contains("BuyGang");
 
-    public static bool IsOnOffer(Product product) =>
-        product.Key == Product.WinStreak ? LosePanel.panel != null
-        : IsShots(product) ? NowBuyBubbleUIPanel.panel != null && UI.Instance.GetTopPanelType() == UIPanelType.NowBuyBubbleUI
-        : BuyGangUIPanel.panel is { } offer && product.Key == "BuyGang" + offer.iGangType && UI.Instance.GetTopPanelType() == UIPanelType.BuyGangUI;
+    /// <summary>A panel publishes itself once it has filled in its offer.</summary>
+    public static bool IsOnOffer(Product product) => UI.Instance.Top switch
+    {
+        LosePanel lose => product.Key == Product.WinStreak && lose.IsOfferingStreak,
+        NowBuyBubbleUIPanel shots => shots == NowBuyBubbleUIPanel.panel && IsShots(product),
+        BuyGangUIPanel bucket => bucket == BuyGangUIPanel.panel && product.Key == "BuyGang" + bucket.iGangType,
+        _ => false,
+    };
 }

@@ -46,7 +46,7 @@ public static partial class aliyunlog
     /// <param name="stype">"free" or "pay".</param>
     public static void UseSkill(string stype, int skill)
     {
-        Write("useskilllog", [("skillid", stype + skill), ("thislevelid", LevelId), .. ScorePairs, ("game_ball", Level.iBubbleCount)]);
+        UseSkillLog(stype + skill);
         Save.Add(UsesKey(stype, skill));
     }
 
@@ -62,6 +62,9 @@ public static partial class aliyunlog
         foreach (var (stype, skill) in UseCounters())
             Save.Set(UsesKey(stype, skill), 0);
     }
+
+    private static void UseSkillLog(string sidstr) =>
+        Write("useskilllog", [("skillid", sidstr), ("thislevelid", LevelId), .. ScorePairs, ("game_ball", Level.iBubbleCount)]);
 
     private static string UsesKey(string stype, int skill) => $"DB_{stype}UseSkill{skill}";
 

@@ -74,4 +74,51 @@ public class AdTests
             game.TapText("关闭广告");
         Assert.Single(game.HostCalls, call => call is { Method: "OnEventString", Arguments: [_, "showVideo", "restart"] });
     }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(49, 3)]
+    [InlineData(50, 1)]
+    public void The_more_a_player_has_paid_the_fewer_lives_a_day_come_from_videos(int paid, int lives)
+    {
+        using var game = Playtest.OnMap(60, save => save.Paid(paid).LifeUnits(0));
+        for (int video = 0; video < lives; video++)
+        {
+            AdManager.action!.LoveAward();
+            Assert.Equal("x1", game.Wait(1).TextOf("stage/count"));
+            game.Tap("okBtn").UntilGone("okBtn");
+        }
+
+        AdManager.action!.LoveAward();
+        Assert.Equal((lives, false), (Save.Int("DB_LoveCount"), game.Wait(1).Shows("okBtn")));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(36, false)]
+    public void The_fifth_closed_ad_waits_for_a_free_map_to_offer_ad_removal(int paid, bool isOffered)
+    {
+        using var game = Playtest.OnMap(60, save => save.Paid(paid)).OpenShop(ShopTab.Diamonds);
+        for (int ad = 0; ad < 5; ad++)
+            game.Message("InitAndroid", "OnCloseAd", "");
+        Assert.Equal(["ChinaShop"], game.Panels);
+
+        game.ClosePanels().Message("InitAndroid", "OnCloseAd", "").Wait(1);
+        Assert.Equal((isOffered, 0), (game.Panels.Contains("closeAdPanel"), Save.Int("DB_closeAdCount")));
+    }
+
+    [Fact]
+    public void A_native_ad_leaves_with_the_panel_that_it_lies_on()
+    {
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Settings = new() { Ads = { Native = true } } });
+        bool ShowsAd() => game.Wait(2).Shows("nativeAd/card/title");
+        game.OpenLevelStart(61);
+        Assert.True(ShowsAd());
+        game.Open("ChinaShop");
+        Assert.False(ShowsAd());
+        UI.Instance.ClosePanel();
+        Assert.True(ShowsAd());
+        game.ClosePanels();
+        Assert.False(ShowsAd());
+    }
 }

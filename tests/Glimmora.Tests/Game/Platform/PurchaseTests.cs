@@ -158,6 +158,33 @@ public class PurchaseTests
         Assert.DoesNotContain(game.HostCalls, call => call.Service == Device.Activity);
     }
 
+    [Fact]
+    public void Every_fifth_order_of_the_promotion_earns_six_yuan_off_the_next_dearer_one()
+    {
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Date = new(2020, 5, 3, 10, 0, 0) });
+        (string Key, int Charged, int Held)[] orders =
+            [.. Enumerable.Repeat(("Bubble_GOLD1", 6, 0), 4), ("Bubble_GOLD2", 12, 1), ("Bubble_GOLD1", 6, 1), ("Bubble_GOLD2", 6, 0)];
+        foreach (var (key, charged, held) in orders)
+        {
+            float paid = Bridge.GetPayAmount();
+            Product.Of(key).Buy();
+            game.Host.ConfirmPayment();
+            Assert.Equal((paid + charged, held), (Bridge.GetPayAmount(), YouHuiQuan6YuanHelper.Held));
+        }
+    }
+
+    [Fact]
+    public void The_older_store_delivers_only_what_its_dialog_confirms()
+    {
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0));
+        PayManager.action.Pay("GOLD60");
+        game.Host.CancelPayment();
+        game.Wait(6);
+        PayManager.action.Pay("GOLD60");
+        game.Host.ConfirmPayment();
+        Assert.Equal(60, PayManager.Diamonds);
+    }
+
     private static int[] Holdings() =>
     [
         PayManager.Diamonds, PayManager.Coins, Save.Int("DB_LoveCount"), (int)Math.Round(UserManager.Instance.getLoveInfinite() / 1800.0),

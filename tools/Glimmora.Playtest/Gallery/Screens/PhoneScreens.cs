@@ -5,8 +5,11 @@ internal static class PhoneScreens
     [Shows("phone")]
     private static void Dialogs(Studio studio)
     {
-        studio.Setup = studio.Setup with { Platform = DevicePlatform.Android, Settings = new() { Ads = { Interstitial = true, Banner = true } } };
+        studio.Setup = studio.Setup with { Platform = DevicePlatform.Android, Settings = new() { Ads = { Interstitial = true } } };
         var game = studio.OnMap();
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+
         var bridge = InitAndroid.action;
         (string Name, Action Open)[] screens =
         [
@@ -26,10 +29,29 @@ internal static class PhoneScreens
             studio.Shot(name).Key(Keys.Escape);
         }
 
-        bridge.ShowBannerAd(1, DataManager.PAGE_MAIN);
         bridge.HitOnline();
         bridge.HintByStr("兑换码使用成功！");
         game.Wait(1);
-        studio.Shot("banner-and-toasts");
+        studio.Shot("toasts");
+    }
+
+    [Shows("native-ads")]
+    private static void NativeAds(Studio studio)
+    {
+        studio.Setup = studio.Setup with { Settings = new() { Ads = { Native = true, Banner = true } } };
+        studio.OnMap().OpenLevelStart(61).Wait(3);
+        studio.Shot("level-start");
+        studio.InFixture(Playtest.ShortLevel()).Tap("PauseBtn").Wait(1);
+        studio.Shot("pause");
+        studio.InFixture(Playtest.ShortLevel()).LoseShortLevel().Wait(2);
+        studio.Shot("lose");
+    }
+
+    [Shows(nameof(EnumUIType.AdAwardUI))]
+    private static void VideoAward(Studio studio)
+    {
+        var game = studio.OnMap();
+        AdManager.action!.AddGoldforAd(20);
+        game.Wait(1);
     }
 }
