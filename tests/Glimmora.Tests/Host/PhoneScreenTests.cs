@@ -51,6 +51,16 @@ public class PhoneScreenTests
         Assert.Equal((30f, user, "vivo"), (InitAndroid.action.GetPayAmount(), DataManager.aduserid, DataManager.Instance.MyChannelName));
     }
 
+    [Fact]
+    public void A_channel_s_gift_bags_add_up_and_are_shown()
+    {
+        using var game = Playtest.OnMap(60);
+        foreach (string bag in (string[])["Bubble_LB1_3", "Bubble_LB1_2", "Bubble_LB1_"])
+            game.Message("InitAndroid", "CallBackOnGetGiftBagList", bag);
+        game.Message("InitAndroid", "ShowOppoLibaoProp", " 5 ").UntilRewardsLand();
+        Assert.Equal(5, Save.Int("libao_Bubble_LB1"));
+    }
+
     private sealed class InputWatcher : Component
     {
         public bool SawInput { get; private set; }
