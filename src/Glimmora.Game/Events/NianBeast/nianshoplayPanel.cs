@@ -20,8 +20,6 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
 
         if (NianEvent.Period is > 0 and var period)
             NianEvent.AddBeast(Node[$"Top/CenterImag{period}"].At(0, 196).Scaled(1.3f).ToFront(), period, isAngry: isBossLevel);
-        foreach (var slot in skills.Where(slot => Save.Flag(Booster.ChosenKey(slot.iSkillType))))
-            slot.LoadSelect();
     }
 
     // It stays where it is under the shop that it opens.

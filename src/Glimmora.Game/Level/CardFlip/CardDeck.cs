@@ -24,8 +24,7 @@ public sealed class CardDeck
 
     public CardDeck()
     {
-        Special = new Reward(Dice.Pick([.. Specials.Where(item => item != Save.Int(LastSpecialKey))]), 1);
-        Save.Set(LastSpecialKey, Special.ItemId);
+        Special = new Reward(GetRewardType(), 1);
         faceDown = [.. CoinCards.Select(coins => new Reward(ItemId.Coins, coins)), Special];
     }
 
@@ -44,5 +43,13 @@ public sealed class CardDeck
         turned.Add(faceDown[index]);
         faceDown.RemoveAt(index);
         return turned[^1];
+    }
+
+    /// <summary>The special item is never that of the deal before.</summary>
+    private static int GetRewardType()
+    {
+        int special = Dice.Pick([.. Specials.Where(item => item != Save.Int(LastSpecialKey))]);
+        Save.Set(LastSpecialKey, special);
+        return special;
     }
 }

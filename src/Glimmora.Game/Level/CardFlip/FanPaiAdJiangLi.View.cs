@@ -36,7 +36,7 @@ public sealed partial class FanPaiAdJiangLi
             card.Scaled(0).Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Delayed(index * DealSeconds);
         countHintText = bg.Text("countHintText", "", TextStyles.Light.Sized(26), 520, 44).At(0, -388);
 
-        playAdBtn = root.VideoButton("playAdBtn", $"再翻{FlipsPerVideo}次", 340).At(0, -545).OnPress(() => RewardedAd.Play(DataManager.PAGE_GAMBLE1)).Node;
+        playAdBtn = root.VideoButton("playAdBtn", $"再翻{FlipsPerVideo}次", 340).At(0, -545).OnPress(OnClickPlayAdBtn).Node;
         closeBtn = bg.CloseButton("closeBtn").OnPress(OnClickCloseBtn).Node;
         closeCountdown = bg.Chip("closeImg", "", 64, ChipLook.Dark).At(closeBtn.Position);
     }

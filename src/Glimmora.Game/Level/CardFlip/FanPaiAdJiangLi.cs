@@ -51,7 +51,10 @@ public sealed partial class FanPaiAdJiangLi : Component
         }
         adFromItem = card;
         RewardedAd.Play(DataManager.PAGE_GAMBLE2);
+        Log.Info("看广告领取");
     }
+
+    private static void OnClickPlayAdBtn() => RewardedAd.Play(DataManager.PAGE_GAMBLE1);
 
     private void OnClickCloseBtn()
     {

@@ -11,11 +11,7 @@ public sealed class DareUI : ChallengeScreen
         Dialog.Heroine();
         ShowTrail(0, Localised.Text("tiaozhan5"));
         Dialog.Section("boosters", "选择道具").At(0, 32);
-        foreach (var slot in PlaySkillSelect.Row(Dialog.Group("SelectSkillFather").At(0, -92)))
-        {
-            if (Save.Flag(Booster.ChosenKey(slot.iSkillType)))
-                slot.LoadSelect();
-        }
+        PlaySkillSelect.Row(Dialog.Group("SelectSkillFather").At(0, -92));
     }
 
     [Template("Prefabs/UI/DareUI")]

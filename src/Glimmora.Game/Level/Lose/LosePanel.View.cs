@@ -5,6 +5,7 @@ public sealed partial class LosePanel
     private const float ButtonY = -296;
 
     private StarRow stars = null!;
+    private Node heart = null!, nativeAdIconRtf = null!;
     private Node StarObj_Father = null!; // the row of lives
     private Plate winLevelCount = null!;
     private Button buffBtnGo = null!;
@@ -21,7 +22,8 @@ public sealed partial class LosePanel
         stars = StarRow.Build(bg, "StarPanel", scale: 0.72f).At(0, 256);
 
         var centre = bg.Stage("CenterImg", 520, 220, Hue.Purple).At(0, 66);
-        centre.Icon("heart", "Hud/broken-heart", 140).At(0, 26);
+        heart = centre.Icon("heart", "Hud/broken-heart", 140).At(0, 26).Node;
+        nativeAdIconRtf = centre.Group("nativeAdArea", 496, 104).At(0, 36);
         centre["Title"].At(0, -72).Text("LoseUILevelFailedText", Localised.Text("LoseUILevelFailedText"), TextStyles.Light.Sized(42), 480, 60);
 
         var well = bg["LoseStarPanel"].At(0, -140).Well("StarBg", 520, 150);

@@ -63,7 +63,7 @@ public sealed partial class LosePanel : LosePanelBase
 
     public void CloseHaoping() => detail.Haoping_Image.Hide();
 
-    public void CallBackOnShowNativeAd() => detail.CenterImg_Image.Hide();
+    public void CallBackOnShowNativeAd() => heart.Hide();
 
     /// <summary>The streak has been bought back, and goes into the next try.</summary>
     public void CallBackOnPaySuccess()
@@ -89,7 +89,7 @@ public sealed partial class LosePanel : LosePanelBase
             MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
     }
 
-    protected override void OnEntered() => InitAndroid.action.ShowNativeAd(detail.CenterImg_Image.Node, "nativeFinish");
+    protected override void OnEntered() => InitAndroid.action.ShowNativeAd(nativeAdIconRtf, "nativeFinish");
 
     private static void BookLoss()
     {

@@ -24,7 +24,7 @@ public sealed partial class NowBuyBubbleUIPanel
 
         yiyuanGo = root.Card("yiyuanGo", 620, 200, gold: true).At(0, -440);
         yiyuanGo.BlocksPointer = true;
-        yiyuanGo.Band("title", "新手特惠礼包", 300, Hue.Rose).At(0, 92);
+        yiyuanGo.Band("title", "新手特惠：立即加10泡泡", 440, Hue.Rose).At(0, 92);
     }
 
     private void ShowPack(Product pack, int[] boosters)

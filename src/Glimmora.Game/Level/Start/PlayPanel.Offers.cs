@@ -16,14 +16,10 @@ public sealed partial class PlayPanel
 
         // The host draws the native ad over everything, so it must go while another panel covers this one.
         var centre = detail.CenterImag_Image.Node;
-        if (!isShowNative || centre.Active != IsOnTop)
+        if (IsOnTop || centre.Active)
             return;
         centre.Show();
-        isShowNative = !IsOnTop;
-        if (IsOnTop)
-            ShowNativeAd();
-        else
-            InitAndroid.action.HideNativeAd();
+        InitAndroid.action.HideNativeAd();
     }
 
     public void ShowNativeAd() => InitAndroid.action.ShowNativeAd(nativeAdArea, "nativeEnter");
@@ -56,6 +52,7 @@ public sealed partial class PlayPanel
     public void RewardPlayGame()
     {
         ShowGift(false);
+        RefreshSlots();
         StartBtn_(skipsFlight: true);
     }
 
@@ -90,7 +87,7 @@ public sealed partial class PlayPanel
     private void MakeOffers()
     {
         youHuiQuanGo.Show(YouHuiQuan6YuanHelper.isOpen());
-        if (Data.bShowHaopingLogin && !Save.Flag("DB_bHaoping"))
+        if (Data.MayAskForRating)
             Data.SendvelkoCheck();
         if (Device.IsAndroid)
             InitAndroid.action.CheckPlayVideo(bisplay: true);

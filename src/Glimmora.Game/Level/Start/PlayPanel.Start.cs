@@ -22,9 +22,15 @@ public sealed partial class PlayPanel
 
     private void StartBtn_(bool skipsFlight)
     {
-        // The bucket fill's lesson, type 0, does not hold the player back.
-        if (ClickGuide > 0 || bLoveFly)
+        if (bLoveFly)
             return;
+
+        // The bucket fill's lesson, type 0, does not hold the player back.
+        if (ClickGuide > 0)
+        {
+            guide["speech"].PopIn();
+            return;
+        }
         if (HasEnoughLives)
         {
             Run(SetOff(skipsFlight));

@@ -79,7 +79,7 @@ public sealed partial class PlayPanel
 
     private void DressExtras(Node root, Node top)
     {
-        nativeAdArea = root.Group("nativeAd", 420, 200).At(0, 446);
+        nativeAdArea = root.Group("nativeAdArea", 496, 104).At(0, 496);
         youHuiQuanGo = root.Group("youHuiQuanGo", 600, 80).At(0, -594).Hide().Add<YouHuiQuan6Yuan>().Node;
         top.SideButton("Haoping", Icons.Thumb, "好评").At(-292, 486).Hide();
         pendantBtn = top.SideButton("diaoZhuiBtn", Icons.Medal, "吊坠").At(-292, 606).Hide().OnPress(OnClickDiaoZhuiBtn).Node;

@@ -45,7 +45,13 @@ public sealed partial class PlayPanel : PlayPanelBase
         MakeOffers();
     }
 
-    public override void OnResume() => Array.ForEach(skills, slot => slot.Refresh());
+    // Only now is the panel back in its place, and the host can be told where the ad goes.
+    public override void OnResume()
+    {
+        RefreshSlots();
+        if (isShowNative)
+            ShowNativeAd();
+    }
 
     public override void OnCloseButton()
     {
@@ -73,6 +79,8 @@ public sealed partial class PlayPanel : PlayPanelBase
         guide.Hide();
         detail.GuideImg_Image.Hide();
     }
+
+    private void RefreshSlots() => Array.ForEach(skills, slot => slot.Refresh());
 
     private void ShowLevel()
     {

@@ -15,7 +15,8 @@ public sealed class PlaySkillSelect : Component
     /// <summary>Its <see cref="Booster"/> type.</summary>
     public int iSkillType { get; private set; }
 
-    public bool bSelect { get; private set; }
+    /// <summary>It is chosen, by the player or as the gift for a video.</summary>
+    public bool bSelect => Save.Flag(Booster.ChosenKey(iSkillType));
 
     /// <summary>The four slots side by side in <paramref name="father"/>, which becomes 540 by 164.</summary>
     public static PlaySkillSelect[] Row(Node father)
@@ -64,6 +65,8 @@ public sealed class PlaySkillSelect : Component
             return;
 
         DataManager.iSkillOpenType = iSkillType;
+        if (isFromGuide && bSelect)
+            return;
         if (isFromGuide || bSelect || PayManager.action.GetSkillCount(iSkillType) > 0)
             LoadSelect();
         else
@@ -98,7 +101,7 @@ public sealed class PlaySkillSelect : Component
 
     private void Choose(bool isChosen)
     {
-        Save.Set(Booster.ChosenKey(iSkillType), bSelect = isChosen);
+        Save.Set(Booster.ChosenKey(iSkillType), isChosen);
         Refresh();
     }
 }

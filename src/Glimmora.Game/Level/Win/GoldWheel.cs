@@ -45,8 +45,7 @@ public sealed class GoldWheel : Component
         wheel.paoMaDengImgs = [.. Enumerable.Range(0, Lights).Select(light =>
             root.Picture("light" + light, paoMaDengSprites[0]).At(Along(float.Lerp(85, -85, light / (Lights - 1f)), LightsRadius)))];
         wheel.zhiZhengRtf = root.Picture("zhiZheng", "Results/pointer").UseNativeOrigin().Node;
-        wheel.adButton = root.VideoButton("_ThreeStarPassAdBtn", "", 330, 84).At(0, -68)
-            .OnPress(() => RewardedAd.Play(DataManager.PAGE_SUCCESSREWARD));
+        wheel.adButton = root.VideoButton("_ThreeStarPassAdBtn", "", 330, 84).At(0, -68).OnPress(OnClickThreeStarPassAdBtn);
         wheel.adButton.Icon("lb233HintImgGO", Icons.Gift, 52).Pinned(1, 1, -10, -6).Show(Util.isChannel233());
         return wheel;
     }
@@ -72,6 +71,8 @@ public sealed class GoldWheel : Component
             direction = -direction;
         adButton.Face.Label.Text = "领取 " + GetAddCount(zhiZhengRtf.Rotation);
     }
+
+    private static void OnClickThreeStarPassAdBtn() => RewardedAd.Play(DataManager.PAGE_SUCCESSREWARD);
 
     private static Vector2 Along(float degrees, float radius) =>
         new Vector2(-float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius;

@@ -5,13 +5,15 @@ public sealed partial class WinPanmove
     private const float DialogY = -135;
     private const float ContinueY = -336;
     private const float ScoreHaste = 0.11f;
+    private const float DropSize = 150, DropGap = 10;
 
     private Node MoveObj = null!; // the launcher's stage
     private Image GameBG = null!;
     private Node screen = null!, Movepanel1 = null!, Movepanel2 = null!, earnings = null!, showcase = null!, elves = null!;
     private Node duihuanObjFather = null!, ButtonNext = null!;
     private StarRow starRow = null!;
-    private CountingLabel score = null!, coins = null!, channelCoins = null!;
+    private CountingLabel score = null!;
+    private CountingLabel? coins, channelCoins;
     private GoldWheel wheel = null!;
 
     public static void AddTo(Node scene, Node camera, Node stage) =>
@@ -48,7 +50,8 @@ public sealed partial class WinPanmove
     {
         earnings = well.Grid("earnings", 510, 90, 160, 90, spacing: 4);
         coins = Earning(earnings, "gbText", Icons.Coin).Node.Add(new CountingLabel { Prefix = "+", Target = pay });
-        channelCoins = Earning(well.Parent!.Group("channel").At(190, 150).Scaled(0.7f), "gb233Text", Icons.Gift).Node.Add(new CountingLabel { Prefix = "+" });
+        var beside = well.Parent!.Group("channel").At(206, 146).Scaled(0.8f);
+        channelCoins = Earning(beside, "gb233Text", Icons.Gift).Node.Add(new CountingLabel { Prefix = "+" });
         channelCoins.Node.Parent!.Hide();
         if (IsSideLevel)
             Earning(earnings, "ticket", ItemIcons.Of(Level.isZhiXianLevel() ? ItemId.BranchTicket : ItemId.ElfTicket), "+1");
@@ -67,7 +70,7 @@ public sealed partial class WinPanmove
             elves.Icon("zhixianImage", Icons.Side.BranchLine, 150);
         else
             elves.AddRig("youlinImage", Rigs.BigElf).At(0, -34).Scaled(1.55f).Play("hover", loop: true);
-        duihuanObjFather = stage.Grid("duihuanObjFather", 500, 210, 96, 96, spacing: 6).Hide();
+        duihuanObjFather = stage.Grid("duihuanObjFather", 0, 0, DropSize, DropSize, DropGap).Hide();
     }
 
     private Tween SlideIn()
@@ -112,19 +115,30 @@ public sealed partial class WinPanmove
     private void ShowDrop(string picture, int count)
     {
         elves.Hide();
-        var tile = duihuanObjFather.Show().ItemTile($"duihuanObj{duihuanObjFather.Children.Count}", 96, icon: "dimg", count: "rcounttext");
+        var tile = duihuanObjFather.Show().ItemTile($"duihuanObj{duihuanObjFather.Children.Count}", DropSize, icon: "dimg", count: "rcounttext");
         tile.Icon.Load(picture);
         tile.Count.Text = $"+{count}";
         tile.Node.PopIn();
+        FitDrops(x: 0, width: 480);
+    }
+
+    /// <summary>The drops are as large as their room allows, in one line or in two.</summary>
+    private void FitDrops(float x, float width)
+    {
+        const float Height = 200, Pitch = DropSize + DropGap;
+        int count = Math.Max(1, duihuanObjFather.Children.Count);
+        int lines = width / count < Height / 2 ? 2 : 1;
+        var size = new Vector2((count + lines - 1) / lines, lines) * Pitch;
+        duihuanObjFather.Sized(size.X, size.Y).At(x, 0).Scaled(Math.Min(1, Math.Min(width / size.X, Height / size.Y)));
     }
 
     private void ShowPiggyBank(int stars)
     {
         elves.Hide();
-        var feizhuobj = showcase.Group("feizhuobj").At(duihuanObjFather.IsShown ? -130 : 0, 8);
-        duihuanObjFather.Sized(300, 210).At(108, 0);
+        var feizhuobj = showcase.Group("feizhuobj").At(duihuanObjFather.IsShown ? -134 : 0, 14);
+        FitDrops(x: 114, width: 270);
         var feizhuani = feizhuobj.AddRig("feizhuani", Rigs.PiggyBank).Scaled(0.74f);
-        feizhuobj.Chip("savings", $"{PiggyBank.Savings}/{PiggyBank.Capacity}", 160, ChipLook.Dark).At(0, -92).Icon("gem", Icons.Diamond, 44).At(-80, 0);
+        feizhuobj.Chip("savings", $"{PiggyBank.Savings}/{PiggyBank.Capacity}", 160, ChipLook.Dark).At(6, -94).Icon("gem", Icons.Diamond, 44).At(-80, 0);
         feizhuobj.PopIn();
         for (int star = 1; star <= stars; star++)
             feizhuani.Queue((addfeizhubi > 0 ? "fx_jiesuan_zuanshi_ruguan0" : "fx_feizhu_zuanshi_hit0") + star, loop: false, track: 1);

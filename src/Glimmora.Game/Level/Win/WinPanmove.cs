@@ -44,13 +44,14 @@ public sealed partial class WinPanmove : Component
         InitGame.Action?.WInData(first: true);
     }
 
-    public void AddGlodByAd(int addCount) => coins.Target += addCount;
+    /// <summary>A free gift may also be taken during the level, when there is no counter yet.</summary>
+    public void AddGlodByAd(int addCount) => coins?.Target += addCount;
 
     /// <summary>Channel 233 pays coins of its own.</summary>
     public void CallBackOnGiveGold(int count)
     {
-        channelCoins.Node.Parent!.Show();
-        channelCoins.Target += count;
+        channelCoins?.Node.Parent!.Show();
+        channelCoins?.Target += count;
     }
 
     /// <param name="type">1 after a rewarded video, 0 after the ad that stood in for one.</param>

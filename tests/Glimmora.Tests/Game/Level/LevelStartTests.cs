@@ -47,11 +47,75 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void Too_few_lives_bring_the_lives_pack_and_the_level_waits_behind_it()
+    {
+        using var game = Playtest.OnMap(89, save => save.LifeUnits(4), NoVideos).OpenLevelStart(90).Tap("StartBtn").Wait(1);
+        Assert.Equal(["Play", "SaleAdUI"], game.Panels);
+        game.Tap("CloseButton").Wait(1);
+        Assert.Equal(("Play", 4), (game.Panels.Single(), Lives));
+
+        game.Tap("StartBtn").Wait(1).Tap("PayBtn").Host.ConfirmPayment();
+        game.UntilRewardsLand().Tap("StartBtn").Until(() => game.IsReadyToShoot, 20);
+        Assert.Equal(90, LevelManager.Instance.iNowSelectLevelIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_starts_with_its_boosters_whether_or_not_its_sale_is_bought(bool buys)
+    {
+        using var game = Playtest.OnMap(90, save => TwoOfEach(save.Set("DB_play_level90", 1)), NoVideos).OpenLevelStart(90);
+        game.Tap("Skill2").Tap("StartBtn").Until("PayBtn").Wait(1);
+        if (buys)
+            game.Tap("PayBtn").Host.ConfirmPayment();
+        else
+            game.Tap("CloseButton");
+
+        game.Until(() => GameUI.action is { bUseSkill: true }, 20).Until(() => game.IsReadyToShoot, 20);
+        Assert.Equal((3, buys), (game.Field.iReadyNum, Product.Of("Bubble_LB8").IsBought));
+    }
+
+    [Fact]
+    public void An_empty_slot_sells_its_booster_which_can_then_be_chosen()
+    {
+        using var game = Playtest.OnMap(89, save => save.Boosters(Booster.ThreeColour, 0).Coins(9000).Diamonds(900), NoVideos);
+        game.OpenLevelStart(90).Tap("Skill2").Tap("BuySkillSon3/PayBtn").Wait(3);
+        Assert.Equal("3", game.TextOf("Skill2/count"));
+
+        game.Tap("Skill2").Tap("StartBtn").Until(() => GameUI.action is { bUseSkill: true }, 20).Until(() => game.IsReadyToShoot, 20);
+        Assert.Equal((3, 2), (game.Field.iReadyNum, Stock[Booster.ThreeColour]));
+    }
+
+    [Fact]
+    public void The_native_ad_makes_way_for_another_panel_and_returns_to_its_place()
+    {
+        using var game = Playtest.OnMap(89, setup: new GameSetup { Settings = HostSettings.Parse("""{ "ads": { "native": true } }""") });
+        var place = game.OpenLevelStart(90).Wait(1).Find("nativeAd").ScreenRect;
+        Assert.False(game.Tap("_aboutBtn").Shows("nativeAd"));
+        Assert.Equal(place, game.Tap("AboutSkillPanel/bg/CloseButton").Wait(1).Find("nativeAd").ScreenRect);
+        Assert.False(game.Tap("CloseButton").Shows("nativeAd"));
+    }
+
+    [Fact]
+    public void A_gift_that_cannot_start_the_level_shows_as_chosen()
+    {
+        using var game = Playtest.OnMap(35).OpenLevelStart(36).Until("velkoAdBtn1");
+        game.Tap("velkoAdBtn2").Host.FinishVideo();
+        Save.Set(Booster.ChosenKey(Booster.ExtraShots), true); // as if the gift were the lesson's own booster
+
+        game.UntilRewardsLand().Tap("GuideBtn");
+        Assert.All(PlayPanel.panel!.Node.AllInTree<PlaySkillSelect>(), slot =>
+            Assert.Equal(Save.Flag(Booster.ChosenKey(slot.iSkillType)), slot.bSelect));
+        Assert.True(Save.Flag(Booster.ChosenKey(Booster.ExtraShots)));
+    }
+
+    [Fact]
     public void Watching_the_gift_video_starts_the_level()
     {
         using var game = Playtest.OnMap(89, TwoOfEach).OpenLevelStart(90).Until("velkoAdBtn1");
         Assert.False(game.Shows("StartBtn"));
-        game.Tap("velkoAdBtn2").Message("InitAndroid", "CallBackFromVideoAd", DataManager.PAGE_GIFT).Until(() => GameUI.action is not null);
+        game.Tap("velkoAdBtn2").Host.FinishVideo();
+        game.Until(() => GameUI.action is not null);
         Assert.Equal(25, Lives);
     }
 

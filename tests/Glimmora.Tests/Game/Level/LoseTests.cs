@@ -25,6 +25,23 @@ public class LoseTests
         Assert.Equal(Level, LevelManager.Instance.iNowSelectLevelIndex);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_retry_gets_past_its_sale_whether_or_not_that_is_bought(bool buys)
+    {
+        using var game = Start(save => save.LifeUnits(25).Diamonds(0).Set("shopGuide_hasShow", 1)).LoseShortLevel();
+        game.Tap("RestartBtn").Until("PayBtn").Wait(1);
+        string pack = DataManager.sale_adKey;
+        if (buys)
+            game.Tap("PayBtn").Host.ConfirmPayment();
+        else
+            game.Tap("CloseButton");
+
+        game.Until(() => PlayPanel.panel is not null, 20);
+        Assert.Equal((Level, buys), (LevelManager.Instance.iNowSelectLevelIndex, Save.Flag("ResPAY" + pack)));
+    }
+
     [Fact]
     public void Bought_shots_continue_the_level_and_cost_more_the_next_time()
     {

@@ -82,6 +82,57 @@ public class WinTests
     }
 
     [Fact]
+    public void A_free_gift_follows_the_wheel_until_it_is_declined()
+    {
+        using var game = Win(3);
+        game.Tap(WheelButton).Host.FinishVideo();
+        game.Until("receiveBtn").Wait(1);
+        int coins = PayManager.Coins;
+
+        game.Tap("receiveBtn").Host.FinishVideo();
+        game.Until("noBtn").Wait(1).Tap("noBtn").Wait(6);
+        Assert.Equal(coins + AdFreeGiftPanel.GiftCoins, PayManager.Coins);
+        Assert.Equal($"+{PayManager.Coins}", game.TextOf("gbText/amount"));
+        game.Tap(Playtest.ContinueButton).Until(() => MapManagerUI.action is not null);
+    }
+
+    [Fact]
+    public void A_free_gift_that_comes_during_a_level_is_paid_too()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(), save: save => save.Coins(0));
+        DataManager.showAdKey = DataManager.PAGE_FREEGIFT2;
+        game.Open("AdFreeGiftPanel").Tap("receiveBtn").Host.FinishVideo();
+        game.Wait(1);
+        Assert.Equal(AdFreeGiftPanel.GiftCoins, PayManager.Coins);
+    }
+
+    [Fact]
+    public void The_piggy_bank_and_the_Nian_fragment_hold_what_the_screen_shows()
+    {
+        using var game = Win(2, save => save.PiggyBank(diamonds: 10).Set("Checksuipian6", 1));
+        Assert.InRange(PiggyBank.Savings, 11, PiggyBank.Capacity);
+        Assert.Equal($"{PiggyBank.Savings}/{PiggyBank.Capacity}", game.TextOf("savings"));
+        Assert.Equal("+1", game.TextOf("rcounttext"));
+        Assert.Equal([new Reward(ItemId.LastFragment, 1)], game.GrantsFrom("nianshou"));
+    }
+
+    [Fact]
+    public void Channel_233_adds_its_own_coins()
+    {
+        using var game = Win(1, setup: new GameSetup { Settings = new() { Channel = "m233" } });
+        Assert.Equal("+10", game.Wait(2).TextOf("gb233Text/amount"));
+        game.UntilRewardsLand().Tap(Playtest.ContinueButton).Until(() => MapManagerUI.action is not null);
+    }
+
+    [Fact]
+    public void An_iPhone_reports_a_milestone_and_goes_on_to_the_map()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(1), 30, setup: new GameSetup { Platform = DevicePlatform.IPhone });
+        game.WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton).Until(() => MapManagerUI.action is not null);
+        Assert.Contains(game.LogLines, line => line.Contains("adjust eventId = pass30"));
+    }
+
+    [Fact]
     public void The_wheel_stays_away_after_five_videos_in_a_day()
     {
         using var game = Win(3, save => save.Set("DB_success_reward_PlayAD-" + save.Today, 5));

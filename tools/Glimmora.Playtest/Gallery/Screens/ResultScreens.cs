@@ -10,16 +10,36 @@ internal static class ResultScreens
         studio.Shot("piggy-bank").UntilContinueShows();
         studio.Shot("wheel");
 
-        studio.On("2021-12-22T10:00").InFixture(Playtest.ShortLevel(stars: 2)).WinShortLevel().UntilContinueShows();
+        var game = studio.On("2021-12-22T10:00").InFixture(Playtest.ShortLevel(stars: 2), id: 1000);
+        Save.Set(ExchangeDrops.MagicBallsKey, 10);
+        Save.Set(ExchangeDrops.BoostersKey, 5);
+        game.WinShortLevel().UntilContinueShows();
         studio.Shot("exchange");
 
         studio.On("2026-12-26T10:00").InFixture(Playtest.ShortLevel(stars: 1), id: 4).WinShortLevel().UntilContinueShows();
         studio.Shot("early");
 
-        var game = studio.InFixture(Playtest.ShortLevel(stars: 3), id: 4);
+        game = studio.InFixture(Playtest.ShortLevel(stars: 3), id: 4);
         LevelManager.Instance.bjinglinglevel = true;
         game.WinShortLevel().UntilContinueShows().Wait(2);
         studio.Shot("elf-level");
+    }
+
+    [Shows("ResultAds")]
+    private static void Ads(Studio studio)
+    {
+        studio.Setup = studio.Setup with { Settings = HostSettings.Parse("""{ "channel": "m233", "ads": { "native": true, "banner": true } }""") };
+        studio.OnMap().WithWinStreak(4).OpenLevelStart(61).Wait(2);
+        studio.Shot("start");
+
+        studio.InFixture(Playtest.ShortLevel()).LoseShortLevel();
+        studio.Shot("lose");
+
+        var game = studio.InFixture(Playtest.ShortLevel()).WinShortLevel().UntilContinueShows().Wait(5);
+        game.Tap("_ThreeStarPassAdBtn").Host.FinishVideo();
+        game.Wait(0.7f);
+        studio.Shot("wheel-won").Until("receiveBtn").Wait(1);
+        studio.Shot("free-gift");
     }
 
     [Shows("CardFlip")]
