@@ -97,15 +97,14 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void A_gift_that_cannot_start_the_level_shows_as_chosen()
+    public void A_gift_shows_as_chosen_while_a_lesson_holds_the_start()
     {
-        using var game = Playtest.OnMap(35).OpenLevelStart(36).Until("velkoAdBtn1");
-        game.Tap("velkoAdBtn2").Host.FinishVideo();
+        using var game = Playtest.OnMap(35, TwoOfEach).OpenLevelStart(36).Until("velkoAdBtn1").Tap("velkoAdBtn2");
         Save.Set(Booster.ChosenKey(Booster.ExtraShots), true); // as if the gift were the lesson's own booster
+        game.Host.FinishVideo();
+        Assert.False(game.UntilRewardsLand().Shows("Skill3/count"));
 
-        game.UntilRewardsLand().Tap("GuideBtn");
-        Assert.All(PlayPanel.panel!.Node.AllInTree<PlaySkillSelect>(), slot =>
-            Assert.Equal(Save.Flag(Booster.ChosenKey(slot.iSkillType)), slot.bSelect));
+        game.Tap("GuideBtn");
         Assert.True(Save.Flag(Booster.ChosenKey(Booster.ExtraShots)));
     }
 

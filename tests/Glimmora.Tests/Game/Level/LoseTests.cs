@@ -86,7 +86,7 @@ public class LoseTests
     public void A_win_streak_can_be_bought_back()
     {
         using var game = Playtest.OnMap(Level - 1, NeedsNoOffers).WithWinStreak(4);
-        game.EnterLevel(Level).Wait(4).Open("Lose").Wait(2);
+        game.EnterLevel(Level).Until(() => LevelExit.IsStreakAtStake, 20).Open("Lose").Wait(2);
         Assert.Equal((0, false), (WinStreak.Wins, game.Shows("RestartBtn")));
 
         game.Tap("buffBtnGo").Host.ConfirmPayment();

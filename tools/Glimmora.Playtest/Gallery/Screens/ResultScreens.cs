@@ -69,7 +69,7 @@ internal static class ResultScreens
         studio.InFixture(Playtest.ShortLevel(stars: 1), save: save => save.LifeUnits(8)).LoseShortLevel();
         studio.Shot();
 
-        studio.OnMap(Playtest.FixtureLevel - 1).WithWinStreak(6).EnterLevel(Playtest.FixtureLevel).Wait(4).Open("Lose");
+        studio.OnMap(Playtest.FixtureLevel - 1).WithWinStreak(6).EnterLevel(Playtest.FixtureLevel).Until(() => LevelExit.IsStreakAtStake, 20).Open("Lose");
         studio.Shot("streak");
     }
 
