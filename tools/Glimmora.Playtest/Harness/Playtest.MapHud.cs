@@ -21,10 +21,14 @@ public sealed partial class Playtest
     /// <summary>Taps a button beside the map, first opening the more-menu or the windmill if it is in one.</summary>
     public Playtest TapSideButton(string name)
     {
-        var hud = MapUI.action!;
-        var button = hud.Node.Tree().First(node => node.Name == name && node.IsShown);
-        if (!button.TakesInput)
-            Tap(hud.Columns.IsInMore(button) ? hud.genduoBtnGo : hud.DownLeftOtherObj);
+        var button = SideButton(name) ?? throw Failure($"{name} has no place beside the map");
+        if (!button.TakesInput && button.InParents<Tray>() is { } tray)
+            Tap(tray.Opener);
         return Tap(button);
     }
+
+    /// <summary>A button beside the map, even if it is in a folded menu.</summary>
+    public Node? SideButton(string name) => MapUI.action!.Node.Tree().FirstOrDefault(node => node.Name == name && node.IsShown);
+
+    public bool HasRedDot(string sideButton) => SideButton(sideButton)?.Require<SideButtonFace>().Dot.IsShown == true;
 }

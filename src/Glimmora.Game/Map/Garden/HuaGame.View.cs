@@ -11,7 +11,7 @@ public sealed partial class HuaGame
     private Node HuaCanvas = null!, flowerFather = null!, ChouQianBtn = null!, BtnDay = null!;
     private Node rewardBubble = null!, huangchongObj = null!, finger = null!;
     private Image ImageShuimiaoMove = null!;
-    private Plate guideObj = null!;
+    private Plate guideObj = null!, timeLeft = null!;
     private FlowerGauges HuaState = null!;
     private FlowerNotes ShowHuaRemarkObj = null!;
 
@@ -61,8 +61,7 @@ public sealed partial class HuaGame
         Pressable(Node.IconButton("helpBtn", Icons.Round.Help, 72).At(306, 586), ClickHelp);
         BtnDay = Pressable(Node.SideButton(nameof(BtnDay), "Garden/crystal-ball", "占卜").At(300, 456).With(face => face.Dot.Show()), ClickChouPai);
         Node.Group("title", 420, 110).At(0, 478).Ribbon("ribbon", "魔法花园").Pinned(0.5f, 0.5f);
-        var timeLeft = Node.Countdown("timeLeft").At(0, 408);
-        Every(1, () => timeLeft.Text = Countdown.DaysOrClock(UserManager.Instance.bOpenHua()), firstAfter: 0);
+        timeLeft = Node.Countdown(nameof(timeLeft)).At(0, 408);
 
         ShowHuaRemarkObj = FlowerNotes.Build(Node).At(0, 214).Hide();
         guideObj = Node.Speech(nameof(guideObj), "", 304, 164, tailX: 96).Hide();
@@ -83,6 +82,13 @@ public sealed partial class HuaGame
         huangchongObj.AddRig("snail", Rigs.Snail).At(0, -34);
         Pressable(huangchongObj.Group("body", 170, 130).At(0, 30), ClickHuangChongBoss);
         Pressable(huangchongObj.Button("huangchongBtn", Tone.Close, "除虫", 170, 72).At(0, 146), ClickHuangChongBoss);
+    }
+
+    /// <summary>Asks the garden's gate only once, since each time that it is found closed it reminds the player to connect.</summary>
+    private void StartCountdown()
+    {
+        int closesAt = Util.GetNowTime() + UserManager.Instance.bOpenHua();
+        Every(1, () => timeLeft.Text = Countdown.DaysOrClock(closesAt - Util.GetNowTime()), firstAfter: 0);
     }
 
     private void ShowFlower(bool hasGrown)

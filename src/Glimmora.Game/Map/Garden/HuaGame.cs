@@ -99,6 +99,7 @@ public sealed partial class HuaGame : Component
             UserManager.Instance.KillHua();
         Grow();
         BtnDay.Show(!Fortune.IsDrawnToday);
+        StartCountdown();
         Run(Tick());
         MusicController.action?.BG_menu();
         if (Save.Flag("HuangchongbossFirst") && Garden.IsPlanted)

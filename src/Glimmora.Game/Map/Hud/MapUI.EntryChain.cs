@@ -18,22 +18,25 @@ public sealed partial class MapUI
         if (!IsChainPending || (Save.Int("DB_20190501_reward") <= 0 && InitGame.Action?.IsShowWuyilaomo() == true))
             return;
 
-        bool isNewVersion = InitAndroid.action.GetVersionCode() > Save.Int(VersionGift.AnnouncedKey, -1);
-        if (!isNewVersion || !PopUp(UIPanelType.AnnouncementPanel))
+        if (InitAndroid.action.GetVersionCode() > Save.Int(VersionGift.AnnouncedKey, -1))
+            PopUp(UIPanelType.AnnouncementPanel);
+        else
             ContinueAfterAnnouncement();
     }
 
     public void ContinueAfterAnnouncement()
     {
-        bool isQuizDue = IsChainPending && MidAutumnQuiz.IsDue;
-        if (!isQuizDue || !PopUp(UIPanelType.ZhongQiuDaTiPanel))
+        if (IsChainPending && MidAutumnQuiz.IsDue)
+            PopUp(UIPanelType.ZhongQiuDaTiPanel);
+        else
             ContinueAfterQuiz();
     }
 
     public void ContinueAfterQuiz()
     {
-        bool isRankDue = IsChainPending && RankListHelper.isTimeShowHint() && Util.CheckOnline();
-        if (!isRankDue || !PopUp(UIPanelType.RankPanel))
+        if (IsChainPending && RankListHelper.isTimeShowHint() && Util.CheckOnline())
+            PopUp(UIPanelType.RankPanel);
+        else
             ContinueToSignIn();
     }
 
@@ -55,14 +58,18 @@ public sealed partial class MapUI
     {
         bool isStreakDue = (Util.islianxudenglu() >= 1 && Save.Once("islianxudengluyure"))
             || (Util.islianxudenglu2() >= 1 && Save.Once(DayKey.Device("lianxuqiandaoOpenui")));
-        if (isStreakDue && PopUp(UIPanelType.lianxudengluPanel))
+        if (isStreakDue)
+        {
+            PopUp(UIPanelType.lianxudengluPanel);
             return;
+        }
         if (!Save.Flag(MonthSignIn.AutoOpenKey) || !Util.CheckOnline())
             return;
 
         bool isCovered = UI.Instance.GetPanelCount() > 0;
-        if (!isOpenQiandao7Panel && !isCovered && WeekSignIn.IsDue && UserManager.PassedLevel >= WeekSignInLevel && PopUp(UIPanelType.Qiandao7Panel))
+        if (!isOpenQiandao7Panel && !isCovered && WeekSignIn.IsDue && UserManager.PassedLevel >= WeekSignInLevel)
         {
+            PopUp(UIPanelType.Qiandao7Panel);
             isOpenQiandao7Panel = true;
             Save.Set(ChainPendingKey, true);
             return;
@@ -77,13 +84,5 @@ public sealed partial class MapUI
             PopUp(UIPanelType.SignRewardUI);
     }
 
-    private static bool PopUp(UIPanelType type)
-    {
-        // TODO: drop this check, and the result, once every panel of the chain has its template.
-        if (!Templates.Has(UI.Instance.panelPathDict[type]))
-            return false;
-
-        UI.Instance.OpenPanel(type, isFromPopUp: true);
-        return true;
-    }
+    private static void PopUp(UIPanelType type) => UI.Instance.OpenPanel(type, isFromPopUp: true);
 }

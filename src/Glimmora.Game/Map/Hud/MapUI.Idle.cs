@@ -18,14 +18,11 @@ public sealed partial class MapUI
 
     public void SetNoactionTime() => iTimeAd = iTimeAdMax;
 
-    /// <param name="url">The picture's file on the device.</param>
+    /// <summary>The host's answer to the request for an icon ad, which may come after a panel has covered the map.</summary>
     public void LoadNativeIcon(string url)
     {
-        if (!isShowNative || !File.Exists(url))
-            return;
-
-        nativeAdIconRtf.Picture = Picture.FromFile("native-icon", File.ReadAllBytes(url));
-        nativeAdIconRtf.Show(nativeAdIconRtf.Picture is not null);
+        if (isShowNative)
+            NativeAd.Fetch(url, nativeAdIconRtf);
     }
 
     protected override void OnFrame()

@@ -9,10 +9,11 @@ public sealed partial class MapUI
     private Label TimeCalcText = null!, TimeFull = null!, LoveInfiniteTimeObj = null!;
     private Node LoveTimeObj = null!, JinkaObj = null!, yinkaObj = null!;
     private Node LeftIconAddBtn = null!, CenterIconAddBtn = null!, RightIconAddBtn = null!;
-    private Node DownLeftBtn = null!, DownRightBtn = null!, RenwuHongDian = null!, LodingUI = null!;
-    private Image LeftIcon = null!, MapRewardBtnImg = null!, nativeAdIconRtf = null!;
+    private Node DownLeftBtn = null!, DownRightBtn = null!, RenwuHongDian = null!, LodingUI = null!, nativeAdIconRtf = null!;
+    private Image LeftIcon = null!, MapRewardBtnImg = null!;
     private Plate CNMapNameRemark = null!, MapLevelText = null!;
     private ProgressBar RewardStarCount = null!;
+    private SideColumn[] columns = [];
 
     public Label LoveText { get; private set; } = null!;
 
@@ -24,11 +25,6 @@ public sealed partial class MapUI
 
     /// <summary>The windmill that holds the bag, to which won items fly.</summary>
     public Node DownLeftOtherObj { get; private set; } = null!;
-
-    public SideColumns Columns { get; private set; } = null!;
-
-    /// <summary>Gengduo: the button of the more-menu, shown while the columns are too short for all side buttons.</summary>
-    public Node genduoBtnGo => Columns.MoreButton;
 
     public static void AddTo(Node canvas)
     {
@@ -43,12 +39,15 @@ public sealed partial class MapUI
         hud.BuildTopBar(top);
         hud.BuildBottomBar(bottom);
         hud.DownLeftOtherObj = Windmill.Build(bottom.Group("FengcheObj").At(-304, -462));
-        hud.Columns = SideColumns.Build(hud.Group("SideButtons").At(0, top.Y));
+        var sides = hud.Group("SideButtons").At(0, top.Y);
+        hud.columns =
+        [
+            SideColumn.Build(sides, Side.Left, "eventsBtn", Icons.Side.LoginStreak, "活动"),
+            SideColumn.Build(sides, Side.Right, "genduoBtnGo", Icons.Side.Overflow, "更多"),
+        ];
     }
 
-    public void OnClickMoreBtn() => Columns.OpenMore();
-
-    public void OnClickHideMoreBtn() => Columns.CloseMore();
+    public void OnClickHideMoreBtn() => Array.ForEach(columns, column => column.CloseMore());
 
     private static Plate Widget(Node bar, string name, string icon, float x, Action open)
     {
@@ -79,8 +78,8 @@ public sealed partial class MapUI
 
         yinkaObj = bar.Icon(nameof(yinkaObj), ItemIcons.Of(ItemId.SilverCard), 56).At(196, 532).Hide().Node;
         JinkaObj = bar.Icon(nameof(JinkaObj), ItemIcons.Of(ItemId.GoldCard), 56).At(196, 532).Hide().Node;
-        nativeAdIconRtf = bar.Group(nameof(nativeAdIconRtf), 84, 84).At(-196, 492).Hide().Add<Image>();
-        nativeAdIconRtf.Node.Add<Button>().OnClick(() => InitAndroid.action.OnClickNativeIcon());
+        nativeAdIconRtf = bar.Group(nameof(nativeAdIconRtf), 84, 84).At(-196, 492).Hide();
+        nativeAdIconRtf.Add<Button>().OnClick(() => InitAndroid.action.OnClickNativeIcon());
     }
 
     private void BuildBottomBar(Node bar)

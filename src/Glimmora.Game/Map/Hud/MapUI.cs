@@ -38,6 +38,13 @@ public sealed partial class MapUI : Component
         RatingReward.GrantAndShow("free", "haoping", Node);
     }
 
+    /// <summary>Offers a newly drawn daily pass.</summary>
+    public static void clickTestBtn()
+    {
+        DailyPass.Discard();
+        UI.Instance.OpenPanel(UIPanelType.SaleAd3UI);
+    }
+
     protected override void OnCreate() => RankListHelper.InitWeekCount();
 
     protected override void OnStart()
@@ -68,6 +75,9 @@ public sealed partial class MapUI : Component
         UserManager.Instance.ClearBackSkill();
         ChinaHaopingCheck();
     }
+
+    [SidePlace(Side.Right, 75)]
+    private static void PlaceDailyPass(Node holder) => holder.SideButton("dailyPass", Icons.Packs.Bundle(3), "通关礼包").OnSidePress(clickTestBtn);
 
     private static void ForgetLastLevel()
     {

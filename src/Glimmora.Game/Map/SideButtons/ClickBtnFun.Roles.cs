@@ -4,10 +4,10 @@ public sealed partial class ClickBtnFun
 {
     private const int BranchLineLevel = 35, ElfLevelsLevel = 50;
 
-    /// <param name="Side">None for those in the windmill.</param>
     /// <summary>Whether the player may use what a button leads to, wherever they ask from.</summary>
     public static bool IsOffered(BtnType type) => Roles.First(role => role.Type == type).Gate();
 
+    /// <param name="Side">None for those in the windmill.</param>
     private sealed record Role(BtnType Type, Side? Side, int Order, string Icon, string Caption, Action<ClickBtnFun> Click)
     {
         /// <summary>Whether it has a place. Asked when the map opens, and at each refresh.</summary>
@@ -69,6 +69,7 @@ public sealed partial class ClickBtnFun
         },
         new(BtnType.qiandao7, Side.Left, 70, Icons.Side.WeekSignIn, "七日礼", _ => OpenWeekSignIn())
         {
+            Gate = () => !WeekSignIn.IsFinished,
             Dot = () => WeekSignIn.IsDue && UserManager.PassedLevel >= MapUI.WeekSignInLevel,
         },
 

@@ -44,7 +44,7 @@ public sealed partial class ClickBtnFun : Component
 
     public void ClickBtn() => role.Click(this);
 
-    public void ResQiandao7() => face.Dot.Show(WeekSignIn.IsDue);
+    public void ResQiandao7() => Refresh();
 
     public void ResShangdianhongdian() => Refresh();
 

@@ -4,7 +4,7 @@ namespace Glimmora.Game.Map;
 /// A board of side buttons that unfolds from another one, and folds at a tap elsewhere.
 /// Folded it is only unseen, so that its buttons keep their timers and can pass their red dots on.
 /// </summary>
-internal sealed class Tray : Component
+public sealed class Tray : Component
 {
     private const int MostPerRow = 4;
     private const float FoldSeconds = 0.15f;
@@ -14,16 +14,17 @@ internal sealed class Tray : Component
 
     private readonly List<SideButtonFace> faces = [];
     private Node[] arranged = [];
-    private SideButtonFace opener = null!;
+
+    public SideButtonFace Opener { get; private init; } = null!;
 
     private bool IsOpen => Node.AcceptsInput;
 
-    public static Tray Build(SideButtonFace opener, string name, bool opensToLeft)
+    public static Tray Build(SideButtonFace opener, string name, bool opensToLeft, bool opensDown)
     {
-        var board = opener.Node.Parent!.Picture(name, "Hud/map-tray").Node.Pivoted(opensToLeft ? 1 : 0, 0).Faded(0);
-        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, -68));
+        var board = opener.Node.Parent!.Picture(name, "Hud/map-tray").Node.Pivoted(opensToLeft ? 1 : 0, opensDown ? 1 : 0).Faded(0);
+        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, opensDown ? 56 : -68));
         (board.AcceptsInput, board.BlocksPointer, board.SortOrder) = (false, true, SortOrders.Hud + 1);
-        var tray = board.Add(new Tray { opener = opener });
+        var tray = board.Add(new Tray { Opener = opener });
         opener.OnHudPress(tray.Toggle);
         return tray;
     }
@@ -34,19 +35,13 @@ internal sealed class Tray : Component
             return;
 
         arranged = [.. holders];
-        int columns = Math.Clamp(holders.Count, 1, MostPerRow), rows = (holders.Count + columns - 1) / columns;
+        int rows = Math.Max(1, (holders.Count + MostPerRow - 1) / MostPerRow), columns = Math.Max(1, (holders.Count + rows - 1) / rows);
         Node.Size = Cell * new Vector2(columns, rows) + new Vector2(2 * Margin);
         var firstSpot = Node.Rect.Min + new Vector2(Margin) + Cell * new Vector2(0.5f, rows - 0.42f);
         foreach (var (index, holder) in holders.Index())
             holder.SetParent(Node).At(firstSpot + Cell * new Vector2(index % columns, -(index / columns)));
         faces.Clear();
         faces.AddRange(holders.SelectMany(holder => holder.AllInTree<SideButtonFace>()));
-    }
-
-    public void Open()
-    {
-        if (!IsOpen && UI.Instance.GetPanelCount() == 0)
-            Fold(open: true);
     }
 
     public void Close()
@@ -57,8 +52,8 @@ internal sealed class Tray : Component
 
     protected override void OnFrame()
     {
-        opener.Dot.Show(!IsOpen && faces.Exists(static face => face.Dot.IsShown));
-        if (Pointer.Pressed && Pointer.PressedNode != opener.Node && Pointer.PressedNode?.IsInside(Node) != true)
+        Opener.Dot.Show(!IsOpen && faces.Exists(static face => face.Dot.IsShown));
+        if (Pointer.Pressed && Pointer.PressedNode != Opener.Node && Pointer.PressedNode?.IsInside(Node) != true)
             Close();
     }
 
@@ -66,8 +61,8 @@ internal sealed class Tray : Component
     {
         if (IsOpen)
             Close();
-        else if (!DataManager.Instance.bGrilMoveing)
-            Open();
+        else if (!DataManager.Instance.bGrilMoveing && UI.Instance.GetPanelCount() == 0)
+            Fold(open: true);
     }
 
     private void Fold(bool open)
@@ -75,7 +70,7 @@ internal sealed class Tray : Component
         SoundController.action?.playNow("ui_button_pinwheel");
         Node.AcceptsInput = open;
         Node.FadeTo(open ? 1 : 0, FoldSeconds);
-        opener.Icon.Node.Swing(open ? -25 : 25, 0, 2 * FoldSeconds).Eased(Ease.OutBack);
+        Opener.Icon.Node.Swing(open ? -25 : 25, 0, 2 * FoldSeconds).Eased(Ease.OutBack);
         if (open)
             Node.Scaled(0.7f).ScaleTo(1, FoldSeconds).Eased(Ease.OutBack);
     }

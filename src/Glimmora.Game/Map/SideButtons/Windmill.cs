@@ -6,7 +6,7 @@ internal static class Windmill
     public static Node Build(Node corner)
     {
         var button = corner.SideButton("windmill", Icons.Side.More, "百宝箱");
-        var tray = Tray.Build(button, "di_bg", opensToLeft: false);
+        var tray = Tray.Build(button, "di_bg", opensToLeft: false, opensDown: false);
         List<Node> holders = [];
         Node Holder() => tray.Node.AddChild("holder").With(holders.Add);
 

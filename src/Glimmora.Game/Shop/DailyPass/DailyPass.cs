@@ -44,6 +44,9 @@ public static class DailyPass
         return doubled.IsBought ? Product.Of("Pack_Pass_" + tier.Yuan) : doubled;
     }
 
+    /// <summary>Has the next <see cref="Draw"/> draw afresh.</summary>
+    public static void Discard() => Save.Set(TierKey, 0);
+
     public static void MarkBought() => Save.Set(TierKey, Bought);
 
     private static void DrawPicks(int picks, int count)

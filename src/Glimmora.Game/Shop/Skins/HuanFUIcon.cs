@@ -18,7 +18,7 @@ public sealed class HuanFUIcon : Component
             UI.Instance.CanvasTransform.AddChild(nameof(HuanFuGuide)).Add<HuanFuGuide>();
     }
 
-    [SidePlace(Side.Left, 15)]
+    [SidePlace(Side.Left, 38)]
     private static void Place(Node holder)
     {
         if (UserManager.PassedLevel >= FromPassedLevel)

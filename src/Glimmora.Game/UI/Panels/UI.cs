@@ -46,8 +46,7 @@ public sealed partial class UI
         if (GetTopPanelType() == UIPanelType.ShiMingPanel || (panelType is UIPanelType.Play or UIPanelType.RankPanel && Top is not null))
             return;
 
-        if (MapUI.action is { genduoBtnGo.IsShown: true } hud)
-            hud.OnClickHideMoreBtn();
+        MapUI.action?.OnClickHideMoreBtn();
         if (panelType == UIPanelType.Play && TakeNoOpenPlay() && isFromPopUp)
             return;
 

@@ -4,18 +4,22 @@ namespace Glimmora.Game.Ui;
 public sealed class SetPanelUI : Component
 {
     private const string MusicPicture = "Img/setting/setting_btn_sound", EffectsPicture = "Img/setting/setting_btn_effect";
-    private const float BannerTopY = -166, BannerPitch = 140;
+    private const float BannersTop = -96, BannersBottom = -516, BannerPitch = 140;
+    private const float SwitchPitch = 176, SceneHeight = 300;
 
     private Button SoundBtn = null!, MusicBtn = null!;
-    private Node picture = null!;
+    private Node picture = null!, scene = null!;
     private List<Node> banners = [];
 
     public static void Build(Node page)
     {
         var panel = page.Add<SetPanelUI>();
         var sound = page.Well("sound", SettingPanelUI.ContentWidth, 200).At(0, 262);
-        panel.SoundBtn = Switch(sound, nameof(SoundBtn), "音乐", -120).OnClick(panel.ClickMusic);
-        panel.MusicBtn = Switch(sound, nameof(MusicBtn), "音效", 120).OnClick(panel.ClickSound);
+        float firstX = Device.IsAndroid ? -SwitchPitch : -SwitchPitch / 2;
+        panel.SoundBtn = Switch(sound, nameof(SoundBtn), MusicPicture, "音乐", firstX).OnClick(panel.ClickMusic);
+        panel.MusicBtn = Switch(sound, nameof(MusicBtn), EffectsPicture, "音效", firstX + SwitchPitch).OnClick(panel.ClickSound);
+        if (Device.IsAndroid)
+            Switch(sound, "quit", Icons.Round.Home, "退出游戏", SwitchPitch).OnPress(OnClickQuit, NewBtnType.STATIC);
         panel.ShowSwitches();
 
         (string Name, string Icon, string Text, Action Open, bool IsOffered)[] links =
@@ -35,10 +39,9 @@ public sealed class SetPanelUI : Component
             row.Text("Text", link.Text, TextStyles.Body, 156, 44).At(38, 3);
         }
 
-        if (Device.IsAndroid)
-            page.Button("quit", Tone.Close, "退出游戏", 260, 76).At(0, -480).OnPress(() => InitAndroid.action.OnClickBackInAndroid());
-        panel.picture = page.Stage("picture", SettingPanelUI.ContentWidth, 310, Hue.Purple).At(0, -256);
-        panel.picture.Icon("heroine", "Kit/heroine-happy", 270).Pivoted(0.5f, 0).Pinned(0.5f, 0, 0, 5);
+        panel.picture = page.Stage(nameof(picture), SettingPanelUI.ContentWidth, SceneHeight, Hue.Purple).Pivoted(0.5f, 0).At(0, BannersBottom);
+        panel.scene = panel.picture.Group(nameof(scene)).Pinned(0.5f, 0, 0, 5);
+        panel.scene.Icon("heroine", "Kit/heroine-happy", 270).Pivoted(0.5f, 0).At(0, 0);
         panel.banners = SidePlace.BuildAll(Side.Settings, page);
     }
 
@@ -64,15 +67,19 @@ public sealed class SetPanelUI : Component
         foreach (var banner in banners)
         {
             if (SidePlace.IsTaken(banner))
-                banner.Y = BannerTopY - row++ * BannerPitch;
+                banner.Y = BannersTop - (row++ + 0.5f) * BannerPitch;
         }
-        picture.Show(row == 0);
+
+        // The picture fills whatever room the banners leave.
+        float room = BannersTop - row * BannerPitch - BannersBottom - 6;
+        if (picture.Show(room > 0).Active)
+            scene.Scaled(picture.Sized(SettingPanelUI.ContentWidth, room).Height / SceneHeight);
     }
 
-    private static Button Switch(Node well, string name, string caption, float x)
+    private static Button Switch(Node well, string name, string icon, string caption, float x)
     {
         well.Text(name + "Caption", caption, TextStyles.Body).At(x, -66);
-        return well.IconButton(name, MusicPicture, 120).At(x, 20);
+        return well.IconButton(name, icon, 120).At(x, 20);
     }
 
     private static void ClickAbout()
@@ -82,6 +89,8 @@ public sealed class SetPanelUI : Component
     }
 
     private static void OnClickFeedback() => Device.OpenUrl(Http.Service("website") + "/feedback");
+
+    private static void OnClickQuit() => InitAndroid.action.OnClickBackInAndroid();
 
     private void Flip(Button button, Action toggle)
     {

@@ -60,7 +60,7 @@ public sealed class SettingPanelUI : Component
         Node[] pages = [board.Group("pages").At(0, -76).Hide(), board.Group("options")];
         MapPanelUI.Build(pages[0], ContentWidth, 880);
         SetPanelUI.Build(pages[SettingsTab]);
-        shShYHintGO = pages[SettingsTab].SideButton(nameof(shShYHintGO), Icons.Gift, "双十一").At(250, -480).OnPress(OnClickHintImg).Hide().Node;
+        shShYHintGO = board.SideButton(nameof(shShYHintGO), Icons.Gift, "双十一").At(-284, 551).OnPress(OnClickHintImg).Hide().Node;
 
         var toggle = board.Tabs("toggle", ContentWidth - 20, ["地图", "设置"], [Icons.Side.Atlas, Icons.Side.Settings]).At(0, 432);
         toggle.Select(SettingsTab);

@@ -14,7 +14,7 @@ public sealed class SignInTests
         game.WatchVideo("doubleBtn").RepeatVideoCallback("signinDouble").UntilRewardsLand();
 
         Assert.Equal(Reward.ParseList(expected), game.GrantsFrom(source));
-        Assert.Equal((daysClaimed + 2, false), (WeekSignIn.NextDay, game.Shows("qiandao7/dot")));
+        Assert.Equal((daysClaimed + 2, false), (WeekSignIn.NextDay, game.HasRedDot("qiandao7")));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class TaskTests
             game.TapSideButton("MRRWIcon").Tap("LogIn/btn").Tap("LogIn/btn").Tap("PassLevels/btn").Tap("UseBoosters/btn").Tap("Collect/btn");
             game.WatchVideo("WatchVideo/btn").RepeatVideoCallback("task").Wait(4);
             Assert.Equal(("120", $"{120 * (day % 7 + 1)}"), (game.TextOf("dayHuoText"), game.TextOf("weekHuoText")));
-            Assert.True(game.Shows("MRRWIcon/dot"));
+            Assert.True(game.HasRedDot("MRRWIcon"));
 
             foreach (string chest in chests)
                 game.Tap(chest, thenWait: 0.1f).Tap(chest).UntilRewardsLand();
@@ -68,7 +68,7 @@ public sealed class TaskTests
             Assert.Equal((50 + weekDiamonds[weekChest], 6 + weekItems[weekChest]), (paid.CountOf(ItemId.Diamonds), paid.Length));
             Assert.InRange(paid[4].ItemId, ItemId.Booster4, ItemId.Booster6);
             Assert.NotEqual(lastBooster, lastBooster = paid[4].ItemId);
-            Assert.False(game.Shows("MRRWIcon/dot"));
+            Assert.False(game.HasRedDot("MRRWIcon"));
         }
     }
 
@@ -94,12 +94,12 @@ public sealed class TaskTests
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("NewTask1UIObj").Tap("Image1");
 
         game.Tap("R1Obj/claim").SkipInterstitial().UntilRewardsLand().Tap("R1Obj/reward0").Tap("CloseButton");
-        Assert.True(game.Shows("NewTask1UIObj/dot"));
+        Assert.True(game.HasRedDot("NewTask1UIObj"));
         game.TapSideButton("NewTask1UIObj").Tap("Image1").Tap("R2Obj/reward1").SkipInterstitial().UntilRewardsLand().Tap("CloseButton");
 
         Assert.Equal(Reward.ParseList("2|500F4|1"), game.GrantsFrom("newtask1"));
         Assert.Equal([new(5, count), new(11, count)], game.GrantsFrom("newtask2"));
-        Assert.False(game.Shows("NewTask1UIObj/dot"));
+        Assert.False(game.HasRedDot("NewTask1UIObj"));
     }
 
     [Theory]

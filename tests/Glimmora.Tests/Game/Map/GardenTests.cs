@@ -99,6 +99,18 @@ public class GardenTests
         Assert.True(UserManager.Instance.ResFeiliaoDouble());
     }
 
+    [Fact]
+    public void Losing_the_network_leads_back_to_the_map_with_one_reminder_and_the_flower_unharmed()
+    {
+        using var game = InGarden(save => save.Flower(1, absorbed: 30).Set("DB_HuaBiCount", 25));
+        Accounts.GoOffline();
+        Assert.Empty(game.Wait(20).Host.Toasts);
+
+        game.Until(() => MapUI.action is not null, 15).Wait(1);
+        Assert.Single(game.Host.Toasts);
+        Assert.Equal((true, 30, 25), (Garden.IsPlanted, Nutrient.Water.Absorbed, UserManager.Instance.GetHuaBi()));
+    }
+
     [Theory]
     [InlineData("shopBtn", "article3/counter/ImgBuy")]
     [InlineData(null, "ChouQianBtn")]

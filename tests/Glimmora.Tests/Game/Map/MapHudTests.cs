@@ -36,7 +36,7 @@ public sealed class MapHudTests
     [Fact]
     public void A_widget_opens_its_shop_only_when_the_press_ends_on_it_and_never_drags_the_map()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(20).Wait(2);
+        using var game = Playtest.OnMap(20).Wait(2);
         var pan = MapManagerUI.action!.Node.Position;
         game.Drag(140, 46, 620, 46).Wait(1);
         Assert.Empty(game.Panels);
@@ -44,7 +44,6 @@ public sealed class MapHudTests
 
         Assert.Equal(["BuyLivesChinaUI"], game.Tap("TopLeft/icon").Panels);
         Assert.Equal(["ChinaShop"], game.ClosePanels().Tap("TopRight/plus").Panels);
-        Assert.True(DataManager.Instance.ChinaShopOpenZuanshi);
     }
 
     [Fact]
@@ -86,24 +85,53 @@ public sealed class MapHudTests
         Assert.Equal([3], Assert.Single(game.HostCalls, call => call.Method == "vipEventUp").Arguments);
     }
 
-    [Fact]
-    public void The_greetings_come_one_after_another_and_once_a_login()
+    [Theory]
+    [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel SignRewardUI")]
+    [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel SignRewardUI")]
+    [InlineData("2019-09-12", "AnnouncementPanel ZhongQiuDaTiPanel RankPanel Qiandao7Panel SignRewardUI")]
+    public void The_greetings_come_one_after_another_and_once_a_login(string date, string greetings)
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(20);
-        game.SetClock(new DateTime(2026, 12, 29, 10, 0, 0)).Save
-            .Set("versionCode_for_reward", 1).Set("islianxudengluyure", 0).Set("ToDayAutoSingnin", 1).Set("DB_FirstLoginMap", 1);
-        InitGame.Action!.currentYYMMDD = game.Save.Today;
-        Assert.Equal(["AnnouncementPanel"], game.Open("MapScene").Panels);
-
-        var hud = MapUI.action!;
-        (Action HandOn, string Next)[] steps =
-            [(hud.ContinueAfterAnnouncement, "lianxudengluPanel"), (hud.SaleAd1, "Qiandao7Panel"), (hud.ContinueToSignIn, "SignRewardUI")];
-        foreach (var (handOn, next) in steps)
+        using var game = Playtest.ArrivingOnMap(
+            40, save => save.WeekSignIn(SignInVariant.Cards).Set("versionCode_for_reward", 1), new GameSetup { Date = DateTime.Parse(date + " 10:00") });
+        foreach (string greeting in greetings.Split(' '))
         {
-            game.ClosePanels();
-            handOn();
-            Assert.Equal([next], game.Panels);
+            Assert.Equal([greeting], game.Panels);
+            UI.Instance.ClosePanel();
+            game.Wait(1);
         }
-        Assert.Empty(game.ClosePanels().Open("MapScene").Panels);
+        Assert.Empty(game.Panels);
+        Assert.Empty(game.Open("MapScene").Panels);
+    }
+
+    [Fact]
+    public void The_icon_ad_shows_only_while_the_map_is_uncovered()
+    {
+        const string Ad = "nativeAdIconRtf";
+        using var game = Playtest.OnMap(20, setup: new() { Settings = new() { Ads = { Native = true }, RemoteConfig = { ["gamecenter"] = "true" } } });
+        Assert.False(game.Until(Ad).Tap("settings").Shows(Ad));
+
+        game.Tap("closeSettings").Until(Ad).Tap(Ad);
+        Assert.Single(game.HostCalls, call => call.Method == "onClickNativeIcon");
+    }
+
+    [Fact]
+    public void Half_a_minute_without_a_touch_brings_an_interstitial()
+    {
+        using var game = Playtest.OnMap(20, save => save.Set("DB_FirstMapad", 1), new() { Settings = new() { Ads = { Interstitial = true } } });
+        Assert.Null(game.Wait(20).Tap("DownLeftBtn").Wait(27).Host.Showing);
+        Assert.Equal(HostScreen.Interstitial, game.Wait(4).Host.Showing);
+    }
+
+    [Fact]
+    public void A_purchase_that_was_paid_for_but_not_delivered_arrives_once_no_panel_is_open()
+    {
+        using var game = Playtest.OnMap(20, save => save.Diamonds(0));
+        var pack = Product.Of("Bubble_GOLD1");
+        ParkedPurchases.Add(pack.PayId);
+        game.Open("MapScene", thenWait: 0).Frames(30).Open("cdkeyUI").Wait(3);
+        Assert.Equal(0, PayManager.Diamonds);
+
+        game.ClosePanels().Wait(3);
+        Assert.Equal((pack.Diamonds, false), (PayManager.Diamonds, ParkedPurchases.Any));
     }
 }

@@ -8,9 +8,6 @@ public sealed class SideButtonTests
 
     private static void Everything(PlayerSave save) => save.PiggyBank(diamonds: 45).Set("DB_ishuliu", "1");
 
-    /// <summary>Those in a folded menu count too.</summary>
-    private static Node? Placed(string name) => MapUI.action!.Node.Tree().FirstOrDefault(node => node.Name == name && node.IsShown);
-
     [Theory]
     [InlineData("youlin", Saturday, 50, true)]
     [InlineData("youlin", Saturday, 49, false)]
@@ -25,38 +22,47 @@ public sealed class SideButtonTests
     public void A_button_waits_for_its_day_and_level(string name, string date, int passed, bool isPlaced)
     {
         using var game = Playtest.OnMap(passed, setup: On(date));
-        Assert.Equal(isPlaced, Placed(name)?.Get<SideButtonFace>() is not null);
+        Assert.Equal(isPlaced, game.SideButton(name)?.Get<SideButtonFace>() is not null);
     }
 
-    [Fact]
-    public void Every_button_opens_its_screen_wherever_it_stands()
+    [Theory]
+    [InlineData(Saturday, "qiandao:SignRewardUI qiandao7:Qiandao7Panel huiliu:huiliuPanel NewTask1UIObj:NewTask1UI buff:winBuffPanel")]
+    [InlineData(Saturday, "shangdian:ChinaShop yiyuangou:allLibaoPanel feizhu:feizhuPanel AdUI:AdShowPanel Time24libao:Reward24UI")]
+    [InlineData(Saturday, "yueka:yuekaPanel yiyuanlibao:SaleAdUI haohua:SaleAdUI allLibao:allLibaoPanel dailyPass:SaleAd3UI")]
+    [InlineData(Saturday, "beibao:PackSkillIconUI cdkey:cdkeyUI HuanFUIcon:HuanFuPanel MRRWIcon:MRRWPanel RankIcon:RankPanel")]
+    [InlineData("2019-10-03 10:00", "zhuanpan:LotteryUI")]
+    [InlineData("2020-06-26 10:00", "collectActivity:collectActivityPanel")]
+    public void Every_button_opens_its_screen_wherever_it_stands(string date, string doors)
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(62, Everything);
-        (string Button, string Panel)[] doors =
-        [
-            ("qiandao", "SignRewardUI"), ("qiandao7", "Qiandao7Panel"), ("huiliu", "huiliuPanel"), ("NewTask1UIObj", "NewTask1UI"),
-            ("buff", "winBuffPanel"), ("shangdian", "ChinaShop"), ("yiyuangou", "allLibaoPanel"), ("feizhu", "feizhuPanel"),
-            ("AdUI", "AdShowPanel"), ("Time24libao", "Reward24UI"), ("yueka", "yuekaPanel"), ("yiyuanlibao", "SaleAdUI"),
-            ("haohua", "SaleAdUI"), ("beibao", "PackSkillIconUI"), ("cdkey", "cdkeyUI"),
-        ];
-        foreach (var (button, panel) in doors)
-            Assert.Equal([panel], game.ClosePanels().TapSideButton(button).Panels);
+        using var game = Playtest.OnMap(62, Everything, On(date));
+        foreach (string[] door in doors.Split(' ').Select(door => door.Split(':')))
+            Assert.Equal([door[1]], game.ClosePanels().TapSideButton(door[0]).Wait(1).Panels);
     }
 
     [Fact]
-    public void The_columns_never_overlap_and_a_place_given_up_is_filled_from_the_more_menu()
+    public void The_columns_keep_clear_of_the_heroine_and_a_place_given_up_is_filled_from_the_more_menu()
     {
         using var game = Playtest.OnMap(62, Everything);
-        var hud = MapUI.action!;
-        Rect[] Standing() => [.. hud.Columns.Node.AllInTree<SideButtonFace>().Where(face => face.IsRunning && face.Node.TakesInput).Select(face => face.Node.ScreenRect)];
+        Rect[] Standing() =>
+            [.. game.Find("SideButtons").AllInTree<SideButtonFace>().Where(face => face.IsRunning && face.Node.TakesInput).Select(face => face.Node.ScreenRect)];
 
-        Assert.Equal(12, Standing().Length);
+        Assert.Equal(8, Standing().Length);
         Assert.All(Standing(), box => Assert.Single(Standing(), box.Overlaps));
-        Assert.Empty(LayoutCheck.Faults(hud.Node));
+        Assert.All(Standing(), box => Assert.True(box.Min.Y > Screen.Height / 2));
+        Assert.Empty(LayoutCheck.Faults(MapUI.action!.Node));
 
         ClickBtnFun.shangdian!.GiveUpPlace();
         game.Frames(2);
-        Assert.Equal(12, Standing().Length);
+        Assert.Equal(8, Standing().Length);
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void The_seven_day_button_goes_once_its_week_is_claimed(int daysClaimed, bool isPlaced)
+    {
+        using var game = Playtest.OnMap(20, save => save.WeekSignIn(SignInVariant.Cards, daysClaimed));
+        Assert.Equal((isPlaced, isPlaced), (game.SideButton("qiandao7") is not null, game.HasRedDot("qiandao7")));
     }
 
     [Fact]
@@ -74,10 +80,10 @@ public sealed class SideButtonTests
     [Fact]
     public void The_free_gift_counts_its_pause_down_and_opens_only_after_it()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(20);
+        using var game = Playtest.OnMap(20);
         game.Save.Set("AdRewardTime", Util.GetNowTime() - 200).Set($"AdRewardCount{game.Save.Today}2", 1);
         ClickBtnFun.AdUIObj!.ResAdUI();
-        Assert.Equal("06:40", Placed("AdUI")!.Require<SideButtonFace>().Caption.Text);
+        Assert.Equal("06:40", game.SideButton("AdUI")!.Require<SideButtonFace>().Caption.Text);
         Assert.Empty(game.TapSideButton("AdUI").Panels);
         Assert.Equal(["AdShowPanel"], game.SkipClock(TimeSpan.FromSeconds(400)).TapSideButton("AdUI").Panels);
     }
@@ -86,7 +92,7 @@ public sealed class SideButtonTests
     public void The_elf_button_of_a_map_left_open_since_Sunday_goes_when_tapped()
     {
         using var game = Playtest.OnMap(50, setup: On("2026-12-27 23:00")).SkipClock(TimeSpan.FromHours(2)).TapSideButton("youlin");
-        Assert.Null(Placed("youlin"));
+        Assert.Null(game.SideButton("youlin"));
         Assert.Equal("MapScene", Scenes.Current);
     }
 
@@ -98,6 +104,6 @@ public sealed class SideButtonTests
     {
         using var game = Playtest.OnMap(20, setup: On("2020-06-26 10:00"), save: save => save.Boosters(3, 0)
             .Set("collect_activity_count_20200625", yesterday).Set("collect_activity_count_20200626", today)).Open("MapScene");
-        Assert.Equal((hint, boosters), (Placed("collectActivity")?["hint"].Require<Plate>().Text, Save.Int("DB_Skill_Count_3")));
+        Assert.Equal((hint, boosters), (game.SideButton("collectActivity")?["hint"].Require<Plate>().Text, Save.Int("DB_Skill_Count_3")));
     }
 }

@@ -25,6 +25,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void In_the_double_eleven_week_the_banners_share_the_page_and_a_free_draw_is_pointed_out()
+    {
+        using var game = Playtest.OnMap(60, setup: new() { Date = new(2021, 11, 12, 10, 0, 0) }).Wait(2).ClosePanels().Open("MapScene").Wait(1);
+        Assert.True(game.Shows("settings/dot"));
+        Assert.True(game.Tap("settings").Shows("ShShYBanner/dot"));
+        Assert.Equal(["RankPanel"], game.Tap("RankBanner").Panels);
+
+        Assert.Equal(["ShShY2021Panel"], game.ClosePanels().Tap("shShYHintGO").Panels);
+        Assert.False(game.ClosePanels().Shows("shShYHintGO") || game.Shows("ShShYBanner/dot"));
+    }
+
+    [Fact]
     public void Choosing_a_language_rebuilds_the_map_in_it()
     {
         using var game = Playtest.OnMap(7).Open("LanguageUI").Tap("Simplified_German").Wait(2);
