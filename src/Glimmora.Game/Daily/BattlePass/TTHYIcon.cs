@@ -25,7 +25,7 @@ public sealed class TTHYIcon : Component
         BattlePass.CountLogin();
     }
 
-    [SidePlace(Side.Left, order: 28)]
+    [SidePlace(Side.Left, order: 23)]
     private static void Place(Node holder)
     {
         var face = holder.SideButton(nameof(TTHYIcon), Icons.Side.BattlePass, "通天花园");

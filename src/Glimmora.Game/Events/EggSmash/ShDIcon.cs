@@ -16,7 +16,7 @@ public sealed class ShDIcon : Component
             this.GiveUpPlace();
     }
 
-    [SidePlace(Side.Left, order: 32)]
+    [SidePlace(Side.Left, order: 22)]
     private static void Place(Node holder)
     {
         var face = holder.SideButton(nameof(ShDIcon), Icons.Side.EggSmash, "砸彩蛋");

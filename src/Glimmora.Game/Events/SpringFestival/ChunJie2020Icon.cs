@@ -27,7 +27,7 @@ public sealed class ChunJie2020Icon : Component
         Every(InvitationPollSeconds, Invite);
     }
 
-    [SidePlace(Side.Left, order: 32)]
+    [SidePlace(Side.Left, order: 22)]
     private static void Place(Node holder)
     {
         var face = holder.SideButton(nameof(ChunJie2020Icon), Icons.Side.SpringFestival, "集福");

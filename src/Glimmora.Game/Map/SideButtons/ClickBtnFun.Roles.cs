@@ -39,7 +39,7 @@ public sealed partial class ClickBtnFun
                 && Util.CheckOnline(),
             Timer = (Util.isZhiXianTime, seconds => "剩" + DaysAndHours(seconds)),
         },
-        new(BtnType.huiliu, Side.Left, 35, Icons.Side.Returning, "回归礼", Opens(UIPanelType.huiliuPanel))
+        new(BtnType.huiliu, Side.Left, 24, Icons.Side.Returning, "回归礼", Opens(UIPanelType.huiliuPanel))
         {
             Gate = () => Save.Text("DB_ishuliu") != "",
         },
@@ -48,7 +48,7 @@ public sealed partial class ClickBtnFun
             Gate = () => UserManager.Instance.bOpenHua() >= 2,
             Timer = (() => UserManager.Instance.bOpenHua(), DaysAndHours),
         },
-        new(BtnType.collectActivity, Side.Left, 55, Icons.Side.Collect, "集粽子", button => button.OpenCollection())
+        new(BtnType.collectActivity, Side.Left, 22, Icons.Side.Collect, "集粽子", button => button.OpenCollection())
         {
             Gate = Util.IsShowCollect,
             Start = button => button.StartCollection(),
@@ -57,7 +57,7 @@ public sealed partial class ClickBtnFun
         {
             Gate = () => Util.CheckOnline() && Util.IsCollectForDuihuanOpen() >= 1,
         },
-        new(BtnType.zhuanpan, Side.Left, 55, Icons.Side.Wheel, "国庆转盘", OpensOnline(UIPanelType.LotteryUI))
+        new(BtnType.zhuanpan, Side.Left, 22, Icons.Side.Wheel, "国庆转盘", OpensOnline(UIPanelType.LotteryUI))
         {
             Gate = () => Util.CheckOnline() && Util.isGuoQingZhuanpanOpen(),
             Timer = (Util.GetZhuanpanTime, seconds => Countdown.DaysOrClock(seconds, "剩{d}天{hh}时")),

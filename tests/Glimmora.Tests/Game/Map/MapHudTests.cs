@@ -86,9 +86,9 @@ public sealed class MapHudTests
     }
 
     [Theory]
-    [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel SignRewardUI")]
-    [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel SignRewardUI")]
-    [InlineData("2019-09-12", "AnnouncementPanel ZhongQiuDaTiPanel RankPanel Qiandao7Panel SignRewardUI")]
+    [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel SignRewardUI yuekaPanel")]
+    [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel SignRewardUI yuekaPanel")]
+    [InlineData("2019-09-12", "AnnouncementPanel ZhongQiuDaTiPanel RankPanel Qiandao7Panel SignRewardUI yuekaPanel")]
     public void The_greetings_come_one_after_another_and_once_a_login(string date, string greetings)
     {
         using var game = Playtest.ArrivingOnMap(
@@ -117,8 +117,8 @@ public sealed class MapHudTests
     [Fact]
     public void Half_a_minute_without_a_touch_brings_an_interstitial()
     {
-        using var game = Playtest.OnMap(20, save => save.Set("DB_FirstMapad", 1), new() { Settings = new() { Ads = { Interstitial = true } } });
-        Assert.Null(game.Wait(20).Tap("DownLeftBtn").Wait(27).Host.Showing);
+        using var game = Playtest.OnMap(20, setup: new() { Settings = new() { Ads = { Interstitial = true } } });
+        Assert.Null(game.SkipInterstitial().Wait(20).Tap("DownLeftBtn").Wait(27).Host.Showing);
         Assert.Equal(HostScreen.Interstitial, game.Wait(4).Host.Showing);
     }
 
