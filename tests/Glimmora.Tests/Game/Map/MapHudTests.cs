@@ -86,14 +86,14 @@ public sealed class MapHudTests
     }
 
     [Theory]
-    [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel SignRewardUI yuekaPanel")]
-    [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel SignRewardUI yuekaPanel")]
-    [InlineData("2019-09-12", "AnnouncementPanel ZhongQiuDaTiPanel RankPanel Qiandao7Panel SignRewardUI yuekaPanel")]
+    [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel")]
+    [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel")]
+    [InlineData("2019-09-12", "AnnouncementPanel ZhongQiuDaTiPanel RankPanel Qiandao7Panel")]
     public void The_greetings_come_one_after_another_and_once_a_login(string date, string greetings)
     {
         using var game = Playtest.ArrivingOnMap(
             40, save => save.WeekSignIn(SignInVariant.Cards).Set("versionCode_for_reward", 1), new GameSetup { Date = DateTime.Parse(date + " 10:00") });
-        foreach (string greeting in greetings.Split(' '))
+        foreach (string greeting in $"{greetings} SignRewardUI yuekaPanel apwindowsPanel".Split(' '))
         {
             Assert.Equal([greeting], game.Panels);
             UI.Instance.ClosePanel();
