@@ -7,6 +7,9 @@ namespace Glimmora.Desktop;
 /// <summary>Puts the game, its host, its save file and a window together.</summary>
 internal static class DesktopGame
 {
+    /// <summary>Prints each scene's name as it appears, for the benchmark to time.</summary>
+    public static Option<bool> ListScenes { get; } = new("--list-scenes") { Hidden = true };
+
     private static string UsualSavePath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glimmora", "save.db");
 
@@ -41,7 +44,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"{crash.ExceptionObject}");
         using var sound = new SoundDevice(runtime.Mixer);
         Boot.Start();
-        RunUntilQuit(window, runtime);
+        RunUntilQuit(window, runtime, line.GetValue(ListScenes) ? Console.WriteLine : null);
 
         void Tell(string message)
         {
@@ -57,12 +60,12 @@ internal static class DesktopGame
     }
 
     /// <summary>Ctrl+C and a shutdown end the game as closing its window does.</summary>
-    private static void RunUntilQuit(GameWindow window, Runtime runtime)
+    private static void RunUntilQuit(GameWindow window, Runtime runtime, Action<string>? sceneShown)
     {
         using var interruption = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
-        GameLoop.Run(window, runtime, interruption.Token);
+        GameLoop.Run(window, runtime, sceneShown, interruption.Token);
 
         void Interrupt(PosixSignalContext signal)
         {

@@ -2,6 +2,7 @@ using Glimmora.Desktop;
 using Glimmora.Game.Core;
 
 var command = LaunchOptions.NewCommand("Glimmora, a bubble shooter in an enchanted forest.");
+command.Add(DesktopGame.ListScenes);
 command.SetAction(DesktopGame.Play);
 try
 {

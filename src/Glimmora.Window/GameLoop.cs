@@ -9,11 +9,13 @@ public static class GameLoop
     private const int MinimisedWakeMilliseconds = 500;
 
     /// <summary>Steps and draws a game in a window until it quits.</summary>
-    public static unsafe void Run(GameWindow window, Runtime runtime, CancellationToken interruption)
+    /// <param name="sceneShown">Told the name of each scene when its first picture is on the screen.</param>
+    public static unsafe void Run(GameWindow window, Runtime runtime, Action<string>? sceneShown, CancellationToken interruption)
     {
         var events = new EventPump(window, runtime);
         var pacer = new FramePacer();
         Action<SKCanvas> draw = runtime.Draw;
+        string scene = "";
         long last = Stopwatch.GetTimestamp();
         while (!runtime.HasQuit && !interruption.IsCancellationRequested)
         {
@@ -30,10 +32,15 @@ public static class GameLoop
             last = now;
             for (int frame = 0; frame < due; frame++)
                 runtime.Step();
-            if (due > 0)
-                window.Show(draw);
-            else
+            if (due == 0)
+            {
                 Thread.Sleep(pacer.UntilNextFrame);
+                continue;
+            }
+
+            window.Show(draw);
+            if (scene != Scenes.Current)
+                sceneShown?.Invoke(scene = Scenes.Current);
         }
         runtime.Quit();
     }

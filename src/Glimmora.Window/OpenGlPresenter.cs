@@ -8,12 +8,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
+    private const int FramesPerPurge = 30;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private int frames;
 
     private OpenGlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -63,6 +65,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Skia would keep the textures of pictures that are gone until they came to 256 MB.
+        if (++frames % FramesPerPurge == 0)
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -5,10 +5,10 @@ public sealed record ContentFolders(string Root)
 {
     public string Sources => Path.Combine(Root, "content");
 
-    public string Store => Path.Combine(Root, "artifacts", "content");
+    public string Store { get; init; } = Path.Combine(Root, "artifacts", "content");
 
     /// <summary>Slow results by the hash of their input. Several checkouts can share one through GLIMMORA_CACHE.</summary>
-    public string Cache => Environment.GetEnvironmentVariable("GLIMMORA_CACHE") ?? Path.Combine(Root, "artifacts", "cache");
+    public string Cache { get; init; } = Environment.GetEnvironmentVariable("GLIMMORA_CACHE") ?? Path.Combine(Root, "artifacts", "cache");
 
     public static ContentFolders Find()
     {

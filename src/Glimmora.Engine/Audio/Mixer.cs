@@ -84,7 +84,7 @@ public sealed class Mixer
 
         // Read here, so that the device's thread does not wait for the disk.
         if (hasDevice)
-            clip.Load();
+            clip.Open();
         played.Enqueue(path);
         if (played.Count > SoundsRemembered)
             played.Dequeue();

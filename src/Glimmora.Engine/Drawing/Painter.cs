@@ -19,8 +19,6 @@ public sealed class Painter
     // Tints are rounded to five bits a channel, which bounds the filters that a colour fade can make.
     private const uint TintMask = 0xF8F8F8;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
         [0.3f, 0.55f, 0.1f, 0, 0, 0.3f, 0.55f, 0.1f, 0, 0, 0.3f, 0.55f, 0.1f, 0, 0.03f, 0, 0, 0, 1, 0]);
 
@@ -48,7 +46,7 @@ public sealed class Painter
     {
         var paint = PaintFor(tint, blend);
         if (picture.Slices == default)
-            Canvas.DrawImage(picture.Pixels, box.ToSkia(), Smooth, paint);
+            Draw(picture.Pixels, box, paint);
         else
             DrawSliced(picture, box, paint);
     }
@@ -91,13 +89,20 @@ public sealed class Painter
         return new Clipping(this);
     }
 
-    internal void Draw(SKImage pixels, Rect box, Color tint) => Canvas.DrawImage(pixels, box.ToSkia(), Smooth, PaintFor(tint, Blend.Normal));
+    internal void Draw(Mipmap pixels, Rect box, Color tint) => Draw(pixels, box, PaintFor(tint, Blend.Normal));
 
     internal void Place(in Matrix3x2 toScreen)
     {
         ToScreen = toScreen;
         var m = toScreen * ScreenToSurface;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    private void Draw(Mipmap pixels, Rect box, SKPaint paint)
+    {
+        var m = ToScreen * ScreenToSurface;
+        var covered = Vector2.Abs(box.Size) * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        Canvas.DrawImage(pixels.For(covered), box.ToSkia(), Mipmap.Sampling, paint);
     }
 
     private SKPaint PaintFor(Color tint, Blend blend)
@@ -120,7 +125,7 @@ public sealed class Painter
     private void DrawSliced(Picture picture, Rect box, SKPaint paint)
     {
         // Skia keeps the borders at their size in baked pixels, so the drawing is done in those.
-        var (pixels, slices) = (picture.Pixels, picture.Slices);
+        var (pixels, slices) = (picture.Pixels.Full, picture.Slices);
         float density = pixels.Width / picture.Size.X;
         var middle = new SKRectI((int)(slices.Left * density), (int)(slices.Top * density),
             pixels.Width - (int)(slices.Right * density), pixels.Height - (int)(slices.Bottom * density));

@@ -9,7 +9,7 @@ public readonly record struct Slices(float Left, float Top, float Right, float B
 public sealed class Picture
 {
     private readonly Func<byte[]> readFile;
-    private SKImage? pixels;
+    private Mipmap? pixels;
 
     internal Picture(string path, Vector2 size, Vector2 origin, Slices slices, Func<byte[]> readFile) =>
         (Path, Size, Origin, Slices, this.readFile) = (path, size, origin, slices, readFile);
@@ -31,12 +31,12 @@ public sealed class Picture
 
     internal bool WasDrawn { get; set; }
 
-    internal SKImage Pixels
+    internal Mipmap Pixels
     {
         get
         {
             WasDrawn = true;
-            return pixels ??= Decode();
+            return pixels ??= Open();
         }
     }
 
@@ -55,10 +55,28 @@ public sealed class Picture
         pixels = null;
     }
 
-    private SKImage Decode()
+    private Mipmap Open()
     {
-        using var bitmap = SKBitmap.Decode(readFile()) ?? throw new InvalidDataException($"the picture \"{Path}\" is damaged");
+        byte[] file = readFile();
+        var format = SKBitmap.DecodeBounds(file);
+        if (format.IsEmpty)
+            throw Damaged();
+        if (!format.IsOpaque)
+            format.AlphaType = SKAlphaType.Premul;
+        return new Mipmap(format.Size, size => Decode(file, format.WithSize(size)));
+    }
+
+    private InvalidDataException Damaged() => new($"the picture \"{Path}\" is damaged");
+
+    private SKImage Decode(byte[] file, SKImageInfo format)
+    {
+        // WebP decodes straight to a smaller size. The other formats are shrunk afterwards.
+        using var bitmap = SKBitmap.Decode(file, format) ?? SKBitmap.Decode(file) ?? throw Damaged();
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        if (bitmap.Info.Size == format.Size)
+            return SKImage.FromBitmap(bitmap);
+
+        using var whole = SKImage.FromBitmap(bitmap);
+        return Mipmap.Resized(whole, format.Size);
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Glimmora.Engine;
 
 /// <summary>
@@ -13,7 +11,7 @@ public sealed class Label : Visual, IMeasured
 
     private TextLayout? layout;
     private Vector2 laidOutFor;
-    private SKImage? pixels;
+    private Mipmap? pixels;
     private (TextLayout? Layout, Color Color, float Density) painted;
 
     public string Text
@@ -102,7 +100,7 @@ public sealed class Label : Visual, IMeasured
         if (pixels is null || !ReferenceEquals(painted.Layout, Layout) || painted.Color != opaque || painted.Density < density)
         {
             pixels?.Dispose();
-            pixels = TextRasteriser.Paint(Layout, Style, opaque, density);
+            pixels = new Mipmap(TextRasteriser.Paint(Layout, Style, opaque, density));
             painted = (Layout, opaque, density);
         }
         painter.Draw(pixels, Bounds!.Value, Color.White.WithAlpha(Alpha));

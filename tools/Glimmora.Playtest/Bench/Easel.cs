@@ -7,8 +7,11 @@ namespace Glimmora.Playtesting;
 /// <summary>Where measured frames are drawn: a real window when there is a display, and otherwise a surface in memory.</summary>
 internal sealed class Easel : IDisposable
 {
+    private const int YardstickWarmUpFrames = 10;
+
     private readonly GameWindow? window;
     private readonly SKSurface? surface;
+    private readonly float[] frameOfSound = new float[Mixer.SampleRate / Time.FramesPerSecond * Mixer.Channels];
 
     public Easel()
     {
@@ -24,15 +27,45 @@ internal sealed class Easel : IDisposable
 
     public string Description => window is null ? "on the CPU (no display)" : "in a window";
 
-    /// <summary>Times one frame, and counts what it allocates.</summary>
-    public Sample Measure(Action<SKCanvas> frame)
+    public BareScene Yardstick => field ??= new BareScene();
+
+    /// <summary>From now on the game is heard, and seen in one frame out of every <paramref name="stride"/>.</summary>
+    public Playtest Showing(Playtest game, int stride = 1)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
-        if (window is not null)
-            window.Show(frame);
-        else
-            frame(surface!.Canvas);
-        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Action<SKCanvas> draw = game.Runtime.Draw;
+        int frames = 0;
+        game.RunFrame = runtime =>
+        {
+            runtime.Step();
+            runtime.Mixer.Fill(frameOfSound);
+            if (frames++ % stride == 0)
+                Show(draw);
+        };
+        return game;
+    }
+
+    /// <summary>Measures every frame of some play, turn and turn about with the bare Skia scene, so that a busy machine slows both alike.</summary>
+    public Reel Film(Playtest game, Action play)
+    {
+        Action<SKCanvas> drawBare = Yardstick.DrawWithSkia;
+        var (unmeasured, runtime) = (game.RunFrame, game.Runtime);
+        Action gameFrame = () => unmeasured(runtime), bareFrame = () => Show(drawBare);
+        for (int frame = 0; frame < YardstickWarmUpFrames; frame++)
+            bareFrame();
+
+        List<(Sample, Sample)> frames = [];
+        game.RunFrame = _ => frames.Add((Measure(gameFrame), Measure(bareFrame)));
+        play();
+        game.RunFrame = unmeasured;
+        return new Reel(frames);
+    }
+
+    public static Sample Measure(Action work)
+    {
+        var (processor, bytes, start) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        work();
+        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     public void Dispose()
@@ -40,15 +73,12 @@ internal sealed class Easel : IDisposable
         window?.Dispose();
         surface?.Dispose();
     }
-}
 
-internal readonly record struct Sample(double Milliseconds, long Bytes);
-
-internal sealed record FrameFigures(double Median, double Percentile99, double BytesPerFrame)
-{
-    public static FrameFigures Of(IReadOnlyList<Sample> samples)
+    private void Show(Action<SKCanvas> draw)
     {
-        double[] times = [.. samples.Select(sample => sample.Milliseconds).Order()];
-        return new(times[times.Length / 2], times[times.Length * 99 / 100], samples.Average(sample => sample.Bytes));
+        if (window is not null)
+            window.Show(draw);
+        else
+            draw(surface!.Canvas);
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Every call that the game has made to the phone.</summary>
     public IReadOnlyList<HostCall> HostCalls => hostCalls;
 
+    /// <summary>What a frame is. The benchmark adds drawing and a stopwatch.</summary>
+    internal Action<Runtime> RunFrame { get; set; } = runtime => runtime.Step();
+
     /// <summary>An engine with the game's templates and content, in which the game has not been started.</summary>
     public static Playtest Unbooted(GameSetup? setup = null) => new(setup ?? new GameSetup());
 
@@ -63,7 +66,7 @@ public sealed partial class Playtest : IDisposable
         for (int frame = 0; frame < count; frame++)
         {
             clock.Tick();
-            Runtime.Step();
+            RunFrame(Runtime);
         }
         return this;
     }

@@ -8,8 +8,6 @@ namespace Glimmora.Engine;
 /// </summary>
 public sealed class SceneryView : Visual
 {
-    private const int TilePixels = 192;
-
     // While the zoom is changing, tiles are stretched this far before they are painted afresh.
     private const float MostStretch = 1.5f;
     private const int FramesToSettle = 8;
@@ -17,16 +15,11 @@ public sealed class SceneryView : Visual
     private const float MoteDrift = 14;
     private const float MoteReach = 40;
 
-    // A spare pixel on every side, so that stretched tiles blend into each other without a seam.
-    private static readonly SKRect TileFace = SKRect.Create(1, 1, TilePixels, TilePixels);
-    private static readonly SKImageInfo TileFormat = new(TilePixels + 2, TilePixels + 2, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-
-    private readonly Dictionary<(int Column, int Row), SKImage> tiles = [];
-    private readonly List<(int Column, int Row)> missing = [];
     private (Picture Picture, Vector2 At, float Scale, Color Tint)[] motes = [];
     private Scenery? scenery;
     private SceneryBrush? brush;
-    private float tileDensity, lastDensity;
+    private SceneryTiles? tiles;
+    private float lastDensity;
     private int stillFrames;
 
     /// <summary>Shows the scenery at a resource path. A missing one is a logged error, and shows nothing.</summary>
@@ -46,75 +39,45 @@ public sealed class SceneryView : Visual
         if (scenery is null || !Matrix3x2.Invert(painter.ToScreen, out var fromScreen))
             return;
 
-        brush ??= new SceneryBrush(scenery, path => new StampImage(PictureAt(path).Pixels, PictureAt(path).Bounds.ToSkia()));
+        brush ??= new SceneryBrush(scenery, path => new StampImage(PictureAt(path).Pixels.Full, PictureAt(path).Bounds.ToSkia()));
         var visible = Screen.Rect.Transformed(fromScreen);
-        FollowZoom(painter.SurfaceScale);
-        DrawTiles(painter, visible.ToSkia());
+        DrawTiles(painter.Canvas, TilesFor(painter.SurfaceScale), visible.ToSkia());
         DrawMotes(painter, visible.Grown(MoteReach));
     }
 
     private static Picture PictureAt(string path) => Assets.Picture(path) ?? throw new FileNotFoundException($"the scenery needs the picture \"{path}\"");
 
-    private void FollowZoom(float density)
+    private SceneryTiles TilesFor(float density)
     {
         (stillFrames, lastDensity) = (density == lastDensity ? stillFrames + 1 : 0, density);
-        float stretch = Math.Max(density / tileDensity, tileDensity / density);
-        if (stretch <= (stillFrames < FramesToSettle ? MostStretch : 1))
-            return;
-        DropTiles(keep: SKRectI.Empty);
-        tileDensity = density;
+        if (tiles is not null && Math.Max(density / tiles.Density, tiles.Density / density) <= (stillFrames < FramesToSettle ? MostStretch : 1))
+            return tiles;
+
+        tiles?.Dispose();
+        return tiles = new SceneryTiles(brush!, density);
     }
 
-    private void DrawTiles(Painter painter, SKRect visible)
+    private void DrawTiles(SKCanvas canvas, SceneryTiles painted, SKRect visible)
     {
-        int TileAt(float units) => (int)MathF.Floor(units * tileDensity / TilePixels);
-        var shown = new SKRectI(TileAt(visible.Left - 1), TileAt(visible.Top - 1), TileAt(visible.Right + 1) + 1, TileAt(visible.Bottom + 1) + 1);
-        DropTiles(keep: SKRectI.Inflate(shown, 1, 1));
-        FindMissingTiles(shown);
-        if (missing.Count > 0)
-            PaintMissingTiles();
+        const int side = SceneryTiles.Pixels;
+        var shown = painted.Covering(visible);
+        painted.DropOutside(SKRectI.Inflate(shown, 2, 2));
+        painted.Order(shown);
+        // The ring around the screen is painted ahead, so that a drag seldom has to wait.
+        if (stillFrames >= FramesToSettle)
+            painted.Order(SKRectI.Inflate(shown, 1, 1));
 
         // On whole pixels, unstretched tiles are copied as they are and stay sharp.
-        var (canvas, origin) = (painter.Canvas, painter.Canvas.TotalMatrix);
-        float stretch = lastDensity / tileDensity;
+        var origin = canvas.TotalMatrix;
+        float stretch = lastDensity / painted.Density;
         var sampling = new SKSamplingOptions(stretch == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(stretch, stretch, MathF.Round(origin.TransX), MathF.Round(origin.TransY)));
         for (int row = shown.Top; row < shown.Bottom; row++)
         {
             for (int column = shown.Left; column < shown.Right; column++)
-                canvas.DrawImage(tiles[(column, row)], TileFace, SKRect.Create(column * TilePixels, row * TilePixels, TilePixels, TilePixels), sampling);
+                canvas.DrawImage(painted[column, row], SceneryTiles.Face, SKRect.Create(column * side, row * side, side, side), sampling);
         }
         canvas.SetMatrix(origin);
-    }
-
-    private void FindMissingTiles(SKRectI shown)
-    {
-        missing.Clear();
-        for (int row = shown.Top; row < shown.Bottom; row++)
-        {
-            for (int column = shown.Left; column < shown.Right; column++)
-            {
-                if (!tiles.ContainsKey((column, row)))
-                    missing.Add((column, row));
-            }
-        }
-    }
-
-    /// <summary>On every core, since a new scenery or zoom needs a whole screen of them in one frame.</summary>
-    private void PaintMissingTiles()
-    {
-        var painted = new SKImage[missing.Count];
-        Parallel.For(0, painted.Length, i => painted[i] = PaintTile(missing[i].Column, missing[i].Row));
-        for (int i = 0; i < painted.Length; i++)
-            tiles[missing[i]] = painted[i];
-    }
-
-    private SKImage PaintTile(int column, int row)
-    {
-        using var surface = SKSurface.Create(TileFormat);
-        var corner = (new Vector2(column, row) * TilePixels - Vector2.One) / tileDensity;
-        brush!.Paint(surface.Canvas, SKRect.Create(corner.X, corner.Y, TileFormat.Width / tileDensity, TileFormat.Height / tileDensity), tileDensity);
-        return surface.Snapshot();
     }
 
     private void DrawMotes(Painter painter, Rect visible)
@@ -132,21 +95,10 @@ public sealed class SceneryView : Visual
         }
     }
 
-    private void DropTiles(SKRectI keep)
-    {
-        foreach (var (place, tile) in tiles)
-        {
-            if (keep.Contains(place.Column, place.Row))
-                continue;
-            tile.Dispose();
-            tiles.Remove(place);
-        }
-    }
-
     private void Release()
     {
-        DropTiles(keep: SKRectI.Empty);
+        tiles?.Dispose();
         brush?.Dispose();
-        (brush, tileDensity) = (null, 0);
+        (tiles, brush, lastDensity) = (null, null, 0);
     }
 }
