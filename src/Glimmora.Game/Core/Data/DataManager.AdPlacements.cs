@@ -5,11 +5,9 @@ public sealed partial class DataManager
 {
     public const string PAGE_SWITCHIN = "switchin";
     public const string PAGE_PAY = "pay";
-    public const string PAGE_SPLASH = "splash";
     public const string PAGE_HOME = "home";
     public const string PAGE_MAIN = "main";
     public const string PAGE_PAUSE = "pause";
-    public const string PAGE_EXIT = "exit";
     public const string PAGE_FAIL = "failed";
     public const string PAGE_RESTART = "restart";
     public const string PAGE_SUCCESS = "success";

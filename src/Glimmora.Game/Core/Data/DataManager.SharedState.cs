@@ -25,10 +25,9 @@ public sealed partial class DataManager
         $"{Indent}1、更新关卡25关，即2701至2725关，快去闯关吧~\n\n" +
         $"{Indent}除以上更新外，我们还对游戏进行细节优化，如有建议可通过客服反馈给我们，期待给您更好的游戏体验~\n\n";
 
-    // Test switches: 1 trusts the device's date, 2 shortens the way to the gift-code panel, 3 allows its debug codes.
+    // Test switches: 1 trusts the device's date, 2 shortens the way to the gift-code panel.
     public bool bInitUnityConfig1;
     public bool bInitUnityConfig2;
-    public bool bInitUnityConfig3;
 
     // Remote configuration.
     public static BuffConfig? buffConfig;
@@ -37,7 +36,6 @@ public sealed partial class DataManager
     // Start-up and scenes.
     public EnumSceneType ChangeSceneType;
     public bool bexitGameScene;
-    public bool bplayExitMap;
 
     // While one of these is set, most buttons ignore presses.
     public bool bUiIsOpen; // an older screen is open
@@ -56,7 +54,6 @@ public sealed partial class DataManager
     public bool bopenMaxGuide;
     public bool byaping;
     public bool bAutoOpen;
-    public bool isUpdateWinData;
     public bool nianshouplay; // restart the Nian-beast level on reaching its scene
 
     // The chances of the elf's voice lines, in percent.
@@ -79,29 +76,18 @@ public sealed partial class DataManager
     public bool AdhomeShowReward;
     public int iAdshowType;
     public bool bShowBubbleAd = true;
-    public string rSegment_id = "";
-    public string iSegment_id = "";
 
     // The shop and its offers.
     public static string sale_adKey = "";
-    public static int SelectLevel;
-    public bool ChinaShopOpen;
     public bool ChinaShopOpenZuanshi; // open on the diamonds tab
     public bool ChinaShopOpendaoju; // open on the items tab
     public bool ChinaShopbGBBuy; // pay in coins
     public bool bChinaShopUIopen1;
     public string BuyDaojuID = "";
     public bool bBuyLi1;
-    public bool bBuyLi2;
-    public bool bBuyLB;
-    public bool byuekaxufei28; // yueka xufei: renewing a month card
-    public bool byuekaxufei58;
-    public bool bSaleAdPay2;
-    public bool SaleChangeMapWin;
+    public bool byuekaxufei58; // yueka xufei: the month card being renewed is the gold one
     public bool SaleChangeMapLose;
     public bool PlayGameOpenSale;
-    public bool bBuyLiveSale;
-    public EnumUIType EBuyLiveSale = EnumUIType.None;
 
     // Rewards.
     public static bool bbeibaoFlay = true; // rewards fly to the backpack
@@ -110,26 +96,13 @@ public sealed partial class DataManager
     public int iLevelRewardID;
     public int iLevelRewardCount;
     public int iLevelRewardLevelID;
-    public bool bOpenReward7;
-    public bool bcdkeyReward;
 
     // haoping: rating the game.
     public bool bShowHaopingLogin = true;
     public bool bhaoping;
 
     // Which screen opens when the current one closes.
-    public EnumUIType NextOpenUI = EnumUIType.None;
-    public EnumUIType OpenPlayForLive = EnumUIType.None;
     public bool noopenplay; // swallow the next request for the level-start panel
-    public bool Openplay1;
-    public bool bOpenplay1;
     public bool bAutoPlayGame;
-    public bool bNewTaskOpenPlay;
-    public bool bLevel3OpenPlay;
-    public bool bCloseSaleOpenPlayUI;
-    public bool bClosePlayUIOpenSale;
-    public bool bopenBuySkillUI;
     public bool bopenBuySkillUI1;
-    public bool bAutoOpenSigninUI;
-    public bool bSigninUICloseOpen;
 }

@@ -38,6 +38,13 @@ public sealed partial class DataManager
         CheckVip7();
     }
 
+    /// <summary>At start-up: a week that began in an earlier run goes on.</summary>
+    public void ResumeVip7()
+    {
+        if (Save.Text(VipEndKey) != "")
+            CheckVip7();
+    }
+
     /// <summary>Brings <see cref="InitGame.bVip7"/> up to date. Without a trusted date there is no VIP.</summary>
     public void CheckVip7()
     {

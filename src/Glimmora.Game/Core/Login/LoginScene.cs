@@ -116,7 +116,8 @@ public sealed partial class LoginScene : Component
             yield return Wait.Frame;
         }
 
-        yield return Wait.Until(() => !ageHitPanelGo.Active);
+        // This change skips the transit scene, so a panel left open would stay on the stack and block the next scene.
+        yield return Wait.Until(() => !ageHitPanelGo.Active && UI.Instance.Top is null);
         data.SetTTHYTime();
         data.SetZaDanTime();
         operation.Release();

@@ -5,12 +5,13 @@ public sealed class LoadingScene : Component
 {
     public const string Name = "LoadingScene";
 
-    protected override void OnStart()
+    protected override void OnStart() => StartLoading();
+
+    private static void StartLoading()
     {
         var data = DataManager.Instance;
         UI.Instance.ClearUI();
         LoadingSceneUI.action?.HideLoadingSceneUI();
-        data.isUpdateWinData = false;
         Scenes.Load(MySceneManager.Instance.GetSceneName(data.ChangeSceneType)
             ?? throw new InvalidOperationException($"{data.ChangeSceneType} has no scene"));
     }

@@ -34,14 +34,19 @@ public sealed partial class InitGame
                 LevelManager.Instance.AddLove(1);
         }
 
-        Analytics.FinishLevel(level.ToString());
-        aliyunlog.LevelLog("win");
+        WinLog(level);
         PassLevel.action?.SaveUserTask();
 
         if (level > NianBeastLevelsAfter)
             RaiseTo("DB_Passnianshou", level - NianBeastLevelsAfter);
         else
             user.SetNowPassLevelNumber(level, LevelManager.Instance.iNowStar, LevelManager.Instance.iNowScore, true);
+    }
+
+    private static void WinLog(int level)
+    {
+        Analytics.FinishLevel(level.ToString());
+        aliyunlog.LevelLog("win");
     }
 
     /// <summary>Zhixian: the branch line, which starts again after its last stage. A win gives the ticket (menpiao) back.</summary>

@@ -133,8 +133,7 @@ public sealed partial class InitGame : Component
         LevelManager.Instance.bjinglinglevel = false;
         UserManager.Instance.openhuiliu();
         data.iDareCount = Save.Int(DayKey.Network("DB_DareCount"));
-        data.bInitUnityConfig1 |= Save.Flag("DB_bInitUnityConfig1");
-        Run(BootSequence());
+        init_Game();
 
         Save.SetIfUnset("DB_MACCODE", Device.Id);
         Submit(Report.Start);
@@ -142,6 +141,12 @@ public sealed partial class InitGame : Component
         Save.Set("collectActivity_zongzi_show", false);
         if (Save.Int(OneYuanPackLookKey, -1) < 0)
             Save.Set(OneYuanPackLookKey, Device.IsIPhone ? 0 : Dice.Range(0, 2));
+    }
+
+    private void init_Game()
+    {
+        DataManager.Instance.bInitUnityConfig1 |= Save.Flag("DB_bInitUnityConfig1");
+        Run(BootSequence());
     }
 
     private static IEnumerator<Wait> BootSequence()
@@ -157,6 +162,7 @@ public sealed partial class InitGame : Component
         yield return Wait.Until(CheckInit);
 
         PrepareSavedData();
+        data.ResumeVip7();
         UserLevelManager.Instance.LoginGame();
         BaseUIAnimation.LanguageTp = LanguageType.Simplified_Chinese;
         BaseUIAnimation.action.LoadLanguage(getLanguage((int)LanguageType.Simplified_Chinese));

@@ -6,7 +6,7 @@ public enum PassTrack { Free, Premium }
 /// <summary>The battle pass as it stands in the save. Every key begins with the window's first day, so each window starts from nothing.</summary>
 public static class BattlePass
 {
-    public const int TopFloor = 30;
+    public const int TopFloor = DataManager.maxCeng;
     public const int WeeklyDust = 100;
     public const string PayKey = "jiesuogaojihuayuan";
 

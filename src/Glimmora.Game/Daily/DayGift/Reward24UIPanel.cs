@@ -80,7 +80,7 @@ public sealed partial class Reward24UIPanel : Reward24UIPanelBase
             ChinaPay.CallReward24();
         else
             ChinaPay.GiveGift24();
-        AdManager.action?.opadshowcp("main");
+        AdManager.action?.opadshowcp(DataManager.PAGE_MAIN);
 
         detail.lingquButton_Button.Interactable = false;
         closeFromLingquBtn = true;

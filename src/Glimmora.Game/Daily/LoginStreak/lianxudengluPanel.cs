@@ -23,7 +23,6 @@ public sealed partial class lianxudengluPanel : lianxudengluPanelBase
         if (!Save.Flag(MonthSignIn.AutoOpenKey) || !Util.CheckOnline() || MonthSignIn.IsClaimedToday)
             return;
 
-        DataManager.Instance.bAutoOpenSigninUI = true;
         UI.Instance.OpenPanel(UIPanelType.SignRewardUI, isFromPopUp: true);
     }
 

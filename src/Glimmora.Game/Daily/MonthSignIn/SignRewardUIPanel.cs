@@ -31,7 +31,7 @@ public sealed partial class SignRewardUIPanel : SignRewardUIPanelBase
         if (!IsOnline())
             return;
 
-        AdManager.action?.opadshowcp("main");
+        AdManager.action?.opadshowcp(DataManager.PAGE_MAIN);
         Save.Set(MonthSignIn.AutoOpenKey, false);
         if (!calendar.Claim())
             return;

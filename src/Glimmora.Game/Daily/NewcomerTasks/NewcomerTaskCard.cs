@@ -46,6 +46,6 @@ public sealed class NewcomerTaskCard : Component
             return;
 
         Show(task);
-        AdManager.action?.opadshowcp("main");
+        AdManager.action?.opadshowcp(DataManager.PAGE_MAIN);
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class LevelManager
         IsBroken = bLoadOver = bstartbubble = bchange3ball = bflylevel = false;
         ijiesuanScore = FirstFireworkScore;
         iFailureAll++;
-        DataManager.Instance.noopenplay = DataManager.Instance.bLevel3OpenPlay = false;
+        DataManager.Instance.noopenplay = false;
         aliyunlog.ClearUseSkill();
     }
 

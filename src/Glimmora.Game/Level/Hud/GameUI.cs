@@ -34,7 +34,7 @@ public sealed partial class GameUI : Component
 
     public void OnClickPauseBtn()
     {
-        AdManager.action?.opadshowcp("pause");
+        AdManager.action?.opadshowcp(DataManager.PAGE_PAUSE);
         AdManager.action?.OpenShowVideoManager(1);
         if (CheckOpenUI() || PassLevel.action is { bGameStart: false } || PassLevel.bWin || Data.bUiIsOpen)
             return;
@@ -68,7 +68,7 @@ public sealed partial class GameUI : Component
         if (Level.bjinglinglevel)
             Save.Add(Level.isZhiXianLevel() ? "DB_zhixian_menpiao" : "DB_imenpiao", -1);
         Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = false;
-        Data.StarGameFlage = Data.isUpdateWinData = false;
+        Data.StarGameFlage = false;
 
         levelText.Text = $"{(level > LevelIds.NianBase ? level - LevelIds.NianBase : level)}";
         levelSign.Show(!LevelIds.IsLocust(level) && !LevelIds.IsChallenge(level)); // Their numbers mean nothing to a player.

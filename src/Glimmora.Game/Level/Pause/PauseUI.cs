@@ -3,7 +3,7 @@ namespace Glimmora.Game.Level;
 /// <summary>The pause screen: a child of the HUD that is switched on and off. It holds the launcher, while time goes on.</summary>
 public sealed partial class PauseUI : Component
 {
-    private const string RestartPlacement = "restart";
+    private const string RestartPlacement = DataManager.PAGE_RESTART;
 
     /// <summary>It has just gone, and the launcher has yet to skip the frame in which it did.</summary>
     public bool isHidePauseUI;

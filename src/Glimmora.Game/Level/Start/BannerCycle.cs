@@ -15,7 +15,7 @@ public sealed class BannerCycle : Component
 
     protected override void OnDestroy() => Close();
 
-    private static void Open() => InitAndroid.action.ShowBannerAd(1, "main");
+    private static void Open() => InitAndroid.action.ShowBannerAd(1, DataManager.PAGE_MAIN);
 
     private static void Close() => InitAndroid.action.CloseAdByAdType(InitAndroid.EMCloseAD.banner);
 }

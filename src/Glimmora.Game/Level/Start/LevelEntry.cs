@@ -16,7 +16,6 @@ public static class LevelEntry
         }
 
         LevelManager.Instance.LoadLevelData();
-        DataManager.SelectLevel = 0;
         CoroutineController.Instance.Run(AwaitDownload());
     }
 

@@ -38,7 +38,7 @@ public sealed partial class PlayPanel
         }
 
         Data.bAutoPlayGame = true;
-        (DataManager.sale_adKey, DataManager.SelectLevel) = (LivesSaleKey, 0);
+        DataManager.sale_adKey = LivesSaleKey;
         UI.Instance.OpenPanel(UIPanelType.SaleAdUI, isFromPopUp: true);
     }
 

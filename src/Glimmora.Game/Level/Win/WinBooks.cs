@@ -23,7 +23,7 @@ public static class WinBooks
 
     public static void winstart()
     {
-        (Data.SaleChangeMapWin, Level.bLastWin, Data.isUpdateWinData) = (false, true, true);
+        Level.bLastWin = true;
         MusicController.action?.BG_Over();
         SoundController.action?.playNow("ui_win");
     }

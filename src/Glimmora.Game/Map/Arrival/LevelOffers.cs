@@ -22,10 +22,7 @@ internal static class LevelOffers
     /// <summary>Opens the lives offer if it is due, with the level-start panel to follow it.</summary>
     public static bool OfferLives(bool isAfterUnlock)
     {
-        if (!BaseUIAnimation.action.BuyLiveSale(isAfterUnlock))
-            return false;
-        DataManager.Instance.EBuyLiveSale = EnumUIType.PlayUI;
-        return Open(UIPanelType.BuyLivesChinaUI);
+        return BaseUIAnimation.action.BuyLiveSale(isAfterUnlock) && Open(UIPanelType.BuyLivesChinaUI);
     }
 
     public static void AfterRepeatedWin()

@@ -57,14 +57,7 @@ public sealed partial class MapUI
 
     public void TopCenter() => PressWidget(CenterIconAddBtn, () => OpenShop(ref Data.ChinaShopOpendaoju));
 
-    public void TopRight()
-    {
-        // The tap that dismisses the older sign-in screen lands here.
-        if (Data.bOpenReward7)
-            Data.bOpenReward7 = false;
-        else
-            PressWidget(RightIconAddBtn, () => OpenShop(ref Data.ChinaShopOpenZuanshi));
-    }
+    public void TopRight() => PressWidget(RightIconAddBtn, () => OpenShop(ref Data.ChinaShopOpenZuanshi));
 
     private static void OpenShop(ref bool tabFlag)
     {

@@ -77,7 +77,6 @@ public sealed partial class MapUI
         if (!isCanQiandao)
             return;
 
-        Data.bAutoOpenSigninUI = true;
         if (isCovered)
             Save.Set(ChainPendingKey, true);
         else

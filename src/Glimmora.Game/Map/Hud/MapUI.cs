@@ -83,7 +83,7 @@ public sealed partial class MapUI : Component
     {
         var level = LevelManager.Instance;
         level.bjinglinglevel = level.bjinglingwin = level.bjinglinglevelrstart = false;
-        Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = Data.PlayGameOpenSale = Data.isUpdateWinData = false;
+        Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = Data.PlayGameOpenSale = false;
         for (int slot = 0; slot < PreLevelBoosterSlots; slot++)
             Save.Set("DB_Skill_Select_" + slot, 0);
     }
@@ -93,7 +93,7 @@ public sealed partial class MapUI : Component
         InitAndroid.action.getGiftBagList();
         UserManager.Instance.ChangeSuipian();
         if (Save.Once("DB_FirstMapad") && !Device.IsIPhone)
-            AdManager.action?.opadshowcp("home");
+            AdManager.action?.opadshowcp(DataManager.PAGE_HOME);
         Resyueka();
         Util.bsetnetLogin = true;
         UserManager.Instance.checkNoLogin333();

@@ -17,9 +17,10 @@ public sealed partial class LevelBtnScript
     public void SetRewardState()
     {
         int level = iNowBtnSelectLevelIndex, passed = UserManager.Instance.iNowPassLevelID;
-        if (DataManager.Instance.dDataMapicon.Find($"{level}") is not { } pictures)
+        if (!DataManager.Instance.LevelRewardDataCache.Contains(level))
             return;
 
+        var pictures = DataManager.Instance.dDataMapicon[level];
         bool isLocked = level > passed + 1;
         bool hasAvatar = level == passed + 1 || (level == passed && LevelManager.Instance.bOpenNewLevel);
         LevelRewardObj?.Hide().Destroy();

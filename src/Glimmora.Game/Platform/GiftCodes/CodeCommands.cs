@@ -66,7 +66,7 @@ internal static class CodeCommands
                 return true;
         }
 
-        MySceneManager.Instance.ChangeScene(EnumSceneType.InitGame);
+        ProgressReloadScene.Reload();
         return hasRun;
     }
 

@@ -12,7 +12,6 @@ public sealed partial class cdkeyUIPanel : cdkeyUIPanelBase
     public override void InitUI()
     {
         panel = this;
-        DataManager.Instance.bcdkeyReward = false;
         detail.err_Text.Hide();
         ShowDescription(false);
     }

@@ -40,7 +40,6 @@ public sealed class ATCallbackListener() : IosAdListener("video", "video")
         InitAndroid.action.OnCloseAd();
         Count("close", ad);
         TopOnManager.Instance.CleanVideoAD();
-        DataManager.Instance.rSegment_id = $"{ad.segmentId}";
     }
 
     [Message]

@@ -16,7 +16,6 @@ public sealed class InterstitalCallback() : IosAdListener("interstitial", "ins")
     {
         var ad = AdInfo.Parse(info);
         ReportFirstDay("newShowIns", ReportShow(ad, "showIns"), FirstTrackedEvent);
-        DataManager.Instance.iSegment_id = $"{ad.segmentId}";
     }
 
     [Message]

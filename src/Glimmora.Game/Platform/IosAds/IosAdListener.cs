@@ -2,7 +2,7 @@ namespace Glimmora.Game.Platform;
 
 /// <summary>What the mediation says of an ad, as the JSON text of each of its messages.</summary>
 public sealed record AdInfo(
-    string placementId = "", string scenarioId = "", int networkId = 0, string adSourceId = "", int segmentId = 0, bool isReward = false)
+    string placementId = "", string scenarioId = "", int networkId = 0, string adSourceId = "", bool isReward = false)
 {
     public static AdInfo Parse(string json) => WebJson.Read<AdInfo>(json) ?? new AdInfo();
 }

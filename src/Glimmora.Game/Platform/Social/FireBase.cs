@@ -23,7 +23,7 @@ public sealed class FireBase : Component
 
     /// <summary>Marks a tester's device.</summary>
     [Message]
-    public void InitUnityConfig2() => DataManager.Instance.bInitUnityConfig2 = DataManager.Instance.bInitUnityConfig3 = true;
+    public void InitUnityConfig2() => DataManager.Instance.bInitUnityConfig2 = true;
 
     /// <param name="sResultCdKey">The counts of the items 1, 2, 3 and so on, between commas.</param>
     [Message]

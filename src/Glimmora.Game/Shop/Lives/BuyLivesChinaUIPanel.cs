@@ -3,7 +3,7 @@ namespace Glimmora.Game.Shop;
 /// <summary>The lives shop: life units for diamonds, and a few a day for watching videos.</summary>
 public sealed partial class BuyLivesChinaUIPanel : BuyLivesChinaUIPanelBase
 {
-    private const string Placement = "freeLove";
+    private const string Placement = DataManager.PAGE_FREELOVE;
     private const int VideosToWatch = 3;
     private const int FreeUnits = 5;
     private const int NoVideoFromUnits = 25;

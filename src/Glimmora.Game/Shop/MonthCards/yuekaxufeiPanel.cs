@@ -11,7 +11,7 @@ public sealed class yuekaxufeiPanel : yuekaxufeiPanelBase
 
     public static void Open(MonthCardOffer offer)
     {
-        (Data.byuekaxufei28, Data.byuekaxufei58) = (offer == MonthCardOffer.Silver, offer == MonthCardOffer.Gold);
+        Data.byuekaxufei58 = offer == MonthCardOffer.Gold;
         UI.Instance.OpenPanel(UIPanelType.yuekaxufeiPanel);
     }
 
@@ -27,7 +27,7 @@ public sealed class yuekaxufeiPanel : yuekaxufeiPanelBase
 
     public override void OnS_xufei() => offer.Product.Buy();
 
-    public override void OnExit() => Data.byuekaxufei28 = Data.byuekaxufei58 = false;
+    public override void OnExit() => Data.byuekaxufei58 = false;
 
     public void closexufei() => CloseIfOnTop();
 

@@ -11,7 +11,6 @@ public abstract partial class BaseUI : Component
     internal const int ClosingState = 2;
 
     private const float CloseSeconds = 0.25f;
-    private const float RewardFlagSeconds = 1;
 
     public event StateChangedEvent? StateChanged;
 
@@ -46,7 +45,7 @@ public abstract partial class BaseUI : Component
         var uiType = GetUIType();
         if (uiType == EnumUIType.HuaShopUI)
             HuaGame.action?.ShowGuide(6);
-        Data.bBuyLi1 = Data.bBuyLi2 = false;
+        Data.bBuyLi1 = false;
         if (uiType is EnumUIType.GuideMinUI or EnumUIType.GuideMaxUI)
             ResumeTutorial();
         else if (uiType != EnumUIType.ChinaShopUI)
@@ -113,7 +112,6 @@ public abstract partial class BaseUI : Component
 
     private static void CloseAtOnce(EnumUIType uiType)
     {
-        BaseUIAnimation.action.After(RewardFlagSeconds, () => Data.bOpenReward7 = false);
         UIManager.Instance.CloseUI(uiType);
         if (uiType == EnumUIType.SignReward7UI)
             ScreenFollowUp.AfterSignIn();

@@ -18,7 +18,7 @@ internal static class ScreenFollowUp
             yield break;
 
         UIManager.Instance.CloseUI(closed, bDouble);
-        if (ReturnFromLivesSale() || LeaveLevel(closed) || FollowFlags(closed))
+        if (LeaveLevel(closed) || FollowFlags(closed))
             yield break;
 
         if (bOpenOther)
@@ -45,8 +45,6 @@ internal static class ScreenFollowUp
     public static void AfterSignIn()
     {
         ClickBtnFun.qiandao7Obj?.ResQiandao7();
-        if (Take(ref Data.Openplay1))
-            Open(EnumUIType.PlayUI);
         if (UserManager.Instance.bOpenHuaUI())
             Open(EnumUIType.HuaShowUI);
     }
@@ -54,18 +52,10 @@ internal static class ScreenFollowUp
     public static void AfterShop()
     {
         if (Data.bAutoPlayGame)
-        {
             Open(EnumUIType.PlayUI);
-            return;
-        }
-
-        if (Take(ref Data.bopenBuySkillUI1))
+        else if (Take(ref Data.bopenBuySkillUI1))
             Open(UIPanelType.BuySkillUI);
-        ReturnFromLivesSale();
     }
-
-    private static bool ReturnFromLivesSale() =>
-        Take(ref Data.bBuyLiveSale) && Data.EBuyLiveSale != EnumUIType.None && Open(Take(ref Data.EBuyLiveSale));
 
     private static bool LeaveLevel(EnumUIType closed)
     {
@@ -76,9 +66,6 @@ internal static class ScreenFollowUp
             case EnumUIType.BuyLivesChinaUI when InLevel:
                 MySceneManager.Instance.ChangeScene(Data.bexitGameScene ? EnumSceneType.MapScene : EnumSceneType.GameScene);
                 return true;
-            case EnumUIType.PlayUI when InLevel && Data.bplayExitMap:
-                MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
-                return false;
             default:
                 return false;
         }
@@ -92,29 +79,14 @@ internal static class ScreenFollowUp
             case EnumUIType.BuySkillUI when Take(ref Data.bChinaShopUIopen1):
                 Data.bopenBuySkillUI1 = true;
                 return Open(EnumUIType.ChinaShopUI);
-            case EnumUIType.PlayUI when Take(ref Data.bopenBuySkillUI):
-                return Open(UIPanelType.BuySkillUI);
-            case EnumUIType.BuySkillUI when Take(ref Data.bOpenplay1):
-            case EnumUIType.MapRewardUI when Data.bLevel3OpenPlay:
-                return Open(EnumUIType.PlayUI);
-            case EnumUIType.NewTaskUI when Data.bNewTaskOpenPlay:
-                LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1;
-                return Open(EnumUIType.PlayUI);
             case EnumUIType.NewTask1UI:
                 OpenScript.actionrenwu1?.Resrenwuhongdian();
-                break;
-            case EnumUIType.SignRewardUI when Take(ref Data.bSigninUICloseOpen):
-                return Open(UIPanelType.SaleAdUI);
+                return false;
             case EnumUIType.SignRewardUI when IsWeekSignInDue():
                 return Open(UIPanelType.Qiandao7Panel);
-            case EnumUIType.PlayUI when Data.bCloseSaleOpenPlayUI:
-                return Open(UIPanelType.SaleAdUI);
-            case EnumUIType.SaleAdUI when Data.bCloseSaleOpenPlayUI && DataManager.sale_adKey == "Pay2" && Data.bSaleAdPay2:
-                return Open(EnumUIType.ChinaShopUI);
-            case EnumUIType.SaleAdUI when Take(ref Data.bCloseSaleOpenPlayUI):
-                return Open(EnumUIType.PlayUI);
+            default:
+                return false;
         }
-        return Take(ref Data.bClosePlayUIOpenSale) && Open(UIPanelType.SaleAdUI);
     }
 
     private static void CarryOn(EnumUIType closed)
@@ -133,15 +105,7 @@ internal static class ScreenFollowUp
                 Open(EnumUIType.WinUI);
                 break;
             case EnumUIType.QuitUI when InLevel && LevelManager.Instance.bRstart:
-            case EnumUIType.BuyLivesChinaUI when Data.OpenPlayForLive == EnumUIType.PlayUI && !UIManager.Instance.IsOpen(EnumUIType.ChinaShopUI):
                 Open(EnumUIType.PlayUI);
-                break;
-            case EnumUIType.RewardBtnUI:
-                Open(Take(ref Data.NextOpenUI));
-                break;
-            case EnumUIType.cdkeyUI when Take(ref Data.bcdkeyReward):
-                Open(EnumUIType.cdKeyRewardUI);
-                Data.NextOpenUI = EnumUIType.None;
                 break;
             case EnumUIType.SaleAdUI:
                 AfterSale();
@@ -154,7 +118,7 @@ internal static class ScreenFollowUp
         if (DataManager.sale_adKey == "SaleAdUILoginReward")
             Open(EnumUIType.PlayUI);
         MapUI.action?.OneDayOneSigninUI();
-        if (DataManager.sale_adKey == "Bubble_LB4" && !Data.bBuyLB)
+        if (DataManager.sale_adKey == "Bubble_LB4")
             Open(UIPanelType.BuyLivesChinaUI);
         else if (DataManager.sale_adKey == "Bubble_LB2" && GameUI.action is not null)
             Open(EnumUIType.TipFailUI);
@@ -164,8 +128,6 @@ internal static class ScreenFollowUp
         !Save.Flag("DB_Sign7State") && Util.CheckOnline() && WeekSignIn.IsDue;
 
     private static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
-
-    private static EnumUIType Take(ref EnumUIType screen) => Interlocked.Exchange(ref screen, EnumUIType.None);
 
     private static bool Open(EnumUIType screen)
     {
