@@ -25,6 +25,8 @@ public sealed class Mixer
     /// <summary>The paths of the latest tracks and sounds started, oldest first, whether or not anyone heard them.</summary>
     public IReadOnlyCollection<string> Played => played;
 
+    public void ForgetPlayed() => played.Clear();
+
     /// <summary>Writes the next samples, left and right in turn. Made to be called from the device's thread.</summary>
     public void Fill(Span<float> output)
     {

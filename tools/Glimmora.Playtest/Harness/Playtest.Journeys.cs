@@ -29,14 +29,17 @@ public sealed partial class Playtest
     }
 
     /// <summary>A returning player on the map, with nothing open. For the pop-ups that greet one, use <see cref="ArrivingOnMap"/>.</summary>
-    public static Playtest OnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null)
+    public static Playtest OnMap(int passedLevel, Action<PlayerSave>? save = null, GameSetup? setup = null) =>
+        Unbooted(setup).BootOnMap(passedLevel, save);
+
+    /// <inheritdoc cref="OnMap"/>
+    public Playtest BootOnMap(int passedLevel, Action<PlayerSave>? save = null)
     {
-        var game = Unbooted(setup);
-        game.Save.Passed(passedLevel).Greeted(game.Setup.Settings.VersionCode);
-        if (game.Setup.Platform == DevicePlatform.IPhone)
-            game.Save.Adult();
-        save?.Invoke(game.Save);
-        return game.Boot().Wait(ArrivalSeconds).ClosePanels();
+        Save.Passed(passedLevel).Greeted(Setup.Settings.VersionCode);
+        if (Setup.Platform == DevicePlatform.IPhone)
+            Save.Adult();
+        save?.Invoke(Save);
+        return Boot().Wait(ArrivalSeconds).ClosePanels();
     }
 
     /// <summary>A player who has passed all the levels before this one, ready for its first shot.</summary>

@@ -31,6 +31,29 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Plays on, and saves evenly spaced frames of that time on one page.</summary>
+    public Playtest Film(string pngFile, float seconds)
+    {
+        const int Columns = 7, Rows = 3;
+        const float Scale = 0.4f;
+        using var page = SKSurface.Create(new SKImageInfo((int)(Columns * Screen.Width * Scale), (int)(Rows * Screen.Height * Scale)));
+        using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        page.Canvas.Scale(Scale);
+        for (int index = 0; index < Columns * Rows; index++)
+        {
+            Runtime.Draw(frame.Canvas);
+            using var image = frame.Snapshot();
+            page.Canvas.DrawImage(image, index % Columns * Screen.Width, index / Columns * Screen.Height, new SKSamplingOptions(SKFilterMode.Linear));
+            Wait(seconds / (Columns * Rows));
+        }
+        Png.Save(page, pngFile);
+        return this;
+    }
+
+    /// <summary>The scene, the panel stack, and all that a tap would reach, on one line.</summary>
+    public string Buttons() =>
+        $"{string.Join(" > ", Panels.Prepend(Scenes.Current))}: {string.Join(' ', Runtime.Root.Pressable().Select(node => $"{node.Parent?.Name}/{node.Name}"))}";
+
     /// <summary>The scene, the panel stack, and a line for each node that can be seen or pressed.</summary>
     public string Tree() => string.Join('\n',
     [

@@ -50,13 +50,17 @@ public sealed partial class Script(Playtest game, TextWriter output)
 
     private static string Text(string[] words) => words is [['"', .. var quoted, '"']] ? quoted : string.Join(' ', words);
 
+    private static string Saved(string key) => $"{Prefs.All.GetValueOrDefault(PlayerSave.Prefix + key) ?? "(not set)"}";
+
     private object Do(string[] step) => step switch
     {
         ["set", var key, "int", var value] => game.Save.Set(key, int.Parse(value)),
         ["set", var key, "float", var value] => game.Save.Set(key, Number(value)),
         ["set", var key, "text", .. var value] => game.Save.Set(key, Text(value)),
-        ["get", var key] => Print($"{key} = {Prefs.All.GetValueOrDefault(PlayerSave.Prefix + key) ?? "(not set)"}"),
+        ["get", var key] => Print($"{key} = {Saved(key)}"),
+        ["expect", var key, .. var value] => Expect(key, Text(value)),
         ["boot"] => game.Boot(),
+        ["boot", var passed] => game.BootOnMap(int.Parse(passed)),
         ["restart"] => game.Restart(),
         ["tap", var node] => game.Tap(node),
         ["tap", var x, var y] => game.Tap(Number(x), Number(y), thenWait: 0),
@@ -72,11 +76,31 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["open", var screen] => game.Open(screen),
         ["level", var id] => game.EnterLevel(int.Parse(id)),
         ["bot"] => game.PlayToEnd(),
+        ["start"] => game.StartNextLevel(),
+        ["win"] => game.WinLevel(),
+        ["miss"] => game.MissEveryShot(),
+        ["continue"] => game.ContinueToMap(),
+        ["play", var level] => game.PlayUpTo(int.Parse(level)),
+        ["if", var node, .. var then] => game.Shows(node) ? Do(then) : game,
         ["message", var target, var method, .. var text] => game.Message(target, method, Text(text)),
         ["tree"] => Print(game.Tree()),
+        ["buttons"] => Print(game.Buttons()),
+        ["heard", .. var sounds] => Hear(sounds),
         ["shot", var file] => game.Shot(Text([file])),
+        ["film", var file, var seconds] => game.Film(Text([file]), Number(seconds)),
         _ => throw new FormatException("there is no such step: see docs/playtest.md"),
     };
+
+    private Playtest Expect(string key, string value) => Saved(key) == value ? game : throw game.Failure($"it is {Saved(key)}");
+
+    /// <summary>Prints what has been played since the last such step, and fails if one of these sounds is not among it.</summary>
+    private string Hear(string[] sounds)
+    {
+        string[] heard = [.. game.Runtime.Mixer.Played.Select(path => Path.GetFileName(path)).Distinct()];
+        game.Runtime.Mixer.ForgetPlayed();
+        string report = $"heard {(heard.Length > 0 ? string.Join(' ', heard) : "nothing")}";
+        return sounds.All(heard.Contains) ? Print(report) : throw game.Failure(report);
+    }
 
     private string Print(string text)
     {

@@ -1,0 +1,82 @@
+namespace Glimmora.Playtesting;
+
+// Whole rounds of real levels, by taps alone and however the levels are tuned.
+public sealed partial class Playtest
+{
+    private const int MostTries = 12;
+    private const int MostSecondsOnTheWay = 60;
+
+    private static readonly TimeSpan LifeRefill = TimeSpan.FromMinutes(30);
+
+    /// <summary>From the map, plays every level up to this one, and ends on the map.</summary>
+    public Playtest PlayUpTo(int level)
+    {
+        while (UserManager.PassedLevel < level)
+            StartNextLevel().WinLevel().ContinueToMap();
+        return this;
+    }
+
+    /// <summary>From the map, starts the first level that is not passed yet. It turns down all that is offered on the way.</summary>
+    public Playtest StartNextLevel()
+    {
+        string levelButton = $"LevelBtn_{UserManager.PassedLevel + 1}/BtnObj";
+        Node? NextTap() => UI.Instance.Top is PlayPanel
+            ? FirstPressable("dismiss", "GuideBtn", "StartBtn", "velkoAdBtn1")
+            : FirstPressable(levelButton) ?? WayOut();
+
+        return TapThrough(NextTap, EnumSceneType.GameScene);
+    }
+
+    /// <summary>Has the bot play the running level until it wins. After a loss it buys nothing, waits for a life and tries again.</summary>
+    public Playtest WinLevel()
+    {
+        for (int tries = 1; !new Bot(this).Play(); tries++)
+        {
+            if (tries == MostTries)
+                throw Failure($"the bot lost level {LevelManager.Instance.iNowSelectLevelIndex} {MostTries} times");
+            SkipClock(LifeRefill).TapThrough(WayOut, EnumSceneType.MapScene).StartNextLevel();
+        }
+        return this;
+    }
+
+    /// <summary>Fires where nothing will pop, until the offer of more shots is open.</summary>
+    public Playtest MissEveryShot()
+    {
+        bool IsOffered() => UI.Instance.Top is NowBuyBubbleUIPanel;
+        bool Pops(Cell cell) => Field.BubblesAround(cell).Any(bubble => bubble.Kind.Type == Field.ready_1!.Kind.Type);
+
+        for (; Await(() => IsReadyToShoot || IsOffered(), TurnSeconds) && !IsOffered(); UntilTurnEnds())
+            Fire(ShotFinder.Find(Field).MinBy(shot => (Pops(shot.Path.Target), shot.Path.Target.Row))!.Degrees);
+        return Until(IsOffered, what: "the offer of more shots").Wait(1);
+    }
+
+    /// <summary>Goes from a won level to the map: through its result, and any interstitial and card flip on the way.</summary>
+    public Playtest ContinueToMap()
+    {
+        Node? FreeCard() => Runtime.Root.Pressable().Find(node => CardDeck.Flips > 0 && node.Get<FanPaiAdItem>() is { isGetReward: false });
+
+        return UntilContinueShows().TapThrough(() => FirstPressable(ContinueButton) ?? FreeCard() ?? WayOut(), EnumSceneType.MapScene);
+    }
+
+    private Node? FirstPressable(params string[] names) => names.SelectMany(FindAll).FirstOrDefault(node => node.Obstacle() is null);
+
+    /// <summary>The button that closes what is in front, or else the only one that a guide leaves.</summary>
+    private Node? WayOut()
+    {
+        var buttons = Runtime.Root.Pressable();
+        return FirstPressable("dismiss", "know") ?? buttons.Find(Sight.LooksLikeExit) ?? (buttons is [var only] ? only : null);
+    }
+
+    /// <summary>Looks for something to tap once a second, until a scene is reached.</summary>
+    private Playtest TapThrough(Func<Node?> nextTap, EnumSceneType goal)
+    {
+        for (int second = 0; !Await(() => Scenes.Current == goal.ToString(), seconds: 1); second++)
+        {
+            if (second == MostSecondsOnTheWay)
+                throw Failure($"found no way to {goal} from {Buttons()}");
+            if (nextTap() is { } button && Flip(button.ScreenRect.Centre) is var point)
+                Tap(point.X, point.Y, thenWait: 0);
+        }
+        return this;
+    }
+}
