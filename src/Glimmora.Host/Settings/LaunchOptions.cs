@@ -32,13 +32,15 @@ public static class LaunchOptions
 
     public static bool NamesPlatform(ParseResult line) => line.GetValue(Platform) is not null;
 
+    public static string? ChannelIn(ParseResult line) => line.GetValue(Channel);
+
     public static string NameOf(DevicePlatform platform) => Platforms.First(entry => entry.Value == platform).Key;
 
     /// <exception cref="SettingsException">The settings file is not sound.</exception>
     public static HostSettings SettingsIn(ParseResult line)
     {
         var settings = line.GetValue(Settings) is { } file ? HostSettings.Load(file) : new HostSettings();
-        settings.Channel = line.GetValue(Channel) ?? settings.Channel;
+        settings.Channel = ChannelIn(line) ?? settings.Channel;
         return settings.Channel.Length > 0 ? settings : throw new SettingsException("--channel must not be empty.");
     }
 

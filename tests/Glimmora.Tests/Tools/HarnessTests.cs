@@ -99,7 +99,7 @@ public sealed class HarnessTests
     public void What_the_monkey_prints_replays_its_game()
     {
         Monkey monkey = null!;
-        string played = EndOf(game => (monkey = new Monkey(game, new Random(5))).Play(passedLevel: 60, minutes: 1));
+        string played = EndOf(game => (monkey = new Monkey(game, new Random(5), new Ledger())).Play(["passed 60 3"], minutes: 3));
         Assert.Equal(played, EndOf(game => new Script(game, TextWriter.Null).Play(monkey.Steps)));
         Assert.Contains(monkey.Steps, step => step.StartsWith("tap"));
 

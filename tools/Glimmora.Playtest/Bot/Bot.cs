@@ -37,14 +37,14 @@ internal sealed class Bot(Playtest game)
 
     private BubbleSpawner Field => game.Field;
 
-    /// <summary>Returns as soon as the level is won, or the offer of more shots has opened.</summary>
+    /// <summary>Returns as soon as the level is won, the offer of more shots has opened, or it has made this many moves.</summary>
     /// <exception cref="PlaytestException">A turn got stuck.</exception>
-    public bool Play()
+    public bool Play(int moves = int.MaxValue)
     {
         for (int actions = 0; actions < MostActions && idleActions++ < MostIdleActions; actions++)
         {
             AwaitTurn();
-            if (PassLevel.bWin || IsOutOfShots)
+            if (PassLevel.bWin || IsOutOfShots || actions == moves)
                 return PassLevel.bWin;
             if (Prompt() is { } answer)
                 answer();

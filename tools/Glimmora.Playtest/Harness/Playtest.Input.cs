@@ -48,6 +48,21 @@ public sealed partial class Playtest
     /// <inheritdoc cref="InputQueue.Key"/>
     public Playtest Key(string name) => Send(input => input.Key(name));
 
+    /// <summary>The window loses or regains the focus.</summary>
+    public Playtest Focus(bool isFocused)
+    {
+        Runtime.SetFocus(isFocused);
+        return Frames(1);
+    }
+
+    /// <summary>Gives the phone's topmost screen its main answer, or dismisses it.</summary>
+    public Playtest AnswerPhone(bool accepts)
+    {
+        Action<HostScreen> answer = accepts ? Host.Accept : Host.Dismiss;
+        answer(Host.Showing ?? throw Failure("the phone shows nothing"));
+        return Frames(1);
+    }
+
     /// <summary>Between the screen's coordinates, y up, and a screenshot's.</summary>
     public static Vector2 Flip(Vector2 point) => point with { Y = Screen.Height - point.Y };
 

@@ -68,13 +68,16 @@ public sealed partial class Playtest
     }
 
     /// <summary>Quits, or dies without a word as a killed process does, and boots again on the same save and clock.</summary>
-    public Playtest Restart(bool killed = false)
+    public Playtest Restart(bool killed = false) => End(killed).Boot();
+
+    /// <summary>The first half of <see cref="Restart"/>.</summary>
+    public Playtest End(bool killed)
     {
         if (!killed)
             Runtime.Quit();
         Runtime.Dispose();
         PowerOn();
-        return Boot();
+        return this;
     }
 
     /// <summary>Goes straight into a level, and waits out the ready banner.</summary>

@@ -5,10 +5,12 @@ using System.Text.Json;
 
 namespace Glimmora.Playtesting;
 
-/// <summary>A second copy of this tool that plays trials, a line in and a line out. A process holds one game, so each core needs its own.</summary>
+/// <summary>A second copy of this tool that plays trials and spells, a line in and a line out. A process holds one game, so each core needs its own.</summary>
 internal sealed class Worker : IDisposable
 {
     private const string CommandName = "worker";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly Process process;
 
@@ -36,13 +38,11 @@ internal sealed class Worker : IDisposable
         return command;
     }
 
-    public Outcome Play(Trial trial)
-    {
-        process.StandardInput.WriteLine(JsonSerializer.Serialize(trial));
-        return process.StandardOutput.ReadLine() is { } answer
-            ? JsonSerializer.Deserialize<Outcome>(answer)!
-            : throw new PlaytestException($"a worker died in level {trial.Set}/{trial.Id} with seed {trial.Seed}");
-    }
+    public Outcome Play(Trial trial) =>
+        Ask<Outcome>(new Job(Trial: trial)) ?? throw new PlaytestException($"a worker died in level {trial.Set}/{trial.Id} with seed {trial.Seed}");
+
+    /// <summary>Null when the worker died or hung.</summary>
+    public SpellReport? Play(Spell spell) => Ask<SpellReport>(new Job(Spell: spell));
 
     public void Dispose()
     {
@@ -57,11 +57,28 @@ internal sealed class Worker : IDisposable
         try
         {
             while (Console.ReadLine() is { } request)
-                Console.WriteLine(JsonSerializer.Serialize(JsonSerializer.Deserialize<Trial>(request)!.Play(setup with { Content = scratch.FullName })));
+            {
+                var job = JsonSerializer.Deserialize<Job>(request)!;
+                object answer = job.Spell is { } spell ? spell.Play(setup) : job.Trial!.Play(setup with { Content = scratch.FullName });
+                Console.WriteLine(JsonSerializer.Serialize(answer));
+            }
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
     }
+
+    private T? Ask<T>(Job job) where T : class
+    {
+        process.StandardInput.WriteLine(JsonSerializer.Serialize(job));
+        var reading = process.StandardOutput.ReadLineAsync();
+        if (reading.Wait(Patience) && reading.Result is { } answer)
+            return JsonSerializer.Deserialize<T>(answer);
+
+        process.Kill();
+        return null;
+    }
+
+    private sealed record Job(Trial? Trial = null, Spell? Spell = null);
 }
