@@ -12,6 +12,9 @@ public static class Countdown
     /// <summary>"2天01小时", and "01小时05分钟" on the last day.</summary>
     public static string Words(int seconds) => Format(seconds, seconds >= Dates.SecondsPerDay ? "{d}天{hh}小时" : "{hh}小时{mm}分钟");
 
+    /// <summary>"2天01时", and "01时05分" on the last day.</summary>
+    public static string ShortWords(int seconds) => Format(seconds, seconds >= Dates.SecondsPerDay ? "{d}天{hh}时" : "{hh}时{mm}分");
+
     /// <summary>The pattern while a whole day is left, and a clock on the last day.</summary>
     public static string DaysOrClock(int seconds, string pattern = "{d}天{hh}小时") =>
         seconds >= Dates.SecondsPerDay ? Format(seconds, pattern) : Clock(seconds);

@@ -21,6 +21,9 @@ public static partial class Util
     /// <summary>The digits "mmssfff" of the local time as one number, which starts again every hour.</summary>
     public static int GetNowTime_FF() => int.Parse($"{Clock.Now:mmssfff}");
 
+    /// <summary>The seconds and milliseconds of the local time, for timing something by hand in the log.</summary>
+    public static string GetTimeTest() => $"{Clock.Now:ss fff}";
+
     public static string GetLast_Day() => Dates.DeviceDay(-1);
 
     public static string GetAdd1_Day() => Dates.DeviceDay(1);
@@ -42,6 +45,9 @@ public static partial class Util
 
     /// <summary>The local time of a Unix second.</summary>
     public static DateTime GetTimeChange(string timeStamp) => Clock.ToLocal(long.Parse(timeStamp));
+
+    /// <inheritdoc cref="GetTimeChange"/>
+    public static DateTime StampToDateTime(string timeStamp) => GetTimeChange(timeStamp);
 
     /// <summary>Whole days left until the date; 0 once it has come, and while offline.</summary>
     public static int rDay(string time) => CheckOnline() ? Dates.DaysUntil(time) : 0;

@@ -83,7 +83,7 @@ public static partial class Util
         if (DataManager.buffConfig is not { } buff || UserManager.Instance.iNowPassLevelID < buff.level)
             return false;
         if (!IsFridayToSunday)
-            Save.Set("DB_buffer_win_levelCount", 0);
+            WinStreak.Wins = 0;
         return IsFridayToSunday;
     }
 

@@ -31,9 +31,9 @@ public sealed partial class DataManager
         }
 
         // A player who has passed the very last level has no next one, and stays on the last page.
-        if (!dDataLevel_Map.TryGetValue(Math.Min(Save.Int("DB_iNowPassLevelID") + 1, level), out int currentPage))
+        if (!dDataLevel_Map.TryGetValue(Math.Min(UserManager.PassedLevel + 1, level), out int currentPage))
             return;
         Log.Info($"imap = {currentPage}");
-        Save.Set("DB_iNowMapID", currentPage - 1);
+        Save.Set(UserManager.MapPageKey, currentPage - 1);
     }
 }

@@ -24,9 +24,11 @@ public static class ChinaPay
         if (Credit(index, num))
         {
             if (isShow)
-                BaseUIAnimation.action.ShowProp(index, num, obj ?? DefaultAnchor);
+                new[] { new Reward(index, num) }.Show(obj);
+
+            // The items of one bundle ring once: six copies in step would drown everything else.
             if (!ItemId.IsFragment(index))
-                SoundController.action?.playNow("ui_reward", true);
+                SoundController.action?.play("ui_reward", idPlayeTime: 0);
         }
 
         // On the world map the fly-in refreshes the counters when it lands; the side modes' shop has to be told.
@@ -76,8 +78,8 @@ public static class ChinaPay
             ItemId.InfiniteLivesHalfHour => () => user.AddLoveInfinite(count * 0.5f),
             ItemId.InfiniteLivesTwoHours => () => user.AddLoveInfinite(count * 2),
             ItemId.Leaves => () => wallet.Addlvye(count),
-            ItemId.Water => () => user.AddWater(count),
-            ItemId.Fertiliser => () => user.AddFertiliser(count),
+            ItemId.Water => () => AddWater(count * Garden.WaterPerItem),
+            ItemId.Fertiliser => () => AddFertiliser(count * Garden.FertiliserPerItem),
             ItemId.DoubleFertiliser => () => AddDoubleFertiliser(count),
             ItemId.SilverCard => () => AddCardDays(MonthCard.Silver, count),
             ItemId.GoldCard => () => AddCardDays(MonthCard.Gold, count),
@@ -87,11 +89,28 @@ public static class ChinaPay
             ItemId.SixYuanCoupon => YouHuiQuan6YuanHelper.AddYouHuiQuan,
             _ when ItemId.IsBooster(item) => () => wallet.AddSkill(ItemId.BoosterType(item), count),
             _ when ItemId.IsFragment(item) => () => AddNianshouSuipian(item, count),
-            _ when ItemId.IsCoupon(item) => () => Save.Add("DB_dazhequan_" + item),
+            _ when ItemId.IsCoupon(item) => () => Save.Add(Coupons.Key(item)),
             _ => null,
         };
         credit?.Invoke();
         return credit != null;
+    }
+
+    // Away from the garden there is nothing to redraw.
+    private static void AddWater(int units)
+    {
+        if (HuaGame.action is { } garden)
+            garden.AddShui(units);
+        else
+            Nutrient.Water.Add(units);
+    }
+
+    private static void AddFertiliser(int units)
+    {
+        if (HuaGame.action is { } garden)
+            garden.AddFei(units);
+        else
+            Nutrient.Fertiliser.Add(units);
     }
 
     private static void AddDoubleFertiliser(int count)

@@ -3,6 +3,9 @@ namespace Glimmora.Game.Core;
 /// <summary>A count of one item (see <see cref="Core.ItemId"/>).</summary>
 public readonly record struct Reward(int ItemId, int Count)
 {
+    /// <summary>The count stands for one booster that expires (see <see cref="TimedBoosters"/>).</summary>
+    public bool IsTimedBooster => Core.ItemId.IsBooster(ItemId) && TimedBoosters.SecondsOf(Count) > 0;
+
     /// <summary>Reads "3|10F4|1", the form of the sign-in and event tables.</summary>
     public static Reward[] ParseList(string text) => Parse(text, betweenEntries: 'F', withinEntry: '|');
 

@@ -13,7 +13,7 @@ public static class RewardLists
     public static void Show(this IReadOnlyList<Reward> rewards, Node? anchor = null)
     {
         if ((anchor ?? ChinaPay.DefaultAnchor) is { } shownOn)
-            BaseUIAnimation.action.ShowProp([.. rewards.Select(reward => reward.ItemId)], [.. rewards.Select(reward => reward.Count)], shownOn);
+            BaseUIAnimation.action.ShowProp(rewards, shownOn);
     }
 
     public static void GrantAndShow(this IReadOnlyList<Reward> rewards, string sendtype, string localid, Node? anchor = null)

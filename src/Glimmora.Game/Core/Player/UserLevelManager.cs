@@ -8,6 +8,8 @@ public sealed class UserLevelManager : Singleton<UserLevelManager>
     private const string LastStartKey = "LoginGameTime";
     private const int StartingScore = 100;
 
+    private static readonly (string Mark, int Change)[] PaymentMarks = [("CheckPay99", -10), ("CheckPay49", -5), ("CheckPay9", -2)];
+
     /// <summary>Whole days between the previous start and this one.</summary>
     public int day { get; private set; }
 
@@ -57,6 +59,9 @@ public sealed class UserLevelManager : Singleton<UserLevelManager>
     public void UseAdded() => Save.Add(HelpUsedKey);
 
     public int GetAdded() => Save.Int(HelpUsedKey);
+
+    /// <summary>What the largest payment that is marked takes off the score; 0 with none.</summary>
+    public int CheckPay() => PaymentMarks.FirstOrDefault(payment => Save.Int(payment.Mark) > 0).Change;
 
     public void LoginGame()
     {

@@ -3,6 +3,10 @@ namespace Glimmora.Game.Core;
 // Task counters, infinite lives, month cards, side-mode tickets and the player's id.
 public sealed partial class UserManager
 {
+    public const string PaidYuanKey = "iMoneyLog";
+    public const string ElfTicketsKey = "DB_imenpiao";
+    public const string BranchTicketsKey = "DB_zhixian_menpiao";
+
     private const string StreakTask = "PassLevelCount";
     private const string InfiniteLivesKey = "DB_LoveInfinite";
     private const string CardClaimsKey = "DB_AddVIPMaxCount";
@@ -13,7 +17,7 @@ public sealed partial class UserManager
     private const int LevelsPerTicket = 3;
 
     /// <summary>The money paid for the shop's products, in whole yuan.</summary>
-    public static int PaidYuan => Save.Int("iMoneyLog");
+    public static int PaidYuan => Save.Int(PaidYuanKey);
 
     /// <summary>Counts towards one of today's tasks. The streak of wins is not summed: the day's longest is kept.</summary>
     public void SetPassTask(string sType, int iCount)
@@ -77,9 +81,9 @@ public sealed partial class UserManager
     public void addmenpiao()
     {
         if (Util.isZhoumo())
-            StepTowardsTicket("DB_imenpiao");
+            StepTowardsTicket(ElfTicketsKey);
         else if (Util.isZhiXianOpen())
-            StepTowardsTicket("DB_zhixian_menpiao");
+            StepTowardsTicket(BranchTicketsKey);
     }
 
     /// <summary>The player's random id, made on first use.</summary>

@@ -3,7 +3,8 @@ namespace Glimmora.Game.Core;
 // Suipian: the fragments that won levels drop during the Nian-beast (nianshou) event.
 public sealed partial class UserManager
 {
-    private const string MysteryItemsKey = "DB_NianshouShenmidaoju";
+    public const string MysteryItemsKey = "DB_NianshouShenmidaoju";
+
     private const string FragmentsConvertedKey = "ChangeSuipianChange";
     private const string SixthFragmentDueKey = "Checksuipian6";
     private const int LastLevelWithFragments = 1200;
@@ -20,10 +21,13 @@ public sealed partial class UserManager
         Save.Set(FragmentsConvertedKey, true);
         for (var fragment = ItemId.FirstFragment; fragment <= ItemId.LastFragment; fragment++)
         {
-            Save.Add(MysteryItemsKey, Math.Max(0, Save.Int(FragmentKey(fragment))));
+            AddShenmidaoju(Math.Max(0, Save.Int(FragmentKey(fragment))));
             Reset(FragmentKey(fragment));
         }
     }
+
+    /// <summary>Shenmi daoju: mystery items.</summary>
+    public void AddShenmidaoju(int count = 1) => Save.Add(MysteryItemsKey, count);
 
     /// <summary>The event is over.</summary>
     public bool ChangeSuipian2() => Util.CheckOnline() && Dates.SecondsUntil(DateWindow.Configured("nianshou").End) <= 0;

@@ -3,13 +3,8 @@ namespace Glimmora.Game.Core;
 // Hua: the flower garden. Shui is water, fei or feiliao is fertiliser, bi is coins.
 public sealed partial class UserManager
 {
-    private const string WaterPerItemRow = "2";
-    private const string FertiliserPerItemRow = "3";
-    private const string BoostHoursPerItemRow = "4";
-    private const string FlowerCoinsPerNewLevelRow = "5";
-    private const string FlowerCoinsPerReplayRow = "6";
+    public const string FlowerCoinsKey = "DB_HuaBiCount";
 
-    private const string FlowerCoinsKey = "DB_HuaBiCount";
     private const string BoostEndKey = "iFeiliaoDoubleiTime";
     private const string BoostedWaterKey = "iFeiliaoDoubleiTimeShui";
     private const string BoostedFertiliserKey = "iFeiliaoDoubleiTimeFei";
@@ -37,28 +32,10 @@ public sealed partial class UserManager
         HuaShopUI.action?.InitHuaBi();
     }
 
-    public void AddWater(int items)
-    {
-        var units = items * GardenSetting(WaterPerItemRow);
-        if (HuaGame.action is { } garden)
-            garden.AddShui(units);
-        else
-            StockUp("DB_HuaShuiCount", "DB_HuaShuiStarTime", units);
-    }
-
-    public void AddFertiliser(int items)
-    {
-        var units = items * GardenSetting(FertiliserPerItemRow);
-        if (HuaGame.action is { } garden)
-            garden.AddFei(units);
-        else
-            StockUp("DB_HuaFeiCount", "DB_HuaFeiStarTime", units);
-    }
-
     /// <summary>Starts or lengthens the boost during which the flower absorbs twice as much.</summary>
     public void AddFeiliaoDouble(int iCount)
     {
-        var seconds = iCount * GardenSetting(BoostHoursPerItemRow) * Dates.SecondsPerHour;
+        var seconds = iCount * Garden.BoostHoursPerItem * Dates.SecondsPerHour;
         var units = Garden.ichengzhang * (seconds / BoostPeriodSeconds);
         if (!ResFeiliaoDouble())
             Save.Set(BoostEndKey, Util.GetNowTime());
@@ -85,13 +62,4 @@ public sealed partial class UserManager
     public void KillHua() => Reset(
         "iHuaShuiCount1", "iHuaFeiCount1", "DB_HuaShuiStarTime", "DB_HuaFeiStarTime", "Huajieduan", "HuajieduanOk", "DB_NowHuaID",
         "DB_NowHuaRandID" + Save.Int("DB_NowHuaRandID"), "DB_NowHuaRandID", "DB_NowHuangChong", "iinitjiankang");
-
-    private static int GardenSetting(string row) => DataManager.Instance.dDataHua4[row].Int("iConfigData");
-
-    // Away from the garden the stock is only stored; the flower catches up on it at the next visit.
-    private static void StockUp(string stockKey, string absorbingSinceKey, int units)
-    {
-        Save.Add(stockKey, units);
-        Save.SetIfUnset(absorbingSinceKey, Util.GetNowTime());
-    }
 }

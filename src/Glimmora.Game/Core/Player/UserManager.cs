@@ -123,7 +123,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         if (level <= iNowPassLevelID)
         {
             iPassLevelCount = 0;
-            AddHuaBi(GardenSetting(FlowerCoinsPerReplayRow));
+            AddHuaBi(Garden.CoinsPerReplay);
             return;
         }
 
@@ -136,9 +136,14 @@ public sealed partial class UserManager : Singleton<UserManager>
         iNowPassLevelID = level;
         Save.Set(PassedLevelKey, level);
         if (DataManager.Instance.LMapEndBtnID.Contains(level))
+        {
+            // The page last looked at is not always the level's own: a task can start the level from anywhere.
+            iNowMapID = GetMapForLevelID(level) - 1;
             GoNextMap();
+        }
+
         if (bOpenHua() > 0)
-            AddHuaBi(GardenSetting(FlowerCoinsPerNewLevelRow));
+            AddHuaBi(Garden.CoinsPerNewLevel);
     }
 
     private void ExtendStreak() => SetPassTask(StreakTask, ++iPassLevelCount);

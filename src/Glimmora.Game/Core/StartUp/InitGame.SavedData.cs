@@ -11,8 +11,8 @@ public sealed partial class InitGame
 
     public static void PrepareSavedData()
     {
-        if (Save.Int("DB_GOLD") < 0)
-            Save.Set("DB_GOLD", 0);
+        if (PayManager.Diamonds < 0)
+            Save.Set(PayManager.DiamondsKey, 0);
         OpenSkill();
         InitFistLoginGameDay();
         InitData();

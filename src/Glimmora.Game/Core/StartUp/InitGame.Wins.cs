@@ -54,7 +54,7 @@ public sealed partial class InitGame
     {
         const string PassedKey = "DB_zhixian_passLevel";
         aliyunlog.LevelLog("win");
-        Save.Add("DB_zhixian_menpiao");
+        Save.Add(UserManager.BranchTicketsKey);
         if (Save.Int(PassedKey) >= stage)
             return;
 
@@ -66,7 +66,7 @@ public sealed partial class InitGame
     {
         const string PassedKey = "DB_PassJinling";
         aliyunlog.LevelLog("win");
-        Save.Add("DB_imenpiao");
+        Save.Add(UserManager.ElfTicketsKey);
         if (Save.Int(PassedKey) < level)
             BattlePass.RaiseTo(TTHYRWType.weekPassYouLingCount, Save.Add(PassedKey));
         if (level != LastElfLevel)

@@ -28,16 +28,12 @@ public sealed class Row
         float.TryParse(this[column], CultureInfo.InvariantCulture, out float value) ? value : throw NotANumber(column);
 
     /// <summary>A cell such as "3|50" as its numbers; an empty cell has none.</summary>
-    public int[] Ints(string column, char separator = '|') => ParseInts(this[column], separator);
+    public int[] Ints(string column, char separator = '|') => NumberList.Parse(this[column], separator);
 
     /// <summary>A cell such as "2|500F3|10" as its entries, each a list of numbers.</summary>
-    public int[][] Entries(string column) =>
-        [.. this[column].Split('F', StringSplitOptions.RemoveEmptyEntries).Select(entry => ParseInts(entry, '|'))];
+    public int[][] Entries(string column) => NumberList.Parse(this[column], betweenEntries: 'F', withinEntry: '|');
 
     public override string ToString() => $"row \"{Key}\" of table \"{table.Name}\"";
-
-    private static int[] ParseInts(string text, char separator) =>
-        Array.ConvertAll(text.Split(separator, StringSplitOptions.RemoveEmptyEntries), part => int.Parse(part, CultureInfo.InvariantCulture));
 
     private FormatException NotANumber(string column) => new($"{this} has \"{this[column]}\" for the number \"{column}\"");
 }

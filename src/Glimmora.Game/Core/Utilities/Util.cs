@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmora.Game.Core;
 
 /// <summary>The small questions that every screen asks: the time, the calendar of events, the online gate, the skin in use.</summary>
@@ -28,19 +30,17 @@ public static partial class Util
     }
 
     /// <summary>Huanfu: the skin in use. 0, the default, when the chosen one is not owned or its rental is over.</summary>
-    public static int GetHuanfuTypeID()
-    {
-        var skin = Save.Int("huanfu_currentTypeId");
-        var rentedUntil = Save.Int("huanfu_timeOnPfType_" + skin);
-        var isOwnedForGood = rentedUntil < 0;
-        return isOwnedForGood || rentedUntil > GetNowTime() ? skin : 0;
-    }
+    public static int GetHuanfuTypeID() => Skin.Chosen is { IsUsable: true } skin ? skin.Id : 0;
 
     /// <summary>A picture from the resource store, which knows its own size.</summary>
     public static Picture? GetResourcesSprite(string srcPath) => Assets.Picture(srcPath);
 
     /// <summary>The node whose collider covers a point of the world.</summary>
     public static Node? TouchChecker(Vector2 worldPoint) => Collider.NodeAt(worldPoint);
+
+    /// <summary>A developer's aid: logs the place from which it is called.</summary>
+    public static void DebugLogs([CallerFilePath] string file = "", [CallerLineNumber] int line = 0, [CallerMemberName] string method = "") =>
+        Log.Info($"{Path.GetFileName(file)}---{line}---{method}");
 
     public static bool isChannel233() => InitAndroid.action.GetChannelName() == "m233";
 

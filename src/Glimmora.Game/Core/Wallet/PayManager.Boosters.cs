@@ -14,6 +14,9 @@ public sealed partial class PayManager
     /// <summary>The save key of the boosters of a type that never expire.</summary>
     public static string BoosterKey(int type) => "DB_Skill_Count_" + type;
 
+    /// <summary>The save key of how many boosters of a type have ever been used.</summary>
+    public static string UsesKey(int type) => "DB_UseDaoju" + type;
+
     public int GetSkillCount(int type) => Save.Int(BoosterKey(type)) + GetSkillTimeCount(type);
 
     public int GetSkillTimeCount(int type) => new TimedBoosters(type).Usable.Count();
@@ -69,7 +72,7 @@ public sealed partial class PayManager
         var kind = type > LastPreLevelBooster ? "zsdj" : "gbdj";
         UserManager.Instance.SetPassTask1("Use_" + kind, 1);
         Save.Set("FirstUse_" + kind + type, true);
-        Save.Add("DB_UseDaoju" + type);
+        Save.Add(UsesKey(type));
     }
 
     private static void ChangeStock(int type, int change)

@@ -9,7 +9,7 @@ public sealed partial class CollectForDuihuanPanel : BasePanel
     {
         panel = this;
         int left = Util.IsCollectForDuihuanOpen();
-        timeHintText.Text = "离活动结束还剩：" + Countdown.Format(left, left >= Dates.SecondsPerDay ? "{d}天{hh}时" : "{hh}时{mm}分");
+        timeHintText.Text = "离活动结束还剩：" + Countdown.ShortWords(left);
         SetUI();
     }
 

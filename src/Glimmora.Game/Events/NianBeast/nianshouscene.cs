@@ -31,7 +31,7 @@ public sealed class nianshouscene : Component
 
     public static void ClickBack()
     {
-        LevelManager.Instance.iNowSelectLevelIndex = Save.Int("DB_iNowPassLevelID", 1);
+        LevelManager.Instance.iNowSelectLevelIndex = Save.Int(UserManager.PassedLevelKey, 1);
         MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
     }
 

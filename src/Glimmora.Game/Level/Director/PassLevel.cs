@@ -88,15 +88,15 @@ public sealed partial class PassLevel : Component
 
         InitAndroid.action?.stageStart(LevelId);
         Save.Set("_rewardFromGuide_type", NoReward);
-        hasStarInLevel = Save.Int("DB_LevelStar_" + LevelId);
+        hasStarInLevel = Save.Int(UserManager.StarsKey(LevelId));
         if (isLevelNoPass && !Level.bjinglinglevel && BoosterOfLesson.TryGetValue(LevelId, out int booster))
             isRewardDaojuTypeFromGuide = ItemId.OfBooster(booster);
 
         // The streak is at stake from here on: only a win writes it back.
         if (isLevelNoPass && EndsInResults && Util.isBuffOpen())
         {
-            winLevelCount = Save.Int("DB_buffer_win_levelCount");
-            Save.Set("DB_buffer_win_levelCount", 0);
+            winLevelCount = WinStreak.Wins;
+            WinStreak.Wins = 0;
         }
 
         Save.Set("DB_play_level" + LevelId, true);

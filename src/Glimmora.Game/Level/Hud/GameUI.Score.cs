@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glimmora.Game.Level;
 
 public sealed partial class GameUI
@@ -108,7 +106,7 @@ public sealed partial class GameUI
 
     private static bool TakeBossScoreTurn()
     {
-        int now = int.Parse(Clock.Now.ToString("mmssfff", CultureInfo.InvariantCulture));
+        int now = Util.GetNowTime_FF();
         int last = Save.Int(BossScoreTimeKey);
         bool isDue = last != 0 && (uint)(now - last) >= BossScoreGapMilliseconds;
         if (isDue || last == 0)

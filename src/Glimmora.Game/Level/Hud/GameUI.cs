@@ -66,7 +66,7 @@ public sealed partial class GameUI : Component
         testWinBtnGo.Show(InitAndroid.action.IsTestMode());
         UserManager.Instance.iNowPassLevelID = UserManager.PassedLevel;
         if (Level.bjinglinglevel)
-            Save.Add(Level.isZhiXianLevel() ? "DB_zhixian_menpiao" : "DB_imenpiao", -1);
+            Save.Add(Level.isZhiXianLevel() ? UserManager.BranchTicketsKey : UserManager.ElfTicketsKey, -1);
         Data.bAdRewardPlay = Data.bAdRewardLose = Data.bAdRewardHome = false;
         Data.StarGameFlage = false;
 

@@ -11,9 +11,7 @@ public static class WinBooks
 
     /// <summary>The flower coins that the running level's win pays, or 0 while the garden is shut. Ask before the win is stored.</summary>
     public static int FlowerCoins =>
-        UserManager.Instance.bOpenHua() > 0 ? Data.dDataHua4[UserManager.PassedLevel < LevelId ? "5" : "6"].Int("iConfigData") : 0;
-
-    private static DataManager Data => DataManager.Instance;
+        !Garden.IsOpen ? 0 : UserManager.PassedLevel < LevelId ? Garden.CoinsPerNewLevel : Garden.CoinsPerReplay;
 
     private static LevelManager Level => LevelManager.Instance;
 

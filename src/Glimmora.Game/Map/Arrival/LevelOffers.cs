@@ -69,7 +69,7 @@ internal static class LevelOffers
     private static bool LetTasksIntroduceThemselves() => Passed >= MRRWHelper.StartLV && Save.Once("mrrw_firstPass") && Passed == MRRWHelper.StartLV;
 
     private static bool IntroducePiggyBank() =>
-        Passed == PiggyBankGuideLevel && Save.Int("DB_openfeizhu") >= 1 && Open(UIPanelType.feizhuPanel, marking: "openfeizhu_for_guide");
+        Passed == PiggyBankGuideLevel && Save.Int(UserManager.PiggyTierKey) >= 1 && Open(UIPanelType.feizhuPanel, marking: "openfeizhu_for_guide");
 
     private static bool GrantGuideReward()
     {

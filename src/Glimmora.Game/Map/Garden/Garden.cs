@@ -23,7 +23,17 @@ public static class Garden
     public static Row Flower => DataManager.Instance.dDataHua2[FlowerId];
 
     /// <summary>The seconds of one absorption period.</summary>
-    public static int iCutTIme => DataManager.Instance.dDataHua4["1"].Int("iConfigData") * Dates.SecondsPerMinute;
+    public static int iCutTIme => Setting("1") * Dates.SecondsPerMinute;
+
+    public static int WaterPerItem => Setting("2");
+
+    public static int FertiliserPerItem => Setting("3");
+
+    public static int BoostHoursPerItem => Setting("4");
+
+    public static int CoinsPerNewLevel => Setting("5");
+
+    public static int CoinsPerReplay => Setting("6");
 
     /// <summary>Units absorbed in a period: the flower's own rate and the fortune card's bonus. An empty pot counts as 1.</summary>
     public static int ichengzhang => (IsPlanted ? Flower.Int("chengzhang") : 1) + Fortune.Card.Int("ihuastate1");
@@ -61,6 +71,8 @@ public static class Garden
         won.GrantAsPrize(source);
         return won;
     }
+
+    private static int Setting(string row) => DataManager.Instance.dDataHua4[row].Int("iConfigData");
 
     private static Reward ByHealth(int item, int count) =>
         new(item, Math.Max(1, item is ItemId.Coins or ItemId.Diamonds ? count * Health / FullHealth : count));

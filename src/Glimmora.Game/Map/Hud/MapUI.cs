@@ -108,7 +108,7 @@ public sealed partial class MapUI : Component
             return;
 
         new Reward[] { new(ItemId.Coins, user.GetHuaBi() / FlowerCoinsPerLot * CoinsPerLot) }.Grant("free", "huabichange");
-        Save.Set("DB_HuaBiCount", 0);
+        Save.Set(UserManager.FlowerCoinsKey, 0);
         user.KillHua();
     }
 

@@ -3,7 +3,7 @@ namespace Glimmora.Game.Map;
 /// <summary>The gift that some levels carry, which is earned by passing the level before.</summary>
 internal static class LevelReward
 {
-    public static bool IsEarned(int level) => Save.Int($"DB_LevelScore_{level - 1}") != 0;
+    public static bool IsEarned(int level) => Save.Int(UserManager.ScoreKey(level - 1)) != 0;
 
     public static bool IsClaimed(int level) => Save.Int(ClaimKey(level)) != 0;
 

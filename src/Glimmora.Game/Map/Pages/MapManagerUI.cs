@@ -72,7 +72,7 @@ public sealed partial class MapManagerUI : Component
 
         if (levels.bRstart3)
             levels.bRstart3 = false;
-        else if (Save.Int("DB_iNowMapID") < index)
+        else if (Save.Int(UserManager.MapPageKey) < index)
             ShowCloud(index, "static");
         else
             cloud.OrNull()?.Destroy();

@@ -82,7 +82,7 @@ public readonly record struct MapPage(int Index)
         var levels = LevelManager.Instance;
         // A side mode's level is on no page.
         if (levels.bFirstInMap || levels.iNowSelectLevelIndex > LevelManager.iMaxLevelID + 1)
-            return new MapPage(Save.Int("DB_iNowMapID"));
+            return new MapPage(Save.Int(UserManager.MapPageKey));
 
         int level = levels.iNowSelectLevelIndex + (levels.bExit || levels.bLoseGame ? 0 : 1);
         if (wasRestarted && level >= firstLevelToStepBackFrom)

@@ -31,22 +31,22 @@ public sealed partial class ClickBtnFun
         {
             Gate = () => Util.isZhoumo() && UserManager.PassedLevel >= ElfLevelsLevel && !Save.Flag(DayKey.Device("DB_HideJIngling"))
                 && Util.CheckOnline(),
-            Timer = (Util.isZhoumoTime, seconds => "剩" + DaysAndHours(seconds)),
+            Timer = (Util.isZhoumoTime, seconds => "剩" + Countdown.ShortWords(seconds)),
         },
         new(BtnType.zhixian, Side.Left, 30, Icons.Side.BranchLine, "支线", Enters(EnumSceneType.ZhiXianScene, Util.isZhiXianOpen))
         {
             Gate = () => Util.isZhiXianOpen() && UserManager.PassedLevel >= BranchLineLevel && !Save.Flag(DayKey.Week("DB_zhixian_hide"))
                 && Util.CheckOnline(),
-            Timer = (Util.isZhiXianTime, seconds => "剩" + DaysAndHours(seconds)),
+            Timer = (Util.isZhiXianTime, seconds => "剩" + Countdown.ShortWords(seconds)),
         },
         new(BtnType.huiliu, Side.Left, 24, Icons.Side.Returning, "回归礼", Opens(UIPanelType.huiliuPanel))
         {
-            Gate = () => Save.Text("DB_ishuliu") != "",
+            Gate = () => Save.Text(UserManager.ReturnedOnKey) != "",
         },
         new(BtnType.Hua, Side.Left, 50, Icons.Side.Garden, "花园", button => button.EnterGarden())
         {
             Gate = () => UserManager.Instance.bOpenHua() >= 2,
-            Timer = (() => UserManager.Instance.bOpenHua(), DaysAndHours),
+            Timer = (() => UserManager.Instance.bOpenHua(), Countdown.ShortWords),
         },
         new(BtnType.collectActivity, Side.Left, 22, Icons.Side.Collect, "集粽子", button => button.OpenCollection())
         {
@@ -137,6 +137,4 @@ public sealed partial class ClickBtnFun
         else
             button.GiveUpPlace();
     };
-
-    private static string DaysAndHours(int seconds) => Countdown.Format(seconds, seconds < Dates.SecondsPerDay ? "{hh}时{mm}分" : "{d}天{hh}时");
 }

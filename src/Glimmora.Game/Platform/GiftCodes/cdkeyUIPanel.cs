@@ -45,9 +45,9 @@ public sealed partial class cdkeyUIPanel : cdkeyUIPanelBase
 
         for (int level = Math.Max(UserManager.PassedLevel, 1); level <= Math.Min(lastLevel, LevelManager.iMaxLevelID); level++)
         {
-            Save.Set("DB_LevelStar_" + level, Stars);
-            Save.Set("DB_LevelScore_" + level, Score);
-            Save.Set("DB_iNowPassLevelID", level);
+            Save.Set(UserManager.StarsKey(level), Stars);
+            Save.Set(UserManager.ScoreKey(level), Score);
+            Save.Set(UserManager.PassedLevelKey, level);
             LevelManager.Instance.iNowSelectLevelIndex = level;
             if (user.iNowMapID < UserManager.iMapCount - 1 && level == DataManager.Instance.LMapEndBtnID[user.iNowMapID + 1])
             {

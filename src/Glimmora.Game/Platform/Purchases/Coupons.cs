@@ -24,5 +24,5 @@ public static class Coupons
             Save.Add(Key(item), -1);
     }
 
-    private static string Key(int item) => "DB_dazhequan_" + item;
+    public static string Key(int item) => "DB_dazhequan_" + item;
 }

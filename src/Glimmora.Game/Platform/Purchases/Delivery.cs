@@ -37,7 +37,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
         if (LosePanel.panel is { } panel)
             panel.CallBackOnPaySuccess();
         else if (PassLevel.action is { } level)
-            Save.Set("DB_buffer_win_levelCount", level.winLevelCount);
+            WinStreak.Wins = level.winLevelCount;
     }
 
     private static void UnlockPremiumPass()
@@ -76,7 +76,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
         if (sendtype != SendType.Reissued)
             Save.Set("DB_XINSHOULIBAO", true);
         User.addleichong(product.ListPrice);
-        Save.Add("iMoneyLog", product.ListPrice);
+        Save.Add(UserManager.PaidYuanKey, product.ListPrice);
 
         switch (Key)
         {

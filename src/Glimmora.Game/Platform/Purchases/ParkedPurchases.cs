@@ -9,7 +9,7 @@ public static class ParkedPurchases
     public static bool Any => Save.Int(OldestKey) != 0;
 
     public static int[] All =>
-        Any ? [Save.Int(OldestKey), .. Save.Text(OthersKey).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)] : [];
+        Any ? [Save.Int(OldestKey), .. NumberList.Parse(Save.Text(OthersKey), ',')] : [];
 
     public static void Add(int payId) => Store([.. All, payId]);
 

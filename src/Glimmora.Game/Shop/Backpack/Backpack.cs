@@ -53,7 +53,7 @@ public static class Backpack
             yield return Described(FirstBooster + type, ItemId.OfBooster(type), Save.Int(PayManager.BoosterKey(type)));
         for (int coupon = ItemId.FirstCoupon; coupon <= ItemId.LastCoupon; coupon++)
             yield return Described(coupon, coupon, Coupons.Count(coupon));
-        yield return Described(MysteryItem, MysteryItem, Save.Int("DB_NianshouShenmidaoju"));
+        yield return Described(MysteryItem, MysteryItem, Save.Int(UserManager.MysteryItemsKey));
         if (HasMayDayMedal)
             yield return new(MayDayMedal, Icons.Medal, 1, "五一连登奖章", "活动结束自动销毁");
         foreach (var (key, name) in PrivilegePacks)

@@ -7,7 +7,7 @@ public sealed record Article(int Number)
 
     public Reward Reward => new(Row.Int("iconID"), Row.Int("number"));
 
-    public bool IsTimeLimited => ItemIcons.IsTimedBooster(Reward.ItemId, Reward.Count);
+    public bool IsTimeLimited => Reward.IsTimedBooster;
 
     /// <summary>
     /// A count of 100 marks the time-limited boosters, and also the diamonds, which would make no sense priced in diamonds.

@@ -19,7 +19,7 @@ public static class BoosterList
     private const int PaidDrawsForSecondBooster = 4;
 
     public static Article[] Articles =>
-        [.. Save.Text(ListKey).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(row => new Article(int.Parse(row)))];
+        [.. NumberList.Parse(Save.Text(ListKey), ',').Select(row => new Article(row))];
 
     public static bool IsStale => Save.Text(ListKey) == "" || IsPeriodOver;
 
@@ -81,7 +81,7 @@ public static class BoosterList
         [
             .. from type in Enumerable.Range(1, Booster.MagicElf)
                let item = ItemId.OfBooster(type)
-               select 1 + (item == NoR1 || item == NoR2 ? 1 : Save.Int("DB_UseDaoju" + type, 1)),
+               select 1 + (item == NoR1 || item == NoR2 ? 1 : Save.Int(PayManager.UsesKey(type), 1)),
         ];
         int draw = Dice.Range(0, weights.Sum()), reached = 0;
         return 1 + Array.FindIndex(weights, weight => (reached += weight) >= draw);

@@ -59,7 +59,7 @@ public sealed partial class yuekaPanel
             Reward.Show(Card.IsActive);
             DaysLeft.Text = $"还可以领取{Card.ClaimsLeft}天";
             Claim.Tone = Card.IsClaimedToday ? Tone.Disabled : Tone.Go;
-            Claim.Label.Text = Card.IsClaimedToday ? Countdown.Format(Dates.SecondsUntil(Dates.Today.AddDays(1)), "{HH}:{mm}") : "领取";
+            Claim.Label.Text = Card.IsClaimedToday ? Countdown.Format(Util.getAdd1Time(), "{HH}:{mm}") : "领取";
         }
     }
 }

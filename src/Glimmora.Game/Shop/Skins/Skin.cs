@@ -10,12 +10,16 @@ public enum EnumHuanFuGameBgType
 /// <summary>A look for the level's backdrop and bubbles: bought for good, or rented for a day by watching a video.</summary>
 public readonly record struct Skin(int Id)
 {
+    private const string ChosenKey = "huanfu_currentTypeId";
     private const int ForEver = -1;
 
     private static readonly string[] Names =
         ["经典泡泡", "缤纷水果", "七彩弹珠", "活力皮球", "甜甜梦境", "花花世界", "神秘水晶", "十二星座", "欢乐圣诞", "动物森林"];
 
     public static int Count => Names.Length;
+
+    /// <summary>The one last put on, whose rental may be over.</summary>
+    public static Skin Chosen => new(Save.Int(ChosenKey));
 
     public string Name => Names[Id];
 
@@ -33,7 +37,7 @@ public readonly record struct Skin(int Id)
 
     public static Skin SoldAs(string payKey) => new((int)Enum.Parse<EnumHuanFuGameBgType>(payKey));
 
-    public void Wear() => Save.Set("huanfu_currentTypeId", Id);
+    public void Wear() => Save.Set(ChosenKey, Id);
 
     public void GiveForGood() => Give(ForEver);
 

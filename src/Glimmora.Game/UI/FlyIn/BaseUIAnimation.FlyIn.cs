@@ -8,8 +8,6 @@ public sealed partial class BaseUIAnimation
 
     public void ShowProp(int type, int num, Node? obj = null) => ShowProp([new Reward(type, num)], obj);
 
-    public void ShowProp(List<int> Ltype, List<int> Lnum, Node? obj = null) => ShowProp([.. Ltype.Zip(Lnum, (type, num) => new Reward(type, num))], obj);
-
     /// <summary>Shows one to six items, after any earlier fly-in has ended.</summary>
     public void ShowProp(IReadOnlyList<Reward> rewards, Node? obj = null)
     {

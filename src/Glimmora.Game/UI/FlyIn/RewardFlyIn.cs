@@ -34,8 +34,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     {
         { ItemId: ItemId.SilverCard or ItemId.GoldCard } => reward.Count + "天",
         { ItemId: ItemId.LuckPoints, Count: >= 10000 } => reward.Count / 10000f + "w",
-        // These two counts stand for one timed booster.
-        { ItemId: >= ItemId.Booster1 and <= ItemId.Booster6 or ItemId.Booster0, Count: 100 or 200 } => "+1",
+        { IsTimedBooster: true } => "+1",
         _ => "+" + reward.Count,
     };
 

@@ -10,9 +10,6 @@ public static class ItemIcons
 
     public static string OfBooster(int type) => Of(ItemId.OfBooster(type));
 
-    public static bool IsTimedBooster(int itemId, int count) =>
-        ItemId.IsBooster(itemId) && count is TimedBoosters.ForOneDay or TimedBoosters.ForTwoHours;
-
     /// <summary>"×3", "1,000", "30分钟" or "7天", whichever the item is counted in.</summary>
     public static string Amount(int itemId, int count) => itemId switch
     {
@@ -21,7 +18,7 @@ public static class ItemIcons
         ItemId.InfiniteLivesHour => Duration(60 * count),
         ItemId.InfiniteLivesTwoHours => Duration(120 * count),
         ItemId.SilverCard or ItemId.GoldCard => $"{count}天",
-        _ when IsTimedBooster(itemId, count) => count == TimedBoosters.ForOneDay ? "限24小时" : "限2小时",
+        _ when new Reward(itemId, count).IsTimedBooster => count == TimedBoosters.ForOneDay ? "限24小时" : "限2小时",
         _ => $"×{count}",
     };
 

@@ -18,7 +18,7 @@ public sealed class BranchLine : SideMode
 
     protected override string PassedKey => "DB_zhixian_passLevel";
 
-    protected override string TicketsKey => "DB_zhixian_menpiao";
+    protected override string TicketsKey => UserManager.BranchTicketsKey;
 
     protected override string ChestKey => "DB_zhixian_reward";
 

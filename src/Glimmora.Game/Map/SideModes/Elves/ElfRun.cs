@@ -16,7 +16,7 @@ public sealed class ElfRun : SideMode
 
     protected override string PassedKey => "DB_PassJinling";
 
-    protected override string TicketsKey => "DB_imenpiao";
+    protected override string TicketsKey => UserManager.ElfTicketsKey;
 
     protected override string ChestKey => "DB_JinglingReward";
 

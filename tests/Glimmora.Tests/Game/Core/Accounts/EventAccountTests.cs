@@ -49,6 +49,19 @@ public class EventAccountTests
     }
 
     [Fact]
+    public void Water_won_away_from_the_garden_does_not_count_for_the_hours_in_which_the_pot_stood_dry()
+    {
+        using var game = Accounts.Open(save => save.Flower(1));
+        Reward.ParseList("14|1").Grant("free", "test");
+        game.SkipClock(TimeSpan.FromHours(10));
+
+        Reward.ParseList("14|2").Grant("free", "test");
+        Nutrient.Water.Absorb();
+
+        Assert.Equal((10, 20), (Nutrient.Water.Absorbed, Nutrient.Water.Stock));
+    }
+
+    [Fact]
     public void Double_fertiliser_granted_away_from_the_garden_stacks_while_it_runs()
     {
         using var game = Accounts.Open();

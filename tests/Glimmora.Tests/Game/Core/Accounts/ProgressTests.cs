@@ -22,6 +22,17 @@ public class ProgressTests
     }
 
     [Fact]
+    public void The_last_level_of_a_page_opens_the_next_page_whichever_one_was_on_show()
+    {
+        using var game = Accounts.Open(save => save.Passed(29));
+        UserManager.Instance.SetNowMapID(0);
+
+        UserManager.Instance.SetNowPassLevelNumber(30, 2, 1200, bfrist: true);
+
+        Assert.Equal(3, Save.Int("DB_iNowMapID"));
+    }
+
+    [Fact]
     public void A_replay_keeps_the_better_result_and_ends_the_streak()
     {
         using var game = Accounts.Open();
