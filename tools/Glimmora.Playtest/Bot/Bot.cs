@@ -4,7 +4,8 @@ namespace Glimmora.Playtesting;
 /// Plays the running level through the pointer, as a fair player would who buys nothing. It never looks at how many shots are left, so a
 /// play with more than enough of them shows how every smaller number would have gone.
 /// </summary>
-internal sealed class Bot(Playtest game)
+/// <param name="retry">How often it has lost this level: a retry must not repeat the same shots.</param>
+internal sealed class Bot(Playtest game, int retry = 0)
 {
     private const float StuckSeconds = 45;
     private const int MostActions = 1000;
@@ -21,10 +22,10 @@ internal sealed class Bot(Playtest game)
     /// <summary>A player who is getting nowhere tries something else.</summary>
     private const int MissesBeforeGambling = 6;
 
-    private readonly Random hand = new(game.Setup.Seed);
+    private readonly Random hand = new(game.Setup.Seed + retry);
 
     /// <summary>What it overlooks stays overlooked until it has fired, however often it looks again.</summary>
-    private int turnSeed = game.Setup.Seed;
+    private int turnSeed = game.Setup.Seed + retry;
     private bool hasSwapped;
     private int idleActions;
 

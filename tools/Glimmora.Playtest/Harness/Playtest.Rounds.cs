@@ -30,9 +30,9 @@ public sealed partial class Playtest
     /// <summary>Has the bot play the running level until it wins. After a loss it buys nothing, waits for a life and tries again.</summary>
     public Playtest WinLevel()
     {
-        for (int tries = 1; !new Bot(this).Play(); tries++)
+        for (int retry = 0; !new Bot(this, retry).Play(); retry++)
         {
-            if (tries == MostTries)
+            if (retry + 1 == MostTries)
                 throw Failure($"the bot lost level {LevelManager.Instance.iNowSelectLevelIndex} {MostTries} times");
             SkipClock(LifeRefill).TapThrough(WayOut, EnumSceneType.MapScene).StartNextLevel();
         }
