@@ -18,11 +18,13 @@ internal static class DesktopGame
         var host = new PhoneHost(LaunchOptions.PlatformIn(line), LaunchOptions.SettingsIn(line));
         var resources = new ResourceStore(ResourceStore.FindBuiltContent()
             ?? throw new StartupException("The \"content\" folder is missing from beside the game. Install the game again, or run ./play."));
+        if (resources.FindDamagedTable() is { } table)
+            throw new StartupException($"The game's file {table} is missing or damaged. Install the game again, or delete {resources.Folders[0]} and run ./play.");
         if (!Fonts.HasChinese)
             throw new StartupException("No installed font has Chinese characters. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
 
         string savePath = Path.GetFullPath(line.GetValue(LaunchOptions.Save) is { Length: > 0 } chosen ? chosen : UsualSavePath);
-        var log = new LogFile(savePath + ".log");
+        var log = new LogFile(savePath + ".log", Console.Error);
         // The window comes first: a damaged save is set aside only when the player can be told.
         using var window = new GameWindow();
         using var save = new SqliteSaveFile(savePath);

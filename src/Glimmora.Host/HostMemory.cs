@@ -49,8 +49,20 @@ public static class HostMemory
     }
 
     /// <summary>The player's entry in a contest, once a score has been reported.</summary>
-    internal static RankEntry? Rank(string contest) =>
-        Prefs.GetString($"{Prefix}rank.{contest}") is { Length: > 0 } json ? JsonSerializer.Deserialize<RankEntry>(json) : null;
+    internal static RankEntry? Rank(string contest)
+    {
+        string key = $"{Prefix}rank.{contest}";
+        try
+        {
+            return JsonSerializer.Deserialize<RankEntry>(Prefs.GetString(key, "null"));
+        }
+        catch (JsonException)
+        {
+            // The next report brings the whole score again.
+            Prefs.SetAside(key);
+            return null;
+        }
+    }
 
     internal static void SetRank(string contest, RankEntry entry) => Prefs.SetString($"{Prefix}rank.{contest}", JsonSerializer.Serialize(entry));
 

@@ -34,8 +34,32 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Set(key, null);
 
+    /// <summary>Reports a value that makes no sense, and moves it to a key that nothing reads.</summary>
+    public static void SetAside(string key)
+    {
+        Store.Set(key + ".damaged", All[key]);
+        Delete(key);
+        Log.Error($"the saved value \"{key}\" was damaged, and has been set aside");
+    }
+
     /// <summary>Wipes what the game has stored. What the host remembers stays.</summary>
     public static void DeleteAll() => Store.Values.Keys.Where(key => !key.StartsWith(HostPrefix)).ToList().ForEach(Delete);
+
+    /// <summary>If <paramref name="work"/> throws, all that it wrote is taken back.</summary>
+    public static void AllOrNothing(Action work)
+    {
+        Dictionary<string, object> before = new(All);
+        try
+        {
+            work();
+        }
+        catch
+        {
+            foreach (string key in All.Keys.Union(before.Keys).ToList())
+                Store.Set(key, before.GetValueOrDefault(key));
+            throw;
+        }
+    }
 }
 
 /// <summary>Serves reads from memory, and commits what a frame wrote as one transaction.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Glimmora.Engine;
 
@@ -9,6 +10,7 @@ namespace Glimmora.Engine;
 public sealed class ResourceStore(params string[] folders)
 {
     private const string PictureIndex = "pictures";
+    private const string Manifest = "manifest";
 
     private readonly ConcurrentDictionary<(Type, string), object?> parsed = new();
 
@@ -21,6 +23,17 @@ public sealed class ResourceStore(params string[] folders)
         new[] { "content", "../../../content" }
             .Select(folder => Path.GetFullPath(folder, AppContext.BaseDirectory))
             .FirstOrDefault(folder => File.Exists(Path.Combine(folder, PictureIndex + ".txt")));
+
+    /// <summary>
+    /// The first table or index that is missing, or differs from what the build noted in its manifest. A fault in one would
+    /// otherwise show far away, as a screen that never answers. Levels and pictures are many, and are checked as they are read.
+    /// </summary>
+    public string? FindDamagedTable() =>
+        (from line in (Text(Manifest) ?? "").Split('\n', StringSplitOptions.TrimEntries)
+         let cells = line.Split('\t')
+         where cells is [var name, _] && name.EndsWith(".txt") && Path.GetDirectoryName(name) is "" or "Data"
+         where Locate(cells[0]) is not { } file || Convert.ToHexString(SHA1.HashData(File.ReadAllBytes(file))) != cells[1]
+         select cells[0]).FirstOrDefault();
 
     /// <summary>Where a resource lies on disk, given its path with the extension.</summary>
     public string? Locate(string file) => folders.Select(folder => Path.Combine(folder, file)).FirstOrDefault(File.Exists);

@@ -12,6 +12,7 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
     private const int SqlError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+    private const int WriteVersionOffset = 18, LatestWriteVersion = 2;
 
     private readonly string path;
     private readonly FileStream claim;
@@ -123,6 +124,10 @@ public sealed class SqliteSaveFile : ISaveFile, IDisposable
         // It can hold the player's real name and identity number. SQLite gives its side files the same mode.
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        // SQLite would open such a file, and then refuse every write.
+        if (File.ReadAllBytes(path).ElementAtOrDefault(WriteVersionOffset) > LatestWriteVersion)
+            throw new FormatException("its header is damaged");
 
         // Nothing is written to an existing file before all of it has been read.
         database.Open();

@@ -22,10 +22,10 @@ public static class Save
 
     public static void Set(string name, bool value) => Set(name, value ? 1 : 0);
 
-    /// <summary>Adds to a counter and returns its new value.</summary>
+    /// <summary>Adds to a counter and returns its new value. A full one stays full.</summary>
     public static int Add(string name, int amount = 1)
     {
-        int total = Int(name) + amount;
+        int total = int.CreateSaturating((long)Int(name) + amount);
         Set(name, total);
         return total;
     }

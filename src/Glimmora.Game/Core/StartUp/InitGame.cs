@@ -31,6 +31,7 @@ public sealed partial class InitGame : Component
         data.LocalStaticLoadData();
         data.LocalStaticLoadDataAudio();
         data.LocalStaticLoadDataForLogin();
+        SaveRepair.Run();
 
         Boot.SpawnPersistent("InitAndroid").Add<InitAndroid>();
         var own = Boot.SpawnPersistent("InitGame");

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Glimmora.Game.Daily;
 
 /// <summary>The map button of channel 233's rewards. It also reads their configuration for the rest of the game.</summary>
@@ -27,18 +25,13 @@ public sealed class Libao233Icon : Component
 
     private static bool ReadConfig()
     {
-        DataManager.libao233Config = null;
-        try
-        {
-            if (InitAndroid.action.GetStringConfig("m233coin") is { Length: > 0 } json)
-                DataManager.libao233Config = JsonSerializer.Deserialize<Libao233>(json);
+        string json = InitAndroid.action.GetStringConfig("m233coin");
+        DataManager.libao233Config = json == "" ? null : WebJson.Read<Libao233>(json);
+        if (json == "" || DataManager.libao233Config is not null)
             return true;
-        }
-        catch (JsonException)
-        {
-            Log.Warning("********************  233 config error");
-            return false;
-        }
+
+        Log.Warning("********************  233 config error");
+        return false;
     }
 
     [SidePlace(Side.Right, 45)]

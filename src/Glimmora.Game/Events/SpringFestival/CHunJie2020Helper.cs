@@ -101,7 +101,8 @@ public static class CHunJie2020Helper
         ServerInterface.instance.Post(report, ServerInterface.RankUrl("addRank"), isShowHintStr: false);
     }
 
-    private static string Configured(string key, string fallback) => InitAndroid.action.GetStringConfig(key) is { Length: > 0 } day ? day : fallback;
+    private static string Configured(string key, string fallback) =>
+        InitAndroid.action.GetStringConfig(key) is var day && Dates.TryParse(day, out _) ? day : fallback;
 
     private static bool IsBetweenStartAnd(DateOnly day) => Dates.SecondsUntil(Start) < 0 && Dates.SecondsUntil(day) > 0;
 

@@ -19,6 +19,9 @@ internal static class LevelFile
 
     public static int Int(this JsonNode? node, string name) => int.Parse(node.Member(name).ToString());
 
+    public static int Int(this JsonNode? node, string name, int least, int most) =>
+        node.Int(name) is var number && number >= least && number <= most ? number : throw new FormatException($"\"{name}\" is {number}");
+
     public static string Text(this JsonNode? node, string name) => node.Member(name).GetValue<string>();
 
     public static IEnumerable<BUBBLEDATA> Cells(this JsonNode cells) =>

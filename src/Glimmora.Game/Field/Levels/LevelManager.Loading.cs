@@ -7,6 +7,7 @@ public sealed partial class LevelManager
     private const int SelectedLevel = -1;
     private const int FirstFireworkScore = 1000;
     private const int MinShots = 3;
+    private const int MostShots = 999, MostColourWeight = 1_000_000;
     private const int LocustLevels = 10;
     private const float LooseFileSeconds = 2;
     private const string LoadFailedText = "关卡加载失败，请稍后再试";
@@ -120,7 +121,7 @@ public sealed partial class LevelManager
 
     private void Read(int id, JsonNode? file)
     {
-        SetShots(id, file.Int("BallNumber"));
+        SetShots(id, file.Int("BallNumber", 0, MostShots));
         iNowInLevelNo = Clock.UnixSeconds;
         var stars = file.Member("Star");
         (star1, star2, star3) = (stars.Int("star1"), stars.Int("star2"), stars.Int("star3"));
@@ -129,7 +130,11 @@ public sealed partial class LevelManager
         var goal = file.Member("LevelType");
         (iLevelType, iLevelCount) = (goal.Int("Type"), goal.Int("Number"));
 
-        gemSpawnChance = [.. file.Member("ObjChance").AsArray().Select(colour => new LevelObject(colour.Text("Key"), colour.Int("P")))];
+        gemSpawnChance =
+            [.. file.Member("ObjChance").AsArray().Select(colour => new LevelObject(colour.Text("Key"), colour.Int("P", 0, MostColourWeight)))];
+        if (gemSpawnChance.Count == 0)
+            throw new FormatException("\"ObjChance\" names no colour");
+
         LTbubble = [.. file.Member("bubble").Cells()];
         LTbubbleBoss = bBossHuang ? [.. LTbubble] : [];
         LTsub = [.. file.Member("sub").Cells()];

@@ -65,13 +65,17 @@ public sealed partial class FanPaiAdJiangLi : Component
     private void GetReard(FanPaiAdItem card)
     {
         isPlsying = true;
-        card.Init(deck.Draw()).Then(ShowReard);
+
+        // The prize is stored with the flip that it costs, so that quitting among the cards loses nothing.
+        var prize = deck.Draw();
+        CardDeck.Flips = Math.Max(0, CardDeck.Flips - 1);
+        ChinaPay.addRewardAll(prize.ItemId, prize.Count, null, isShow: false, "fanpai", "fanpai");
+        card.Init(prize).Then(ShowReard);
     }
 
     private void ShowReard()
     {
         isPlsying = false;
-        CardDeck.Flips = Math.Max(0, CardDeck.Flips - 1);
         ShowFlips();
         if (deck.IsEmpty)
             GiveReward();
@@ -117,7 +121,7 @@ public sealed partial class FanPaiAdJiangLi : Component
         Node.AcceptsInput = false;
         var winnings = deck.Winnings;
         coinText.Target += winnings.CountOf(ItemId.Coins);
-        winnings.GrantAndShow("fanpai", "fanpai", GameUI.action?.Node);
+        winnings.Show(GameUI.action?.Node);
         After(FlyInSeconds + FlyInSecondsPerItem * winnings.Length, WinPanmove.GoToMapScene);
     }
 }

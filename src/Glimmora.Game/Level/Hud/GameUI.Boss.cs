@@ -51,7 +51,6 @@ public sealed partial class GameUI
 
     private IEnumerator<Wait> PayBossReward()
     {
-        yield return Wait.Seconds(2);
         Reward[] won =
         [
             .. Enumerable.Range(1, BossRewardRows).Select(id => Data.dDataHua6[id])
@@ -61,6 +60,8 @@ public sealed partial class GameUI
         won.Grant("free", "huaboss");
         foreach (var diamonds in won.Where(reward => reward.ItemId == ItemId.Diamonds))
             InitAndroid.action.bonus(diamonds.Count, BossBonusTrigger);
+
+        yield return Wait.Seconds(2);
         if (won.Length > 0)
             won.Show(Node);
 

@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Level;
 
-/// <summary>What a win writes into the save and tells the other features, at two moments of the result screen.</summary>
+/// <summary>What a win writes into the save and tells the other features, at three moments of the result screen.</summary>
 public static class WinBooks
 {
     private const int WinsSinceAdAtFirst = 5;
@@ -19,6 +19,8 @@ public static class WinBooks
 
     private static PassLevel Director => PassLevel.action!;
 
+    private static bool IsNewMainLevel => Director.isLevelNoPass && !Level.bjinglinglevel;
+
     public static void winstart()
     {
         Level.bLastWin = true;
@@ -26,60 +28,65 @@ public static class WinBooks
         SoundController.action?.playNow("ui_win");
     }
 
-    /// <summary>As the stars begin to land.</summary>
-    public static void OnStars(bool isFirstThreeStars, int eventTokens)
+    /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
+    public static void OnWin()
+    {
+        KeepStreakAndLessonReward();
+        if (!IsNewMainLevel)
+            return;
+
+        if (LevelId > MRRWHelper.StartLV)
+            MRRWHelper.AddProcessCount(DailyTask.PassLevels, 1);
+        EggSmash.CountLevel();
+        BattlePass.Count(TTHYRWType.weekPassLevelCount);
+        BattlePass.Count(TTHYRWType.allPassLevelCount);
+        if (!CHunJie2020Helper.IsEarning)
+            return;
+
+        Save.Add(CHunJie2020Helper.LevelsWonKey);
+        ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, null, isShow: false, "def", "def");
+    }
+
+    /// <summary>As the stars begin to land. The last bubbles have come down by now, so the score and the tallies are final.</summary>
+    /// <param name="collected">What the level adds to today's collecting task.</param>
+    public static void OnStars(bool isFirstThreeStars, int eventTokens, int collected)
     {
         winstart();
         InitGame.Action?.WInData(first: false);
+        KeepStreakAndLessonReward();
         if (isFirstThreeStars && LevelId > 1)
             CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
-        if (Level.iNowStar >= StarsForLessonReward && Director.isRewardDaojuTypeFromGuide >= 0)
-            Save.Set("_rewardFromGuide_type", Director.isRewardDaojuTypeFromGuide);
-        if (Util.isBuffOpen() && Level.iNowStar > 0 && Director is { isLevelNoPass: true, hasGuide: false })
-            WinStreak.Wins = Director.winLevelCount + 1;
+        if (IsNewMainLevel && LevelId > MRRWHelper.StartLV)
+            MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
+        if (IsNewMainLevel && Level.iNowStar == StarRow.Most)
+            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
 
         int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
         aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
         WinsSinceAd++;
     }
 
-    /// <param name="collected">What the level adds to today's collecting task.</param>
-    public static void OnContinueShown(int collected)
+    public static void OnContinueShown()
     {
         var bridge = InitAndroid.action;
         bridge.stageFinish(LevelId, Level.iNowScore);
-        if (!Director.isLevelNoPass || Level.bjinglinglevel)
+        if (!IsNewMainLevel)
             return;
 
         bridge.sendGameInfo(0, $"{LevelId}");
         bridge.onUnlockStage(LevelId + 1);
         bridge.levelEvent(LevelId);
         bridge.submitExtraData(LevelUpReport);
-        if (LevelId > MRRWHelper.StartLV)
-        {
-            MRRWHelper.AddProcessCount(DailyTask.PassLevels, 1);
-            MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
-        }
         bridge.GiveChannelReward("win");
-        CountForSpringFestival();
-        EggSmash.CountLevel();
-        CountForBattlePass();
+        if (CHunJie2020Helper.IsEarning)
+            BaseUIAnimation.action.ShowProp(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, GameUI.action?.Node);
     }
 
-    private static void CountForSpringFestival()
+    private static void KeepStreakAndLessonReward()
     {
-        if (!CHunJie2020Helper.IsEarning)
-            return;
-
-        Save.Add(CHunJie2020Helper.LevelsWonKey);
-        ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, GameUI.action?.Node, isShow: true, "def", "def");
-    }
-
-    private static void CountForBattlePass()
-    {
-        BattlePass.Count(TTHYRWType.weekPassLevelCount);
-        BattlePass.Count(TTHYRWType.allPassLevelCount);
-        if (Level.iNowStar == StarRow.Most)
-            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
+        if (Level.iNowStar >= StarsForLessonReward && Director.isRewardDaojuTypeFromGuide >= 0)
+            Save.Set("_rewardFromGuide_type", Director.isRewardDaojuTypeFromGuide);
+        if (Util.isBuffOpen() && Level.iNowStar > 0 && Director is { isLevelNoPass: true, hasGuide: false })
+            WinStreak.Wins = Director.winLevelCount + 1;
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class WinPanmove : Component
         GameBG.Color = Color.White;
         SlideIn().Then(() => Run(Celebrate()));
         InitGame.Action?.WInData(first: true);
+        WinBooks.OnWin();
     }
 
     /// <summary>A free gift may also be taken during the level, when there is no counter yet.</summary>
@@ -121,7 +122,7 @@ public sealed partial class WinPanmove : Component
         if (showsPiggy)
             After(starSeconds, () => ShowPiggyBank(stars));
 
-        WinBooks.OnStars(IsFirstThreeStars, collectCount);
+        WinBooks.OnStars(IsFirstThreeStars, collectCount, BubblesOfTheDay());
         ShowCardCounter();
         foreach (var (kind, count) in ExchangeDrops.CollectForDuiHuan())
             ShowDrop(ExchangeDrops.PictureOf(kind), count);
@@ -139,7 +140,7 @@ public sealed partial class WinPanmove : Component
         }
 
         ButtonNext.PopIn();
-        WinBooks.OnContinueShown(BubblesOfTheDay());
+        WinBooks.OnContinueShown();
         if (Device.IsIPhone)
             yield break;
         yield return Wait.Seconds(InitAndroid.action.GetIntConfig("successdelay", "3000") / 1000f);

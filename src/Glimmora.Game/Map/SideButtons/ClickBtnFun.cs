@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Glimmora.Game.Map;
 
 /// <summary>A side button that is described by a row of the table of roles. Its node is named after its <see cref="BtnType"/>.</summary>
@@ -29,16 +27,10 @@ public sealed partial class ClickBtnFun : Component
     /// <summary>Reads the win-streak buff from the remote configuration, and answers whether it runs today.</summary>
     public static bool GetBuffConfig()
     {
-        DataManager.buffConfig = null;
-        try
-        {
-            if (InitAndroid.action.GetStringConfig("buffconfig") is { Length: > 0 } json)
-                DataManager.buffConfig = JsonSerializer.Deserialize<BuffConfig>(json);
-        }
-        catch (JsonException)
-        {
+        string json = InitAndroid.action.GetStringConfig("buffconfig");
+        DataManager.buffConfig = json == "" ? null : WebJson.Read<BuffConfig>(json);
+        if (json != "" && DataManager.buffConfig is null)
             Log.Warning("********************  buff config error");
-        }
         return Util.isBuffOpen();
     }
 

@@ -22,8 +22,8 @@ public sealed partial class InitAndroid
         if (key == OneYuanPriceKey)
             return 1;
 
-        string text = CachedOnIPhone(key, defaultStr) is { Length: > 0 } cached ? cached : defaultStr;
-        return text == "" ? 0 : int.Parse(text);
+        // A cached value is whatever a server once answered.
+        return int.TryParse(CachedOnIPhone(key, defaultStr), out int number) || int.TryParse(defaultStr, out number) ? number : 0;
     }
 
     public string GetStringConfig(string key, string defaultStr = "") =>
@@ -32,7 +32,7 @@ public sealed partial class InitAndroid
     public bool GetBoolConfig(string key, bool defaultFlag)
     {
         string cached = CachedOnIPhone(key, defaultFlag.ToString());
-        return Ask("GetbooleanConfig", cached == "" || bool.Parse(cached), key.ToLowerInvariant());
+        return Ask("GetbooleanConfig", bool.TryParse(cached, out bool flag) ? flag : cached == "" || defaultFlag, key.ToLowerInvariant());
     }
 
     public bool IsTestMode() => Device.IsIPhone ? GetStringConfig("debugversion") == Device.AppVersion : Ask("isTestMode", true);

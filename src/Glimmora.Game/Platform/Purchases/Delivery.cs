@@ -96,7 +96,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
                 RotatePacks();
                 MarkBought();
                 GiveContents();
-                RefreshOffers();
+                Log.Guard(RefreshOffers);
                 break;
         }
     }

@@ -43,9 +43,21 @@ public sealed partial class InitAndroid
     public void onPaySuccessChina(string key, string sendtype)
     {
         var product = Product.Of(key);
-        if (sendtype is SendType.Paid or SendType.Reissued && product.ListPrice > 0)
-            UseDazhequan();
-        new Delivery(product, sendtype).Run();
+        try
+        {
+            Prefs.AllOrNothing(() =>
+            {
+                if (sendtype is SendType.Paid or SendType.Reissued && product.ListPrice > 0)
+                    UseDazhequan();
+                new Delivery(product, sendtype).Run();
+            });
+        }
+        catch when (sendtype == SendType.Paid && (!Device.IsAndroid || IsServing()))
+        {
+            // These stores wait for no acknowledgement, and never send an order again.
+            ParkedPurchases.Add(product.PayId);
+            throw;
+        }
 
         // Last of all: a delivery that fails leaves its order open, and the store sends it again.
         if (!IsServing())
@@ -129,12 +141,16 @@ public sealed partial class InitAndroid
             if (!products.All(isDue))
                 continue;
 
-            ParkedPurchases.Remove(payId);
-            foreach (var product in products)
+            // One that fails stays parked, and does not hold up the others.
+            Log.Guard(() => Prefs.AllOrNothing(() =>
             {
-                onPaySuccessChina(product.Key, SendType.Reissued);
-                aliyunlog.PayLog(product.Key, SendType.Reissued);
-            }
+                ParkedPurchases.Remove(payId);
+                foreach (var product in products)
+                {
+                    onPaySuccessChina(product.Key, SendType.Reissued);
+                    aliyunlog.PayLog(product.Key, SendType.Reissued);
+                }
+            }));
         }
     }
 

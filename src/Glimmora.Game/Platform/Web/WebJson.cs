@@ -45,6 +45,8 @@ public static class WebJson
             if (member.Set is { } set)
                 member.Set = (target, value) =>
                 {
+                    if (value is object?[] list && list.Contains(null))
+                        throw new JsonException($"\"{member.Name}\" has a gap");
                     if (value != null)
                         set(target, value);
                 };

@@ -55,6 +55,7 @@ public class LevelLoadingTests
     [InlineData("\"sub\": [],", "", "\"sub\" is missing")]
     [InlineData("]}", "", "Data/level/Level_40")]
     [InlineData("\"key\": \"A\"", "\"key\": \"Nope\"", "Nope")]
+    [InlineData("\"ObjChance\"", "\"ObjChance\": [], \"unread\"", "names no colour")]
     public void A_broken_level_costs_neither_lives_nor_the_streak_and_leads_back_to_the_map(string part, string brokenPart, string reason)
     {
         using var game = Playtest.OnMap(39, save => save.LifeUnits(30), WithFile(40, Bare.Replace(part, brokenPart)));

@@ -157,7 +157,7 @@ public class WinTests
     }
 
     [Fact]
-    public void The_cards_are_dealt_once_and_closing_pays_those_that_were_turned()
+    public void The_cards_are_dealt_once_and_each_pays_once_as_it_is_turned()
     {
         using var game = AtCards();
         WinPanmove.action!.Nextbtn();
@@ -169,6 +169,7 @@ public class WinTests
         Assert.Equal((0, false), (CardDeck.Flips, game.Shows("closeBtn")));
         int turned = game.FindAll("countText").Sum(count => int.Parse(count.Require<Label>().Text[1..]));
 
+        Assert.Equal(200 + turned, PayManager.Coins); // Already, since the player may quit here.
         game.Tap("closeBtn").Until(() => MapManagerUI.action is not null);
         Assert.Equal(200 + turned, PayManager.Coins);
     }

@@ -1,7 +1,7 @@
-namespace Glimmora.Desktop;
+namespace Glimmora.Engine;
 
 /// <summary>Tells the player when saving begins to fail: once, however often the engine then tries again.</summary>
-internal sealed class WatchedSaveFile(ISaveFile file, Action<string> tell) : ISaveFile
+public sealed class WatchedSaveFile(ISaveFile file, Action<string> tell) : ISaveFile
 {
     private bool isFailing;
 

@@ -1,7 +1,7 @@
-namespace Glimmora.Desktop;
+namespace Glimmora.Engine;
 
 /// <summary>Keeps the latest errors in a file of bounded size, and those before them in one older file.</summary>
-internal sealed class LogFile(string path)
+public sealed class LogFile(string path, TextWriter console)
 {
     private const long LargestBytes = 512 * 1024;
 
@@ -14,7 +14,7 @@ internal sealed class LogFile(string path)
             return;
 
         lastMessage = message;
-        Console.Error.WriteLine(message);
+        console.WriteLine(message);
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestBytes })
