@@ -15,6 +15,9 @@ public sealed partial class PhoneHost
     /// <summary>The kind of the phone's topmost screen, if one covers the game.</summary>
     public HostScreen? Showing => overlay.Top?.Kind;
 
+    /// <summary>The services inside the game cannot be reached.</summary>
+    public bool IsOffline { get; set; }
+
     public void ConfirmPayment() => Expect(HostScreen.Payment).Accept();
 
     public void CancelPayment() => Expect(HostScreen.Payment).Dismiss();

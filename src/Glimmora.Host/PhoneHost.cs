@@ -15,7 +15,8 @@ public sealed partial class PhoneHost : IDeviceHost
         activity = new Activity(services, settings, overlay);
         ios = new IosLayer(services, settings, overlay);
         _ = new AdMediation(services, settings.Ads, overlay);
-        Web = new WebServices(settings, new LocalServers(settings, activity.EventLog).Answer);
+        var servers = new LocalServers(settings, activity.EventLog);
+        Web = new WebServices(settings, (service, request) => IsOffline ? throw new HttpRequestException("offline") : servers.Answer(service, request));
         services.OnEvery("analytics", _ => { });
         services.OnEvery("notifications", notifications.Add);
         services.On("system", "OpenURL", _ => overlay.Toasts.Show("桌面版不会打开网页"));

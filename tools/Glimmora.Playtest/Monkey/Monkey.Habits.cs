@@ -38,10 +38,11 @@ internal sealed partial class Monkey
     {
         (int Weight, Action Act)[] habits =
         [
-            (500, Explore), (chance.Pick([10, 60, 200]), PressOn), (chance.Pick([10, 120]), DoubleTap), (chance.Pick([10, 80]), TapTwoControls),
+            (500, Explore), (chance.Pick([10, 60, 200]), PressOn), (chance.Pick([10, 120]), DoubleTap), (chance.Pick([10, 80, 400]), TapTwoControls),
             (50, () => Do($"tap {Anywhere()}")), (60, Drag), (10, HoldThroughEscape), (25, () => Do("key escape")),
             (10, () => Do($"wheel {chance.Next(-5, 6)}")), (15, () => Do($"wait {chance.Next(3, 15)}")), (1, () => Do("wait 70")),
-            (chance.Pick([1, 4, 12]), JumpTheClock), (4, LookAway), (2, () => Restart("quit")), (2, () => Restart("kill")),
+            (chance.Pick([0, 2, 10]), JumpTheClock), (chance.Pick([0, 0, 10]), WaitUpForMidnight), (chance.Pick([0, 0, 10]), ToggleTheNetwork),
+            (4, LookAway), (2, () => Restart("quit")), (2, () => Restart("kill")),
             (4, FindTheWayHome), (10, Trespass), (30, TapABucket), (chance.Pick([20, 400]), Sightsee),
         ];
         return [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
@@ -149,8 +150,10 @@ internal sealed partial class Monkey
     /// <summary>The second is pressed before the first has had its effect.</summary>
     private void TapTwoControls()
     {
-        foreach (string place in (string[])[SomePlace(), SomePlace()])
-            Do($"tap {place}");
+        var (first, second) = (SomePlace(), SomePlace());
+        Do($"tap {first}");
+        Do($"wait {chance.Pick([0, 0, 0.05, 0.1, 0.15, 0.3])}");
+        Do(chance.OneIn(6) ? "key escape" : $"tap {second}");
     }
 
     private void HoldThroughEscape()
@@ -171,6 +174,10 @@ internal sealed partial class Monkey
         Do($"clock {(goesBack ? '-' : '+')}{chance.Pick(ClockJumpSeconds)}");
     }
 
+    private void WaitUpForMidnight() => Do($"clock {Clock.Now.Date.AddDays(1).AddSeconds(-chance.Next(1, 6)):s}");
+
+    private void ToggleTheNetwork() => Do(game.Host.IsOffline ? "network on" : "network off");
+
     private void LookAway()
     {
         Do("focus off");
@@ -183,8 +190,10 @@ internal sealed partial class Monkey
     {
         Count(end + "s");
         Do(end);
-        if (chance.OneIn(2))
+        if (chance.OneIn(3))
             JumpTheClock();
+        if (chance.OneIn(10))
+            ToggleTheNetwork();
         Do("launch");
     }
 

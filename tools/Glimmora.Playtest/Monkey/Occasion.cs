@@ -15,14 +15,16 @@ internal sealed record Occasion(string FirstDay, int Days, string? Channel = nul
         new("2027-01-01", 6),                   // login streak
         new("2027-02-02", 12, "vivo"),          // spring festival
         new("2027-02-19", 3, "huawei"),         // and its prizes
-        new("2027-03-30", 9),                   // April Fools' and Qingming packs
+        new("2027-03-30", 3),                   // April Fools' pack
+        new("2027-04-05", 3),                   // Qingming pack
         new("2019-04-30", 5),                   // May-Day logins
         new("2019-09-09", 7),                   // mid-autumn
         new("2019-10-01", 6),                   // National Day wheel
         new("2020-06-25", 7),                   // dumplings
         new("2021-06-11", 15),                  // battle pass
-        new("2021-11-10", 9),                   // Double 11, then the exchange and the eggs
-        new("2022-01-01", 4, Steps: "set chuiziCount int 20"), // eggs, exchange and battle pass at once
+        new("2021-11-10", 6),                   // Double 11
+        new("2021-09-30", 4),                   // exchange
+        new("2021-12-15", 2, Steps: ["set chuiziCount int 20", "set caidan2021_count int 9", "set shaungdan_huafei int 50"]), // egg smash
         new("2021-05-20", 230),
     ];
 

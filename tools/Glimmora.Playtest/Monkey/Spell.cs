@@ -20,10 +20,16 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
     private static readonly (int First, int Last)[] PassedLevels =
         [(0, 0), (1, 9), (10, 29), (30, 59), (50, 140), (50, 140), (141, 1000), (1001, 2720), (2723, 2725)];
 
+    private static readonly (string Key, string Value)[] RemoteVariants =
+    [
+        ("gamecenter", "true"), ("real_name_certification_switch", "false"), ("buffconfig", ""), ("pobing", "0"), ("levelgift", "-1"),
+        ("success", "0"), ("successdelay", "0"), ("chunjiestarttime", ""), ("m233coin", ""),
+    ];
+
     public SpellReport Play(GameSetup usual)
     {
         var chance = new Random(Seed);
-        var occasion = Occasion.All[Seed % Occasion.All.Length];
+        var occasion = chance.Pick(Occasion.All);
         string settings = SomeSettings(chance, occasion);
         var ledger = new Ledger();
         var setup = usual with
@@ -72,6 +78,7 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
     private string SomeSettings(Random chance, Occasion occasion) => JsonSerializer.Serialize(new
     {
         channel = Channel ?? occasion.Channel ?? chance.Pick(Channels),
+        remoteConfig = RemoteVariants.Where(_ => chance.OneIn(6)).ToDictionary(),
         testMode = chance.OneIn(8),
         ads = new { rewarded = !chance.OneIn(6), interstitial = chance.OneIn(2), banner = chance.OneIn(3), native = chance.OneIn(2) },
     });

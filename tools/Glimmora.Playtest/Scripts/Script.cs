@@ -70,6 +70,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["press", var x, var y] => game.Press(Number(x), Number(y)),
         ["release", var x, var y] => game.Release(Number(x), Number(y)),
         ["focus", "on" or "off"] => game.Focus(step is [_, "on"]),
+        ["network", "on" or "off"] => game.Host.IsOffline = step is [_, "off"],
         ["phone", "accept" or "dismiss"] => game.AnswerPhone(step is [_, "accept"]),
         ["drag", var x1, var y1, var x2, var y2] => game.Drag(Number(x1), Number(y1), Number(x2), Number(y2)),
         ["wheel", var notches] => game.Wheel(Number(notches)),

@@ -8,11 +8,8 @@ public sealed partial class LoginScene
     public static bool HasAgreed => Save.Flag(AgreedKey);
 
     /// <summary>Yinsi: privacy. Asks for the player's consent unless it has been given.</summary>
-    public void ShowYinSiGo()
-    {
-        iosRealNamePanelGo.Hide();
-        iosYinSiPanelGo.Show(!HasAgreed);
-    }
+    /// <remarks>A return to the foreground during the splash may have raised the real-name gate already. It stays, for it is raised only once.</remarks>
+    public void ShowYinSiGo() => iosYinSiPanelGo.Show(!HasAgreed);
 
     public void OnClickAgreeBtn()
     {

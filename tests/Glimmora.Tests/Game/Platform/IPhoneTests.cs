@@ -35,6 +35,15 @@ public class IPhoneTests
         Assert.Equal("MapScene", Scenes.Current);
     }
 
+    [Fact]
+    public void Putting_the_phone_down_during_the_splash_still_leads_to_the_real_name_form()
+    {
+        using var game = Playtest.Unbooted(Morning);
+        game.Save.Passed(10);
+        game.BeginBoot().Frames(3).Focus(false).SkipClock(TimeSpan.FromMinutes(5)).Focus(true).Wait(1);
+        game.SubmitIdentity("林小语", Adult).Tap("NextBtn").Until(() => Scenes.Current == "MapScene");
+    }
+
     [Theory]
     [InlineData(-1, 0, 1, false)]
     [InlineData(7, 0, 1, false)]
