@@ -43,7 +43,7 @@ internal sealed partial class Monkey
             (10, () => Do($"wheel {chance.Next(-5, 6)}")), (15, () => Do($"wait {chance.Next(3, 15)}")), (1, () => Do("wait 70")),
             (chance.Pick([0, 2, 10]), JumpTheClock), (chance.Pick([0, 0, 10]), WaitUpForMidnight), (chance.Pick([0, 0, 10]), ToggleTheNetwork),
             (4, LookAway), (2, () => Restart("quit")), (2, () => Restart("kill")),
-            (4, FindTheWayHome), (10, Trespass), (30, TapABucket), (chance.Pick([20, 400]), Sightsee),
+            (4, FindTheWayHome), (10, Trespass), (30, TapABucket), (chance.Pick([10, 60, 200]), Sightsee),
         ];
         return [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
     }
@@ -72,6 +72,16 @@ internal sealed partial class Monkey
             AskTheBot("bot");
         else if (SomeControl(LeadsOn) is { } control)
             Do($"tap {CentreOf(control)}");
+    }
+
+    /// <summary>Taps in the very frames in which a scene arrives, before its own timers have had their say.</summary>
+    private void Barge()
+    {
+        for (int taps = chance.Next(1, 4); taps > 0; taps--)
+        {
+            Do($"wait {chance.Pick([0, 0, 0.05, 0.2])}");
+            Do($"tap {(chance.OneIn(2) && SomeControl(IsLevelButton) is { } level ? CentreOf(level) : SomePlace())}");
+        }
     }
 
     private void Shoot()
@@ -106,6 +116,12 @@ internal sealed partial class Monkey
     /// <summary>Tries a button beside the map, first opening the menu that it is in. Those deep in a menu would hardly be found by luck.</summary>
     private void Sightsee()
     {
+        const int MostExits = 4;
+        for (int left = MostExits; left > 0 && MapUI.action is not null && !IsUncovered && SomeControl(Sight.LooksLikeExit) is { } exit; left--)
+        {
+            Do($"tap {CentreOf(exit)}");
+            Do("wait 0.6");
+        }
         if (!IsOnBareMap || MapUI.action is not { } hud)
             return;
 
@@ -117,6 +133,7 @@ internal sealed partial class Monkey
         }
         if (button.Exists())
             Do($"tap {CentreOf(Noted(button))}");
+        Do("wait 0.6");
     }
 
     private void AnswerThePhone()

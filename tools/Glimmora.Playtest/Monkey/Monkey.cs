@@ -40,9 +40,25 @@ internal sealed partial class Monkey(Playtest game, Random chance, Ledger ledger
         while (Minutes < minutes)
         {
             chance.Pick(habits)();
-            Do($"wait {chance.Pick([0, 0.05, 0.2, 0.4, 0.7, 0.7, 1.2, 2])}");
+            Pause(chance.Pick([0, 1, 2, 4, 7, 7, 12, 20]));
         }
         FindTheWayHome();
+    }
+
+    /// <summary>Half the time, a change of scene cuts the pause short.</summary>
+    private void Pause(int tenths)
+    {
+        if (chance.OneIn(2))
+        {
+            Do($"wait {tenths / 10.0}");
+            return;
+        }
+
+        string scene = Scenes.Current;
+        for (; tenths > 0 && (Scenes.Current == scene || Scenes.Current == LoadingScene.Name); tenths--)
+            Do("wait 0.1");
+        if (Scenes.Current != scene)
+            Barge();
     }
 
     /// <summary>Home is a map that still works: a tap on a level opens something.</summary>
@@ -96,7 +112,12 @@ internal sealed partial class Monkey(Playtest game, Random chance, Ledger ledger
         Seen.UnionWith(UI.Instance.Panels.Select(panel => UI.Instance.panelPathDict[panel.GetUIPanelType()]));
         Seen.UnionWith(OlderScreens.Select(UIPathDefines.GetPrefabPathByType));
 
-        string? result = Scenes.Current != nameof(EnumSceneType.GameScene) ? null
+        int level = LevelManager.Instance.iNowSelectLevelIndex;
+        bool isInLevel = Scenes.Current == nameof(EnumSceneType.GameScene);
+        if ((isInLevel || UI.Instance.Top is PlayPanel) && level > UserManager.PassedLevel + 1 && level <= LevelManager.iMaxLevelID)
+            throw game.Failure($"level {level} is open, though only {UserManager.PassedLevel} are passed");
+
+        string? result = !isInLevel ? null
             : PassLevel.bWin ? "levels won"
             : UI.Instance.Panels.Any(panel => panel.GetUIPanelType() == UIPanelType.Lose) ? "levels lost" : null;
         if (result is not null && result != lastResult)

@@ -25,9 +25,16 @@ internal static class LevelOffers
         return BaseUIAnimation.action.BuyLiveSale(isAfterUnlock) && Open(UIPanelType.BuyLivesChinaUI);
     }
 
-    public static void AfterRepeatedWin()
+    /// <summary>Moves the selection on, unless the player was quicker and has the start panel of their own choice open.</summary>
+    public static void Select(int level)
     {
-        LevelManager.Instance.iNowSelectLevelIndex++;
+        if (PlayPanel.panel is null)
+            LevelManager.Instance.iNowSelectLevelIndex = level;
+    }
+
+    public static void AfterRepeatedWin(int wonLevel)
+    {
+        Select(wonLevel + 1);
         OfferLevel();
     }
 

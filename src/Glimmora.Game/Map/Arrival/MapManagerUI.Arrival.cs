@@ -23,7 +23,8 @@ public sealed partial class MapManagerUI
         if (levels is { bLastWin: true, bExit: false, bFirstInMap: false, bGoNextMap: false })
         {
             levels.bLastWin = false;
-            After(LevelOffers.DelaySeconds, LevelOffers.AfterRepeatedWin);
+            int wonLevel = levels.iNowSelectLevelIndex;
+            After(LevelOffers.DelaySeconds, () => LevelOffers.AfterRepeatedWin(wonLevel));
         }
 
         if (Save.Int("showShopGuide_from_fail") == 1)

@@ -84,7 +84,7 @@ public sealed partial class BtnManager
         if (!Levels.bGoNextMap)
             After(LevelOffers.DelaySeconds, () => LevelOffers.AfterUnlock(this));
         Levels.bOpenNewLevel = false;
-        Levels.iNowSelectLevelIndex++;
+        LevelOffers.Select(UserManager.PassedLevel + 1);
 
         var button = LBtnObj[iGirlNextID];
         button.ShowNumber();

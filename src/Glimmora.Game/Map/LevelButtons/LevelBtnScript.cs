@@ -63,9 +63,10 @@ public sealed partial class LevelBtnScript : Component
         if (DataManager.Instance.bGrilMoveing || !BtnManager.bClickBtn)
             return;
 
-        int level = LevelManager.Instance.iNowSelectLevelIndex = iNowBtnSelectLevelIndex;
-        if (level > UserManager.PassedLevel + 1 || level > LevelManager.iMaxLevelID)
+        if (iNowBtnSelectLevelIndex > Math.Min(UserManager.PassedLevel + 1, LevelManager.iMaxLevelID))
             return;
+
+        LevelManager.Instance.iNowSelectLevelIndex = iNowBtnSelectLevelIndex;
         if (!LevelOffers.OfferLives(isAfterUnlock: false))
             UI.Instance.OpenPanel(UIPanelType.Play);
     }

@@ -65,6 +65,18 @@ public sealed class MapArrivalTests
         Assert.Equal((3, UIPanelType.NONE), (Save.Int("DB_Skill_Count_1"), Offered.Panel));
     }
 
+    [Theory]
+    [InlineData(33, 41, 41)]
+    [InlineData(41, 42, 42)]
+    [InlineData(33, 43, 34)]
+    public void A_level_tapped_before_the_map_makes_its_offer_never_leads_to_a_locked_one(int won, int tapped, int expected)
+    {
+        using var game = Playtest.OnMap(40).ReturnFromWinning(won).Frames(2);
+        game.Find($"LevelBtn_{tapped}").Require<LevelBtnScript>().OpenPlayUI();
+        game.Wait(4);
+        Assert.Equal((UIPanelType.Play, expected), Offered);
+    }
+
     [Fact]
     public void A_repeated_win_offers_the_level_after_it_and_a_restart_the_same_one()
     {
