@@ -45,7 +45,16 @@ internal static class DesktopGame
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"{crash.ExceptionObject}");
         using var sound = new SoundDevice(runtime.Mixer);
-        Boot.Start();
+        try
+        {
+            Boot.Start();
+        }
+        catch (TableException fault)
+        {
+            // Someone who started it from an icon has no console to read.
+            Tell($"{fault.Message} Install the game again.");
+            throw;
+        }
         RunUntilQuit(window, runtime, line.GetValue(ListScenes) ? Console.WriteLine : null);
 
         void Tell(string message)

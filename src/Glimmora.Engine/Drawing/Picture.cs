@@ -29,6 +29,9 @@ public sealed class Picture
     /// <summary>Its rectangle about its origin.</summary>
     public Rect Bounds => new(-Origin * Size, (Vector2.One - Origin) * Size);
 
+    /// <summary>Known once it has been drawn, and false until then.</summary>
+    internal bool IsOpaque { get; private set; }
+
     internal bool WasDrawn { get; set; }
 
     internal Mipmap Pixels
@@ -61,7 +64,8 @@ public sealed class Picture
         var format = SKBitmap.DecodeBounds(file);
         if (format.IsEmpty)
             throw Damaged();
-        if (!format.IsOpaque)
+        IsOpaque = format.IsOpaque;
+        if (!IsOpaque)
             format.AlphaType = SKAlphaType.Premul;
         return new Mipmap(format.Size, size => Decode(file, format.WithSize(size)));
     }

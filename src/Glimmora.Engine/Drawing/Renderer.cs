@@ -20,18 +20,32 @@ internal sealed class Renderer
         int depth = canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
         canvas.Clear(Night);
-        int blurred = 0;
+        int first = FirstUnhidden(), blurred = first;
         if (Camera.Main is { Blur: > 0 } camera)
         {
             while (blurred < list.Count && list[blurred].SortOrder < camera.BlurBelowSortOrder)
                 blurred++;
             canvas.SaveLayer(BlurPaint(camera.Blur));
-            DrawRange(0, blurred);
+            DrawRange(first, blurred);
             canvas.Restore();
         }
         DrawRange(blurred, list.Count);
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>All that lies behind a solid page or backdrop need not be drawn.</summary>
+    private int FirstUnhidden()
+    {
+        int index = list.Count - 1;
+        while (index > 0 && !HidesScreen(list[index]))
+            index--;
+        return Math.Max(0, index);
+    }
+
+    private static bool HidesScreen(in DrawItem item) =>
+        item is { Opacity: >= 1, ToScreen: { M12: 0, M21: 0 } }
+        && item.Node.Rect.Transformed(item.ToScreen).Intersection(item.Clip) == Screen.Rect
+        && item.Node.Get<Visual>() is { Enabled: true, Alpha: >= 1, IsSolid: true };
 
     private SKPaint BlurPaint(float pixels)
     {

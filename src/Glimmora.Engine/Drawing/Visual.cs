@@ -10,6 +10,9 @@ public abstract class Visual : Component
     /// <summary>All that it draws lies inside this rectangle; null when it cannot say, and is then drawn even off screen.</summary>
     protected internal virtual Rect? Bounds => null;
 
+    /// <summary>At full alpha, nothing shows through anywhere in its node's rectangle.</summary>
+    internal virtual bool IsSolid => false;
+
     /// <summary>Draws about the node's origin, in pixels.</summary>
     protected internal abstract void Draw(Painter painter);
 }
@@ -20,6 +23,8 @@ public sealed class ColorFill : Visual
     public float CornerRadius { get; set; }
 
     protected internal override Rect? Bounds => Node.Rect;
+
+    internal override bool IsSolid => CornerRadius == 0;
 
     protected internal override void Draw(Painter painter) => painter.Fill(Node.Rect, Color, CornerRadius);
 }

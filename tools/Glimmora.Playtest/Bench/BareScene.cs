@@ -13,7 +13,7 @@ internal sealed class BareScene
     private const float TextPixels = 30;
     private const float OutlinePixels = 3;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Sprite backdrop = new(Screen.Size, SKColors.DarkSlateBlue, SKColors.MidnightBlue);
     private readonly Sprite bubble = new(new Vector2(64), SKColors.Crimson, SKColors.Transparent);
@@ -84,7 +84,7 @@ internal sealed class BareScene
         protected override void OnFrame() => Node.Rotation -= DegreesPerFrame;
     }
 
-    /// <summary>A radial gradient at twice its logical size, as the game's pictures are baked.</summary>
+    /// <summary>A radial gradient baked at twice its size as the game's pictures are. Skia is handed it at the size shown, the cheapest for it.</summary>
     private sealed class Sprite
     {
         public Sprite(Vector2 size, SKColor middle, SKColor rim)
@@ -94,7 +94,8 @@ internal sealed class BareScene
             surface.Canvas.DrawPaint(paint);
             using var drawn = surface.Snapshot();
             byte[] file = drawn.Encode().ToArray();
-            (Size, Pixels, Picture) = (size, SKImage.FromBitmap(SKBitmap.Decode(file)), Picture.FromFile("sprite", file)!);
+            var shown = SKBitmap.Decode(file).Resize(new SKSizeI((int)size.X, (int)size.Y), Smooth);
+            (Size, Pixels, Picture) = (size, SKImage.FromBitmap(shown), Picture.FromFile("sprite", file)!);
         }
 
         public Vector2 Size { get; }
