@@ -55,6 +55,7 @@ internal static class DesktopGame
             Tell($"{fault.Message} Install the game again.");
             throw;
         }
+        EarlyCompiler.Start(typeof(Boot).Assembly);
         RunUntilQuit(window, runtime, line.GetValue(ListScenes) ? Console.WriteLine : null);
 
         void Tell(string message)

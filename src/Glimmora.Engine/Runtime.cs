@@ -70,6 +70,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     internal float PhysicsProgress => (float)(physicsBacklogSeconds / Time.PhysicsDelta);
 
+    /// <summary>Surface pixels to one of the screen's, as last drawn; 0 for a game that nobody looks at.</summary>
+    internal float SurfaceScale { get; private set; }
+
     /// <summary>Raised after the components' physics steps, for the simulation to advance.</summary>
     internal event Action? PhysicsStepped;
 
@@ -110,7 +113,11 @@ public sealed partial class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen into the rectangle (0, 0, 720, 1280) of the canvas's current matrix.</summary>
-    public void Draw(SKCanvas canvas) => renderer.Draw(canvas, Root);
+    public void Draw(SKCanvas canvas)
+    {
+        SurfaceScale = canvas.TotalMatrix.ScaleX;
+        renderer.Draw(canvas, Root);
+    }
 
     public void SetFocus(bool focused)
     {

@@ -4,13 +4,13 @@ using Microsoft.Win32.SafeHandles;
 namespace Glimmora.Engine;
 
 /// <summary>
-/// A WAV file as the content build writes them: 16-bit stereo at the mixer's rate. A sound is read whole when first heard.
-/// A track is read as it plays, since the tracks together would take more memory than the pictures.
+/// A WAV file as the content build writes them: 16-bit stereo at the mixer's rate. A short one is read whole when first heard.
+/// A longer one is read as it plays, since together they would take more memory than the pictures.
 /// </summary>
 internal sealed class AudioClip(string file)
 {
     private const int HeaderBytes = 44;
-    private const int MostBytesKept = 1 << 20;
+    private const int MostBytesKept = 1 << 17;
 
     private readonly Lazy<(byte[]? Whole, SafeFileHandle? Stream)> source =
         new(() => new FileInfo(file).Length <= MostBytesKept ? (File.ReadAllBytes(file), null) : (null, File.OpenHandle(file)));

@@ -18,17 +18,14 @@ internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load) : IDispo
     private const float MostEnlargement = 1.15f;
 
     private readonly SKImage?[] levels = new SKImage?[Levels];
+    private readonly Lock gate = new();
 
-    /// <summary>Takes the image over.</summary>
-    public Mipmap(SKImage full) : this(full.Info.Size, _ => full) => levels[0] = full;
-
-    public SKImage Full => Level(0);
-
-    /// <summary>The smallest that is sharp when it covers this many of the surface's pixels.</summary>
+    /// <summary>The smallest that is sharp when it covers this many of the surface's pixels. Any thread may ask.</summary>
     public SKImage For(Vector2 covered)
     {
         float shrinkage = Math.Max(size.Width / covered.X, size.Height / covered.Y);
-        return Level(Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1));
+        lock (gate)
+            return Level(Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1));
     }
 
     public static SKImage Resized(SKImage image, SKSizeI wanted)

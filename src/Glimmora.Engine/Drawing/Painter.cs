@@ -125,7 +125,7 @@ public sealed class Painter
     private void DrawSliced(Picture picture, Rect box, SKPaint paint)
     {
         // Skia keeps the borders at their size in baked pixels, so the drawing is done in those.
-        var (pixels, slices) = (picture.Pixels.Full, picture.Slices);
+        var (pixels, slices) = (picture.Pixels.For(picture.Size * Math.Max(SurfaceScale, ScreenToSurface.M11)), picture.Slices);
         float density = pixels.Width / picture.Size.X;
         var middle = new SKRectI((int)(slices.Left * density), (int)(slices.Top * density),
             pixels.Width - (int)(slices.Right * density), pixels.Height - (int)(slices.Bottom * density));

@@ -5,11 +5,11 @@ namespace Glimmora.Engine;
 /// <summary>The borders of a nine-slice picture, which keep their size when it is stretched.</summary>
 public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A baked picture. Its pixels are decoded when it is first drawn, so a game without a window never pays for them.</summary>
+/// <summary>A baked picture. A game without a window never pays for decoding its pixels.</summary>
 public sealed class Picture
 {
     private readonly Func<byte[]> readFile;
-    private Mipmap? pixels;
+    private Lazy<Mipmap>? pixels;
 
     internal Picture(string path, Vector2 size, Vector2 origin, Slices slices, Func<byte[]> readFile) =>
         (Path, Size, Origin, Slices, this.readFile) = (path, size, origin, slices, readFile);
@@ -29,7 +29,7 @@ public sealed class Picture
     /// <summary>Its rectangle about its origin.</summary>
     public Rect Bounds => new(-Origin * Size, (Vector2.One - Origin) * Size);
 
-    /// <summary>Known once it has been drawn, and false until then.</summary>
+    /// <summary>Known once it has been decoded, and false until then.</summary>
     internal bool IsOpaque { get; private set; }
 
     internal bool WasDrawn { get; set; }
@@ -39,7 +39,7 @@ public sealed class Picture
         get
         {
             WasDrawn = true;
-            return pixels ??= Open();
+            return (pixels ??= new(Open)).Value;
         }
     }
 
@@ -52,10 +52,31 @@ public sealed class Picture
 
     public override string ToString() => Path;
 
+    /// <summary>Has another thread decode it for a surface of this scale, unless it is drawn before that thread has begun.</summary>
+    internal void Prepare(float surfaceScale)
+    {
+        if (pixels is null && surfaceScale > 0)
+            pixels = BeginDecoding(Size * surfaceScale);
+    }
+
     internal void ReleasePixels()
     {
-        pixels?.Dispose();
+        if (pixels is { IsValueCreated: true })
+            pixels.Value.Dispose();
         pixels = null;
+    }
+
+    private Lazy<Mipmap> BeginDecoding(Vector2 covered)
+    {
+        var decoded = new Lazy<Mipmap>(() =>
+        {
+            var mipmap = Open();
+            mipmap.For(covered);
+            return mipmap;
+        });
+        // A fault is kept, and thrown again where the picture is drawn.
+        Task.Run(() => decoded.Value);
+        return decoded;
     }
 
     private Mipmap Open()

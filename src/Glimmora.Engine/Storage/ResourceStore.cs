@@ -88,6 +88,16 @@ public static class Assets
     {
         if (!Store.Pictures.TryGetValue(path, out var picture))
             Log.Error($"no picture \"{path}\"");
+        picture?.Prepare(Runtime.Current.SurfaceScale);
         return picture;
+    }
+
+    /// <summary>Gets the pictures of a folder ready in the background, for those that are wanted at no notice.</summary>
+    public static void PreparePictures(string folder)
+    {
+        if (Runtime.Current.SurfaceScale is not (> 0 and var scale))
+            return;
+        foreach (var picture in Store.Pictures.Values.Where(picture => picture.Path.StartsWith(folder, StringComparison.Ordinal)))
+            picture.Prepare(scale);
     }
 }

@@ -100,7 +100,7 @@ public sealed class Label : Visual, IMeasured
         if (pixels is null || !ReferenceEquals(painted.Layout, Layout) || painted.Color != opaque || painted.Density < density)
         {
             pixels?.Dispose();
-            pixels = new Mipmap(TextRasteriser.Paint(Layout, Style, opaque, density));
+            pixels = TextRasteriser.PixelsOf(Layout, Style, opaque, density);
             painted = (Layout, opaque, density);
         }
         painter.Draw(pixels, Bounds!.Value, Color.White.WithAlpha(Alpha));

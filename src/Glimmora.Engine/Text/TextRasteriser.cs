@@ -9,11 +9,17 @@ internal static class TextRasteriser
     public static float Margin(TextLayout layout, TextStyle style) =>
         MathF.Ceiling(style.OutlineWidth + (style.ShadowColor.A > 0 ? style.ShadowOffset.Length() : 0) + layout.FontSize * 0.25f);
 
-    public static SKImage Paint(TextLayout layout, TextStyle style, Color color, float density)
+    public static Mipmap PixelsOf(TextLayout layout, TextStyle style, Color color, float density)
+    {
+        var size = layout.Size + new Vector2(2 * Margin(layout, style));
+        var full = new SKSizeI((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
+        return new Mipmap(full, pixels => Paint(layout, style, color, size, pixels));
+    }
+
+    private static SKImage Paint(TextLayout layout, TextStyle style, Color color, Vector2 size, SKSizeI pixels)
     {
         float margin = Margin(layout, style);
-        var size = layout.Size + new Vector2(2 * margin);
-        using var bitmap = new SKBitmap((int)MathF.Ceiling(size.X * density), (int)MathF.Ceiling(size.Y * density));
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);

@@ -37,7 +37,7 @@ internal sealed class ThumbnailStage : IContentStage
         {
             var prop = context.Pictures.GetValueOrDefault(path) ?? throw new ContentException($"the map needs the picture \"{path}\"");
             var frame = SKRect.Create(-prop.Origin.X * prop.Size.X, (prop.Origin.Y - 1) * prop.Size.Y, prop.Size.X, prop.Size.Y);
-            return new StampImage(SKImage.FromEncodedData(props[path]).ToRasterImage(ensurePixelData: true), frame);
+            return new StampImage(Picture.FromFile(path, props[path])!.Pixels, frame);
         }
     }
 

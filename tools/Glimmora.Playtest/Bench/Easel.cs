@@ -15,6 +15,8 @@ internal sealed class Easel : IDisposable
 
     public Easel()
     {
+        // The real game does this behind its title screen.
+        EarlyCompiler.Start(typeof(Boot).Assembly).Wait();
         try
         {
             window = new GameWindow(Screen.Height, vsync: false);

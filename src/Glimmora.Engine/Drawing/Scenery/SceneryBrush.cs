@@ -3,13 +3,11 @@ using SkiaSharp;
 namespace Glimmora.Engine;
 
 /// <summary>A picture's pixels, and the rectangle they cover around its origin (y downwards).</summary>
-internal readonly record struct StampImage(SKImage Image, SKRect Frame);
+internal readonly record struct StampImage(Mipmap Pixels, SKRect Frame);
 
 /// <summary>Paints any part of a <see cref="Scenery"/> on a canvas, skipping the marks outside it.</summary>
 internal sealed class SceneryBrush : IDisposable
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-
     private readonly Dictionary<uint, SKPaint> tints = [];
     private readonly Stroke[] strokes;
 
@@ -27,7 +25,8 @@ internal sealed class SceneryBrush : IDisposable
 
             canvas.SetMatrix(view.PreConcat(stroke.Placement));
             if (stroke.Outline is null)
-                canvas.DrawImage(stroke.Picture.Image, stroke.Picture.Frame, Sampling, stroke.Paint);
+                canvas.DrawImage(stroke.Picture.Pixels.For(new Vector2(stroke.Bounds.Width, stroke.Bounds.Height) * density),
+                    stroke.Picture.Frame, Mipmap.Sampling, stroke.Paint);
             else
                 canvas.DrawPath(stroke.Outline, stroke.Paint);
         }

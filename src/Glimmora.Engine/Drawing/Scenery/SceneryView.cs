@@ -29,6 +29,9 @@ public sealed class SceneryView : Visual
         scenery = Runtime.Current.Options.Resources.Locate(path + Scenery.Extension) is { } file ? Scenery.FromBytes(File.ReadAllBytes(file)) : null;
         if (scenery is null)
             Log.Error($"no scenery \"{path}\"");
+        // Looking a picture up sets another thread to decoding it.
+        foreach (string picture in (scenery?.Marks ?? []).OfType<Stamp>().Select(stamp => stamp.Picture).Distinct())
+            Assets.Picture(picture);
         motes = [.. (scenery?.Motes ?? []).Select(mote => (PictureAt(mote.Picture), mote.At with { Y = -mote.At.Y }, mote.Scale.X, Color.Hex(mote.Tint)))];
     }
 
@@ -39,7 +42,7 @@ public sealed class SceneryView : Visual
         if (scenery is null || !Matrix3x2.Invert(painter.ToScreen, out var fromScreen))
             return;
 
-        brush ??= new SceneryBrush(scenery, path => new StampImage(PictureAt(path).Pixels.Full, PictureAt(path).Bounds.ToSkia()));
+        brush ??= new SceneryBrush(scenery, path => new StampImage(PictureAt(path).Pixels, PictureAt(path).Bounds.ToSkia()));
         var visible = Screen.Rect.Transformed(fromScreen);
         DrawTiles(painter.Canvas, TilesFor(painter.SurfaceScale), visible.ToSkia());
         DrawMotes(painter, visible.Grown(MoteReach));

@@ -107,7 +107,7 @@ internal static class BlastEffects
         Spray("sparkle", 30, 380, 1.4f).Lit(Prism) with { Gravity = -60 });
 
     [Template("Effects/fx_3skill_bg")]
-    private static Node ThreeStackSky() => Effect().AndAtDepth(Behind, Night(2.67f), Rays(Glow.Violet.WithAlpha(0.45f), 1700, 2.6f));
+    private static Node ThreeStackSky() => Night(2.67f).AndAtDepth(Behind, Rays(Glow.Violet.WithAlpha(0.45f), 1700, 2.6f));
 
     [Template("Effects/fx_3skill_remove")]
     private static Node ThreeStackCharge() => Effect(
@@ -127,7 +127,7 @@ internal static class BlastEffects
         Spray("sparkle", 60, 60, 0.8f).Lit(Prism) with { Area = new(Screen.Width, 7 * RowPixels), EmitSeconds = 0.6f, Scale = (0.6f, 1.4f) }).Jolting(0, 16);
 
     [Template("Effects/fx_4skill_remove")]
-    private static Node FourStackCharge() => Effect().AndAtDepth(Behind, Night(3.8f)).AndAtDepth(InFront,
+    private static Node FourStackCharge() => Night(3.8f).AndAtDepth(InFront,
         Runes(Glow.Gold, 2.3f, 1.6f),
         Gather(460, 1.4f, [.. Glow.Skills]) with { Scale = 1.8f },
         Swell("stack-4", 1, 3, 1.5f) with { Spin = -480, GrowthEase = Ease.InQuad, Fade = (0.05f, 0.03f) },
@@ -155,6 +155,25 @@ internal static class BlastEffects
     private static ParticleStyle Runes(Color color, float scale, float seconds) =>
         Swell("runes", 0.3f * scale, scale, seconds).Lit(color) with { Spin = 70, Fade = (0.15f, 0.15f) };
 
-    /// <summary>Darkens the backdrop: the glow is so large that only its even middle is on screen.</summary>
-    private static ParticleStyle Night(float seconds) => Swell("glow", 80, 80, seconds).Dyed(Palette.Dimmer) with { Fade = (0.12f, 0.25f) };
+    /// <summary>An effect that darkens the backdrop, wherever on the screen it stands.</summary>
+    private static Node Night(float seconds) =>
+        Effect().With(effect => effect.AddChild("night").AtDepth(Behind).Sized(4 * Screen.Width, 4 * Screen.Height).Add(new Nightfall(seconds)));
+
+    private sealed class Nightfall(float seconds) : Visual
+    {
+        private const float FadeInShare = 0.12f, FadeOutShare = 0.25f;
+        private const float DeepestAlpha = 0.62f;
+
+        private float startSeconds;
+
+        protected override void OnEnable() => startSeconds = Time.Now;
+
+        protected override void Draw(Painter painter)
+        {
+            float progress = (Time.Now - startSeconds) / seconds;
+            float depth = Math.Min(1, Math.Min(progress / FadeInShare, (1 - progress) / FadeOutShare));
+            if (depth > 0)
+                painter.Fill(Node.Rect, Palette.Dimmer.WithAlpha(DeepestAlpha * depth));
+        }
+    }
 }

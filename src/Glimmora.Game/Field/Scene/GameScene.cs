@@ -17,6 +17,8 @@ public static class GameScene
     [Scene("GameScene")]
     private static void Build(Node scene)
     {
+        Assets.PreparePictures("Fx/");
+
         // First in the tree, so that the level is loaded before anything else wakes.
         var field = scene.AddChild("Field");
         field.AcceptsInput = false; // Spares every hit test a walk through hundreds of bubbles.
