@@ -60,11 +60,12 @@ public sealed partial class Playtest
 
     private Node? FirstPressable(params string[] names) => names.SelectMany(FindAll).FirstOrDefault(node => node.Obstacle() is null);
 
-    /// <summary>The button that closes what is in front, or else the only one that a guide leaves.</summary>
+    /// <summary>The button that closes what is in front, or else the first one of a guide or a panel that cannot be closed.</summary>
     private Node? WayOut()
     {
         var buttons = Runtime.Root.Pressable();
-        return FirstPressable("dismiss", "know") ?? buttons.Find(Sight.LooksLikeExit) ?? (buttons is [var only] ? only : null);
+        return FirstPressable("dismiss", "know") ?? buttons.Find(Sight.LooksLikeExit)
+            ?? (buttons.Count == 1 || UI.Instance.Top is QiandaoSelectPanel ? buttons.FirstOrDefault() : null);
     }
 
     /// <summary>Looks for something to tap once a second, until a scene is reached.</summary>

@@ -22,7 +22,13 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
     private const int SurePointsPerBubble = 5;
 
     /// <summary>Of the wins, how many earn at least so many stars.</summary>
-    private const double TwoStarShare = 0.6, OpeningTwoStarShare = 0.9, ThreeStarShare = 0.18;
+    private const double TwoStarShare = 0.6, ThreeStarShare = 0.18;
+
+    /// <summary>
+    /// The opening's stars, as parts of the bot's middling score. A newcomer needs more shots than the bot, and should still meet what
+    /// three stars bring: the gold wheel and the card flip.
+    /// </summary>
+    private const double OpeningTwoStars = 0.35, OpeningThreeStars = 0.6;
 
     public LevelSource Tune(LevelSource level, double winRate)
     {
@@ -93,9 +99,14 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
 
         // In a fight with the locust boss only his wounds score.
         int one = LevelIds.IsLocust(level.Id) ? 1 : level.Design().Bubbles.Count(bubble => !bubble.Hidden) * SurePointsPerBubble / 10 * 10;
-        int ScoreOfBest(double share) => scores[(int)(share * scores.Length)] switch { < 1000 and var low => low, var high => high / 100 * 100 };
-        int two = Math.Max(ScoreOfBest(Difficulties.IsOpening(level) ? OpeningTwoStarShare : TwoStarShare), one + 1);
-        return level with { Shots = shots, Stars = (one, two, Math.Max(ScoreOfBest(ThreeStarShare), two + 1)) };
+        double ScoreOfBest(double share) => scores[(int)(share * scores.Length)];
+        static int Rounded(double score) => score < 1000 ? (int)score : (int)score / 100 * 100;
+
+        var (forTwo, forThree) = Difficulties.IsOpening(level)
+            ? (OpeningTwoStars * ScoreOfBest(0.5), OpeningThreeStars * ScoreOfBest(0.5))
+            : (ScoreOfBest(TwoStarShare), ScoreOfBest(ThreeStarShare));
+        int two = Math.Max(Rounded(forTwo), one + 1);
+        return level with { Shots = shots, Stars = (one, two, Math.Max(Rounded(forThree), two + 1)) };
     }
 
     /// <summary>The scores of the plays that these shots would have won. When they are few, each play ends once in each tenth of the fitted wins.</summary>

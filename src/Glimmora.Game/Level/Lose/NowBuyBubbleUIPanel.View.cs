@@ -18,9 +18,9 @@ public sealed partial class NowBuyBubbleUIPanel
         stage = bg.Stage("pack", 520, 250, Hue.Blue).At(0, 90);
         remarkText = bg.Text("remarkText", "", TextStyles.Body, 520, 76).At(0, -88);
 
-        var buttons = bg.Grid("buttons", 540, 96, 256, 96).At(0, -200);
-        adBtn = buttons.VideoButton("adBtn", "+5泡泡", 256, 96).OnPress(OnClickAdBtn).Hide();
-        buyBtn = buttons.Button("buyBtn", Tone.Buy, "", 256, 96).OnPress(OnClickBuyBtn);
+        var buttons = bg.Grid("buttons", 540, 96, 244, 96, spacing: 24).At(0, -200);
+        adBtn = buttons.VideoButton("adBtn", "+5泡泡", 244, 96).OnPress(OnClickAdBtn).Hide();
+        buyBtn = buttons.Button("buyBtn", Tone.Buy, "", 244, 96).OnPress(OnClickBuyBtn);
 
         yiyuanGo = root.Card("yiyuanGo", 620, 200, gold: true).At(0, -440);
         yiyuanGo.BlocksPointer = true;

@@ -74,6 +74,7 @@ public sealed partial class PlayPanel
         if (HasEndlessLives)
             return;
         map.LoveText.Text = $"{Save.Int(LivesKey) - Data.iLoveUse}";
+        map.ShowLives();
         InitAndroid.action.useDJ("1", Data.iLoveUse, Data.iLoveUse);
     }
 

@@ -89,12 +89,9 @@ public static class WinEffects
     /// <summary>Shows something with a bounce.</summary>
     public static void PopIn(this Node node)
     {
-        // A button's breathing would take a size from the middle of the bounce for its own.
-        var press = node.Get<BtnAnimationBase>();
-        press?.Enabled = false;
-        node.Show().Scaled(0).Timeline()
-            .Append(node.ScaleTo(1.2f, 1.1f, 0.2f)).Append(node.ScaleTo(0.9f, 0.06f)).Append(node.ScaleTo(1, 0.06f))
-            .Then(() => press?.Enabled = true);
+        var bounce = node.Show().Scaled(0).Timeline()
+            .Append(node.ScaleTo(1.2f, 1.1f, 0.2f)).Append(node.ScaleTo(0.9f, 0.06f)).Append(node.ScaleTo(1, 0.06f));
+        node.Get<BtnAnimationBase>()?.KeepStillDuring(bounce);
     }
 
     /// <summary>The happy heroine over a dialog, swaying in a wheel of light.</summary>

@@ -33,7 +33,7 @@ public sealed partial class MapUI
         }
 
         int iRtime = LevelManager.Instance.RefillLove();
-        TimeFull.Show(iRtime <= 0);
+        TimeFull.Show(iRtime <= 0 && !Data.StarGameFlage);
         TimeCalcText.Show(iRtime > 0).Text = Countdown.MinutesSeconds(iRtime);
         LoadLove();
     }

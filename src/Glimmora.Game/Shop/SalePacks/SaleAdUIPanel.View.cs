@@ -30,7 +30,8 @@ public sealed partial class SaleAdUIPanel
         closeAdRtf.Caption("caption", "免广告", 88).At(0, -44);
 
         GuideYiYuanGo = root.Group("GuideYiYuan", Screen.Width, Screen.Height).Hide();
-        Dimmer.AddTo(GuideYiYuanGo);
+        // It rides on the panel, and must cover the screen while that slides in.
+        Dimmer.AddTo(GuideYiYuanGo).Sized(Screen.Width, 3 * Screen.Height);
         HeroineTip.Build(GuideYiYuanGo, "这是新手专属的特惠礼包，\n有了它闯关更轻松哦！").OnPress(OnClickGuideYiYuan);
     }
 

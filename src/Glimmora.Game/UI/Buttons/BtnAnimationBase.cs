@@ -17,6 +17,7 @@ public sealed class BtnAnimationBase : Component, IPointerTarget
     private bool isPointDown;
     private bool isPressAccepted;
     private bool isSettling;
+    private bool isEntering;
     private Tween? motion;
 
     /// <summary>Raised at the start of each accepted press.</summary>
@@ -47,6 +48,18 @@ public sealed class BtnAnimationBase : Component, IPointerTarget
         motion.Kill();
         Node.Scale = restingScale;
         Breathe();
+    }
+
+    /// <summary>Leaves the button's size to its entrance, and rests at the size on which that ends. It takes presses meanwhile.</summary>
+    public void KeepStillDuring(Tween entrance)
+    {
+        motion?.Kill();
+        isEntering = true;
+        entrance.Then(() =>
+        {
+            (isEntering, restingScale) = (false, Node.Scale);
+            Breathe();
+        });
     }
 
     void IPointerTarget.OnPointerDown()
@@ -93,7 +106,7 @@ public sealed class BtnAnimationBase : Component, IPointerTarget
 
     private Tween? ScaleTo(Vector2 shape, float seconds)
     {
-        if (btnType == NewBtnType.STATIC)
+        if (btnType == NewBtnType.STATIC || isEntering)
             return null;
 
         motion?.Kill();
