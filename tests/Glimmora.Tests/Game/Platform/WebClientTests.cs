@@ -124,6 +124,13 @@ public class WebClientTests
             ActivityStarted = _ => connections++,
         };
         ActivitySource.AddActivityListener(watch);
+        using (var android = Playtest.ArrivingOnMap(60))
+        {
+            var heard = AskForRanks();
+            android.ClosePanels().Frames(3);
+            Assert.IsType<Json_rank>(Assert.Single(heard));
+        }
+
         using var game = Playtest.Launch(setup: new GameSetup { Platform = DevicePlatform.IPhone });
         game.Tap("AgreeBtn").SubmitIdentity("林小语", number).Tap("NextBtn").Wait(3);
         SendPrizeForm();
