@@ -34,6 +34,9 @@ public static class Device
 
     public static bool IsIPhone => Platform == DevicePlatform.IPhone;
 
+    /// <summary>One of the phone's own screens, such as a payment or a video, covers the game.</summary>
+    public static bool CoversGame => Runtime.Current.Input.IsCaptured;
+
     public static bool IsEditor => Platform == DevicePlatform.Editor;
 
     public static string Id => Host?.DeviceId ?? "";

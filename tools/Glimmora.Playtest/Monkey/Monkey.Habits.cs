@@ -57,8 +57,8 @@ internal sealed partial class Monkey
             Shoot();
         else if (SomeControl() is not { } control)
             Do($"tap {Anywhere()}");
-        else if (control.Get<InputField>() is { } input)
-            Fill(input);
+        else if (control.Get<InputField>() is not null)
+            FillInTheForm();
         else
             Do($"tap {CentreOf(control)}");
     }
@@ -66,7 +66,7 @@ internal sealed partial class Monkey
     /// <summary>Heads for the next level, and plays it to the end.</summary>
     private void PressOn()
     {
-        bool LeadsOn(Node node) => node.Parent?.Name == $"LevelBtn_{UserManager.PassedLevel + 1}" || node.Name.Contains("Start");
+        bool LeadsOn(Node node) => node.Parent?.Name == $"LevelBtn_{UserManager.PassedLevel + 1}" || node.Name is "StartBtn" or "EnterBtn";
 
         if (IsPlaying)
             AskTheBot("bot");
@@ -145,10 +145,16 @@ internal sealed partial class Monkey
         Do(accepts ? "phone accept" : "phone dismiss");
     }
 
+    private void FillInTheForm()
+    {
+        foreach (var input in game.Runtime.Root.Pressable().Select(node => node.Get<InputField>()).OfType<InputField>().Where(input => input.Exists()))
+            Fill(input);
+    }
+
     private void Fill(InputField input)
     {
         string path = input.Node.Path;
-        var answers = chance.OneIn(4) ? Rubbish : FormAnswers.First(form => path.Contains(form.Word, StringComparison.OrdinalIgnoreCase)).Answers;
+        var answers = chance.OneIn(6) ? Rubbish : FormAnswers.First(form => path.Contains(form.Word, StringComparison.OrdinalIgnoreCase)).Answers;
         Do($"tap {CentreOf(input.Node)}");
         Do("key end");
         for (int left = input.Text.Length; left > 0; left--)

@@ -14,7 +14,7 @@ internal sealed record Occasion(string FirstDay, int Days, string? Channel = nul
         new("2026-12-28", 4),                   // branch line
         new("2027-01-01", 6),                   // login streak
         new("2027-02-02", 12, "vivo"),          // spring festival
-        new("2027-02-19", 3, "huawei"),         // and its prizes
+        new("2027-02-20", 1, "huawei", "set 20270203chunjie2020_type int 1", "set 20270203chunjie2020_fuqi int 9000000"), // its prizes
         new("2027-03-30", 3),                   // April Fools' pack
         new("2027-04-05", 3),                   // Qingming pack
         new("2019-04-30", 5),                   // May-Day logins

@@ -89,8 +89,8 @@ public sealed class BtnAnimationBase : Component, IPointerTarget
         After(UpBtnTime, () =>
         {
             isSettling = false;
-            // Another button may have closed or covered the panel in the meantime.
-            if (IsUsable)
+            // Another button may have closed or covered the panel in the meantime, or begun a payment that needs it open.
+            if (IsUsable && !Device.CoversGame)
                 action?.Invoke();
         });
     }

@@ -43,6 +43,16 @@ public class LoseTests
     }
 
     [Fact]
+    public void A_tap_on_close_that_is_overtaken_by_the_payment_does_not_give_the_level_up()
+    {
+        using var game = Start().WasteShots();
+        game.Tap("buyBtn", thenWait: 0).Tap("closeBtn", thenWait: 5).Host.ConfirmPayment();
+        Assert.Equal(10, Shots);
+        Assert.Empty(game.Wait(2).Panels);
+        Assert.True(game.IsReadyToShoot);
+    }
+
+    [Fact]
     public void Bought_shots_continue_the_level_and_cost_more_the_next_time()
     {
         using var game = Start().WasteShots();
