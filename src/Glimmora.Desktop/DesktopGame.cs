@@ -52,7 +52,7 @@ internal static class DesktopGame
         catch (TableException fault)
         {
             // Someone who started it from an icon has no console to read.
-            Tell($"{fault.Message} Install the game again.");
+            window.Tell($"{fault.Message} Install the game again.");
             throw;
         }
         EarlyCompiler.Start(typeof(Boot).Assembly);

@@ -8,9 +8,12 @@ namespace Glimmora.Window;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, MostHeapsOption = -8;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
     private const int LeastBytesMapped = 128 << 10;
     private const int MostHeaps = 2;
+
+    /// <summary>What each frame frees, the next one needs again.</summary>
+    private const int SpareBytesKept = 4 << 20;
 
     private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
@@ -21,6 +24,7 @@ internal static unsafe class NativeHeap
         if (SetOption is null)
             return;
         SetOption(MapThresholdOption, LeastBytesMapped);
+        SetOption(TrimThresholdOption, SpareBytesKept);
         SetOption(MostHeapsOption, MostHeaps);
     }
 
