@@ -38,9 +38,13 @@ public static class GameLoop
                 continue;
             }
 
+            bool isNewScene = scene != Scenes.Current;
+            scene = Scenes.Current;
+            if (isNewScene)
+                window.ForgetScene();
             window.Show(draw);
-            if (scene != Scenes.Current)
-                sceneShown?.Invoke(scene = Scenes.Current);
+            if (isNewScene)
+                sceneShown?.Invoke(scene);
         }
         runtime.Quit();
     }

@@ -10,11 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Glimmora";
     private const float ShareOfDesktopHeight = 0.9f;
     private const int SmallestHeight = 320;
-    private const int FramesPerTidying = 120;
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly IPresenter presenter;
-    private int frames;
 
     /// <param name="height">In the desktop's units; by default, as much as fits.</param>
     /// <param name="vsync">Off only for measuring.</param>
@@ -81,8 +79,13 @@ public sealed unsafe class GameWindow : IDisposable
         draw(canvas);
         canvas.RestoreToCount(saved);
         presenter.Present();
-        if (++frames % FramesPerTidying == 0)
-            Task.Run(NativeHeap.ReturnFreePages);
+    }
+
+    /// <summary>Gives back the memory that the last scene's pictures took, before those of the next are drawn.</summary>
+    public void ForgetScene()
+    {
+        presenter.ForgetPictures();
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>A sentence a line, since not every system's message box wraps its text.</summary>

@@ -9,4 +9,7 @@ internal interface IPresenter : IDisposable
     SKCanvas BeginFrame(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>Drops any copies that it keeps of what it has drawn.</summary>
+    void ForgetPictures() { }
 }

@@ -71,6 +71,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
+    public void ForgetPictures() => graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         surface?.Dispose();

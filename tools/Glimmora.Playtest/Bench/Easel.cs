@@ -38,7 +38,10 @@ internal sealed class Easel : IDisposable
         int frames = 0;
         game.RunFrame = runtime =>
         {
+            string scene = Scenes.Current;
             runtime.Step();
+            if (scene != Scenes.Current)
+                window?.ForgetScene();
             runtime.Mixer.Fill(frameOfSound);
             if (frames++ % stride == 0)
                 Show(draw);

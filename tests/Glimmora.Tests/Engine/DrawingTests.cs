@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Glimmora.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(1, Screen.Height, 0)]
+    [InlineData(0.9f, Screen.Height, 1)]
+    [InlineData(1, Screen.Height - 1, 1)]
+    public void Only_a_page_that_hides_the_whole_screen_spares_drawing_what_is_behind_it(float opacity, int height, int timesDrawn)
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        var behind = canvas.AddChild("behind").Add<DrawCounter>();
+        canvas.AddChild("page").Sized(Screen.Width, height).Faded(opacity).Add<ColorFill>();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        Assert.Equal(timesDrawn, behind.Times);
+    }
+
+    [Fact]
+    public void A_picture_is_decoded_in_full_only_when_it_is_shown_large()
+    {
+        List<int> decoded = [];
+        using var pixels = new Mipmap(new SKSizeI(400, 200), size =>
+        {
+            decoded.Add(size.Width);
+            return SKImage.FromBitmap(new SKBitmap(size.Width, size.Height));
+        });
+
+        int[] poppingIn = [0, 90, 150, 220, 200];
+        Assert.Equal([12, 100, 200, 200, 200], poppingIn.Select(width => pixels.For(new Vector2(width, width / 2)).Width));
+        Assert.Equal([200], decoded);
+        Assert.Equal(400, pixels.For(new Vector2(300, 150)).Width);
+    }
+
+    private sealed class DrawCounter : Visual
+    {
+        public int Times { get; private set; }
+
+        protected internal override void Draw(Painter painter) => Times++;
+    }
+}
