@@ -30,6 +30,8 @@ public static class MapScene
 
         canvas.Picture("Dusk", "Img/levelmap/dusk").Node.SortOrder = MapDepth.Dusk;
 
+        canvas.Picture("Skyline", "Img/levelmap/skyline").Pinned(0.5f, 1, 0, -Skyline.Height / 2).Node.Add(new Skyline(view));
+
         // Outside the view, so that no pan or zoom can look behind the clouds.
         view.Map_cloudFather = canvas.AddChild("Clouds").With(clouds => clouds.SortOrder = MapDepth.Clouds);
     }
@@ -54,6 +56,7 @@ internal static class MapDepth
     public const int Stars = 10;
     public const int RewardIcon = 11;
     public const int Avatar = 20;
+    public const int Skyline = 25;
     public const int Tip = 30;
     public const int Clouds = 40;
 }

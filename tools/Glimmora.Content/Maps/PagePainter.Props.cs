@@ -7,7 +7,7 @@ internal sealed partial class PagePainter
     /// <summary>How much room a kind of prop needs at scale 1: a disc on the ground, and one in the air that hides what is behind.</summary>
     private sealed record Bulk(float Foot, float CrownHeight, float Crown, float Smallest, float Largest)
     {
-        public static readonly Bulk Landmark = new(66, 100, 84, 1.05f, 1.15f);
+        public static readonly Bulk Landmark = new(52, 100, 80, 1.05f, 1.12f);
         public static readonly Bulk Sight = new(46, 44, 44, 1.1f, 1.2f);
         public static readonly Bulk Tree = new(29, 92, 52, 0.85f, 1.25f);
         public static readonly Bulk Lamp = new(13, 62, 22, 0.95f, 1.05f);
@@ -15,12 +15,11 @@ internal sealed partial class PagePainter
         public static readonly Bulk Flower = new(13, 0, 0, 0.85f, 1.2f);
     }
 
-    private const float LampSpacing = 400;
-    private const float SightSpacing = 330;
+    private const float LampSpacing = 300;
     private const float DetailReach = 620;
 
-    private readonly List<Vector2> sites = [];
     private readonly List<Stamp> lights = [];
+    private readonly List<Stamp> shadows = [];
     private readonly List<Stamp> underfoot = [];
     private readonly List<Stamp> standing = [];
 
@@ -48,6 +47,7 @@ internal sealed partial class PagePainter
         foreach (var fall in plan.River.Falls)
         {
             occupancy.Claim(fall + new Vector2(0, 70), 66, Use.InView);
+            lights.Add(Glow(fall + new Vector2(0, Land.CliffHeight), 150, 120, region.Water[2].Faded(0.4f)));
             Flank(region.Shore[0], fall + new Vector2(0, 10), 54, 0.8f);
         }
 
@@ -62,63 +62,6 @@ internal sealed partial class PagePainter
             occupancy.Claim(centre, radius + 8, Use.Water);
             occupancy.Claim(centre, radius / 2, Use.InView);
         }
-    }
-
-    /// <summary>Gives the open plots their buildings, ponds and sights, and returns where the chief landmark stands.</summary>
-    private Vector2 Settle(string landmark)
-    {
-        var plots = new Queue<Plot>(plan.OpenPlots);
-        Vector2? site = null;
-        while (site is null)
-            site = Build(landmark, land.At(plots.Dequeue()), Bulk.Landmark);
-
-        // Each kind comes round in turn, so that neighbours differ.
-        var others = new Queue<string>(chance.Shuffled(region.Landmarks.Except([landmark])));
-        var sights = new Queue<string>(chance.Shuffled(region.Sights));
-        foreach (var (turn, plot) in plots.Index().Where(entry => entry.Index < land.Rows * 3 || chance.Hits(0.16f)))
-        {
-            if (turn is 0 or 2 || turn % 8 == 7)
-                BuildNext(others, land.At(plot), Bulk.Landmark);
-            else if (turn % 3 == 1)
-                Dig(land.At(plot));
-            else
-                BuildNext(sights, land.At(plot), Bulk.Sight);
-        }
-
-        // The bends of the road leave pockets that are large enough for a sight of their own.
-        foreach (var plot in plan.Road.Plots.Where(land.IsPlayed))
-        {
-            var pocket = land.At(plot.Column + chance.Pick([-0.45f, 0.45f]), plot.Row + chance.Pick([-0.4f, 0.3f]));
-            if (sites.TrueForAll(other => Vector2.Distance(other, pocket) > SightSpacing))
-                BuildNext(sights, pocket, Bulk.Sight);
-        }
-        return site.Value;
-    }
-
-    private void BuildNext(Queue<string> names, Vector2 near, Bulk bulk)
-    {
-        if (Build(names.Peek(), near, bulk) is not null)
-            names.Enqueue(names.Dequeue());
-    }
-
-    private Vector2? Build(string name, Vector2 near, Bulk bulk)
-    {
-        for (int attempt = 0; attempt < 24; attempt++)
-        {
-            var site = near + new Vector2(0, bulk.CrownHeight * 0.6f) + chance.Offset(attempt * 4);
-            var (body, wing) = (site - new Vector2(0, bulk.CrownHeight * 0.7f), new Vector2(bulk.Foot * 0.7f, 0));
-            if (occupancy.Touches(site - wing, 30, Use.Taken) || occupancy.Touches(site + wing, 30, Use.Taken) || !TryStand(name, site, bulk))
-                continue;
-
-            sites.Add(site);
-            underfoot.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, region.Ground[3].Faded(0.55f)));
-            occupancy.Claim(body, bulk.Crown * 1.1f, Use.Prop | Use.InView);
-            lights.Add(Glow(body, bulk.Crown * 2.2f, bulk.Crown * 2, region.Motes[0].Faded(0.16f)));
-            for (int side = -1; side <= 1; side += 2)
-                TryStand(chance.Pick(region.Yard), site + new Vector2(side * (bulk.Foot + chance.Between(30, 50)), chance.Between(45, 70)), Bulk.Shrub with { Foot = 22, Crown = 0, Smallest = 0.85f });
-            return site;
-        }
-        return null;
     }
 
     private void Dig(Vector2 middle)
@@ -166,7 +109,8 @@ internal sealed partial class PagePainter
             if ((unlit += Curve.Step) > LampSpacing && TryStand(region.Lamp, centre + (outwards * (radius + 34)), Bulk.Lamp))
             {
                 unlit = 0;
-                lights.Add(Glow(standing[^1].At - new Vector2(-12, 56), 105, 105, region.Motes[0].Faded(0.3f)));
+                underfoot.Add(Glow(standing[^1].At + new Vector2(10, 4), 125, 70, Hue.Lantern.Faded(0.55f)));
+                lights.Add(Glow(standing[^1].At - new Vector2(-8, 58), 85, 85, Hue.Lantern.Faded(0.42f)));
                 occupancy.Claim(standing[^1].At - new Vector2(-10, 50), 34, Use.Prop | Use.InView);
             }
             if (occupancy.Touches(centre, radius + 8, Use.Water | Use.Cliff))
@@ -188,6 +132,8 @@ internal sealed partial class PagePainter
             if (occupancy.Touches(centre, 34, Use.Road | Use.Cliff) || plan.River.Falls.Any(fall => Vector2.Distance(fall, centre) < 150))
                 continue;
 
+            if (index % 16 == 0 && RoadDistance(centre) < DetailReach)
+                underfoot.Add(Glow(centre, radius * 2.6f, radius * 2.4f, region.Water[2].Faded(0.3f)));
             if ((bare += chance.Between(0, 2)) > 3)
             {
                 bare = 0;
@@ -206,13 +152,30 @@ internal sealed partial class PagePainter
     {
         float towardsHorizon = Math.Clamp(0.55f + ((at.Y - land.Horizon) / 700), 0.55f, 1);
         float scale = chance.Between(bulk.Smallest, bulk.Largest) * towardsHorizon;
-        if (occupancy.Touches(at, bulk.Foot * scale, Use.Taken))
-            return false;
-        if (bulk.Crown > 0 && occupancy.Touches(at - new Vector2(0, bulk.CrownHeight * scale), bulk.Crown * scale, Use.InView))
+        if (!HasRoom(at, bulk, scale))
             return false;
 
         Stand(name, at, scale, bulk.Foot * scale);
+        if (RoadDistance(at) < DetailReach && towardsHorizon > 0.7f)
+            Light(name, at, bulk, scale);
         return true;
+    }
+
+    private bool HasRoom(Vector2 at, Bulk bulk, float scale) =>
+        !occupancy.Touches(at, bulk.Foot * scale, Use.Taken)
+        && (bulk.Crown == 0 || !occupancy.Touches(at - new Vector2(0, bulk.CrownHeight * scale), bulk.Crown * scale, Use.InView));
+
+    /// <summary>A tree gathers shade around it. What shines lights the ground, and has a halo behind it.</summary>
+    private void Light(string name, Vector2 at, Bulk bulk, float scale)
+    {
+        if (bulk == Bulk.Tree)
+            shadows.Add(Glow(at + new Vector2(16, -14), 150 * scale, 115 * scale, region.Shade.Faded(0.5f)));
+        if (!region.Glows.TryGetValue(name, out var hue))
+            return;
+
+        var (heart, reach) = (at - new Vector2(0, bulk.CrownHeight * scale), (30 + bulk.Foot + bulk.Crown) * scale);
+        underfoot.Add(Glow(Vector2.Lerp(at, heart, 0.5f), reach * 1.25f, reach, hue.Faded(0.55f)));
+        lights.Add(Glow(heart, reach * 0.8f, reach * 0.8f, hue.Faded(0.2f)));
     }
 
     private void Stand(string name, Vector2 at, float scale, float foot)

@@ -2,7 +2,7 @@ using Glimmora.Engine;
 
 namespace Glimmora.Content.Maps;
 
-/// <summary>Turns a page's plan into scenery in its region's colours: sky and ground here, props in the other part.</summary>
+/// <summary>Turns a page's plan into scenery in its region's colours: sky and ground here, buildings and props in the other parts.</summary>
 internal sealed partial class PagePainter(PagePlan plan, Region region, Chance chance)
 {
     public const string PropFolder = "Map/";
@@ -27,7 +27,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
             PaintTerrace(terrace);
         PaintRoad();
         PaintSky();
-        marks.AddRange([.. underfoot, .. standing.OrderBy(prop => prop.At.Y), .. lights, .. Moonbeams()]);
+        marks.AddRange([.. shadows, .. underfoot, .. standing.OrderBy(prop => prop.At.Y), .. lights, .. Moonbeams()]);
         PaintDusk();
         return new Scenery(marks, Motes(), Focus: site - new Vector2(0, Bulk.Landmark.CrownHeight));
     }
@@ -68,8 +68,10 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         var outline = hasCliff ? PaintCliff(land.CliffRows[terrace], top - 200) : Band(top - 200, bottom);
         marks.Add(new Patch(outline, [region.Ground[0], region.Ground[1], region.Ground[1], region.Ground[2]], new(0, top - 60), new(0, bottom)));
 
-        foreach (var point in Scatter(290, top, bottom).Where(point => point.Y < bottom - 90))
-            marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.55f)));
+        foreach (var point in Scatter(290, top, bottom).Where(point => point.Y < bottom - 90 && RoadDistance(point) > 260))
+            marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.3f)));
+        foreach (var stop in plan.Stops.Where(stop => stop.Button.Y > top && stop.Button.Y < bottom))
+            marks.Add(Glow(stop.Button, 230, Math.Clamp(bottom - stop.Button.Y + 40, 90, 170), region.Ground[3].Faded(0.6f)));
         foreach (var point in Scatter(180, top, bottom).Where(point => !occupancy.Touches(point, 50, Use.Cliff)))
             marks.Add(EitherWay(Prop("turf_patch", point, chance.Between(0.7f, 1.6f), chance.Hits(0.7f) ? region.Ground[0].Faded(0.26f) : region.Ground[3].Faded(0.16f))));
 
@@ -149,8 +151,8 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
     }
 
     private IEnumerable<Stamp> Moonbeams() => Scatter(760, land.Horizon + 300, land.Reach.Y)
-        .Select(point => Prop("moonbeam", point, chance.Between(0.9f, 1.4f), region.Sky[^1].Faded(0.2f)));
+        .Select(point => Prop("moonbeam", point, chance.Between(0.9f, 1.4f), region.Sky[^1].Faded(0.26f)));
 
     private List<Stamp> Motes() =>
-        [.. Scatter(160, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.8f, 1.5f), chance.Pick(region.Motes)))];
+        [.. Scatter(135, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.9f, 1.9f), chance.Pick(region.Motes)))];
 }

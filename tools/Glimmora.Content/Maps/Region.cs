@@ -9,8 +9,10 @@ namespace Glimmora.Content.Maps;
 /// <param name="Ground">In shadow, plain and lit, then the sunny spots.</param>
 /// <param name="Road">Its rim, body and worn middle.</param>
 /// <param name="Water">The bank, then shore line, shallows, body and depths.</param>
+/// <param name="Shade">The colour of the dusk that gathers under the trees.</param>
+/// <param name="Glows">The props that shine, with the colour of their light.</param>
 internal sealed record Region(
-    Hue[] Sky, Hue[] Distance, Hue[] Ground, Hue[] Road, Hue[] Water, Hue[] Motes,
+    Hue[] Sky, Hue[] Distance, Hue[] Ground, Hue[] Road, Hue[] Water, Hue[] Motes, Hue Shade, Dictionary<string, Hue> Glows,
     string Hills, string Treeline, string Crag, string Vine, string Fall, string Bridge, string Lamp, string Grass,
     string[] Trees, string[] Shrubs, string[] Flowers, string[] Shore, string[] Afloat, string[] Yard, string[] Landmarks, string[] Sights)
 {
@@ -34,6 +36,7 @@ internal sealed record Region(
 internal readonly record struct Hue(uint Rgb)
 {
     public static readonly Hue White = new(0xFFFFFF);
+    public static readonly Hue Lantern = new(0xFFC83D);
     public static readonly Hue Night = new(0x1B1446);
 
     public static implicit operator uint(Hue hue) => hue.Faded(1);

@@ -13,6 +13,7 @@ public sealed partial class LevelBtnScript
 
     private static readonly Vector2[] StarPlaces = [new(-50, 66), new(0, 79.3f), new(50, 66)];
     private static readonly Color PassedEdge = Color.Hex(0x143C8E);
+    private static readonly Color LockedEdge = Color.Hex(0x39356B);
 
     private static readonly ParticleStyle StarBurst = new()
     {
@@ -49,6 +50,7 @@ public sealed partial class LevelBtnScript
 
     private Button BtnObj = null!;
     private Label LevelBtnNumber = null!;
+    private Label engraving = null!;
     private Image[] starSlots = [];
 
     public static LevelBtnScript Build(Node layer)
@@ -57,13 +59,13 @@ public sealed partial class LevelBtnScript
         var level = root.Add<LevelBtnScript>();
         level.BtnObj = root.Picture("BtnObj", LockedBtn).Node.Add<Button>().OnClick(level.OpenPlayUI);
         level.LevelBtnNumber = level.BtnObj.Text("LevelBtnNumber", "", TextStyles.Light).At(0, 7);
+        level.engraving = level.BtnObj.Text("engraving", "", TextStyles.Light).At(0, 8).Scaled(0.86f).Faded(0.85f).Hide();
         level.starSlots = [.. StarPlaces.Select((place, index) => root.Picture($"StarBg{index + 1}", EmptyStarSprite)
             .At(place).Scaled(StarScale).Rotated((1 - index) * StarTilt).With(slot => slot.Node.SortOrder = MapDepth.Stars))];
         return level;
     }
 
-    private static TextStyle NumberStyle(int level, bool isPinned) =>
-        TextStyles.Outlined(level switch { < 100 => 46, < 1000 => 39, _ => 32 }, isPinned ? Palette.DeepBerry : PassedEdge);
+    private static TextStyle NumberStyle(int level, Color edge) => TextStyles.Outlined(level switch { < 100 => 46, < 1000 => 39, _ => 32 }, edge);
 
     private static void AddBeacon(Node button)
     {

@@ -15,7 +15,8 @@ public sealed partial class LevelBtnScript : Component
     {
         iNowBtnSelectLevelIndex = level;
         Node.Name = $"LevelBtn_{level}";
-        LevelBtnNumber.Text = $"{level}";
+        LevelBtnNumber.Text = engraving.Text = $"{level}";
+        engraving.Style = NumberStyle(level, LockedEdge);
         SetRewardState();
     }
 
@@ -34,12 +35,13 @@ public sealed partial class LevelBtnScript : Component
     {
         BtnObj.Enabled = true;
         BtnObj.Node.Require<Image>().Load(isPinned ? PinnedBtn : PassLevelBtn);
-        LevelBtnNumber.Style = NumberStyle(iNowBtnSelectLevelIndex, isPinned);
+        LevelBtnNumber.Style = NumberStyle(iNowBtnSelectLevelIndex, isPinned ? Palette.DeepBerry : PassedEdge);
     }
 
-    public void HideNumber() => BtnObj.Enabled = LevelBtnNumber.Node.Active = false;
+    /// <summary>Locks it: the bright number gives way to one cut into the stone.</summary>
+    public void HideNumber() => SetOpen(false);
 
-    public void ShowNumber() => BtnObj.Enabled = LevelBtnNumber.Node.Active = true;
+    public void ShowNumber() => SetOpen(true);
 
     public void Unlocked(bool withPin)
     {
@@ -69,6 +71,12 @@ public sealed partial class LevelBtnScript : Component
         LevelManager.Instance.iNowSelectLevelIndex = iNowBtnSelectLevelIndex;
         if (!LevelOffers.OfferLives(isAfterUnlock: false))
             UI.Instance.OpenPanel(UIPanelType.Play);
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        BtnObj.Enabled = LevelBtnNumber.Node.Active = isOpen;
+        engraving.Show(!isOpen);
     }
 
     private IEnumerator<Wait> StarsSpringOut()

@@ -19,7 +19,7 @@ public abstract class SideLevelButton(SideModeScene scene, int number) : Compone
         {
             <= 0 => ("Img/levelmap/level_passed", PassedEdge),
             1 => ("Img/levelmap/level_current", Palette.DeepBerry),
-            _ => ("SideModes/level-locked", Palette.Indigo),
+            _ => ("Img/levelmap/level_locked", Palette.Indigo),
         };
         if (number == scene.Mode.Passed + 1)
             Node.Picture("beacon", "Img/levelmap/beacon").Node.Add<Spinner>();

@@ -14,6 +14,9 @@ public abstract class SideMode
 
     public abstract int SecondsLeft { get; }
 
+    /// <summary>Its days ran out during a level. A last visit pays what that level earned, and offers no other.</summary>
+    public virtual bool HasEnded => false;
+
     public int Passed => Save.Int(PassedKey);
 
     public bool IsComplete => Passed >= Levels;
@@ -54,6 +57,9 @@ public abstract class SideMode
     /// <summary>Tickets won elsewhere wait apart, so that the weekly reset cannot take them.</summary>
     public void CollectParkedTickets()
     {
+        if (HasEnded)
+            return;
+
         string parkedKey = "menpiaoReward_" + Source;
         Save.Add(TicketsKey, Save.Int(parkedKey));
         Save.Set(parkedKey, 0);

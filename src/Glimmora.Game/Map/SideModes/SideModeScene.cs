@@ -19,7 +19,7 @@ public abstract partial class SideModeScene(SideMode mode) : Component
     {
         bool hasWon = Level.bjinglingwin, retries = Level.bjinglinglevelrstart;
         Level.bjinglingwin = Level.bjinglinglevelrstart = false;
-        if (hasWon && mode.IsComplete)
+        if (mode.HasEnded || (hasWon && mode.IsComplete))
             SendToMap();
         else if (hasWon)
             Offer(mode.Passed + 1, isFromPopUp: true);
@@ -59,7 +59,8 @@ public abstract partial class SideModeScene(SideMode mode) : Component
         var chest = mode.TakeChest();
         Resmenpiao();
         ShowPath();
-        Every(1, () => timeLeft.Text = Countdown.DaysOrClock(Math.Max(0, mode.SecondsLeft)), firstAfter: 0);
+        Node.AcceptsInput = !mode.HasEnded;
+        Every(1, () => timeLeft.Text = Countdown.DaysOrClock(mode.HasEnded ? 0 : Math.Max(0, mode.SecondsLeft)), firstAfter: 0);
         MusicController.action?.BG_menu();
         if (chest.Length == 0)
         {

@@ -14,6 +14,8 @@ public sealed class ElfRun : SideMode
 
     public override int SecondsLeft => Util.isZhoumoTime();
 
+    public override bool HasEnded => !Util.isZhoumo();
+
     protected override string PassedKey => "DB_PassJinling";
 
     protected override string TicketsKey => UserManager.ElfTicketsKey;
@@ -26,6 +28,10 @@ public sealed class ElfRun : SideMode
 
     public override void BeginWeek()
     {
+        // A level begun on Sunday night may end on Monday, whose visit would use up the coming weekend's reset.
+        if (HasEnded)
+            return;
+
         if (Save.Once("DB_JinglingDay" + Util.getWeekNumInMonth()))
         {
             Save.Set(SetKey, Save.Int(SetKey) % Sets + 1);

@@ -20,8 +20,7 @@ public sealed class youlingMain() : SideModeScene(new ElfRun())
 
     protected override void OnStart()
     {
-        // A level begun on Sunday night may end on Monday, whose visit would use up the coming weekend's reset.
-        if (Util.CheckOnline() && Util.isZhoumo())
+        if (Util.CheckOnline())
             base.OnStart();
         else
             SendToMap();
