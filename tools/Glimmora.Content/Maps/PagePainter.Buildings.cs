@@ -7,7 +7,7 @@ internal sealed partial class PagePainter
     private const float SurveyStep = 24;
 
     /// <summary>From the avatar's button, where a building can stand and be seen whole between the HUD's edges.</summary>
-    private static readonly Vector2 ViewMiddle = new(0, 40), ViewReach = new(200, 300);
+    private static readonly Vector2 ViewMiddle = new(0, 85), ViewReach = new(200, 255);
 
     private readonly List<(string Name, Vector2 At)> sites = [];
 
@@ -95,8 +95,7 @@ internal sealed partial class PagePainter
         Stand(name, site, scale, bulk.Foot * scale);
         occupancy.Claim(body, bulk.Crown * 1.1f, Use.Prop | Use.InView);
 
-        underfoot.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, Hue.Lantern.Faded(0.5f)));
-        lights.Add(Glow(body, bulk.Crown * 2.2f, bulk.Crown * 2, region.Motes[0].Faded(0.12f)));
+        pools.Add(Glow(site, bulk.Foot * 3, bulk.Foot * 1.5f, Hue.Lantern.Faded(0.5f)));
         Light(name, site, bulk, scale);
         for (int side = -1; side <= 1; side += 2)
         {

@@ -20,6 +20,7 @@ internal sealed partial class PagePainter
 
     private readonly List<Stamp> lights = [];
     private readonly List<Stamp> shadows = [];
+    private readonly List<Stamp> pools = [];
     private readonly List<Stamp> underfoot = [];
     private readonly List<Stamp> standing = [];
 
@@ -109,8 +110,8 @@ internal sealed partial class PagePainter
             if ((unlit += Curve.Step) > LampSpacing && TryStand(region.Lamp, centre + (outwards * (radius + 34)), Bulk.Lamp))
             {
                 unlit = 0;
-                underfoot.Add(Glow(standing[^1].At + new Vector2(10, 4), 125, 70, Hue.Lantern.Faded(0.55f)));
-                lights.Add(Glow(standing[^1].At - new Vector2(-8, 58), 85, 85, Hue.Lantern.Faded(0.42f)));
+                pools.Add(Glow(standing[^1].At + new Vector2(10, 4), 100, 54, Hue.Lantern.Faded(0.5f)));
+                lights.Add(Glow(standing[^1].At - new Vector2(-8, 58), 62, 62, Hue.Lantern.Faded(0.4f)));
                 occupancy.Claim(standing[^1].At - new Vector2(-10, 50), 34, Use.Prop | Use.InView);
             }
             if (occupancy.Touches(centre, radius + 8, Use.Water | Use.Cliff))
@@ -132,8 +133,6 @@ internal sealed partial class PagePainter
             if (occupancy.Touches(centre, 34, Use.Road | Use.Cliff) || plan.River.Falls.Any(fall => Vector2.Distance(fall, centre) < 150))
                 continue;
 
-            if (index % 16 == 0 && RoadDistance(centre) < DetailReach)
-                underfoot.Add(Glow(centre, radius * 2.6f, radius * 2.4f, region.Water[2].Faded(0.3f)));
             if ((bare += chance.Between(0, 2)) > 3)
             {
                 bare = 0;
@@ -174,8 +173,8 @@ internal sealed partial class PagePainter
             return;
 
         var (heart, reach) = (at - new Vector2(0, bulk.CrownHeight * scale), (30 + bulk.Foot + bulk.Crown) * scale);
-        underfoot.Add(Glow(Vector2.Lerp(at, heart, 0.5f), reach * 1.25f, reach, hue.Faded(0.55f)));
-        lights.Add(Glow(heart, reach * 0.8f, reach * 0.8f, hue.Faded(0.2f)));
+        pools.Add(Glow(Vector2.Lerp(at, heart, 0.5f), reach * 1.1f, reach * 0.9f, hue.Faded(0.5f)));
+        lights.Add(Glow(heart, reach * 0.7f, reach * 0.7f, hue.Faded(0.12f)));
     }
 
     private void Stand(string name, Vector2 at, float scale, float foot)

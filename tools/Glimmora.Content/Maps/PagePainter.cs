@@ -25,9 +25,10 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
 
         for (int terrace = land.CliffRows.Count; terrace >= 0; terrace--)
             PaintTerrace(terrace);
+        marks.AddRange([.. shadows, .. pools]);
         PaintRoad();
         PaintSky();
-        marks.AddRange([.. shadows, .. underfoot, .. standing.OrderBy(prop => prop.At.Y), .. lights, .. Moonbeams()]);
+        marks.AddRange([.. underfoot, .. standing.OrderBy(prop => prop.At.Y), .. lights, .. Moonbeams()]);
         PaintDusk();
         return new Scenery(marks, Motes(), Focus: site - new Vector2(0, Bulk.Landmark.CrownHeight));
     }
@@ -71,7 +72,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
         foreach (var point in Scatter(290, top, bottom).Where(point => point.Y < bottom - 90 && RoadDistance(point) > 260))
             marks.Add(Glow(point, chance.Between(170, 280), chance.Between(90, 130), region.Ground[3].Faded(0.3f)));
         foreach (var stop in plan.Stops.Where(stop => stop.Button.Y > top && stop.Button.Y < bottom))
-            marks.Add(Glow(stop.Button, 230, Math.Clamp(bottom - stop.Button.Y + 40, 90, 170), region.Ground[3].Faded(0.6f)));
+            marks.Add(Glow(stop.Button, 230, Math.Clamp(bottom - stop.Button.Y + 40, 90, 170), region.Ground[3].Faded(0.45f)));
         foreach (var point in Scatter(180, top, bottom).Where(point => !occupancy.Touches(point, 50, Use.Cliff)))
             marks.Add(EitherWay(Prop("turf_patch", point, chance.Between(0.7f, 1.6f), chance.Hits(0.7f) ? region.Ground[0].Faded(0.26f) : region.Ground[3].Faded(0.16f))));
 
@@ -151,7 +152,7 @@ internal sealed partial class PagePainter(PagePlan plan, Region region, Chance c
     }
 
     private IEnumerable<Stamp> Moonbeams() => Scatter(760, land.Horizon + 300, land.Reach.Y)
-        .Select(point => Prop("moonbeam", point, chance.Between(0.9f, 1.4f), region.Sky[^1].Faded(0.26f)));
+        .Select(point => Prop("moonbeam", point, chance.Between(0.9f, 1.4f), region.Sky[^1].Faded(0.16f)));
 
     private List<Stamp> Motes() =>
         [.. Scatter(135, land.Horizon, land.Reach.Y).Select(point => Prop("mote", point, chance.Between(0.9f, 1.9f), chance.Pick(region.Motes)))];

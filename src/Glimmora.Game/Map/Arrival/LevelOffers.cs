@@ -19,11 +19,8 @@ internal static class LevelOffers
 
     private static bool HasLevelToPlay => Selected <= LevelManager.iMaxLevelID;
 
-    /// <summary>Opens the lives offer if it is due, with the level-start panel to follow it.</summary>
-    public static bool OfferLives(bool isAfterUnlock)
-    {
-        return BaseUIAnimation.action.BuyLiveSale(isAfterUnlock) && Open(UIPanelType.BuyLivesChinaUI);
-    }
+    /// <summary>Opens the lives offer if it is due, in place of the level-start panel.</summary>
+    public static bool OfferLives(bool isAfterUnlock) => BaseUIAnimation.action.BuyLiveSale(isAfterUnlock) && Open(UIPanelType.BuyLivesChinaUI);
 
     /// <summary>Moves the selection on, unless the player was quicker and has the start panel of their own choice open.</summary>
     public static void Select(int level)

@@ -7,7 +7,7 @@ public sealed class MapArrivalTests
     [Fact]
     public void A_first_win_walks_the_avatar_on_and_offers_the_next_level()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(32).ReturnFromWinning(33);
+        using var game = Playtest.OnMap(32).ReturnFromWinning(33);
         var (girl, dotsLit) = (game.Find("BtnManager/Girl"), DotsLit());
         Assert.Equal(game.Find("LevelBtn_33").Position, girl.Position);
         Assert.False(game.Shows("LevelBtn_34/BtnObj/LevelBtnNumber"));
@@ -27,7 +27,7 @@ public sealed class MapArrivalTests
     [Fact]
     public void The_last_level_of_a_page_opens_the_clouds_over_the_next()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(29).ReturnFromWinning(30).Wait(0.5f);
+        using var game = Playtest.OnMap(29).ReturnFromWinning(30).Wait(0.5f);
         Assert.Equal("map4_unlock", game.Find("Map_cloud").Require<Rig>().CurrentClip);
         Assert.Equal(game.Find("LevelBtn_31").Position, game.Find("BtnManager/Girl").Position);
 
@@ -50,15 +50,53 @@ public sealed class MapArrivalTests
     [InlineData(2725, "", UIPanelType.NONE)]
     public void Some_first_wins_lead_to_something_other_than_the_next_level(int level, string flagSet, UIPanelType expected)
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(level - 1, save => save.Set(flagSet, 1)).ReturnFromWinning(level).Wait(4);
+        using var game = Playtest.OnMap(level - 1, save => save.Set(flagSet, 1)).ReturnFromWinning(level).Wait(4);
 
         Assert.Equal(expected, Offered.Panel);
     }
 
     [Fact]
+    public void The_win_that_qualifies_for_the_rank_list_shows_it_once_a_week()
+    {
+        using var game = Playtest.OnMap(62);
+        Save.Set("rankScore_week20261221", RankListHelper.QualifyingScore);
+
+        Assert.Equal(["RankPanel"], game.ReturnFromWinning(63).Wait(4).Panels);
+        Assert.Equal(["Play"], game.ClosePanels().ReturnFromWinning(64).Wait(4).Panels);
+    }
+
+    [Fact]
+    public void A_player_out_of_lives_is_offered_some_in_place_of_the_level_and_then_left_in_peace()
+    {
+        using var game = Playtest.OnMap(40, save => save.LifeUnits(0));
+
+        // The offer comes by chance, one time in two.
+        for (int taps = 0; taps < 20 && Offered.Panel != UIPanelType.BuyLivesChinaUI; taps++)
+            game.ClosePanels().Tap("LevelBtn_41/BtnObj");
+        Assert.Equal(["BuyLivesChinaUI"], game.Panels);
+
+        for (int taps = 0; taps < 6; taps++)
+            Assert.Equal(["Play"], game.ClosePanels().Tap("LevelBtn_41/BtnObj").Panels);
+    }
+
+    [Fact]
+    public void The_first_defeat_leads_to_the_shop_guide_and_later_ones_straight_back_to_the_level()
+    {
+        using var game = Playtest.OnMap(11, save => save.Set("DB_Level12", 2).Set("mrrw_firstPass", 1));
+        void LoseAndRetry() => game.StartNextLevel().Wait(4).MissEveryShot().Tap("closeBtn").Wait(3).Tap("RestartBtn").Wait(4);
+
+        LoseAndRetry();
+        Assert.Empty(game.Panels);
+        game.Tap("step1/shopBtn").Tap("know");
+
+        LoseAndRetry();
+        Assert.Equal(((UIPanelType.Play, 12), false), (Offered, game.Shows("step1")));
+    }
+
+    [Fact]
     public void A_guided_level_pays_its_boosters_in_place_of_an_offer()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(32, save => save.Set("_rewardFromGuide_type", ItemId.OfBooster(1)).Boosters(1, 0));
+        using var game = Playtest.OnMap(32, save => save.Set("_rewardFromGuide_type", ItemId.OfBooster(1)).Boosters(1, 0));
 
         game.ReturnFromWinning(33).Wait(4);
 
@@ -80,7 +118,7 @@ public sealed class MapArrivalTests
     [Fact]
     public void A_repeated_win_offers_the_level_after_it_and_a_restart_the_same_one()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(40).ReturnFromWinning(33).Wait(1);
+        using var game = Playtest.OnMap(40).ReturnFromWinning(33).Wait(1);
         Assert.Equal((UIPanelType.Play, 34), Offered);
 
         game.ClosePanels();

@@ -7,7 +7,7 @@ public sealed class MapNavigationTests
     [Fact]
     public void A_tap_opens_a_level_but_a_drag_from_it_only_pans_and_a_locked_one_stays_shut()
     {
-        using var game = MapJourneys.OnMapWithBlankPanels(40);
+        using var game = Playtest.OnMap(40);
         var before = View.Node.Position;
 
         game.Drag(360, 640, 400, 690, seconds: 0.1f).Wait(0.5f);

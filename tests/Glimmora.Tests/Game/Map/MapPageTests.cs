@@ -74,6 +74,16 @@ public sealed class MapPageTests
     }
 
     [Fact]
+    public void The_far_hills_give_way_to_the_horizon_of_the_page()
+    {
+        using var game = Playtest.OnMap(50);
+        Assert.True(game.Shows("Skyline"));
+
+        MapManagerUI.action!.DoubleClickMap();
+        Assert.False(game.Wait(1).Shows("Skyline"));
+    }
+
+    [Fact]
     public void A_page_not_yet_reached_shows_only_clouds_and_coming_back_leaves_nothing_behind()
     {
         using var game = Playtest.OnMap(40);

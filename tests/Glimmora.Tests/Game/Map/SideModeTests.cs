@@ -100,6 +100,34 @@ public class SideModeTests
         Assert.Equal(["Play"], game.Panels);
     }
 
+    [Fact]
+    public void An_elf_chest_earned_after_Sunday_midnight_is_paid_and_the_next_weekend_still_starts_afresh()
+    {
+        using var game = Enter("youlin", "2026-12-27 23:30", save => save.Coins(0));
+        Win(game.Tap("level1"), 2).StartSideLevel().SkipClock(TimeSpan.FromHours(1));
+
+        ReachesQuietMap(game.WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton));
+        Assert.Equal(new ElfRun().GetRewardByLevel(3).CountOf(ItemId.Coins) / 1000, ThousandsOfCoins);
+        Assert.False(new ElfRun().HasChest(3));
+
+        game.SkipClock(TimeSpan.FromDays(5)).Open("MapScene").Wait(2).ClosePanels().EnterSideMode("youlin");
+        Assert.Equal((0, true), (new ElfRun().Passed, new ElfRun().HasChest(3)));
+    }
+
+    [Theory]
+    [InlineData("youlin", Saturday, false)]
+    [InlineData("zhixian", Monday, true)]
+    public void Only_the_elves_turn_away_a_player_who_went_offline_during_a_level(string button, string date, bool isLetIn)
+    {
+        using var game = Win(Enter(button, date).Tap("level1"), 1).StartSideLevel().Tap("PauseBtn").Tap("QuitBtn");
+        Accounts.GoOffline();
+
+        game.Tap("S_exit").Wait(4);
+        Assert.Equal((isLetIn, !isLetIn), (game.Shows("backBtn"), game.Shows("LevelBtn_61")));
+        Assert.Empty(game.Panels);
+        Assert.Equal(isLetIn ? 0 : 1, Save.Int("DB_PassJinling"));
+    }
+
     [Theory]
     [InlineData("2019-10-06 23:00", 100_001)]
     [InlineData("2019-10-07 00:00", 100_010)]
