@@ -39,9 +39,9 @@ public static class GameLoop
             }
 
             bool isNewScene = scene != Scenes.Current;
-            scene = Scenes.Current;
-            if (isNewScene)
+            if (isNewScene && scene != "")
                 window.ForgetScene();
+            scene = Scenes.Current;
             window.Show(draw);
             if (isNewScene)
                 sceneShown?.Invoke(scene);

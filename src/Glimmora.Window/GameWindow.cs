@@ -84,6 +84,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Gives back the memory that the last scene's pictures took, before those of the next are drawn.</summary>
     public void ForgetScene()
     {
+        // The pause is not seen behind the loading screen, as it would be in the middle of a level.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         presenter.ForgetPictures();
         NativeHeap.ReturnFreePages();
     }
