@@ -22,6 +22,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void Without_the_web_the_first_launch_still_leads_into_level_1_and_keeps_what_it_knew()
+    {
+        using var game = Playtest.Unbooted();
+        Prefs.SetString("VQIosCoinfig_etag", "v7");
+        Prefs.SetString("VQIosCoinfig_real_name_certification_switch", "false");
+        game.Host.IsOffline = true;
+
+        game.Boot();
+
+        Assert.Equal(("GameScene", 1), (Scenes.Current, LevelManager.Instance.iNowSelectLevelIndex));
+        Assert.Equal(("v7", "false"), (Prefs.GetString("VQIosCoinfig_etag", ""), Prefs.GetString("VQIosCoinfig_real_name_certification_switch", "")));
+        Assert.Null(InitGame.addressMsg);
+        Assert.Contains(game.LogLines, line => line.StartsWith("iosConfig error = "));
+    }
+
+    [Fact]
     public void An_old_save_is_repaired_but_gets_no_free_lives()
     {
         using var game = Playtest.Unbooted();
