@@ -70,6 +70,19 @@ public class SharedStateTests
     }
 
     [Fact]
+    public void The_VIP_gift_is_kept_when_no_screen_can_show_it()
+    {
+        using var game = Accounts.Open(save => save.Diamonds(0).Coins(0));
+        Assert.Null(ChinaPay.DefaultAnchor);
+
+        Data.RewardVip7();
+        game.Frames(2);
+
+        Assert.Equal((500, 3000, 4 * 3600), (PayManager.Diamonds, PayManager.Coins, UserManager.Instance.getLoveInfinite()));
+        Assert.False(game.Shows("AwardObj"));
+    }
+
+    [Fact]
     public void A_singleton_cannot_be_made_twice()
     {
         Assert.Same(TestScript.Instance, TestScript.Instance);
