@@ -2,10 +2,12 @@ namespace Glimmora.Tests;
 
 public class StartUpTests
 {
-    [Fact]
-    public void The_first_launch_leads_into_level_1_and_the_next_to_the_map()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.Editor)]
+    public void The_first_launch_leads_into_level_1_and_once_it_is_won_the_next_to_the_map(DevicePlatform platform)
     {
-        using var game = Playtest.Unbooted().BeginBoot();
+        using var game = Playtest.Unbooted(new GameSetup { Platform = platform }).BeginBoot();
         game.Until(() => game.ShowsText("50%"));
         Assert.Equal((30, 1, "20261226"), (Save.Int("DB_LoveCount"), Save.Int("DB_Sign7"), Save.Text("firstDay_playgame")));
         Assert.False(Save.Flag("DB_FirstLoginGame"));
@@ -13,6 +15,9 @@ public class StartUpTests
         game.Until(() => Scenes.Current == "GameScene");
         Assert.Equal(1, LevelManager.Instance.iNowSelectLevelIndex);
         int firstDay = Save.Int("DB_InitFistLoginGameDay");
+
+        game.Until(() => game.ShowsText("知道了")).TapText("知道了").PlayToEnd().ContinueToMap();
+        Assert.Equal(("MapScene", 1), (Scenes.Current, UserManager.PassedLevel));
 
         game.SkipClock(TimeSpan.FromDays(10)).Restart();
         Assert.Equal("MapScene", Scenes.Current);
