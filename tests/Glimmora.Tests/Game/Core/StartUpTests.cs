@@ -66,12 +66,16 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("110101201501010015", false)]
-    [InlineData("110101199001010015", true)]
-    public void On_an_iPhone_in_the_morning_only_a_known_adult_gets_past_the_consent(string identity, bool getsIn)
+    [InlineData("", true, false)]
+    [InlineData("110101abcdefgh0015", true, false)]
+    [InlineData("110101201501010015", true, false)]
+    [InlineData("110101199001010015", true, true)]
+    [InlineData("", false, true)]
+    [InlineData("110101201501010015", false, true)]
+    public void On_an_iPhone_in_the_morning_only_a_known_adult_gets_past_the_consent_while_the_gate_is_on(string identity, bool gateOn, bool getsIn)
     {
-        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
+        var settings = new HostSettings { RemoteConfig = { ["real_name_certification_switch"] = $"{gateOn}".ToLowerInvariant() } };
+        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone, Settings = settings });
         game.Save.Set("ios_realName_userName", "林小语").Set("ios_realName_userShenFenZheng", identity);
         game.BeginBoot().Tap("AgreeBtn").Wait(3);
 
