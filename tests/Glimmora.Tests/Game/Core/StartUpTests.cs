@@ -26,6 +26,19 @@ public class StartUpTests
         Assert.True(Save.Flag("DB_NewTask1UIObjState"));
     }
 
+    [Theory]
+    [InlineData("vivo", false, "hasPack_s_True")]
+    [InlineData("oppo", true, "hasPack_s_False")]
+    public void A_new_player_is_enrolled_by_the_channel_they_came_from(string channel, bool offeredDayGift, string reported)
+    {
+        using var game = Playtest.Unbooted(new GameSetup { Settings = new HostSettings { Channel = channel } }).Boot();
+
+        Assert.Equal(offeredDayGift, Save.Flag("DB_24hReward"));
+        Assert.InRange(Save.Int("DB_qiandao_paneltype", -1), 0, 2);
+        var report = Assert.Single(game.HostCalls, call => call.Method == "OnEventObject" && $"{call.Arguments[0]}" == "freePack24");
+        Assert.StartsWith(reported + ",", $"{report.Arguments[1]}");
+    }
+
     [Fact]
     public void Without_the_web_the_first_launch_still_leads_into_level_1_and_keeps_what_it_knew()
     {
