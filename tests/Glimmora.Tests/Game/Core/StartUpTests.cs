@@ -110,6 +110,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void On_the_map_the_network_is_asked_for_the_date_at_most_once_a_minute()
+    {
+        using var game = Playtest.OnMap(3);
+        int AskedAfter(float seconds)
+        {
+            game.Wait(seconds);
+            Util.CheckOnline();
+            Util.CheckOnline();
+            return game.HostCalls.Count(call => call.Method == "getStandardTime");
+        }
+
+        int first = AskedAfter(60);
+        Assert.Equal([first, first, first + 1], new[] { 30f, 29f, 2f }.Select(AskedAfter));
+    }
+
+    [Fact]
     public void Each_stay_counts_once_towards_the_minutes_online()
     {
         using var game = Playtest.OnMap(3);
