@@ -83,6 +83,21 @@ public class SharedStateTests
     }
 
     [Fact]
+    public void Work_on_the_shared_sequence_host_outlives_the_scene_that_started_it()
+    {
+        using var game = Playtest.OnMap(3);
+        int ticks = 0;
+        CoroutineController.Instance.Every(0.5f, () => ticks++);
+        Assert.Same(Node.Named("InitGame"), CoroutineController.Instance.Node);
+
+        game.EnterLevel(4).Wait(1);
+
+        Assert.InRange(ticks, 9, 12);
+        Assert.Same(Node.Named("InitGame"), CoroutineController.Instance.Node);
+        Assert.Single(game.Runtime.Root.AllInTree<InitGame>());
+    }
+
+    [Fact]
     public void A_singleton_cannot_be_made_twice()
     {
         Assert.Same(TestScript.Instance, TestScript.Instance);
