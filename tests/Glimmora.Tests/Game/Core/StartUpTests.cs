@@ -40,6 +40,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_first_launch_killed_on_the_title_screen_is_a_first_launch_again()
+    {
+        using var game = Playtest.Unbooted().BeginBoot();
+        game.Until(() => game.ShowsText("50%")).Restart(killed: true);
+
+        Assert.Equal(("GameScene", 1), (Scenes.Current, LevelManager.Instance.iNowSelectLevelIndex));
+        Assert.Equal((2, 25), (Save.Int("currentStartCnt"), Save.Int("DB_LoveCount")));
+    }
+
+    [Fact]
     public void Without_the_web_the_first_launch_still_leads_into_level_1_and_keeps_what_it_knew()
     {
         using var game = Playtest.Unbooted();
