@@ -70,6 +70,34 @@ public class SharedStateTests
     }
 
     [Fact]
+    public void The_VIP_gift_is_kept_when_no_screen_can_show_it()
+    {
+        using var game = Accounts.Open(save => save.Diamonds(0).Coins(0));
+        Assert.Null(ChinaPay.DefaultAnchor);
+
+        Data.RewardVip7();
+        game.Frames(2);
+
+        Assert.Equal((500, 3000, 4 * 3600), (PayManager.Diamonds, PayManager.Coins, UserManager.Instance.getLoveInfinite()));
+        Assert.False(game.Shows("AwardObj"));
+    }
+
+    [Fact]
+    public void Work_on_the_shared_sequence_host_outlives_the_scene_that_started_it()
+    {
+        using var game = Playtest.OnMap(3);
+        int ticks = 0;
+        CoroutineController.Instance.Every(0.5f, () => ticks++);
+        Assert.Same(Node.Named("InitGame"), CoroutineController.Instance.Node);
+
+        game.EnterLevel(4).Wait(1);
+
+        Assert.InRange(ticks, 9, 12);
+        Assert.Same(Node.Named("InitGame"), CoroutineController.Instance.Node);
+        Assert.Single(game.Runtime.Root.AllInTree<InitGame>());
+    }
+
+    [Fact]
     public void A_singleton_cannot_be_made_twice()
     {
         Assert.Same(TestScript.Instance, TestScript.Instance);

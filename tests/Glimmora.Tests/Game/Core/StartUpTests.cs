@@ -2,10 +2,12 @@ namespace Glimmora.Tests;
 
 public class StartUpTests
 {
-    [Fact]
-    public void The_first_launch_leads_into_level_1_and_the_next_to_the_map()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.Editor)]
+    public void The_first_launch_leads_into_level_1_and_once_it_is_won_the_next_to_the_map(DevicePlatform platform)
     {
-        using var game = Playtest.Unbooted().BeginBoot();
+        using var game = Playtest.Unbooted(new GameSetup { Platform = platform }).BeginBoot();
         game.Until(() => game.ShowsText("50%"));
         Assert.Equal((30, 1, "20261226"), (Save.Int("DB_LoveCount"), Save.Int("DB_Sign7"), Save.Text("firstDay_playgame")));
         Assert.False(Save.Flag("DB_FirstLoginGame"));
@@ -14,11 +16,53 @@ public class StartUpTests
         Assert.Equal(1, LevelManager.Instance.iNowSelectLevelIndex);
         int firstDay = Save.Int("DB_InitFistLoginGameDay");
 
+        game.Until(() => game.ShowsText("知道了")).TapText("知道了").PlayToEnd().ContinueToMap();
+        Assert.Equal(("MapScene", 1), (Scenes.Current, UserManager.PassedLevel));
+
         game.SkipClock(TimeSpan.FromDays(10)).Restart();
         Assert.Equal("MapScene", Scenes.Current);
         Assert.Equal((2, firstDay), (Save.Int("currentStartCnt"), Save.Int("DB_InitFistLoginGameDay")));
         Assert.True(Save.Flag("DB_ToDayFirstLogin20270105"));
         Assert.True(Save.Flag("DB_NewTask1UIObjState"));
+    }
+
+    [Theory]
+    [InlineData("vivo", false, "hasPack_s_True")]
+    [InlineData("oppo", true, "hasPack_s_False")]
+    public void A_new_player_is_enrolled_by_the_channel_they_came_from(string channel, bool offeredDayGift, string reported)
+    {
+        using var game = Playtest.Unbooted(new GameSetup { Settings = new HostSettings { Channel = channel } }).Boot();
+
+        Assert.Equal(offeredDayGift, Save.Flag("DB_24hReward"));
+        Assert.InRange(Save.Int("DB_qiandao_paneltype", -1), 0, 2);
+        var report = Assert.Single(game.HostCalls, call => call.Method == "OnEventObject" && $"{call.Arguments[0]}" == "freePack24");
+        Assert.StartsWith(reported + ",", $"{report.Arguments[1]}");
+    }
+
+    [Fact]
+    public void A_first_launch_killed_on_the_title_screen_is_a_first_launch_again()
+    {
+        using var game = Playtest.Unbooted().BeginBoot();
+        game.Until(() => game.ShowsText("50%")).Restart(killed: true);
+
+        Assert.Equal(("GameScene", 1), (Scenes.Current, LevelManager.Instance.iNowSelectLevelIndex));
+        Assert.Equal((2, 25), (Save.Int("currentStartCnt"), Save.Int("DB_LoveCount")));
+    }
+
+    [Fact]
+    public void Without_the_web_the_first_launch_still_leads_into_level_1_and_keeps_what_it_knew()
+    {
+        using var game = Playtest.Unbooted();
+        Prefs.SetString("VQIosCoinfig_etag", "v7");
+        Prefs.SetString("VQIosCoinfig_real_name_certification_switch", "false");
+        game.Host.IsOffline = true;
+
+        game.Boot();
+
+        Assert.Equal(("GameScene", 1), (Scenes.Current, LevelManager.Instance.iNowSelectLevelIndex));
+        Assert.Equal(("v7", "false"), (Prefs.GetString("VQIosCoinfig_etag", ""), Prefs.GetString("VQIosCoinfig_real_name_certification_switch", "")));
+        Assert.Null(InitGame.addressMsg);
+        Assert.Contains(game.LogLines, line => line.StartsWith("iosConfig error = "));
     }
 
     [Fact]
@@ -45,12 +89,16 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("110101201501010015", false)]
-    [InlineData("110101199001010015", true)]
-    public void On_an_iPhone_in_the_morning_only_a_known_adult_gets_past_the_consent(string identity, bool getsIn)
+    [InlineData("", true, false)]
+    [InlineData("110101abcdefgh0015", true, false)]
+    [InlineData("110101201501010015", true, false)]
+    [InlineData("110101199001010015", true, true)]
+    [InlineData("", false, true)]
+    [InlineData("110101201501010015", false, true)]
+    public void On_an_iPhone_in_the_morning_only_a_known_adult_gets_past_the_consent_while_the_gate_is_on(string identity, bool gateOn, bool getsIn)
     {
-        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
+        var settings = new HostSettings { RemoteConfig = { ["real_name_certification_switch"] = $"{gateOn}".ToLowerInvariant() } };
+        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone, Settings = settings });
         game.Save.Set("ios_realName_userName", "林小语").Set("ios_realName_userShenFenZheng", identity);
         game.BeginBoot().Tap("AgreeBtn").Wait(3);
 
@@ -69,6 +117,22 @@ public class StartUpTests
         game.Wait(10);
         Assert.Equal("20261227", Util.GetNowTime_Day());
         Assert.True(Util.CheckOnline());
+    }
+
+    [Fact]
+    public void On_the_map_the_network_is_asked_for_the_date_at_most_once_a_minute()
+    {
+        using var game = Playtest.OnMap(3);
+        int AskedAfter(float seconds)
+        {
+            game.Wait(seconds);
+            Util.CheckOnline();
+            Util.CheckOnline();
+            return game.HostCalls.Count(call => call.Method == "getStandardTime");
+        }
+
+        int first = AskedAfter(60);
+        Assert.Equal([first, first, first + 1], new[] { 30f, 29f, 2f }.Select(AskedAfter));
     }
 
     [Fact]

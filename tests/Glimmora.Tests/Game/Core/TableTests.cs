@@ -26,6 +26,18 @@ public class TableTests
         Assert.Equal([1, 3], table.Rows.Select(row => row.Int("a")));
     }
 
+    [Fact]
+    public void Every_table_is_loaded_at_start_up_and_none_ends_in_a_blank_row()
+    {
+        using var game = Playtest.OnTitle();
+        var tables = typeof(DataManager).GetProperties().Where(property => property.PropertyType == typeof(Table))
+            .Select(property => (Table)property.GetValue(DataManager.Instance)!).ToList();
+
+        Assert.Equal(46, tables.Count);
+        Assert.All(tables, table => Assert.NotSame(Table.Empty, table));
+        Assert.All(tables, table => Assert.DoesNotContain("", table.Keys));
+    }
+
     [Theory]
     [InlineData("title\nkey,a,\n1,5,\n1,6,", "The table \"playvideo\" has the row \"1\" twice.")]
     [InlineData("title", "The table \"playvideo\" has no header line.")]
