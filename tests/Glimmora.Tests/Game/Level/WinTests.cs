@@ -175,6 +175,21 @@ public class WinTests
     }
 
     [Fact]
+    public void After_the_interstitial_of_continue_the_cards_are_dealt_once_however_often_its_place_is_tapped()
+    {
+        var settings = new HostSettings();
+        using var game = Win(1, save => save.Set("fanPaiADCount", 3).Set("winCount_forShowAd", 1), new GameSetup { Settings = settings });
+        settings.Ads.Interstitial = true;
+        var next = Playtest.Flip(game.Find(Playtest.ContinueButton).ScreenRect.Centre);
+
+        game.Tap(Playtest.ContinueButton);
+        Assert.Equal(HostScreen.Interstitial, game.Host.Showing);
+        game.Tap("dismiss").Tap(next.X, next.Y).Tap(next.X, next.Y).Wait(1);
+        Assert.Single(game.FindAll("itemsParentRtf"));
+        Assert.Equal((9, 3), (game.Find("itemsParentRtf").Children.Count, CardDeck.Flips));
+    }
+
+    [Fact]
     public void Videos_turn_all_nine_cards_and_the_special_one_comes_late()
     {
         using var game = AtCards();
