@@ -57,14 +57,15 @@ public class HudTests
     [Theory]
     [InlineData("QuitBtn", false)]
     [InlineData("AgainBtn", true)]
-    public void Leaving_a_level_keeps_its_lives_spent(string button, bool offersItAgain)
+    public void Leaving_a_level_keeps_its_lives_spent_and_saves_no_result(string button, bool offersItAgain)
     {
-        using var game = Playtest.InFixture(Grid, save: save => save.LifeUnits(30)).Tap("PauseBtn").Tap(button).Tap("Button1");
-        game.Until(() => GameUI.action is null).Wait(6);
+        using var game = Playtest.InFixture(Grid, save: save => save.LifeUnits(30).Coins(100)).Fire(20).UntilTurnEnds();
+        game.Tap("PauseBtn").Tap(button).Tap("Button1").Until(() => GameUI.action is null).Wait(6);
         Assert.Equal(EnumSceneType.MapScene, DataManager.Instance.ChangeSceneType);
         Assert.Equal(offersItAgain, game.Panels.Contains("Play"));
         game.Restart(killed: true);
-        Assert.Equal(25, Lives);
+        Assert.Equal((25, 100), (Lives, PayManager.Coins));
+        Assert.Equal((Playtest.FixtureLevel - 1, 0), (UserManager.PassedLevel, Save.Int(UserManager.StarsKey(Playtest.FixtureLevel))));
     }
 
     [Fact]
