@@ -55,6 +55,24 @@ public class WinTests
         Assert.False(game.Shows(WheelButton));
     }
 
+    [Theory]
+    [InlineData("youlin", "2026-12-26 10:00")]
+    [InlineData("zhixian", "2026-12-28 10:00")]
+    public void A_side_mode_win_played_through_its_panels_leaves_the_first_main_levels_alone(string mode, string date)
+    {
+        static void OneStarEach(PlayerSave save)
+        {
+            foreach (int level in Enumerable.Range(1, 9))
+                save.Set(UserManager.StarsKey(level), 1).Set(UserManager.ScoreKey(level), 7);
+        }
+
+        using var game = Playtest.OnMap(60, OneStarEach, new GameSetup { Date = DateTime.Parse(date), Content = Playtest.ShortSideLevels() });
+        game.EnterSideMode(mode).Tap("level1").StartSideLevel().WinShortLevel().UntilContinueShows();
+        Assert.Equal(3, LevelManager.Instance.iNowStar);
+        Assert.All(Enumerable.Range(1, 9), level => Assert.Equal((1, 7), (Save.Int(UserManager.StarsKey(level)), Save.Int(UserManager.ScoreKey(level)))));
+        Assert.Equal((1, 60), (UserManager.Instance.GetTaskCount("PassStar3"), UserManager.PassedLevel));
+    }
+
     [Fact]
     public void The_exchange_event_credits_the_tokens_that_it_shows()
     {
