@@ -38,6 +38,30 @@ public class TutorialTests
         AssertNoHints(game);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(23)]
+    [InlineData(26)]
+    public void A_drop_into_one_bucket_of_a_stacking_lesson_fills_all_the_buckets_it_asks_for(int level)
+    {
+        int[] buckets = BucketsOfLesson[level];
+        using var game = Begin(level);
+        game.Field.Bucket(buckets[0]).AddSkill();
+        GameGuide.Instance!.SkillOk();
+        game.Wait(1);
+        Assert.All(buckets, number => Assert.True(game.Field.Bucket(number).HasSkill()));
+
+        foreach (int number in buckets)
+        {
+            var bucket = Playtest.Flip(game.Field.Bucket(number).Node.ScreenPosition);
+            game.Tap(bucket.X, bucket.Y);
+        }
+        if (game.Shows("NextBtn"))
+            game.Tap("NextBtn", thenWait: 1);
+        Assert.Equal(buckets.Length, game.Field.ready_1!.SkillCount);
+        AssertNoHints(game.Fire(0).Wait(1));
+    }
+
     [Fact]
     public void A_bucket_lesson_gives_way_to_a_booster_in_the_launcher_and_to_a_win()
     {
