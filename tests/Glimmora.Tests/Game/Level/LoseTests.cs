@@ -116,6 +116,16 @@ public class LoseTests
         Assert.Equal(hasSale, DataManager.sale_adKey.StartsWith("Bubble_LB"));
     }
 
+    [Theory]
+    [InlineData("lingquButton", 1)]
+    [InlineData("CloseButton", 0)]
+    public void The_rating_prompt_opens_the_store_only_when_its_claim_is_pressed(string button, int storeVisits)
+    {
+        using var game = Playtest.OnMap(20).Open("HaopingTipPanel").Tap(button);
+        Assert.Empty(game.Panels);
+        Assert.Equal(storeVisits, game.HostCalls.Count(call => call.ToString().Contains("GovelkoMarket")));
+    }
+
     private static void NeedsNoOffers(PlayerSave save) => save.LifeUnits(25).Diamonds(60).Boosters(1, 10).Set("shopGuide_hasShow", 1);
 
     private static Playtest Start(Action<PlayerSave>? save = null) =>
