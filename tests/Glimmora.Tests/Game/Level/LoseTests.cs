@@ -73,12 +73,13 @@ public class LoseTests
     [InlineData("buyYiYuanBtn", 10)]
     public void A_newcomer_plays_on_to_a_win_with_a_video_or_the_one_yuan_pack(string button, int shots)
     {
-        using var game = Playtest.InFixture("colours r\n" + Playtest.ShortLevel(stars: 2), save: save => save.LifeUnits(20)).WasteShots();
+        using var game = Playtest.InFixture("colours r\n" + Playtest.ShortLevel(stars: 2), save: save => save.LifeUnits(20).Coins(0)).WasteShots();
         game.Tap(button).Host.Accept(button == "adBtn" ? HostScreen.Video : HostScreen.Payment);
         Assert.Equal(shots, Shots);
 
-        game.Wait(5).WinShortLevel().UntilContinueShows();
-        Assert.Equal((2, 20), (Save.Int(UserManager.StarsKey(Level)), Save.Int("DB_LoveCount")));
+        game.Wait(5).WinShortLevel().UntilContinueShows().Restart(killed: true);
+        Assert.Equal((2, 20, 200), (Save.Int(UserManager.StarsKey(Level)), Save.Int("DB_LoveCount"), PayManager.Coins));
+        Assert.Equal(button != "adBtn", Product.Of(Product.OneYuanPack).IsBought);
     }
 
     [Fact]
