@@ -115,6 +115,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void An_elf_level_that_shares_a_lesson_s_number_teaches_nothing()
+    {
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Date = new DateTime(2026, 12, 26, 10, 0, 0), Content = Playtest.ShortSideLevels() });
+        game.EnterSideMode("youlin").Tap("level1").StartSideLevel().Wait(1);
+        Assert.Contains(LevelManager.Instance.iNowSelectLevelIndex, Game.Level.Lessons.Levels);
+        Assert.False(PassLevel.action!.hasGuide);
+        AssertNoHints(game);
+    }
+
+    [Fact]
     public void The_shop_guide_leads_into_the_shop_once()
     {
         using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn");
