@@ -223,7 +223,8 @@ public class TutorialTests
             if (game.Shows("shouzhi") && game.FindAll("shouzhi").Any(finger => Math.Abs(Playtest.Flip(finger.Parent!.ScreenPosition).X - x) < 60))
                 continue;
             game.Tap(x, y);
-            while (CloseWhateverIsOpen(game)) { }
+            for (int closed = 0; closed < 3 && CloseWhateverIsOpen(game); closed++)
+                game.Wait(0.2f);
         }
     }
 
