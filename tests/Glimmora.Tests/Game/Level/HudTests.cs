@@ -119,6 +119,18 @@ public class HudTests
     }
 
     [Fact]
+    public void Turning_down_the_shots_offered_by_the_button_plays_on()
+    {
+        using var game = Playtest.InFixture(Grid).Fire(20).UntilTurnEnds().Tap("BuyBubbleBtn");
+        Assert.Equal([nameof(UIPanelType.NowBuyBubbleUI)], game.Panels);
+
+        game.Tap("closeBtn").Wait(2);
+        Assert.Empty(game.Panels);
+        Assert.Equal((10, false), (Level.iBubbleCount, LevelManager.Instance.bLoseGame));
+        game.Until(() => game.IsReadyToShoot).Fire(20);
+    }
+
+    [Fact]
     public void The_offer_after_the_last_shot_waits_for_the_pause_to_end()
     {
         using var game = Playtest.InFixture(Grid);
