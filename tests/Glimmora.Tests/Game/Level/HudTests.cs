@@ -68,6 +68,26 @@ public class HudTests
         Assert.Equal((Playtest.FixtureLevel - 1, 0), (UserManager.PassedLevel, Save.Int(UserManager.StarsKey(Playtest.FixtureLevel))));
     }
 
+    [Theory]
+    [InlineData("QuitBtn", 0, "退 出", "确定要放弃本局？\n你将会损失5点体力!")]
+    [InlineData("AgainBtn", 0, "重 玩", "确定要放弃本局？\n你将会损失5点体力!")]
+    [InlineData("QuitBtn", 4, "退 出", "确定要退出关卡？\n你将会损失5点体力和连胜奖励!")]
+    public void The_question_before_leaving_says_what_is_lost(string button, int streak, string title, string remark)
+    {
+        using var game = Playtest.OnMap(Playtest.FixtureLevel - 1, setup: Playtest.WithFixture(Grid, Playtest.FixtureLevel)).WithWinStreak(streak);
+        game.EnterLevel(Playtest.FixtureLevel).Until(() => game.IsReadyToShoot, 20).Tap("PauseBtn").Tap(button);
+        Assert.Equal((title, remark), (game.TextOf("QuitUITitle"), game.TextOf("QuitUIRemark")));
+    }
+
+    [Fact]
+    public void On_the_map_the_question_is_about_leaving_the_game_and_yes_ends_it()
+    {
+        using var game = Playtest.OnMap(20).Open("QuitUI");
+        Assert.Equal(" 确定要退出游戏？", game.TextOf("QuitUIRemark"));
+        game.Tap("Button1", thenWait: 0).Until(() => game.Runtime.HasQuit);
+        Assert.Contains(game.HostCalls, call => call.ToString().Contains("stageExit"));
+    }
+
     [Fact]
     public void A_booster_button_loads_one_booster_and_fires_nothing()
     {
