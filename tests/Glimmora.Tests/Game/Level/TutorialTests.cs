@@ -63,6 +63,15 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Level_5_s_small_guide_first_asks_for_the_drop_and_then_for_the_tap()
+    {
+        using var game = Begin(5);
+        Assert.Equal(Localised.Text("GuideMin1Remark5"), game.TextOf("GuideMinRemark"));
+        game.Fire(0).Until("guideMask").Wait(1);
+        Assert.Equal(Localised.Text("GuideMin2Remark5"), game.TextOf("GuideMinRemark"));
+    }
+
+    [Fact]
     public void A_bucket_lesson_gives_way_to_a_booster_in_the_launcher_and_to_a_win()
     {
         foreach (var overtake in (Action<Playtest>[])[game => game.Field.useSkill1_in(), _ => PassLevel.bWin = true])
