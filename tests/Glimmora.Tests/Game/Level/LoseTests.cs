@@ -83,6 +83,21 @@ public class LoseTests
     }
 
     [Fact]
+    public void The_video_is_offered_at_a_level_s_first_shortfall_and_again_only_after_one_was_watched()
+    {
+        using var game = Start(save => save.LifeUnits(30)).WasteShots();
+        Assert.True(game.Shows("adBtn"));
+        game.Tap("adBtn").Host.FinishVideo();
+        Assert.True(game.Wait(2).WasteShots().Shows("adBtn"));
+
+        game.Tap("buyBtn").Host.ConfirmPayment();
+        Assert.False(game.Wait(2).WasteShots().Shows("adBtn"));
+
+        game.EnterLevel(Level).WasteShots();
+        Assert.True(game.Shows("adBtn"));
+    }
+
+    [Fact]
     public void A_win_that_comes_while_the_offer_is_open_is_not_a_loss()
     {
         using var game = Start().WasteShots();
