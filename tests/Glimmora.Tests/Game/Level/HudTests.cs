@@ -112,6 +112,15 @@ public class HudTests
     }
 
     [Fact]
+    public void A_lesson_keeps_the_win_streak_for_the_next_level_and_hands_out_nothing()
+    {
+        using var game = Playtest.OnMap(20, setup: Playtest.WithFixture(Grid, 21)).WithWinStreak(4);
+        game.EnterLevel(21).Until(() => PassLevel.action!.bGameStart).Wait(3);
+        Assert.Equal((4, 0, -1, 11), (WinStreak.Wins, PassLevel.action!.winLevelCount, Hud.buffCaseIndex, Level.iBubbleCount));
+        Assert.False(LevelExit.IsStreakAtStake);
+    }
+
+    [Fact]
     public void The_free_prop_is_given_once_a_day_for_a_level()
     {
         using var game = Playtest.InFixture(Grid.Replace("shots 11", "shots 5")).Fire(20).UntilTurnEnds();
