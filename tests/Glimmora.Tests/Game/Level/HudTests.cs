@@ -57,14 +57,35 @@ public class HudTests
     [Theory]
     [InlineData("QuitBtn", false)]
     [InlineData("AgainBtn", true)]
-    public void Leaving_a_level_keeps_its_lives_spent(string button, bool offersItAgain)
+    public void Leaving_a_level_keeps_its_lives_spent_and_saves_no_result(string button, bool offersItAgain)
     {
-        using var game = Playtest.InFixture(Grid, save: save => save.LifeUnits(30)).Tap("PauseBtn").Tap(button).Tap("Button1");
-        game.Until(() => GameUI.action is null).Wait(6);
+        using var game = Playtest.InFixture(Grid, save: save => save.LifeUnits(30).Coins(100)).Fire(20).UntilTurnEnds();
+        game.Tap("PauseBtn").Tap(button).Tap("Button1").Until(() => GameUI.action is null).Wait(6);
         Assert.Equal(EnumSceneType.MapScene, DataManager.Instance.ChangeSceneType);
         Assert.Equal(offersItAgain, game.Panels.Contains("Play"));
         game.Restart(killed: true);
-        Assert.Equal(25, Lives);
+        Assert.Equal((25, 100), (Lives, PayManager.Coins));
+        Assert.Equal((Playtest.FixtureLevel - 1, 0), (UserManager.PassedLevel, Save.Int(UserManager.StarsKey(Playtest.FixtureLevel))));
+    }
+
+    [Theory]
+    [InlineData("QuitBtn", 0, "退 出", "确定要放弃本局？\n你将会损失5点体力!")]
+    [InlineData("AgainBtn", 0, "重 玩", "确定要放弃本局？\n你将会损失5点体力!")]
+    [InlineData("QuitBtn", 4, "退 出", "确定要退出关卡？\n你将会损失5点体力和连胜奖励!")]
+    public void The_question_before_leaving_says_what_is_lost(string button, int streak, string title, string remark)
+    {
+        using var game = Playtest.OnMap(Playtest.FixtureLevel - 1, setup: Playtest.WithFixture(Grid, Playtest.FixtureLevel)).WithWinStreak(streak);
+        game.EnterLevel(Playtest.FixtureLevel).Until(() => game.IsReadyToShoot, 20).Tap("PauseBtn").Tap(button);
+        Assert.Equal((title, remark), (game.TextOf("QuitUITitle"), game.TextOf("QuitUIRemark")));
+    }
+
+    [Fact]
+    public void On_the_map_the_question_is_about_leaving_the_game_and_yes_ends_it()
+    {
+        using var game = Playtest.OnMap(20).Open("QuitUI");
+        Assert.Equal(" 确定要退出游戏？", game.TextOf("QuitUIRemark"));
+        game.Tap("Button1", thenWait: 0).Until(() => game.Runtime.HasQuit);
+        Assert.Contains(game.HostCalls, call => call.ToString().Contains("stageExit"));
     }
 
     [Fact]
@@ -88,6 +109,15 @@ public class HudTests
 
         game.EnterLevel(Playtest.FixtureLevel).EnterLevel(Playtest.FixtureLevel);
         Assert.Equal(2, PayManager.action.GetSkillCount(Booster.Bomb));
+    }
+
+    [Fact]
+    public void A_lesson_keeps_the_win_streak_for_the_next_level_and_hands_out_nothing()
+    {
+        using var game = Playtest.OnMap(20, setup: Playtest.WithFixture(Grid, 21)).WithWinStreak(4);
+        game.EnterLevel(21).Until(() => PassLevel.action!.bGameStart).Wait(3);
+        Assert.Equal((4, 0, -1, 11), (WinStreak.Wins, PassLevel.action!.winLevelCount, Hud.buffCaseIndex, Level.iBubbleCount));
+        Assert.False(LevelExit.IsStreakAtStake);
     }
 
     [Fact]
@@ -115,6 +145,18 @@ public class HudTests
         Assert.Equal($"{bought}", game.Wait(4).TextOf("SkillBtn2/count/Text"));
         game.Tap("SkillBtn2");
         Assert.Equal((KindKey.Sword, bought - 1), (game.Field.ready_1!.Kind.Key, PayManager.action.GetSkillCount(Booster.Sword)));
+    }
+
+    [Fact]
+    public void Turning_down_the_shots_offered_by_the_button_plays_on()
+    {
+        using var game = Playtest.InFixture(Grid).Fire(20).UntilTurnEnds().Tap("BuyBubbleBtn");
+        Assert.Equal([nameof(UIPanelType.NowBuyBubbleUI)], game.Panels);
+
+        game.Tap("closeBtn").Wait(2);
+        Assert.Empty(game.Panels);
+        Assert.Equal((10, false), (Level.iBubbleCount, LevelManager.Instance.bLoseGame));
+        game.Until(() => game.IsReadyToShoot).Fire(20);
     }
 
     [Fact]

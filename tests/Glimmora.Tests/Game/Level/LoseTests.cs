@@ -73,12 +73,28 @@ public class LoseTests
     [InlineData("buyYiYuanBtn", 10)]
     public void A_newcomer_plays_on_to_a_win_with_a_video_or_the_one_yuan_pack(string button, int shots)
     {
-        using var game = Playtest.InFixture("colours r\n" + Playtest.ShortLevel(stars: 2), save: save => save.LifeUnits(20)).WasteShots();
+        using var game = Playtest.InFixture("colours r\n" + Playtest.ShortLevel(stars: 2), save: save => save.LifeUnits(20).Coins(0)).WasteShots();
         game.Tap(button).Host.Accept(button == "adBtn" ? HostScreen.Video : HostScreen.Payment);
         Assert.Equal(shots, Shots);
 
-        game.Wait(5).WinShortLevel().UntilContinueShows();
-        Assert.Equal((2, 20), (Save.Int(UserManager.StarsKey(Level)), Save.Int("DB_LoveCount")));
+        game.Wait(5).WinShortLevel().UntilContinueShows().Restart(killed: true);
+        Assert.Equal((2, 20, 200), (Save.Int(UserManager.StarsKey(Level)), Save.Int("DB_LoveCount"), PayManager.Coins));
+        Assert.Equal(button != "adBtn", Product.Of(Product.OneYuanPack).IsBought);
+    }
+
+    [Fact]
+    public void The_video_is_offered_at_a_level_s_first_shortfall_and_again_only_after_one_was_watched()
+    {
+        using var game = Start(save => save.LifeUnits(30)).WasteShots();
+        Assert.True(game.Shows("adBtn"));
+        game.Tap("adBtn").Host.FinishVideo();
+        Assert.True(game.Wait(2).WasteShots().Shows("adBtn"));
+
+        game.Tap("buyBtn").Host.ConfirmPayment();
+        Assert.False(game.Wait(2).WasteShots().Shows("adBtn"));
+
+        game.EnterLevel(Level).WasteShots();
+        Assert.True(game.Shows("adBtn"));
     }
 
     [Fact]
@@ -114,6 +130,16 @@ public class LoseTests
         using var game = Playtest.OnTitle(save => save.LifeUnits(lives).Diamonds(51).Boosters(1, boosters));
         Assert.Equal(hasSale, RetrySale.openSale(level));
         Assert.Equal(hasSale, DataManager.sale_adKey.StartsWith("Bubble_LB"));
+    }
+
+    [Theory]
+    [InlineData("lingquButton", 1)]
+    [InlineData("CloseButton", 0)]
+    public void The_rating_prompt_opens_the_store_only_when_its_claim_is_pressed(string button, int storeVisits)
+    {
+        using var game = Playtest.OnMap(20).Open("HaopingTipPanel").Tap(button);
+        Assert.Empty(game.Panels);
+        Assert.Equal(storeVisits, game.HostCalls.Count(call => call.ToString().Contains("GovelkoMarket")));
     }
 
     private static void NeedsNoOffers(PlayerSave save) => save.LifeUnits(25).Diamonds(60).Boosters(1, 10).Set("shopGuide_hasShow", 1);

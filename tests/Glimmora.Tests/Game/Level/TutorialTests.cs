@@ -1,3 +1,5 @@
+using Glimmora.Playtesting;
+
 namespace Glimmora.Tests;
 
 public class TutorialTests
@@ -34,6 +36,39 @@ public class TutorialTests
         Assert.Equal(buckets.Length, game.Field.ready_1!.SkillCount);
         game.Fire(0).Wait(1);
         AssertNoHints(game);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(23)]
+    [InlineData(26)]
+    public void A_drop_into_one_bucket_of_a_stacking_lesson_fills_all_the_buckets_it_asks_for(int level)
+    {
+        int[] buckets = BucketsOfLesson[level];
+        using var game = Begin(level);
+        game.Field.Bucket(buckets[0]).AddSkill();
+        GameGuide.Instance!.SkillOk();
+        game.Wait(1);
+        Assert.All(buckets, number => Assert.True(game.Field.Bucket(number).HasSkill()));
+
+        foreach (int number in buckets)
+        {
+            var bucket = Playtest.Flip(game.Field.Bucket(number).Node.ScreenPosition);
+            game.Tap(bucket.X, bucket.Y);
+        }
+        if (game.Shows("NextBtn"))
+            game.Tap("NextBtn", thenWait: 1);
+        Assert.Equal(buckets.Length, game.Field.ready_1!.SkillCount);
+        AssertNoHints(game.Fire(0).Wait(1));
+    }
+
+    [Fact]
+    public void Level_5_s_small_guide_first_asks_for_the_drop_and_then_for_the_tap()
+    {
+        using var game = Begin(5);
+        Assert.Equal(Localised.Text("GuideMin1Remark5"), game.TextOf("GuideMinRemark"));
+        game.Fire(0).Until("guideMask").Wait(1);
+        Assert.Equal(Localised.Text("GuideMin2Remark5"), game.TextOf("GuideMinRemark"));
     }
 
     [Fact]
@@ -89,6 +124,16 @@ public class TutorialTests
     }
 
     [Fact]
+    public void An_elf_level_that_shares_a_lesson_s_number_teaches_nothing()
+    {
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Date = new DateTime(2026, 12, 26, 10, 0, 0), Content = Playtest.ShortSideLevels() });
+        game.EnterSideMode("youlin").Tap("level1").StartSideLevel().Wait(1);
+        Assert.Contains(LevelManager.Instance.iNowSelectLevelIndex, Game.Level.Lessons.Levels);
+        Assert.False(PassLevel.action!.hasGuide);
+        AssertNoHints(game);
+    }
+
+    [Fact]
     public void The_shop_guide_leads_into_the_shop_once()
     {
         using var game = Playtest.OnMap(20, save => save.Set("showShopGuide_from_fail", 1)).Tap("step1/shopBtn");
@@ -129,6 +174,93 @@ public class TutorialTests
         Assert.False(game.Shows("guideMask"));
         if (!PassLevel.bWin)
             game.Fire(0);
+    }
+
+    public static TheoryData<int, bool> LessonsWithAndWithoutMistakes
+    {
+        get
+        {
+            var cases = new TheoryData<int, bool>();
+            foreach (int level in Game.Level.Lessons.Levels)
+            {
+                cases.Add(level, false);
+                cases.Add(level, true);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LessonsWithAndWithoutMistakes))]
+    public void Every_lesson_is_finished_by_taps_alone_also_by_a_player_who_first_taps_the_wrong_things(int level, bool isClumsy)
+    {
+        using var game = Begin(level);
+        for (int look = 0; look < 30 && !IsLetGo(game); look++)
+        {
+            if (isClumsy)
+                TapWrongThings(game);
+            FollowTheHint(game);
+        }
+
+        AssertNoHints(game);
+        Assert.Empty(game.Panels);
+        if (!PassLevel.bWin)
+            game.Until(() => game.IsReadyToShoot).Fire(0);
+    }
+
+    /// <summary>Does what the lesson shows, or shuts what is in the way, as a player would.</summary>
+    private static void FollowTheHint(Playtest game)
+    {
+        if (CloseWhateverIsOpen(game))
+            return;
+        if (game.Shows("NextBtn"))
+            game.Tap("NextBtn", thenWait: 1);
+        else if ((game.FindAll("shouzhi").FirstOrDefault()?.Parent ?? game.FindAll("highlight").FirstOrDefault()) is { } wanted)
+            TapOn(game, wanted);
+        else if ((game.Shows("jiantou") || game.Shows("GuideMinUI")) && game.IsReadyToShoot)
+            game.Fire(0).UntilTurnEnds().Wait(1);
+        else
+            game.Wait(1);
+    }
+
+    /// <summary>The sky, the swap, the booster buttons, the goal, the first bucket and the pause button, each undone again by a tap.</summary>
+    private static void TapWrongThings(Playtest game)
+    {
+        bool mayShoot = GameGuide.Instance!.isCanShoot && !game.Shows("GuideMaxUI");
+        foreach (var (x, y) in WrongPlaces.Append((60, 1098)).Append((60, 30)).Where(place => !mayShoot || place != (360, 400)))
+        {
+            if (game.Shows("shouzhi") && game.FindAll("shouzhi").Any(finger => Math.Abs(Playtest.Flip(finger.Parent!.ScreenPosition).X - x) < 60))
+                continue;
+            game.Tap(x, y);
+            for (int closed = 0; closed < 3 && CloseWhateverIsOpen(game); closed++)
+                game.Wait(0.2f);
+        }
+    }
+
+    /// <summary>Taps the pause screen's continue, or the close button of the panel on top.</summary>
+    private static bool CloseWhateverIsOpen(Playtest game)
+    {
+        if (game.Shows("PauseUI"))
+        {
+            game.Tap("ContinueBtn");
+            return true;
+        }
+        if (UI.Instance.Top is not { } panel || game.Shows("GuideMaxUI"))
+            return false;
+
+        var close = panel.Node.Pressable().First(button => button.Name.Contains("close", StringComparison.OrdinalIgnoreCase));
+        TapOn(game, close);
+        return true;
+    }
+
+    private static bool IsLetGo(Playtest game) =>
+        GameGuide.Instance!.isCanShoot && game.Panels.Count == 0 && !game.Shows("PauseUI")
+        && !((string[])["guideMask", "jiantou", "shouzhi", "GuideMinUI", "GuideMaxUI"]).Any(game.Shows);
+
+    private static void TapOn(Playtest game, Node node)
+    {
+        var point = Playtest.Flip(node.ScreenRect.Centre);
+        game.Tap(point.X, point.Y);
     }
 
     private static Playtest Begin(int level) => Playtest.InLevel(level).Until(() => PassLevel.action!.bGameStart).Wait(0.5f);

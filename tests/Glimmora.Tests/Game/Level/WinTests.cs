@@ -55,6 +55,24 @@ public class WinTests
         Assert.False(game.Shows(WheelButton));
     }
 
+    [Theory]
+    [InlineData("youlin", "2026-12-26 10:00")]
+    [InlineData("zhixian", "2026-12-28 10:00")]
+    public void A_side_mode_win_played_through_its_panels_leaves_the_first_main_levels_alone(string mode, string date)
+    {
+        static void OneStarEach(PlayerSave save)
+        {
+            foreach (int level in Enumerable.Range(1, 9))
+                save.Set(UserManager.StarsKey(level), 1).Set(UserManager.ScoreKey(level), 7);
+        }
+
+        using var game = Playtest.OnMap(60, OneStarEach, new GameSetup { Date = DateTime.Parse(date), Content = Playtest.ShortSideLevels() });
+        game.EnterSideMode(mode).Tap("level1").StartSideLevel().WinShortLevel().UntilContinueShows();
+        Assert.Equal(3, LevelManager.Instance.iNowStar);
+        Assert.All(Enumerable.Range(1, 9), level => Assert.Equal((1, 7), (Save.Int(UserManager.StarsKey(level)), Save.Int(UserManager.ScoreKey(level)))));
+        Assert.Equal((1, 60), (UserManager.Instance.GetTaskCount("PassStar3"), UserManager.PassedLevel));
+    }
+
     [Fact]
     public void The_exchange_event_credits_the_tokens_that_it_shows()
     {
@@ -172,6 +190,21 @@ public class WinTests
         Assert.Equal(200 + turned, PayManager.Coins); // Already, since the player may quit here.
         game.Tap("closeBtn").Until(() => MapManagerUI.action is not null);
         Assert.Equal(200 + turned, PayManager.Coins);
+    }
+
+    [Fact]
+    public void After_the_interstitial_of_continue_the_cards_are_dealt_once_however_often_its_place_is_tapped()
+    {
+        var settings = new HostSettings();
+        using var game = Win(1, save => save.Set("fanPaiADCount", 3).Set("winCount_forShowAd", 1), new GameSetup { Settings = settings });
+        settings.Ads.Interstitial = true;
+        var next = Playtest.Flip(game.Find(Playtest.ContinueButton).ScreenRect.Centre);
+
+        game.Tap(Playtest.ContinueButton);
+        Assert.Equal(HostScreen.Interstitial, game.Host.Showing);
+        game.Tap("dismiss").Tap(next.X, next.Y).Tap(next.X, next.Y).Wait(1);
+        Assert.Single(game.FindAll("itemsParentRtf"));
+        Assert.Equal((9, 3), (game.Find("itemsParentRtf").Children.Count, CardDeck.Flips));
     }
 
     [Fact]
