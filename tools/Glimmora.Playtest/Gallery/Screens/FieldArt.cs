@@ -31,6 +31,18 @@ internal static class FieldArt
           .   .   b   b   .   .   y   y   .   .
         """;
 
+    /// <summary>Five shots in a row that each pop a pair: a combo, whose fifth turns the forest dark.</summary>
+    private const string ComboRun = """
+        colours r
+        b   b   b   b   b   b   b   b   b   b   B
+          b   b   b   b   b   b   b   b   b   b
+        r   r   y   y   y   y   y   y   y   r   r
+          .   y   y   y   y   y   y   y   y   .
+        .   r   r   y   r   r   y   r   r   y
+        """;
+
+    private static readonly (int Row, int Col)[] ComboShots = [(5, 1), (5, 4), (5, 7), (3, 0), (3, 9)];
+
     /// <summary>The buckets whose skills a shot carries, and how long after its landing it looks its best.</summary>
     private static readonly (string Name, int[] Buckets, float Seconds)[] BlastMoments =
     [
@@ -102,6 +114,11 @@ internal static class FieldArt
         var sword = studio.InFixture(Wall);
         sword.Field.useSkill1_in();
         sword.Wait(1).Fire(10).Wait(0.3f).Shot(studio.NextFile("sword"));
+
+        var combo = studio.InFixture(ComboRun);
+        foreach (var (row, col) in ComboShots[..^1])
+            combo.ShootAt(row, col);
+        combo.FireAt(ComboShots[^1].Row, ComboShots[^1].Col).Until(() => combo.Field.IsBusy).Wait(0.6f).Shot(studio.NextFile("combo"));
 
         var won = studio.InFixture("shots 16\ncolours r y b g p\nfirst r\n. . . . r R");
         won.ShootAt(1, 4).Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.2f).Shot(studio.NextFile("fireworks"));
