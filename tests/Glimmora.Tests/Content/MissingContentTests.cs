@@ -8,6 +8,7 @@ public sealed class MissingContentTests
         using var game = Playtest.Unbooted();
         var stage = Node.Spawn("stage").AddCanvas();
         var sound = Node.Spawn("SoundController").Add<SoundController>();
+        var music = Node.Spawn("MusicController").Add<MusicController>();
         DataManager.Instance.LocalStaticLoadDataAudio();
         game.Wait(0.1f);
 
@@ -18,7 +19,7 @@ public sealed class MissingContentTests
         girl.Play("moonwalk").Then(() => wentOn = true);
         Fx.Attach("no-such-sparkle", stage);
         sound.playNow("no_such_sound");
-        stage.Add<AudioSource>().PlayOnce("Audio/no_such_tune");
+        music.PlayClip("Audio/no_such_tune");
         game.Wait(0.2f);
 
         Assert.True(wentOn);
