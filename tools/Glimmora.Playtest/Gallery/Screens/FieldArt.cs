@@ -50,6 +50,12 @@ internal static class FieldArt
         ("three", [1, 2, 4], 1.4f), ("four", [1, 2, 4, 5], 2.1f),
     ];
 
+    /// <summary>The boosters that load a shot of their own, and how long after it is fired it looks its best.</summary>
+    private static readonly (string Name, Action<BubbleSpawner> Use, float Seconds)[] Boosters =
+    [
+        ("sword", field => field.useSkill1_in(), 0.3f), ("bomb", field => field.useSkill3(), 0.55f), ("magic-elf", field => field.useSkill3_in(), 1),
+    ];
+
     /// <summary>The moments at which an effect is shown.</summary>
     private static readonly float[] SmallMoments = [0.05f, 0.12f, 0.22f, 0.36f, 0.55f];
     private static readonly float[] LargeMoments = [0.15f, 0.5f, 0.8f, 1.5f];
@@ -111,9 +117,12 @@ internal static class FieldArt
             game.Fire(0).Until(() => game.Field.IsBusy).Wait(seconds).Shot(studio.NextFile(name));
         }
 
-        var sword = studio.InFixture(Wall);
-        sword.Field.useSkill1_in();
-        sword.Wait(1).Fire(10).Wait(0.3f).Shot(studio.NextFile("sword"));
+        foreach (var (name, use, seconds) in Boosters)
+        {
+            var game = studio.InFixture(Wall);
+            use(game.Field);
+            game.Wait(1).Fire(10).Wait(seconds).Shot(studio.NextFile(name));
+        }
 
         var combo = studio.InFixture(ComboRun);
         foreach (var (row, col) in ComboShots[..^1])
