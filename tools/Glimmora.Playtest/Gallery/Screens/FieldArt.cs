@@ -31,11 +31,29 @@ internal static class FieldArt
           .   .   b   b   .   .   y   y   .   .
         """;
 
+    /// <summary>Five shots in a row that each pop a pair: a combo, whose fifth turns the forest dark.</summary>
+    private const string ComboRun = """
+        colours r
+        b   b   b   b   b   b   b   b   b   b   B
+          b   b   b   b   b   b   b   b   b   b
+        r   r   y   y   y   y   y   y   y   r   r
+          .   y   y   y   y   y   y   y   y   .
+        .   r   r   y   r   r   y   r   r   y
+        """;
+
+    private static readonly (int Row, int Col)[] ComboShots = [(5, 1), (5, 4), (5, 7), (3, 0), (3, 9)];
+
     /// <summary>The buckets whose skills a shot carries, and how long after its landing it looks its best.</summary>
     private static readonly (string Name, int[] Buckets, float Seconds)[] BlastMoments =
     [
         ("pop", [], 0.22f), ("drop", [], 1.75f), ("lightning", [1], 0.3f), ("fire", [2], 0.72f), ("wood", [4], 0.9f), ("ice", [5], 0.55f),
         ("three", [1, 2, 4], 1.4f), ("four", [1, 2, 4, 5], 2.1f),
+    ];
+
+    /// <summary>The boosters that load a shot of their own, and how long after it is fired it looks its best.</summary>
+    private static readonly (string Name, Action<BubbleSpawner> Use, float Seconds)[] Boosters =
+    [
+        ("sword", field => field.useSkill1_in(), 0.3f), ("bomb", field => field.useSkill3(), 0.55f), ("magic-elf", field => field.useSkill3_in(), 1),
     ];
 
     /// <summary>The moments at which an effect is shown.</summary>
@@ -99,9 +117,17 @@ internal static class FieldArt
             game.Fire(0).Until(() => game.Field.IsBusy).Wait(seconds).Shot(studio.NextFile(name));
         }
 
-        var sword = studio.InFixture(Wall);
-        sword.Field.useSkill1_in();
-        sword.Wait(1).Fire(10).Wait(0.3f).Shot(studio.NextFile("sword"));
+        foreach (var (name, use, seconds) in Boosters)
+        {
+            var game = studio.InFixture(Wall);
+            use(game.Field);
+            game.Wait(1).Fire(10).Wait(seconds).Shot(studio.NextFile(name));
+        }
+
+        var combo = studio.InFixture(ComboRun);
+        foreach (var (row, col) in ComboShots[..^1])
+            combo.ShootAt(row, col);
+        combo.FireAt(ComboShots[^1].Row, ComboShots[^1].Col).Until(() => combo.Field.IsBusy).Wait(0.6f).Shot(studio.NextFile("combo"));
 
         var won = studio.InFixture("shots 16\ncolours r y b g p\nfirst r\n. . . . r R");
         won.ShootAt(1, 4).Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(0.2f).Shot(studio.NextFile("fireworks"));
