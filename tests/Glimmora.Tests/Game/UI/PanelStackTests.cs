@@ -5,14 +5,15 @@ namespace Glimmora.Tests;
 public sealed class PanelStackTests : IDisposable
 {
     // Retired types, which the tests give a plain panel.
-    private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1;
+    private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1,
+        BrokenExit = UIPanelType.guoqingqiandaoPanel;
 
     private readonly Playtest game = Playtest.Unbooted();
     private readonly List<string> pressed = [];
 
     public PanelStackTests()
     {
-        foreach (var type in (UIPanelType[])[A, B, C, Broken])
+        foreach (var type in (UIPanelType[])[A, B, C, Broken, BrokenExit])
             Templates.Register(Stack.panelPathDict[type], () => Plain.Build(type, pressed));
     }
 
@@ -71,14 +72,23 @@ public sealed class PanelStackTests : IDisposable
         Assert.Equal((0f, 1f), (Stack.Top!.Node.Y, Stack.Top.Node.Opacity));
     }
 
-    [Fact]
-    public void A_panel_that_fails_to_open_leaves_the_one_beneath_working()
+    [Theory]
+    [InlineData(Broken, "cannot enter")]
+    [InlineData(BrokenExit, "cannot exit")]
+    public void A_panel_that_fails_to_open_or_close_leaves_the_one_beneath_working(UIPanelType failing, string failure)
     {
         Stack.OpenPanel(A);
         game.Wait(1);
-        Stack.OpenPanel(Broken);
-        game.Wait(1).ExpectError("cannot enter").Tap("buy");
+        Stack.OpenPanel(failing);
+        game.Wait(1);
+        if (failing == BrokenExit)
+            Stack.ClosePanel(isShowExit: false);
+        game.Wait(1).ExpectError(failure);
+        Assert.Equal([A], Stack.Panels.Select(panel => panel.GetUIPanelType()));
+        Assert.True(Stack.MaskTransform.Active);
+        game.Tap("buy");
         Assert.Equal([$"{A}/buy"], pressed);
+        Assert.False(Stack.MaskTransform.Active);
     }
 
     private sealed class Plain : BasePanel
@@ -95,5 +105,11 @@ public sealed class PanelStackTests : IDisposable
         });
 
         public override void OnEnterBase(UIPanelType type) => base.OnEnterBase(type == Broken ? throw new InvalidOperationException("cannot enter") : type);
+
+        public override void OnExit()
+        {
+            if (GetUIPanelType() == BrokenExit)
+                throw new InvalidOperationException("cannot exit");
+        }
     }
 }
