@@ -12,6 +12,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
+    private const float HeadlineY = 440;
 
     private static readonly Vector2[][] Places =
     [
@@ -42,11 +43,23 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     {
         var veil = Node.Require<ColorFill>();
         veil.Enabled = !InPlayScene || nianshouscene.action is not null;
-        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(rewards.Length * StaggerSeconds + 1);
+        float veilSeconds = rewards.Length * StaggerSeconds + 1;
+        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
+        if (!InPlayScene)
+            Headline(veilSeconds);
 
         Pop(0);
         foreach (int index in Enumerable.Range(1, rewards.Length - 1))
             After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
+    }
+
+    /// <summary>A ribbon over the items while the veil is up.</summary>
+    private void Headline(float seconds)
+    {
+        var head = Node.Group("head", 600).At(0, HeadlineY).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
+        head.Ribbon("ribbon", Localised.Text("AwardFlyInTitle"));
+        head.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        head.FadeTo(0, 0.4f).Delayed(seconds);
     }
 
     private static Node? CounterOf(int itemId) => InPlayScene || MapUI.action is not { } hud ? null : itemId switch

@@ -18,12 +18,16 @@ public class FlyInTests
         using var game = Playtest.OnMap(60);
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13F1|14"));
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|21F3|22"));
+
+        // Granted before the fly-ins, which refresh the counters when they have landed.
+        Save.Set("DB_GB", 98765);
         foreach (string count in (string[])["+11", "+12", "+13", "+14", "+21", "+22"])
         {
             game.Until(() => game.ShowsText(count));
             Assert.False(game.ShowsText("+14") && game.ShowsText("+21"));
         }
-        game.UntilGone("AwardBg");
+        game.UntilGone("AwardBg").Wait(2);
         Assert.False(DataManager.bbeibaoFlay);
+        Assert.True(game.ShowsText("98,765"));
     }
 }
