@@ -36,7 +36,9 @@ public sealed class ButtonFeelTests : IDisposable
     public void A_press_dragged_off_does_nothing_and_the_next_press_is_taken_at_once()
     {
         button.OnPress(() => actions++);
-        game.Frames(2).Press(X, Y).Frames(3).MoveTo(X, 100).Frames(1).Release(X, 100).Frames(1);
+        game.Frames(2).Press(X, Y).Frames(3).MoveTo(X, 100).Frames(1).Release(X, 100).Wait(0.5f);
+        Assert.Equal(0, actions);
+        Assert.InRange(button.Scale.Y, 0.93f, 1.06f);
         Click().Wait(0.5f);
         Assert.Equal(1, actions);
     }
