@@ -13,6 +13,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
     private const float HeadlineY = 440;
+    private const string HighlightName = "flyInGlow";
 
     private static readonly Vector2[][] Places =
     [
@@ -109,11 +110,29 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         }
 
         if (!raised.Exists(entry => entry.Counter == counter))
+        {
             raised.Add((counter, counter.SortOrder));
+            // The backpack lights up to take what is not counted on the top bar.
+            if (counter == MapUI.action?.DownLeftOtherObj)
+                counter.Glow(HighlightName, 220).Node.Faded(0).FadeTo(1, FlightSeconds);
+        }
         counter.SortOrder = SortOrders.FlyIn + 1;
         icon["num"].Hide();
         icon.ScaleTo(0.5f, FlightSeconds).Eased(Ease.InSine);
-        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() => Finish(icon));
+        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() =>
+        {
+            Glint(counter.WorldPosition);
+            Finish(icon);
+        });
+    }
+
+    /// <summary>A flash where an item lands.</summary>
+    private void Glint(Vector2 where)
+    {
+        var glint = Node.Glow($"glint{itemsLeft}", 150).Node.Scaled(0.4f).With(flash => flash.SortOrder = SortOrders.FlyIn + 3);
+        glint.WorldPosition = where;
+        glint.ScaleTo(1.3f, 0.25f).Eased(Ease.OutSine);
+        glint.FadeTo(0, 0.25f).Eased(Ease.InSine).Then(() => glint.Destroy());
     }
 
     private void Finish(Node item)
@@ -134,7 +153,10 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     protected override void OnDestroy()
     {
         foreach (var (counter, sortOrder) in raised)
+        {
             counter.SortOrder = sortOrder;
+            counter.Find(HighlightName)?.Destroy();
+        }
         DataManager.bbeibaoFlay = false;
     }
 }
