@@ -40,6 +40,24 @@ public class BindingTests
         Assert.EndsWith("/bg/Image", detail.Image_Image.Node.Path);
     }
 
+    [Fact]
+    public void A_missing_node_stops_the_binding_there_with_one_logged_error_and_leaves_the_panel_inert()
+    {
+        using var game = Playtest.Unbooted();
+        var root = Create.MakeGenericMethod(typeof(BareAdList)).Invoke(null, null) as Node;
+        root!["bg/Image (1)"].Name = "lost";
+        root.SetParent(UI.Instance.CanvasTransform);
+        game.Frames(2);
+
+        var panel = root.Require<BareAdList>();
+        Assert.Single(game.Errors, error => error.StartsWith("UI error :"));
+        game.ExpectError("UI error :");
+        Assert.NotNull(panel.detail.remarktext1_Text);
+        Assert.Null(panel.detail.Title_Text);
+        Assert.Null(root["bg/CloseButton"].Get<BtnAnimationBase>());
+        Assert.False(panel.IsFilled);
+    }
+
     private static IEnumerable<string> Faults(BoundPanel panel, Type binding)
     {
         panel.SetAllMemberValue();
@@ -64,6 +82,10 @@ public class BindingTests
 
     private sealed class BareAdList : AdShowPanelBase
     {
+        public bool IsFilled { get; private set; }
+
         public static BareAdList Bound() => Create<BareAdList>().Require<BareAdList>().With(panel => panel.SetAllMemberValue());
+
+        public override void InitUI() => IsFilled = true;
     }
 }
