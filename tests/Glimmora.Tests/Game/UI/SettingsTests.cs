@@ -36,6 +36,16 @@ public sealed class SettingsTests
         Assert.False(game.ClosePanels().Shows("shShYHintGO") || game.Shows("ShShYBanner/dot"));
     }
 
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("aboutChinaUI")]
+    public void The_menu_stays_in_while_a_panel_or_an_older_screen_is_up(string screen)
+    {
+        using var game = Playtest.OnMap(20).Open(screen).Wait(1);
+        SettingPanelUI.action!.OnClickShow();
+        Assert.False(SettingPanelUI.settingPanelIsShow);
+    }
+
     [Fact]
     public void Choosing_a_language_rebuilds_the_map_in_it()
     {
