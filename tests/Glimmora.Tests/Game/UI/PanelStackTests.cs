@@ -6,14 +6,14 @@ public sealed class PanelStackTests : IDisposable
 {
     // Retired types, which the tests give a plain panel.
     private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1,
-        BrokenExit = UIPanelType.guoqingqiandaoPanel;
+        BrokenExit = UIPanelType.guoqingqiandaoPanel, Standing = UIPanelType.guoqing1Panel;
 
     private readonly Playtest game = Playtest.Unbooted();
     private readonly List<string> pressed = [];
 
     public PanelStackTests()
     {
-        foreach (var type in (UIPanelType[])[A, B, C, Broken, BrokenExit])
+        foreach (var type in (UIPanelType[])[A, B, C, Broken, BrokenExit, Standing])
             Templates.Register(Stack.panelPathDict[type], () => Plain.Build(type, pressed));
     }
 
@@ -91,6 +91,28 @@ public sealed class PanelStackTests : IDisposable
         Assert.False(Stack.MaskTransform.Active);
     }
 
+    [Fact]
+    public void A_standing_panel_never_slides_in_or_out_but_gives_way_to_one_over_it_and_snaps_back()
+    {
+        Stack.OpenPanel(Standing);
+        var standing = Stack.Top!.Node;
+        Assert.Equal((Vector2.Zero, 1f), (standing.Position, standing.Opacity));
+
+        Stack.OpenPanel(A);
+        game.Wait(0.1f);
+        Assert.True(standing.Y < 0);
+        game.Wait(1);
+        Assert.Equal((0f, false), (standing.Opacity, standing.TakesInput));
+
+        Stack.ClosePanel(isShowExit: false);
+        Assert.Equal((Vector2.Zero, 1f, true), (standing.Position, standing.Opacity, standing.AcceptsInput));
+        game.Wait(2.7f);
+        Stack.ClosePanel();
+        Assert.True(standing.IsDoomed);
+        // Up for 3.8 s in all, covered or not.
+        Assert.Contains(game.HostCalls, call => call is { Method: "PageDuration", Arguments: ["guoqing1Panel", 3L] });
+    }
+
     private sealed class Plain : BasePanel
     {
         public static Node Build(UIPanelType type, List<string> pressed) => new Node(type.ToString()).With(root =>
@@ -103,6 +125,8 @@ public sealed class PanelStackTests : IDisposable
                 Stack.ClosePanel();
             });
         });
+
+        public override UIType GetUIType() => GetUIPanelType() == Standing ? UIType.STATIC : UIType.POP;
 
         public override void OnEnterBase(UIPanelType type) => base.OnEnterBase(type == Broken ? throw new InvalidOperationException("cannot enter") : type);
 
