@@ -24,4 +24,21 @@ public class OlderScreenTests
         Assert.False(IsUp());
         Assert.Empty(screens.dicOpenUIs);
     }
+
+    /// <summary>The dimmer goes a moment after the close request, and the screen itself once its closing motion has played.</summary>
+    [Fact]
+    public void A_closing_screen_loses_its_dimmer_first_and_leaves_the_table_after_its_motion()
+    {
+        using var game = Playtest.OnMap(60).Open("aboutChinaUI").Wait(1);
+        var screen = UIManager.Instance.GetUIObject(EnumUIType.aboutChinaUI);
+        aboutChinaUI.action!.CloseUI();
+
+        game.Wait(0.05f);
+        Assert.True(screen["mask"].Active);
+        game.Wait(0.1f);
+        Assert.False(screen["mask"].Active);
+        Assert.True(UIManager.Instance.IsOpen(EnumUIType.aboutChinaUI));
+        game.Wait(0.4f);
+        Assert.False(UIManager.Instance.IsOpen(EnumUIType.aboutChinaUI));
+    }
 }
