@@ -76,9 +76,17 @@ public class BindingTests
             else if (press.action is null && binding.GetMethod("On" + field.Name[..^"_Button".Length]) is { } handler && !IsLeftUnbound(binding, node))
                 yield return $"{binding.Name}: {node.Path} is not wired to {handler.Name}";
         }
+
+        // And every handler of the base is what some press of the panel calls, also for a node that is pressed without being a button.
+        var called = panel.Node.Tree().Select(node => node.Get<BtnAnimationBase>()?.action?.Method.Name).ToHashSet();
+        var handlers = binding.GetMethods().Where(method => method.DeclaringType == binding && method.IsVirtual && method.Name.StartsWith("On"));
+        foreach (var handler in handlers.Where(handler => !called.Contains(handler.Name) && !IsLeftUnbound(binding, handler.Name[2..])))
+            yield return $"{binding.Name}: no press calls {handler.Name}";
     }
 
-    private static bool IsLeftUnbound(Type binding, Node node) => binding.Name == "PlayPanelBase" && node.Name.StartsWith("velkoAdBtn");
+    private static bool IsLeftUnbound(Type binding, Node node) => IsLeftUnbound(binding, node.Name);
+
+    private static bool IsLeftUnbound(Type binding, string button) => binding.Name == "PlayPanelBase" && button.StartsWith("velkoAdBtn");
 
     private sealed class BareAdList : AdShowPanelBase
     {
