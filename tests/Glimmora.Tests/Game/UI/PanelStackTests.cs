@@ -75,11 +75,14 @@ public sealed class PanelStackTests : IDisposable
     [Theory]
     [InlineData(Broken, "cannot enter")]
     [InlineData(BrokenExit, "cannot exit")]
+    [InlineData(UIPanelType.NONE, "NONE")]
     public void A_panel_that_fails_to_open_or_close_leaves_the_one_beneath_working(UIPanelType failing, string failure)
     {
         Stack.OpenPanel(A);
         game.Wait(1);
         Stack.OpenPanel(failing);
+        if (failing == UIPanelType.NONE)
+            Assert.Equal(0f, Stack.Top!.Node.Y);
         game.Wait(1);
         if (failing == BrokenExit)
             Stack.ClosePanel(isShowExit: false);
