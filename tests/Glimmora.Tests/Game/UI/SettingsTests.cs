@@ -37,6 +37,16 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData(380, 515, true)] // between the switches and the links
+    [InlineData(380, 1225, true)] // the board's lower edge
+    [InlineData(20, 640, false)]
+    public void The_menu_goes_in_on_a_tap_beside_its_board_and_on_no_other(float x, float y, bool staysOut)
+    {
+        using var game = Playtest.OnMap(20).Tap("settings").Tap(x, y);
+        Assert.Equal(staysOut, SettingPanelUI.settingPanelIsShow);
+    }
+
+    [Theory]
     [InlineData("Play")]
     [InlineData("aboutChinaUI")]
     public void The_menu_stays_in_while_a_panel_or_an_older_screen_is_up(string screen)
