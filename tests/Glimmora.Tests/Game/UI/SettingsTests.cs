@@ -68,9 +68,9 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(360, 975, true)] // the board below the rows
+    [InlineData(360, 1065, true)] // the board below the rows
     [InlineData(70, 640, true)] // its left edge
-    [InlineData(360, 300, true)] // the title
+    [InlineData(360, 390, true)] // the title
     [InlineData(360, 1150, false)]
     [InlineData(20, 640, false)]
     public void The_language_screen_closes_on_a_tap_beside_its_board_and_on_no_other(float x, float y, bool staysOpen)
