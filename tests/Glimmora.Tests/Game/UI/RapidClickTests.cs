@@ -33,13 +33,10 @@ public sealed class RapidClickTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(Seeds))]
     public void Stack_dimmer_input_and_screen_flag_agree_after_every_step(int seed)
     {
         var dice = new Random(seed);
