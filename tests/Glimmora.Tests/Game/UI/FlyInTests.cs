@@ -30,4 +30,16 @@ public class FlyInTests
         Assert.False(DataManager.bbeibaoFlay);
         Assert.True(game.ShowsText("98,765"));
     }
+
+    [Fact]
+    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free()
+    {
+        using var game = Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13"));
+        game.Wait(0.8f).EnterLevel(12);
+        Assert.False(DataManager.bbeibaoFlay);
+
+        BaseUIAnimation.action.ShowProp(Reward.ParseList("4|1"));
+        game.Until("AwardBg").UntilGone("AwardBg");
+    }
 }
