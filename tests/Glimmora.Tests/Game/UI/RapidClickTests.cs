@@ -58,13 +58,13 @@ public sealed class RapidClickTests : IDisposable
 
         // Everything can still be closed, and then nothing is left behind.
         game.Wait(1.2f);
-        while (Stack.GetPanelCount() > 0 || Stack.GetListUIType().Count > 0)
-            game.Tap(360, 440, 0.8f);
+        for (int tap = 0; tap < 20 && (Stack.GetPanelCount() > 0 || Stack.GetListUIType().Count > 0); tap++)
+            game.Tap(CloseAt.X, CloseAt.Y, 0.8f);
         if (aboutChinaUI.action is not null)
             game.Tap(game.Find("CloseBtn"), 1.2f);
         game.Wait(1.2f);
         CheckAtRest();
-        Assert.Equal((false, false), (Stack.MaskTransform.Active, DataManager.Instance.bUiIsOpen));
+        Assert.Equal((0, false, false), (Stack.GetPanelCount(), Stack.MaskTransform.Active, DataManager.Instance.bUiIsOpen));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
