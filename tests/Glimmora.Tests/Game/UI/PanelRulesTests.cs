@@ -22,4 +22,17 @@ public class PanelRulesTests
         game.Wait(1);
         Assert.Equal(opens ? asked : below, UI.Instance.GetTopPanelType());
     }
+
+    /// <summary>Back from a side mode the map must not offer a level by itself, but a level the player taps still opens.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_flag_of_a_return_swallows_the_next_offer_of_a_level_and_only_that(bool isFromPopUp, bool opens)
+    {
+        using var game = Playtest.OnMap(60);
+        DataManager.Instance.noopenplay = true;
+        UI.Instance.OpenPanel(UIPanelType.Play, isFromPopUp: isFromPopUp);
+        game.Wait(1);
+        Assert.Equal((opens, false), (UI.Instance.GetTopPanelType() == UIPanelType.Play, DataManager.Instance.noopenplay));
+    }
 }
