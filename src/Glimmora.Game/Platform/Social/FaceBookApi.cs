@@ -7,5 +7,8 @@ public sealed class FaceBookApi : Component
 
     public bool bLoginState() => false;
 
+    // TODO: a rating reaches the social network's statistics; this edition has no network to tell.
+    public void LogRatedEvent(string contentType, string contentId, int maxRatingValue, int ratingGiven) { }
+
     protected override void OnCreate() => Action = this;
 }

@@ -4,7 +4,7 @@ public sealed partial class RewardFlyIn
 {
     [Template("AwardBg")]
     private static Node Backdrop() => new Node("AwardBg") { Size = Screen.Size, SortOrder = SortOrders.FlyIn }
-        .With(root => root.Add(new ColorFill { Color = Palette.Indigo.WithAlpha(0.62f) }));
+        .With(root => root.Add(new ColorFill { Color = Palette.Dimmer }));
 
     [Template("AwardObj")]
     private static Node Icon() => new Node("AwardObj") { SortOrder = SortOrders.FlyIn + 2 }.With(root =>

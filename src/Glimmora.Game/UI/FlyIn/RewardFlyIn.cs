@@ -12,6 +12,8 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
+    private const float HeadlineY = 440;
+    private const string HighlightName = "flyInGlow";
 
     private static readonly Vector2[][] Places =
     [
@@ -42,11 +44,23 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     {
         var veil = Node.Require<ColorFill>();
         veil.Enabled = !InPlayScene || nianshouscene.action is not null;
-        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(rewards.Length * StaggerSeconds + 1);
+        float veilSeconds = rewards.Length * StaggerSeconds + 1;
+        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
+        if (!InPlayScene)
+            Headline(veilSeconds);
 
         Pop(0);
         foreach (int index in Enumerable.Range(1, rewards.Length - 1))
             After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
+    }
+
+    /// <summary>A ribbon over the items while the veil is up.</summary>
+    private void Headline(float seconds)
+    {
+        var head = Node.Group("head", 600).At(0, HeadlineY).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
+        head.Ribbon("ribbon", Localised.Text("AwardFlyInTitle"));
+        head.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        head.FadeTo(0, 0.4f).Delayed(seconds);
     }
 
     private static Node? CounterOf(int itemId) => InPlayScene || MapUI.action is not { } hud ? null : itemId switch
@@ -96,11 +110,29 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         }
 
         if (!raised.Exists(entry => entry.Counter == counter))
+        {
             raised.Add((counter, counter.SortOrder));
+            // The backpack lights up to take what is not counted on the top bar.
+            if (counter == MapUI.action?.DownLeftOtherObj)
+                counter.Glow(HighlightName, 220).Node.Faded(0).FadeTo(1, FlightSeconds);
+        }
         counter.SortOrder = SortOrders.FlyIn + 1;
         icon["num"].Hide();
         icon.ScaleTo(0.5f, FlightSeconds).Eased(Ease.InSine);
-        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() => Finish(icon));
+        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() =>
+        {
+            Glint(counter.WorldPosition);
+            Finish(icon);
+        });
+    }
+
+    /// <summary>A flash where an item lands.</summary>
+    private void Glint(Vector2 where)
+    {
+        var glint = Node.Glow($"glint{itemsLeft}", 150).Node.Scaled(0.4f).With(flash => flash.SortOrder = SortOrders.FlyIn + 3);
+        glint.WorldPosition = where;
+        glint.ScaleTo(1.3f, 0.25f).Eased(Ease.OutSine);
+        glint.FadeTo(0, 0.25f).Eased(Ease.InSine).Then(() => glint.Destroy());
     }
 
     private void Finish(Node item)
@@ -121,7 +153,10 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     protected override void OnDestroy()
     {
         foreach (var (counter, sortOrder) in raised)
+        {
             counter.SortOrder = sortOrder;
+            counter.Find(HighlightName)?.Destroy();
+        }
         DataManager.bbeibaoFlay = false;
     }
 }

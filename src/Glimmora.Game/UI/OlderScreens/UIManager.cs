@@ -53,8 +53,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <param name="bDouble">Another screen stays open beneath it.</param>
     public void CloseUI(EnumUIType uiType, bool bDouble = false)
     {
+        // The tutorial's hint lies over play without stopping it, so it neither raises the flag nor keeps it up.
         if (uiType != EnumUIType.GuideMinUI && !bDouble)
-            DataManager.Instance.bUiIsOpen = false;
+            DataManager.Instance.bUiIsOpen = dicOpenUIs.Any(open => open.Key is not EnumUIType.GuideMinUI && open.Key != uiType && open.Value.Exists());
         Close(uiType);
     }
 

@@ -50,7 +50,6 @@ public sealed partial class UI
         if (panelType == UIPanelType.Play && TakeNoOpenPlay() && isFromPopUp)
             return;
 
-        var covered = Top;
         try
         {
             panelType = Substitute(panelType);
@@ -60,7 +59,6 @@ public sealed partial class UI
         catch (Exception failure)
         {
             Log.Error("Error=" + failure);
-            covered?.OnResumeBase();
             HideMaskIfUnused();
             aliyunlog.OpenAndClickBtn(panelType.ToString(), "", failure.ToString());
         }
@@ -101,9 +99,11 @@ public sealed partial class UI
             return;
 
         // Always a new one: an earlier panel of the type may still be sliding out, or lie buried with stale contents.
+        // Nothing moves beneath until the new one is made: a type without a template leaves the live panel as it was.
         var root = Templates.Build(panelPathDict[panelType]);
         var panel = root.Require<BasePanel>();
-        Top?.OnPauseBase();
+        var covered = Top;
+        covered?.OnPauseBase();
         if (panelStack.Find(open => open.GetUIPanelType() == panelType) is { } buried)
             Discard(buried);
 
@@ -116,6 +116,8 @@ public sealed partial class UI
         catch
         {
             Discard(panel);
+            if (covered is not null && covered == Top)
+                covered.OnResumeBase();
             throw;
         }
         listType.AddRange(followers ?? []);

@@ -28,7 +28,8 @@ public sealed class LanguageUI : BaseUI
     protected override void Dress(Node panel)
     {
         Node["mask"].Add<Button>().OnClick(() => CloseUI());
-        var bg = panel.Dialog("LanguageUIBg", 620, 720).With(board => board.BlocksPointer = true);
+        var bg = panel.Dialog("LanguageUIBg", 620, 720).At(0, -90).With(board => board.BlocksPointer = true);
+        bg.Heroine();
         bg.Ribbon("TitleBg", Localised.Text("SetUILanguage"));
         CloseOnPressOf(bg.CloseButton("CloseBtn"));
 

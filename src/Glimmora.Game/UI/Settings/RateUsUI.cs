@@ -13,6 +13,7 @@ public sealed class RateUsUI : BaseUI
     {
         Device.OpenUrl(Http.Service("website") + "/store");
         Save.Set("DB_Google_Score", true);
+        FaceBookApi.Action?.LogRatedEvent("", "", Stars, Stars);
         CloseUI();
     }
 

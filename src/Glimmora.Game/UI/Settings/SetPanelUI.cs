@@ -31,9 +31,12 @@ public sealed class SetPanelUI : Component
             ("userPolicyGo", Icons.Side.Tasks, "用户协议", Agreements.ShowUserAgreement, !Device.IsAndroid),
             ("privacyPolicyGo", Icons.Key, "隐私政策", Agreements.ShowPrivacyPolicy, !Device.IsAndroid),
         ];
-        foreach (var (index, link) in links.Where(link => link.IsOffered).Index())
+        var offered = links.Where(link => link.IsOffered).ToArray();
+        foreach (var (index, link) in offered.Index())
         {
-            var row = page.Row(link.Name, 272, 100).At(index % 2 == 0 ? -144 : 144, 92 - index / 2 * 112).OnPress(link.Open, NewBtnType.STATIC);
+            // Two to a line; one left over stands in the middle of its own.
+            float x = index == offered.Length - 1 && index % 2 == 0 ? 0 : index % 2 == 0 ? -144 : 144;
+            var row = page.Row(link.Name, 272, 100).At(x, 92 - index / 2 * 112).OnPress(link.Open, NewBtnType.STATIC);
             row.Add<Button>();
             row.Icon("icon", link.Icon, 66).At(-82, 3);
             row.Text("Text", link.Text, TextStyles.Body, 156, 44).At(38, 3);

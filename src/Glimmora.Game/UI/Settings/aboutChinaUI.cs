@@ -12,7 +12,8 @@ public sealed class aboutChinaUI : BaseUI
 
     protected override void Dress(Node panel)
     {
-        var bg = panel.Dialog("bg", 580, 660);
+        var bg = panel.Dialog("bg", 580, 660).At(0, -80);
+        bg.Heroine(Mood.Happy);
         bg.Ribbon("TitleBg", "关于游戏");
         CloseOnPressOf(bg.CloseButton("CloseBtn"));
         bg.Stage("stage", 480, 300, Hue.Purple).At(0, 76).Icon("logo", "Login/logo", 180);

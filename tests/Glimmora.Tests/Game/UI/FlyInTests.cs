@@ -18,12 +18,59 @@ public class FlyInTests
         using var game = Playtest.OnMap(60);
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13F1|14"));
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|21F3|22"));
+
+        // Granted before the fly-ins, which refresh the counters when they have landed.
+        Save.Set("DB_GB", 98765);
         foreach (string count in (string[])["+11", "+12", "+13", "+14", "+21", "+22"])
         {
             game.Until(() => game.ShowsText(count));
             Assert.False(game.ShowsText("+14") && game.ShowsText("+21"));
         }
-        game.UntilGone("AwardBg");
+        game.UntilGone("AwardBg").Wait(2);
         Assert.False(DataManager.bbeibaoFlay);
+        Assert.True(game.ShowsText("98,765"));
+    }
+
+    [Fact]
+    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free()
+    {
+        using var game = Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13"));
+        game.Wait(0.8f).EnterLevel(12);
+        Assert.False(DataManager.bbeibaoFlay);
+
+        BaseUIAnimation.action.ShowProp(Reward.ParseList("4|1"));
+        game.Until("AwardBg").UntilGone("AwardBg");
+    }
+
+    [Theory]
+    [InlineData(ItemId.Coins)]
+    [InlineData(ItemId.Booster1)]
+    public void On_the_map_an_item_flies_into_its_counter_and_in_a_level_it_only_pops(int item)
+    {
+        using (var map = Playtest.OnMap(60))
+        {
+            var counter = item == ItemId.Coins ? MapUI.action!.TopCenterObj : MapUI.action!.DownLeftOtherObj;
+            var path = PathOfIcon(map, item);
+            Assert.InRange(path.Min(place => Vector2.Distance(place, counter.WorldPosition)), 0, 0.3f);
+        }
+
+        using var level = Playtest.InLevel(12);
+        var stay = PathOfIcon(level, item);
+        Assert.InRange(stay.Max(place => Vector2.Distance(place, stay[0])), 0, 0.01f);
+    }
+
+    /// <summary>Where the item's icon is in the world, frame by frame, until the fly-in is over.</summary>
+    private static List<Vector2> PathOfIcon(Playtest game, int item)
+    {
+        BaseUIAnimation.action.ShowProp(item, 5);
+        List<Vector2> path = [];
+        game.Until(() => game.Shows("AwardObj")).Until(() =>
+        {
+            if (game.FindAll("AwardObj").FirstOrDefault() is { } icon)
+                path.Add(icon.WorldPosition);
+            return !game.Shows("AwardBg");
+        });
+        return path;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Glimmora.Tests;
@@ -18,6 +19,23 @@ public class LanguageTests
         Assert.Empty(faults);
 
         static string Blanks(string text) => string.Concat(Regex.Matches(text, @"LEVELID|A\d").Select(blank => blank.Value).Order());
+    }
+
+    /// <summary>A style row is read whole before any of it is applied, so one bad cell would cost the whole look.</summary>
+    [Fact]
+    public void Every_language_styles_the_same_keys_with_all_nine_cells_readable()
+    {
+        using var game = Playtest.Unbooted();
+        var texts = DataManager.LoadData("Language");
+        var keys = DataManager.LoadData("LanguageStyle_" + nameof(LanguageType.Simplified_Chinese)).Rows.Select(row => row.Key).ToHashSet();
+        var faults =
+            from language in Enum.GetNames<LanguageType>()
+            let table = DataManager.LoadData("LanguageStyle_" + language)
+            from fault in table.Rows.Select(row => row.Key).ToHashSet().SetEquals(keys)
+                ? table.Rows.SelectMany(row => Unreadable(row, texts))
+                : ["other keys"]
+            select $"{language}: {fault}";
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -50,5 +68,30 @@ public class LanguageTests
 
         game.Restart();
         Assert.Equal("已满", Localised.Text("LoveFull"));
+    }
+
+    private static IEnumerable<string> Unreadable(Row row, Table texts)
+    {
+        static bool IsNumber(string cell) => float.TryParse(cell, CultureInfo.InvariantCulture, out _);
+        static bool IsColour(string cell) => cell.Split('-') is [var red, var green, var blue] && IsNumber(red) && IsNumber(green) && IsNumber(blue);
+
+        string[] colour = row["Color"].Split('|');
+        if (!(colour.Length == 1 ? IsColour(colour[0]) : colour.Length == 3 && IsColour(colour[1]) && IsColour(colour[2])))
+            yield return $"{row.Key} Color";
+        if (!IsColour(row["outColor"]))
+            yield return $"{row.Key} outColor";
+        if (!(row["VerifyLocal"].Split('|') is [var x, var y] && IsNumber(x) && IsNumber(y)))
+            yield return $"{row.Key} VerifyLocal";
+        foreach (string column in (string[])["outline", "ID_FaceDilate", "ID_OutlineSoftness", "characterSpacing"])
+        {
+            if (!IsNumber(row[column]))
+                yield return $"{row.Key} {column}";
+        }
+        if (!int.TryParse(row["FontSize"], out _))
+            yield return $"{row.Key} FontSize";
+        if (row["FaceTexture2D"] is not "" and var texture && !int.TryParse(texture, out _))
+            yield return $"{row.Key} FaceTexture2D";
+        if (texts.Find(row.Key) is null)
+            yield return $"{row.Key} has no text";
     }
 }

@@ -5,14 +5,15 @@ namespace Glimmora.Tests;
 public sealed class PanelStackTests : IDisposable
 {
     // Retired types, which the tests give a plain panel.
-    private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1;
+    private const UIPanelType A = UIPanelType.zhongqiu1, B = UIPanelType.zhongqiu2, C = UIPanelType.guoqing2, Broken = UIPanelType.guoqing1,
+        BrokenExit = UIPanelType.guoqingqiandaoPanel, Standing = UIPanelType.guoqing1Panel;
 
     private readonly Playtest game = Playtest.Unbooted();
     private readonly List<string> pressed = [];
 
     public PanelStackTests()
     {
-        foreach (var type in (UIPanelType[])[A, B, C, Broken])
+        foreach (var type in (UIPanelType[])[A, B, C, Broken, BrokenExit, Standing])
             Templates.Register(Stack.panelPathDict[type], () => Plain.Build(type, pressed));
     }
 
@@ -71,14 +72,48 @@ public sealed class PanelStackTests : IDisposable
         Assert.Equal((0f, 1f), (Stack.Top!.Node.Y, Stack.Top.Node.Opacity));
     }
 
-    [Fact]
-    public void A_panel_that_fails_to_open_leaves_the_one_beneath_working()
+    [Theory]
+    [InlineData(Broken, "cannot enter")]
+    [InlineData(BrokenExit, "cannot exit")]
+    [InlineData(UIPanelType.NONE, "NONE")]
+    public void A_panel_that_fails_to_open_or_close_leaves_the_one_beneath_working(UIPanelType failing, string failure)
     {
         Stack.OpenPanel(A);
         game.Wait(1);
-        Stack.OpenPanel(Broken);
-        game.Wait(1).ExpectError("cannot enter").Tap("buy");
+        Stack.OpenPanel(failing);
+        if (failing == UIPanelType.NONE)
+            Assert.Equal(0f, Stack.Top!.Node.Y);
+        game.Wait(1);
+        if (failing == BrokenExit)
+            Stack.ClosePanel(isShowExit: false);
+        game.Wait(1).ExpectError(failure);
+        Assert.Equal([A], Stack.Panels.Select(panel => panel.GetUIPanelType()));
+        Assert.True(Stack.MaskTransform.Active);
+        game.Tap("buy");
         Assert.Equal([$"{A}/buy"], pressed);
+        Assert.False(Stack.MaskTransform.Active);
+    }
+
+    [Fact]
+    public void A_standing_panel_never_slides_in_or_out_but_gives_way_to_one_over_it_and_snaps_back()
+    {
+        Stack.OpenPanel(Standing);
+        var standing = Stack.Top!.Node;
+        Assert.Equal((Vector2.Zero, 1f), (standing.Position, standing.Opacity));
+
+        Stack.OpenPanel(A);
+        game.Wait(0.1f);
+        Assert.True(standing.Y < 0);
+        game.Wait(1);
+        Assert.Equal((0f, false), (standing.Opacity, standing.TakesInput));
+
+        Stack.ClosePanel(isShowExit: false);
+        Assert.Equal((Vector2.Zero, 1f, true), (standing.Position, standing.Opacity, standing.AcceptsInput));
+        game.Wait(2.7f);
+        Stack.ClosePanel();
+        Assert.True(standing.IsDoomed);
+        // Up for 3.8 s in all, covered or not.
+        Assert.Contains(game.HostCalls, call => call is { Method: "PageDuration", Arguments: ["guoqing1Panel", 3L] });
     }
 
     private sealed class Plain : BasePanel
@@ -94,6 +129,14 @@ public sealed class PanelStackTests : IDisposable
             });
         });
 
+        public override UIType GetUIType() => GetUIPanelType() == Standing ? UIType.STATIC : UIType.POP;
+
         public override void OnEnterBase(UIPanelType type) => base.OnEnterBase(type == Broken ? throw new InvalidOperationException("cannot enter") : type);
+
+        public override void OnExit()
+        {
+            if (GetUIPanelType() == BrokenExit)
+                throw new InvalidOperationException("cannot exit");
+        }
     }
 }

@@ -36,6 +36,26 @@ public sealed class SettingsTests
         Assert.False(game.ClosePanels().Shows("shShYHintGO") || game.Shows("ShShYBanner/dot"));
     }
 
+    [Theory]
+    [InlineData(380, 515, true)] // between the switches and the links
+    [InlineData(380, 1225, true)] // the board's lower edge
+    [InlineData(20, 640, false)]
+    public void The_menu_goes_in_on_a_tap_beside_its_board_and_on_no_other(float x, float y, bool staysOut)
+    {
+        using var game = Playtest.OnMap(20).Tap("settings").Tap(x, y);
+        Assert.Equal(staysOut, SettingPanelUI.settingPanelIsShow);
+    }
+
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("aboutChinaUI")]
+    public void The_menu_stays_in_while_a_panel_or_an_older_screen_is_up(string screen)
+    {
+        using var game = Playtest.OnMap(20).Open(screen).Wait(1);
+        SettingPanelUI.action!.OnClickShow();
+        Assert.False(SettingPanelUI.settingPanelIsShow);
+    }
+
     [Fact]
     public void Choosing_a_language_rebuilds_the_map_in_it()
     {
@@ -45,5 +65,17 @@ public sealed class SettingsTests
 
         game.Tap(360, 60).Wait(1);
         Assert.Null(LanguageUI.action);
+    }
+
+    [Theory]
+    [InlineData(360, 1065, true)] // the board below the rows
+    [InlineData(70, 640, true)] // its left edge
+    [InlineData(360, 390, true)] // the title
+    [InlineData(360, 1150, false)]
+    [InlineData(20, 640, false)]
+    public void The_language_screen_closes_on_a_tap_beside_its_board_and_on_no_other(float x, float y, bool staysOpen)
+    {
+        using var game = Playtest.OnMap(7).Open("LanguageUI").Tap(x, y).Wait(1);
+        Assert.Equal((staysOpen, "Simplified_Chinese"), (LanguageUI.action is not null, BaseUIAnimation.Language));
     }
 }

@@ -1,0 +1,44 @@
+using Glimmora.Playtesting;
+
+namespace Glimmora.Tests;
+
+public class OlderScreenTests
+{
+    /// <summary>The map and the launcher read the flag as "an older screen is up", so it must say so while one is.</summary>
+    [Fact]
+    public void The_screen_flag_is_up_exactly_while_some_older_screen_is_open()
+    {
+        using var game = Playtest.OnMap(60);
+        var screens = UIManager.Instance;
+        bool IsUp() => DataManager.Instance.bUiIsOpen;
+
+        screens.OpenUI(EnumUIType.TestOne);
+        Assert.False(IsUp());
+
+        screens.OpenUI(EnumUIType.aboutChinaUI);
+        screens.OpenUI(EnumUIType.LanguageUI);
+        game.Wait(1);
+        screens.CloseUI(EnumUIType.aboutChinaUI);
+        Assert.True(IsUp());
+        screens.CloseUI(EnumUIType.LanguageUI);
+        Assert.False(IsUp());
+        Assert.Empty(screens.dicOpenUIs);
+    }
+
+    /// <summary>The dimmer goes a moment after the close request, and the screen itself once its closing motion has played.</summary>
+    [Fact]
+    public void A_closing_screen_loses_its_dimmer_first_and_leaves_the_table_after_its_motion()
+    {
+        using var game = Playtest.OnMap(60).Open("aboutChinaUI").Wait(1);
+        var screen = UIManager.Instance.GetUIObject(EnumUIType.aboutChinaUI);
+        aboutChinaUI.action!.CloseUI();
+
+        game.Wait(0.05f);
+        Assert.True(screen["mask"].Active);
+        game.Wait(0.1f);
+        Assert.False(screen["mask"].Active);
+        Assert.True(UIManager.Instance.IsOpen(EnumUIType.aboutChinaUI));
+        game.Wait(0.4f);
+        Assert.False(UIManager.Instance.IsOpen(EnumUIType.aboutChinaUI));
+    }
+}
