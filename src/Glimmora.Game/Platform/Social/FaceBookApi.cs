@@ -7,7 +7,7 @@ public sealed class FaceBookApi : Component
 
     public bool bLoginState() => false;
 
-    // TODO: a rating reaches the social network's statistics; this edition has no network to tell.
+    /// <summary>A rating would reach the social network's statistics; with no network there is nobody to tell.</summary>
     public void LogRatedEvent(string contentType, string contentId, int maxRatingValue, int ratingGiven) { }
 
     protected override void OnCreate() => Action = this;
