@@ -9,20 +9,25 @@ public class PurchaseTests
     [Fact]
     public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows()
     {
+        const int Coupon = 104;
         using var game = Playtest.OnMap(60);
         foreach (var product in Product.All.Where(product => product.Key != RealName))
         {
-            game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0);
+            game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0).Set(Coupons.Key(Coupon), 1);
             var before = Holdings();
             float paid = Bridge.GetPayAmount();
+            int charge = product.Charge;
             product.Buy();
+            var asked = Snapshot();
             game.Host.CancelPayment();
-            Assert.Equal(before, Holdings());
-            Assert.False(product.IsBought || DataManager.Instance.bPayState);
+            game.Frames(2);
+            Assert.Equal((product.Key, ""), (product.Key, Changes(asked, Snapshot())));
+            Assert.False(DataManager.Instance.bPayState, product.Key);
 
             product.Buy();
             game.Host.ConfirmPayment();
-            Assert.Equal(paid + product.Price, Bridge.GetPayAmount());
+            int couponsLeft = product.Price > 0 ? 0 : 1;
+            Assert.Equal((product.Key, paid + charge, couponsLeft), (product.Key, Bridge.GetPayAmount(), Coupons.Count(Coupon)));
             if (product.Kind != ProductKind.InLevel)
                 Assert.Equal((product.Key, Worth(product.Rewards)), (product.Key, string.Join(' ', Holdings().Zip(before, (now, then) => now - then))));
             game.Frames(1).ClosePanels();
@@ -190,6 +195,14 @@ public class PurchaseTests
         PayManager.Diamonds, PayManager.Coins, Save.Int("DB_LoveCount"), (int)Math.Round(UserManager.Instance.getLoveInfinite() / 1800.0),
         .. Enumerable.Range(0, ItemId.BoosterTypes).Select(PayManager.action.GetSkillCount),
     ];
+
+    /// <summary>The whole save but the host's own memory, which is the store's business.</summary>
+    private static Dictionary<string, string> Snapshot() =>
+        Prefs.All.Where(entry => !entry.Key.StartsWith(Prefs.HostPrefix)).ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+
+    private static string Changes(Dictionary<string, string> before, Dictionary<string, string> after) => string.Join(' ',
+        before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))
+            .Select(key => $"{key}: {before.GetValueOrDefault(key)} → {after.GetValueOrDefault(key)}"));
 
     private static string Worth(Reward[] rewards) => string.Join(' ', (int[])
     [
