@@ -25,7 +25,7 @@ internal static class Dialogs
         card.AddPill("dismiss", "取消", new Vector2(120, 60), Well, Ink, modal.Dismiss).At(-Width / 2 + 60, top - 64);
 
         var content = card.AddChild("content");
-        content.AddLabel("price", price, Heading with { Size = 72 }).Sized(Width, 96).At(0, 230);
+        content.AddLabel("price", price == "" ? product : price, Heading with { Size = price == "" ? 48 : 72 }).Sized(Width, 96).At(0, 230);
         content.AddLabel("payee", "收款方 Glimmora", Body).Sized(Width, 44).At(0, 160);
 
         var details = content.AddBox("details", Width, 2 * RowHeight, Well, 20).At(0, 20);
