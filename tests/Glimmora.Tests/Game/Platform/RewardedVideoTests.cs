@@ -54,6 +54,16 @@ public class RewardedVideoTests
         Assert.Equal([placement, placement], game.HostCalls.Where(call => call.Method == "PlayAdBySceneName").Select(call => call.Text(0)));
     }
 
+    [Fact]
+    public void A_video_pays_its_own_screen_even_under_another_that_takes_videos()
+    {
+        using var game = OnMap(new GameSetup()).Open("apwindowsPanel").Open("BuyLivesChinaUI");
+        RewardedAd.Play(DataManager.PAGE_SIGINLUCKY);
+        game.Host.FinishVideo();
+        game.Wait(2);
+        Assert.Equal((1, 0), (game.Host.EventLog.Count(line => line.Contains("localid,adSignin")), Save.Int(DayKey.Device("AdRewardCountLoveAdClickCount"))));
+    }
+
     private static int Grants(Playtest game) => game.Host.EventLog.Count(line => line.Contains("logtypes,rewardskill"));
 
     private static int Shots(Playtest game) => LevelManager.Instance.iBubbleCount;
