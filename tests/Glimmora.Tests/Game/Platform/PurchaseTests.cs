@@ -11,21 +11,23 @@ public class PurchaseTests
     {
         const int Coupon = 104;
         using var game = Playtest.OnMap(60);
-        foreach (var product in Product.All.Where(product => product.Key != RealName))
+        foreach (var product in Product.All)
         {
+            // The channel "sells" the real-name reward by certifying the player.
+            var checkout = product.Key == RealName ? HostScreen.Certification : HostScreen.Payment;
             game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0).Set(Coupons.Key(Coupon), 1);
             var before = Holdings();
             float paid = Bridge.GetPayAmount();
             int charge = product.Charge;
             product.Buy();
             var asked = Snapshot();
-            game.Host.CancelPayment();
+            game.Host.Dismiss(checkout);
             game.Frames(2);
             Assert.Equal((product.Key, ""), (product.Key, Changes(asked, Snapshot())));
             Assert.False(DataManager.Instance.bPayState, product.Key);
 
             product.Buy();
-            game.Host.ConfirmPayment();
+            game.Host.Accept(checkout);
             int couponsLeft = product.Price > 0 ? 0 : 1;
             Assert.Equal((product.Key, paid + charge, couponsLeft), (product.Key, Bridge.GetPayAmount(), Coupons.Count(Coupon)));
             if (product.Kind != ProductKind.InLevel)
