@@ -46,8 +46,8 @@ public sealed class HostSettings
 
     public IosSettings Ios { get; init; } = new();
 
-    /// <summary>The payid of the product that each gift code grants.</summary>
-    public Dictionary<string, int> GiftCodes { get; init; } = new() { ["GLIMMORA"] = 85 };
+    /// <summary>The payid of the product that each gift code grants. A player may type a code in any case.</summary>
+    public Dictionary<string, int> GiftCodes { get; init; } = new(StringComparer.OrdinalIgnoreCase) { ["GLIMMORA"] = 85 };
 
     /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
     public Dictionary<string, string> Services { get; init; } = [];

@@ -141,7 +141,7 @@ public class PurchaseTests
     public void A_gift_code_works_once_and_every_outcome_is_told()
     {
         using var game = Playtest.OnMap(60, save => save.Diamonds(0), new GameSetup { Settings = new() { GiftCodes = { ["GEMS"] = 1, ["OLD"] = 9999 } } });
-        foreach (var (code, works) in new[] { ("1", false), ("GEMS", true), ("OLD", false), ("GEMS", false) })
+        foreach (var (code, works) in new[] { ("1", false), (" gems", true), ("OLD", false), ("GEMS", false) })
         {
             int told = game.Host.Toasts.Count;
             Device.Call("velkosdk", code);
