@@ -156,7 +156,7 @@ public sealed partial class InitAndroid
 
     private void SettleSixYuanCoupons()
     {
-        if (payPrice > YouHuiQuan6YuanHelper.Yuan)
+        if (payPrice > YouHuiQuan6YuanHelper.Yuan && Coupons.AreTaken)
             YouHuiQuan6YuanHelper.ReduceYouHuiQuan();
         if (payPrice <= 0 || !YouHuiQuan6YuanHelper.isOpen())
             return;
