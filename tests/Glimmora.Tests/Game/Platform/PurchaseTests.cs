@@ -6,15 +6,17 @@ public class PurchaseTests
 
     private static InitAndroid Bridge => InitAndroid.action;
 
-    [Fact]
-    public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows(DevicePlatform platform)
     {
         const int Coupon = 104;
-        using var game = Playtest.OnMap(60);
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Platform = platform });
         foreach (var product in Product.All)
         {
             // The channel "sells" the real-name reward by certifying the player.
-            var checkout = product.Key == RealName ? HostScreen.Certification : HostScreen.Payment;
+            var checkout = product.Key == RealName && platform == DevicePlatform.Android ? HostScreen.Certification : HostScreen.Payment;
             game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0).Set(Coupons.Key(Coupon), 1);
             var before = Holdings();
             float paid = Bridge.GetPayAmount();
@@ -28,7 +30,7 @@ public class PurchaseTests
 
             product.Buy();
             game.Host.Accept(checkout);
-            int couponsLeft = product.Price > 0 ? 0 : 1;
+            int couponsLeft = product.Price > 0 && platform == DevicePlatform.Android ? 0 : 1;
             Assert.Equal((product.Key, paid + charge, couponsLeft), (product.Key, Bridge.GetPayAmount(), Coupons.Count(Coupon)));
             if (product.Kind != ProductKind.InLevel)
                 Assert.Equal((product.Key, Worth(product.Rewards)), (product.Key, string.Join(' ', Holdings().Zip(before, (now, then) => now - then))));
