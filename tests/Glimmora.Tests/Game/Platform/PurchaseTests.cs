@@ -73,8 +73,9 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void Only_what_was_paid_for_spends_a_coupon_and_counts_in_the_event_log()
+    public void Only_what_was_paid_for_spends_a_coupon_ends_the_first_purchase_offer_and_counts_in_the_event_log()
     {
+        const string Bought = "DB_XINSHOULIBAO";
         using var game = Playtest.OnMap(60, save => save.Set("DB_dazhequan_101", 5));
         Product.Of("GameSkill4").Buy();
         game.Host.CancelPayment();
@@ -82,12 +83,12 @@ public class PurchaseTests
         Bridge.CallBackRealNameCertification("1");
         Product.Of("400levels").Buy();
         game.Host.ConfirmPayment();
-        Assert.Equal((5, 0f, 0), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+        Assert.Equal((5, 0f, 0, false), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought)));
 
         Product.Of("GameSkill4").Buy();
         game.Host.ConfirmPayment();
         Bridge.onPaySuccessChinaRewardID($"{Product.Of("GameSkill4").PayId}");
-        Assert.Equal((3, 12f, 2), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+        Assert.Equal((3, 12f, 2, true), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought)));
         Assert.Equal(5, game.Host.EventLog.Count(line => line.Contains("paykey,GameSkill4")));
     }
 
