@@ -76,8 +76,13 @@ internal sealed partial class Delivery(Product product, string sendtype)
         // A gift, and a product given away at no price, leave the player to the first-purchase offers.
         if (sendtype == SendType.Paid && product.ListPrice > 0)
             Save.Set("DB_XINSHOULIBAO", true);
-        User.addleichong(product.ListPrice);
-        Save.Add(UserManager.PaidYuanKey, product.ListPrice);
+
+        // Nor does a gift count as money spent.
+        if (sendtype is SendType.Paid or SendType.Reissued)
+        {
+            User.addleichong(product.ListPrice);
+            Save.Add(UserManager.PaidYuanKey, product.ListPrice);
+        }
 
         switch (Key)
         {

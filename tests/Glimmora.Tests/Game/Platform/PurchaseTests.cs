@@ -73,7 +73,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void Only_what_was_paid_for_spends_a_coupon_ends_the_first_purchase_offer_and_counts_in_the_event_log()
+    public void Only_what_was_paid_for_spends_a_coupon_ends_the_first_purchase_offer_and_counts_as_spent()
     {
         const string Bought = "DB_XINSHOULIBAO";
         using var game = Playtest.OnMap(60, save => save.Set("DB_dazhequan_101", 5));
@@ -83,12 +83,12 @@ public class PurchaseTests
         Bridge.CallBackRealNameCertification("1");
         Product.Of("400levels").Buy();
         game.Host.ConfirmPayment();
-        Assert.Equal((5, 0f, 0, false), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought)));
+        Assert.Equal((5, 0f, 0, false, 0), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought), UserManager.PaidYuan));
 
         Product.Of("GameSkill4").Buy();
         game.Host.ConfirmPayment();
         Bridge.onPaySuccessChinaRewardID($"{Product.Of("GameSkill4").PayId}");
-        Assert.Equal((3, 12f, 2, true), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought)));
+        Assert.Equal((3, 12f, 2, true, 12), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought), UserManager.PaidYuan));
         Assert.Equal(5, game.Host.EventLog.Count(line => line.Contains("paykey,GameSkill4")));
     }
 
