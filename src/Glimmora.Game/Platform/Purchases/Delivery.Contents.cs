@@ -36,7 +36,8 @@ internal sealed partial class Delivery
             return;
         }
 
-        Spending.useMoney(product.ListPrice);
+        if (SendType.IsPaidFor(sendtype))
+            Spending.useMoney(product.ListPrice);
         if (product.Kind is ProductKind.ItemPack or ProductKind.BoosterPack)
             GivePack();
         else if (product.Kind == ProductKind.InLevel)

@@ -78,7 +78,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
             Save.Set("DB_XINSHOULIBAO", true);
 
         // Nor does a gift count as money spent.
-        if (sendtype is SendType.Paid or SendType.Reissued)
+        if (SendType.IsPaidFor(sendtype))
         {
             User.addleichong(product.ListPrice);
             Save.Add(UserManager.PaidYuanKey, product.ListPrice);

@@ -48,7 +48,7 @@ public sealed partial class InitAndroid
             Prefs.AllOrNothing(() =>
             {
                 // Every paid product counts towards the total that the iPhone and the ad quotas go by, and no gift does.
-                if (sendtype is SendType.Paid or SendType.Reissued && product.ListPrice > 0)
+                if (SendType.IsPaidFor(sendtype) && product.ListPrice > 0)
                 {
                     UseDazhequan();
                     PayManager.action.AddPayCountMoney(product.ListPrice);
