@@ -47,5 +47,15 @@ internal sealed class Activity : ActivityPart
         Store.HandOverOpenOrders();
     }
 
-    private string Remote(HostCall call) => Settings.RemoteConfig.GetValueOrDefault(call.Text(0), "");
+    /// <summary>The game lower-cases a key before it asks, as the real activity expects.</summary>
+    private string Remote(HostCall call)
+    {
+        string key = call.Text(0);
+        if (key != key.ToLowerInvariant())
+        {
+            Log.Error($"the remote key \"{key}\" was not lower-cased");
+            return "";
+        }
+        return Settings.RemoteConfig.GetValueOrDefault(key, "");
+    }
 }

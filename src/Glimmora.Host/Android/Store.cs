@@ -67,8 +67,9 @@ internal sealed class Store : ActivityPart
     }
 
     /// <summary>The game runs the answer as a command, so it is never the typed text.</summary>
-    private void Redeem(string code)
+    private void Redeem(string typed)
     {
+        string code = typed.Trim().ToUpperInvariant();
         if (Settings.GiftCodes.TryGetValue(code, out int payId) && HostMemory.TryUseGiftCode(code))
             Answer("ReturnVelkuCdKey", $"{payId}");
         else

@@ -24,6 +24,7 @@ internal sealed class IosLayer
         services.On(Service, "RequestProductInfo", call => Array.ForEach(call.Text(0).Split('\t'), sku => Messages.Send(Bridge, "GetProductList", sku)));
         services.On(Service, "BuyProduct", call => Sell(sku: call.Text(0), description: call.Text(1), yuan: call.Int(2)));
         services.On(Service, "LevelUpEventWithLevel", _ => { });
+        services.On(Service, "ShowToast", call => overlay.Toasts.Show(call.Text(0)));
     }
 
     /// <summary>The game's title picture serves as the splash.</summary>

@@ -24,6 +24,7 @@ internal static class AdViews
         screen.AddImage("icon", Icon).Sized(104, 104).At(-268, -240);
         screen.AddLabel("title", Title, Heading with { Size = 40, Color = Color.White }).Aligned(TextAlign.Left).Sized(500, 56).At(60, -216);
         screen.AddLabel("slogan", Slogan, Body with { Color = PaleText }).Aligned(TextAlign.Left).Sized(500, 44).At(60, -266);
+        screen.AddPill("action", CallToAction, new Vector2(560, 96), Color.Hex(0xFFC83D), Ink, () => ExplainTap(overlay)).At(0, -400);
         screen.AddLabel("notice", "示例广告 · 中途关闭将无法获得奖励", Body with { Size = 24, Color = PaleText }).Sized(640, 40).At(0, -570);
         screen.AddPill("dismiss", "关闭", new Vector2(128, 64), Glass, Color.White, modal.Dismiss).At(268, 572);
 

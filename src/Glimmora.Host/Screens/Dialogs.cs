@@ -10,15 +10,37 @@ internal static class Dialogs
     private const float ButtonHeight = 88, ButtonGap = 20;
     private const float FactHeight = 76, PageHeight = 380;
 
+    /// <summary>The store's checkout, a sheet that rises from the bottom edge as a phone's does.</summary>
     /// <param name="price">Empty when the store was not told one.</param>
     public static void Payment(Overlay overlay, string product, string price, Action paid, Action cancelled)
     {
-        var content = Card(overlay.Open(HostScreen.Payment, Scrim, paid, cancelled), "确认支付", 330, "确认支付", "取消");
-        content.AddImage("icon", "App/icon").Sized(96, 96).At(0, 117);
-        content.AddLabel("product", product, Body with { Color = Ink }).Sized(ContentWidth, 44).At(0, price == "" ? 0 : 36);
-        content.AddLabel("price", price, Heading with { Size = 64 }).Sized(ContentWidth, 90).At(0, -34);
-        content.AddBox("notice", ContentWidth, 64, Color.Hex(0xE6F6EC), 16).At(0, -130)
-            .AddLabel("text", "模拟支付，不会扣除任何费用", Heading with { Size = 26, Color = Color.Hex(0x17753F) }).Sized(ContentWidth, 64);
+        const float Height = 760, Hidden = 60, Width = 640, RowHeight = 84;
+        var modal = overlay.Open(HostScreen.Payment, Scrim, paid, cancelled);
+        float restY = (Height + Hidden - Screen.Height) / 2 - Hidden, top = (Height + Hidden) / 2;
+        var card = modal.Node.AddBox("card", Screen.Width, Height + Hidden, Color.White, 40).At(0, restY - Height);
+        card.MoveYTo(restY, 0.24f).Eased(Ease.OutCubic);
+
+        card.AddBox("grabber", 72, 8, Well, 4).At(0, top - 24);
+        card.AddLabel("title", "确认支付", Heading).Sized(300, 60).At(0, top - 64);
+        card.AddPill("dismiss", "取消", new Vector2(120, 60), Well, Ink, modal.Dismiss).At(-Width / 2 + 60, top - 64);
+
+        var content = card.AddChild("content");
+        content.AddLabel("price", price == "" ? product : price, Heading with { Size = price == "" ? 48 : 72 }).Sized(Width, 96).At(0, 230);
+        content.AddLabel("payee", "收款方 Glimmora", Body).Sized(Width, 44).At(0, 160);
+
+        var details = content.AddBox("details", Width, 2 * RowHeight, Well, 20).At(0, 20);
+        (string Name, string Value, Color Ink)[] rows = [("商品", product, Ink), ("支付方式", "模拟支付", Color.Hex(0x17753F))];
+        foreach (var (index, (name, value, ink)) in rows.Index())
+        {
+            var row = details.AddChild("row").At(0, RowHeight / 2 - index * RowHeight);
+            row.AddLabel("name", name, Body).Aligned(TextAlign.Left).Sized(Width - 56, RowHeight);
+            row.AddLabel("value", value, Body with { Color = ink }).Aligned(TextAlign.Right).Sized(Width - 56, RowHeight);
+        }
+        details.AddBox("rule", Width - 56, 2, Color.White, 0);
+
+        content.AddBox("notice", Width, 64, Color.Hex(0xE6F6EC), 16).At(0, -120)
+            .AddLabel("text", "模拟支付，不会扣除任何费用", Heading with { Size = 26, Color = Color.Hex(0x17753F) }).Sized(Width, 64);
+        card.AddPill("accept", price == "" ? "确认支付" : $"确认支付 {price}", new Vector2(Width, 96), Accent, Color.White, modal.Accept).At(0, -262);
     }
 
     public static void Question(Overlay overlay, HostScreen kind, string title, string text, string yes, Action accepted, Action? dismissed = null) =>

@@ -46,8 +46,8 @@ public sealed class HostSettings
 
     public IosSettings Ios { get; init; } = new();
 
-    /// <summary>The payid of the product that each gift code grants.</summary>
-    public Dictionary<string, int> GiftCodes { get; init; } = new() { ["GLIMMORA"] = 85 };
+    /// <summary>The payid of the product that each gift code grants. A player may type a code in any case.</summary>
+    public Dictionary<string, int> GiftCodes { get; init; } = new(StringComparer.OrdinalIgnoreCase) { ["GLIMMORA"] = 85 };
 
     /// <summary>The real servers to use, by service name. A service that is not named here is answered in this process.</summary>
     public Dictionary<string, string> Services { get; init; } = [];
@@ -73,6 +73,7 @@ public sealed class HostSettings
         try
         {
             var settings = JsonSerializer.Deserialize<HostSettings>(json, FileFormat) ?? throw new JsonException();
+            CheckRemoteValues(json);
             settings.Validate();
             return settings;
         }
@@ -87,6 +88,21 @@ public sealed class HostSettings
 
     private static SettingsException Bad(string key, string complaint) => new($"\"{key}\" {complaint}. See docs/settings.md.");
 
+    /// <summary>Looks at the remote values as the file spells their keys, since the defaults keep their own spelling.</summary>
+    private static void CheckRemoteValues(string json)
+    {
+        using var file = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        if (!file.RootElement.TryGetProperty("remoteConfig", out var remote) || remote.ValueKind != JsonValueKind.Object)
+            return;
+
+        foreach (var entry in remote.EnumerateObject())
+        {
+            string? complaint = entry.Value.ValueKind == JsonValueKind.String ? RemoteValues.Complaint(entry.Name, entry.Value.GetString()!) : "must be a text";
+            if (complaint is not null)
+                throw Bad($"remoteConfig.{entry.Name}", complaint);
+        }
+    }
+
     private void Validate()
     {
         Require(!string.IsNullOrWhiteSpace(Channel), "channel", "must not be empty");
@@ -94,14 +110,9 @@ public sealed class HostSettings
         Require(VersionCode >= 0, "versionCode", "must not be negative");
         Require(Ads.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
         Require(Ads.RemovedAtYuan >= 0, "ads.removedAtYuan", "must not be negative");
-        foreach (var (key, value) in RemoteConfig)
-        {
-            if (value is not null && RemoteValues.Complaint(key, value) is { } complaint)
-                throw Bad($"remoteConfig.{key}", complaint);
-        }
         (string, Dictionary<string, string>)[] tables =
         [
-            ("remoteConfig", RemoteConfig), ("services", Services), ("keys", Keys),
+            ("services", Services), ("keys", Keys),
             ("ios.attributionTokens", Ios.AttributionTokens), ("ios.adIds", Ios.AdIds),
         ];
         foreach (var (section, entries) in tables)

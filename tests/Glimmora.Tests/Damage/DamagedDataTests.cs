@@ -79,7 +79,9 @@ public sealed class DamagedDataTests : IDisposable
         game.ExpectError("'x'").Save.Set(Statistic, "6_1");
         game.Frames(1).Restart(killed: true).Save.Set(Statistic, "6_x");
         game.Wait(5).ExpectError("'x'").Restart(killed: true).ExpectError(Statistic).Wait(5).Restart(killed: true).Wait(5);
-        Assert.Equal((pack.Diamonds, pack.ListPrice, 1), (PayManager.Diamonds, Save.Int("iMoneyLog"), Coupons.Count(101)));
+        // The iPhone's store takes no coupon.
+        int couponsLeft = platform == DevicePlatform.IPhone ? 2 : 1;
+        Assert.Equal((pack.Diamonds, pack.ListPrice, couponsLeft), (PayManager.Diamonds, Save.Int("iMoneyLog"), Coupons.Count(101)));
     }
 
     [Fact]

@@ -29,6 +29,10 @@ public sealed class HostSettingsTests
     [InlineData("""{ "services": { "rank": "ftp://example.com" } }""", "\"services.rank\"")]
     [InlineData("""{ "services": { "lottery": "http://example.com" } }""", "https")]
     [InlineData("""{ "keys": { "ranks": "x" } }""", "\"keys.ranks\"")]
+    [InlineData("""{ "remoteConfig": { "levelGift": "two" } }""", "\"remoteConfig.levelGift\"")]
+    [InlineData("""{ "remoteConfig": { "success": null } }""", "\"remoteConfig.success\"")]
+    [InlineData("""{ "remoteConfig": { "buffconfig": "[1]" } }""", "\"remoteConfig.buffconfig\"")]
+    [InlineData("""{ "giftCodes": { "SPRING": "85" } }""", "\"giftCodes.SPRING\"")]
     [InlineData("[1, 2]", "not a JSON object")]
     public void A_bad_file_is_refused_by_the_name_of_its_fault(string json, string named) =>
         Assert.Contains(named, Assert.Throws<SettingsException>(() => HostSettings.Parse(json)).Message);

@@ -93,7 +93,7 @@ public sealed partial class InitAndroid
         return true;
     }
 
-    /// <summary>A screen that has closed in the meantime gets nothing.</summary>
+    /// <summary>A screen that has closed in the meantime gets nothing, and no other screen takes its reward.</summary>
     private void PayOut(string placement, bool watched)
     {
         int type = watched ? AfterVideo : AfterInterstitial;
@@ -148,12 +148,25 @@ public sealed partial class InitAndroid
                 if (GiveChannelReward(placement) is { } reward)
                     WinPanmove.action?.CallBackOnGiveGold(reward.cnt);
                 break;
+            case DataManager.PAGE_FREELOVE:
+                BuyLivesChinaUIPanel.panel?.AdReward();
+                break;
+            case DataManager.PAGE_SIGINLUCKY:
+                apwindowsPanel.panel?.RewardSignin();
+                break;
+            case DataManager.PAGE_SIGNINDOUBLE:
+                CallBackOnPlayAdIn_signin_double();
+                break;
+            case DataManager.PAGE_GIFT or DataManager.PAGE_FAILEDTWICE or DataManager.PAGE_MAPSHOP:
+                PayOlderOffer(watched);
+                break;
             default:
                 PayFirstOpenScreen(watched);
                 break;
         }
     }
 
+    /// <summary>For a placement that no screen of this edition names, as the editor's "".</summary>
     private void PayFirstOpenScreen(bool watched)
     {
         if (BuyLivesChinaUIPanel.panel is { } lives)

@@ -126,11 +126,13 @@ public sealed partial class InitAndroid
 
     public void ClickOpenOppo() => Device.Call("ClickOpenOppo");
 
-    /// <summary>Shows a toast.</summary>
+    /// <summary>Shows a toast. The editor only logs it.</summary>
     public void HintByStr(string str)
     {
         if (Device.IsAndroid)
             Device.Call("HitOnline", str);
+        else if (Device.IsIPhone)
+            IosLayer.Call("ShowToast", str);
         else
             Log.Info("******* 提示 ： " + str);
     }

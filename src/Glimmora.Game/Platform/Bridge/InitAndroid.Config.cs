@@ -93,5 +93,7 @@ public sealed partial class InitAndroid
         }
     }
 
-    private static string CachedOnIPhone(string key, string fallback) => Device.IsIPhone ? Prefs.GetString(IosConfigPrefix + key, fallback) : "";
+    /// <summary>Android knows a remote key in any case, so the iPhone does too: the service may have sent it lower-cased.</summary>
+    private static string CachedOnIPhone(string key, string fallback) =>
+        !Device.IsIPhone ? "" : Prefs.GetString(IosConfigPrefix + key, Prefs.GetString(IosConfigPrefix + key.ToLowerInvariant(), fallback));
 }

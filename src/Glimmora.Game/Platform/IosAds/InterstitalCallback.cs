@@ -27,11 +27,19 @@ public sealed class InterstitalCallback() : IosAdListener("interstitial", "ins")
         var ad = AdInfo.Parse(info);
         MusicController.action?.AdReturnOpenMp3();
         InitAndroid.action.OnCloseAd();
-        TopOnManager.Instance.loadInterstitialAd();
+        Done();
         WriteLog("ad_success", ad);
         Count("close", ad);
     }
 
     [Message]
-    public void onInterstitialAdFailedToShow() => TopOnManager.Instance.loadInterstitialAd();
+    public void onInterstitialAdFailedToShow() => Done();
+
+    /// <summary>As on Android, the screen that waits for the ad, such as the win's, hears that it is over.</summary>
+    private static void Done()
+    {
+        string eventType = TopOnManager.Instance.interstitialAdEventType;
+        TopOnManager.Instance.loadInterstitialAd();
+        InitAndroid.action.CallBackFromChaPingVideoAd(eventType);
+    }
 }

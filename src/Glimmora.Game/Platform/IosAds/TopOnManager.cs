@@ -27,7 +27,6 @@ public sealed class TopOnManager : Singleton<TopOnManager>
     };
 
     private bool interstitialAdIsShow;
-    private string interstitialAdEventType = "";
 
     public static string videoPlacementid => AccountId("videoPlacement");
 
@@ -35,6 +34,9 @@ public sealed class TopOnManager : Singleton<TopOnManager>
 
     /// <summary>The event whose video was last asked for.</summary>
     public string videoEventType { get; private set; } = "";
+
+    /// <summary>The event of the last interstitial that the player's level and paid total allowed.</summary>
+    public string interstitialAdEventType { get; private set; } = "";
 
     /// <summary>The music that a video silences and gives back: none while the player has it switched off.</summary>
     private static MusicController? Music => Save.Flag("DB_MusicSwitch", fallback: true) ? MusicController.action : null;

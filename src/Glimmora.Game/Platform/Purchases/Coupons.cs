@@ -5,8 +5,12 @@ public static class Coupons
 {
     private static readonly float[] Factors = [0.5f, 0.6f, 0.65f, 0.7f, 0.8f, 0.85f];
 
-    /// <summary>The item of the best coupon held.</summary>
-    public static int? Best => Enumerable.Range(ItemId.FirstCoupon, Factors.Length).Where(item => Count(item) > 0).Cast<int?>().FirstOrDefault();
+    /// <summary>The iPhone's store charges its own prices, so no coupon applies there, and none is spent.</summary>
+    public static bool AreTaken => !Device.IsIPhone;
+
+    /// <summary>The item of the best coupon held that applies.</summary>
+    public static int? Best =>
+        AreTaken ? Enumerable.Range(ItemId.FirstCoupon, Factors.Length).Where(item => Count(item) > 0).Cast<int?>().FirstOrDefault() : null;
 
     /// <summary>What the best coupon leaves of a price; 1 without any.</summary>
     public static float Factor => Best is { } item ? FactorOf(item) : 1;

@@ -36,7 +36,8 @@ internal sealed partial class Delivery
             return;
         }
 
-        Spending.useMoney(product.ListPrice);
+        if (SendType.IsPaidFor(sendtype))
+            Spending.useMoney(product.ListPrice);
         if (product.Kind is ProductKind.ItemPack or ProductKind.BoosterPack)
             GivePack();
         else if (product.Kind == ProductKind.InLevel)
@@ -64,10 +65,9 @@ internal sealed partial class Delivery
             AddGold();
     }
 
-    /// <summary>Books the money paid for diamonds, and has the shop show the new state.</summary>
+    /// <summary>Has the shop show what the diamonds changed.</summary>
     private void AddGold()
     {
-        PayManager.action.AddPayCountMoney(product.ListPrice);
         ChinaShopPanel.panel?.LoadDataShopUI();
         foreach (var row in Runtime.Current.Root.AllInTree<ChinaPaySon>().ToList())
             row.RefreshOnCallBackPay();

@@ -73,10 +73,16 @@ internal sealed partial class Delivery(Product product, string sendtype)
     /// <summary>These products count towards the player's recharge total.</summary>
     private void DeliverCountedProduct()
     {
-        if (sendtype != SendType.Reissued)
+        // A gift, and a product given away at no price, leave the player to the first-purchase offers.
+        if (sendtype == SendType.Paid && product.ListPrice > 0)
             Save.Set("DB_XINSHOULIBAO", true);
-        User.addleichong(product.ListPrice);
-        Save.Add(UserManager.PaidYuanKey, product.ListPrice);
+
+        // Nor does a gift count as money spent.
+        if (SendType.IsPaidFor(sendtype))
+        {
+            User.addleichong(product.ListPrice);
+            Save.Add(UserManager.PaidYuanKey, product.ListPrice);
+        }
 
         switch (Key)
         {

@@ -47,8 +47,12 @@ public sealed partial class InitAndroid
         {
             Prefs.AllOrNothing(() =>
             {
-                if (sendtype is SendType.Paid or SendType.Reissued && product.ListPrice > 0)
+                // Every paid product counts towards the total that the iPhone and the ad quotas go by, and no gift does.
+                if (SendType.IsPaidFor(sendtype) && product.ListPrice > 0)
+                {
                     UseDazhequan();
+                    PayManager.action.AddPayCountMoney(product.ListPrice);
+                }
                 new Delivery(product, sendtype).Run();
             });
         }
@@ -156,7 +160,7 @@ public sealed partial class InitAndroid
 
     private void SettleSixYuanCoupons()
     {
-        if (payPrice > YouHuiQuan6YuanHelper.Yuan)
+        if (payPrice > YouHuiQuan6YuanHelper.Yuan && Coupons.AreTaken)
             YouHuiQuan6YuanHelper.ReduceYouHuiQuan();
         if (payPrice <= 0 || !YouHuiQuan6YuanHelper.isOpen())
             return;

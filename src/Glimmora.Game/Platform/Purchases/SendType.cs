@@ -15,4 +15,7 @@ public static class SendType
 
     /// <summary>Shiming: the reward for real-name certification.</summary>
     public const string RealName = "shiming";
+
+    /// <summary>Whether money changed hands for it. The others are gifts.</summary>
+    public static bool IsPaidFor(string sendtype) => sendtype is Paid or Reissued;
 }

@@ -17,7 +17,6 @@ internal static class Spending
         int times = Save.Add("useMoneyCount_" + (int)imoney);
         if (Save.Text("useMoneyFreq").Split('_') is not [_, var most] || int.Parse(most) < times)
             Save.Set("useMoneyFreq", $"{(int)imoney}_{times}");
-        PayManager.action.AddPayCountMoney(imoney);
     }
 
     private static void Raise(string key, float amount) => Save.Set(key, Save.Float(key) + amount);

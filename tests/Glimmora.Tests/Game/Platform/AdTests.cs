@@ -76,6 +76,20 @@ public class AdTests
     }
 
     [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void The_game_goes_on_by_itself_once_the_interstitial_after_a_win_is_closed(DevicePlatform platform)
+    {
+        var setup = new GameSetup { Platform = platform, Settings = new() { Ads = { Interstitial = true } } };
+        using var game = Playtest.InFixture(Playtest.ShortLevel(1), 30, save => save.Set("winCount_forShowAd", 1), setup);
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+        game.WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton);
+        Assert.Equal(HostScreen.Interstitial, game.Host.Showing);
+        game.Tap("dismiss").Until(() => MapManagerUI.action is not null);
+    }
+
+    [Theory]
     [InlineData(0, 5)]
     [InlineData(49, 3)]
     [InlineData(50, 1)]

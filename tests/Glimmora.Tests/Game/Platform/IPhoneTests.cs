@@ -84,6 +84,17 @@ public class IPhoneTests
     }
 
     [Fact]
+    public void The_store_charges_its_own_price_so_no_coupon_is_spent()
+    {
+        var setup = Morning with { Date = new DateTime(2020, 5, 3, 10, 0, 0) };
+        using var game = Playtest.OnMap(60, save => save.Set(Coupons.Key(104), 1).Set("6yuan_youhuanquan_count" + YouHuiQuan6YuanHelper.startTime, 1), setup);
+        Product.Of("Bubble_GOLD3").Buy();
+        Assert.Equal("¥30.00", game.Wait(1).TextOf("content/price"));
+        game.Host.ConfirmPayment();
+        Assert.Equal((1, 1, 30f), (Coupons.Count(104), YouHuiQuan6YuanHelper.Held, InitAndroid.action.GetPayAmount()));
+    }
+
+    [Fact]
     public void When_a_minors_hour_ends_the_map_offers_only_a_new_identity_or_the_exit()
     {
         using var game = Playtest.OnMap(60, save => save.BornOn("20091226"), Evening);

@@ -6,23 +6,32 @@ public class PurchaseTests
 
     private static InitAndroid Bridge => InitAndroid.action;
 
-    [Fact]
-    public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void Every_product_can_be_cancelled_with_nothing_changed_and_bought_for_what_it_shows(DevicePlatform platform)
     {
-        using var game = Playtest.OnMap(60);
-        foreach (var product in Product.All.Where(product => product.Key != RealName))
+        const int Coupon = 104;
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Platform = platform });
+        foreach (var product in Product.All)
         {
-            game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0);
+            // The channel "sells" the real-name reward by certifying the player.
+            var checkout = product.Key == RealName && platform == DevicePlatform.Android ? HostScreen.Certification : HostScreen.Payment;
+            game.Save.LifeUnits(0).Set("DB_LoveInfinite", 0).Set(Coupons.Key(Coupon), 1);
             var before = Holdings();
             float paid = Bridge.GetPayAmount();
+            int charge = product.Charge;
             product.Buy();
-            game.Host.CancelPayment();
-            Assert.Equal(before, Holdings());
-            Assert.False(product.IsBought || DataManager.Instance.bPayState);
+            var asked = Snapshot();
+            game.Host.Dismiss(checkout);
+            game.Frames(2);
+            Assert.Equal((product.Key, ""), (product.Key, Changes(asked, Snapshot())));
+            Assert.False(DataManager.Instance.bPayState, product.Key);
 
             product.Buy();
-            game.Host.ConfirmPayment();
-            Assert.Equal(paid + product.Price, Bridge.GetPayAmount());
+            game.Host.Accept(checkout);
+            int couponsLeft = product.Price > 0 && platform == DevicePlatform.Android ? 0 : 1;
+            Assert.Equal((product.Key, paid + charge, couponsLeft), (product.Key, Bridge.GetPayAmount(), Coupons.Count(Coupon)));
             if (product.Kind != ProductKind.InLevel)
                 Assert.Equal((product.Key, Worth(product.Rewards)), (product.Key, string.Join(' ', Holdings().Zip(before, (now, then) => now - then))));
             game.Frames(1).ClosePanels();
@@ -64,8 +73,9 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void Only_what_was_paid_for_spends_a_coupon_and_counts_in_the_event_log()
+    public void Only_what_was_paid_for_spends_a_coupon_ends_the_first_purchase_offer_and_counts_as_spent()
     {
+        const string Bought = "DB_XINSHOULIBAO";
         using var game = Playtest.OnMap(60, save => save.Set("DB_dazhequan_101", 5));
         Product.Of("GameSkill4").Buy();
         game.Host.CancelPayment();
@@ -73,12 +83,12 @@ public class PurchaseTests
         Bridge.CallBackRealNameCertification("1");
         Product.Of("400levels").Buy();
         game.Host.ConfirmPayment();
-        Assert.Equal((5, 0f, 0), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+        Assert.Equal((5, 0f, 0, false, 0), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought), UserManager.PaidYuan));
 
         Product.Of("GameSkill4").Buy();
         game.Host.ConfirmPayment();
         Bridge.onPaySuccessChinaRewardID($"{Product.Of("GameSkill4").PayId}");
-        Assert.Equal((3, 12f, 2), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6")));
+        Assert.Equal((3, 12f, 2, true, 12), (Coupons.Count(101), Save.Float("DB_aliLogAllMoney"), Save.Int("DB_payUseSkill6"), Save.Flag(Bought), UserManager.PaidYuan));
         Assert.Equal(5, game.Host.EventLog.Count(line => line.Contains("paykey,GameSkill4")));
     }
 
@@ -134,7 +144,7 @@ public class PurchaseTests
     public void A_gift_code_works_once_and_every_outcome_is_told()
     {
         using var game = Playtest.OnMap(60, save => save.Diamonds(0), new GameSetup { Settings = new() { GiftCodes = { ["GEMS"] = 1, ["OLD"] = 9999 } } });
-        foreach (var (code, works) in new[] { ("1", false), ("GEMS", true), ("OLD", false), ("GEMS", false) })
+        foreach (var (code, works) in new[] { ("1", false), (" gems", true), ("OLD", false), ("GEMS", false) })
         {
             int told = game.Host.Toasts.Count;
             Device.Call("velkosdk", code);
@@ -190,6 +200,14 @@ public class PurchaseTests
         PayManager.Diamonds, PayManager.Coins, Save.Int("DB_LoveCount"), (int)Math.Round(UserManager.Instance.getLoveInfinite() / 1800.0),
         .. Enumerable.Range(0, ItemId.BoosterTypes).Select(PayManager.action.GetSkillCount),
     ];
+
+    /// <summary>The whole save but the host's own memory, which is the store's business.</summary>
+    private static Dictionary<string, string> Snapshot() =>
+        Prefs.All.Where(entry => !entry.Key.StartsWith(Prefs.HostPrefix)).ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+
+    private static string Changes(Dictionary<string, string> before, Dictionary<string, string> after) => string.Join(' ',
+        before.Keys.Union(after.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))
+            .Select(key => $"{key}: {before.GetValueOrDefault(key)} → {after.GetValueOrDefault(key)}"));
 
     private static string Worth(Reward[] rewards) => string.Join(' ', (int[])
     [

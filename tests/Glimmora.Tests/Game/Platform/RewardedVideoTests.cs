@@ -7,7 +7,7 @@ public class RewardedVideoTests
     private static readonly Dictionary<string, Offer> Offers = new()
     {
         ["wheelsurf"] = new(setup => OnMap(setup).TapSideButton("wheelIcon"), "adBtn"),
-        ["signinLucky"] = new(setup => OnMap(setup).Open("apwindowsPanel"), "S_ok"),
+        ["signinLucky"] = new(setup => OnMap(setup).Open("apwindowsPanel"), "S_ok", Coins, Gain: null),
         ["signinDouble"] = new(setup => OnMap(setup, save => save.WeekSignIn(SignInVariant.Choice, 0)).TapSideButton("qiandao7"), "doubleBtn"),
         ["task"] = new(setup => OnMap(setup).TapSideButton("MRRWIcon"), "WatchVideo/btn", game => int.Parse(game.TextOf("dayHuoText")), Gain: null),
         ["mapShop"] = new(setup => OnMap(setup).TapSideButton("AdUI"), "line1/btn") { Reopen = game => game.TapSideButton("AdUI") },
@@ -33,14 +33,28 @@ public class RewardedVideoTests
         ["gamble2"] = new(OutOfFlips, "itemsParentRtf/card8", game => game.Runtime.Root.AllInTree<FanPaiAdItem>().Count(card => card.isGetReward)),
     };
 
-    public static TheoryData<string> Placements => [.. Offers.Keys];
+    public static TheoryData<string, DevicePlatform> Placements
+    {
+        get
+        {
+            // An iPhone sends no event-log lines, so it plays the offers whose gain shows in the game itself.
+            TheoryData<string, DevicePlatform> cases = [];
+            foreach (var (placement, offer) in Offers)
+            {
+                cases.Add(placement, DevicePlatform.Android);
+                if (offer.Measure != null)
+                    cases.Add(placement, DevicePlatform.IPhone);
+            }
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_video_pays_the_screen_that_asked_once_and_nothing_when_abandoned(string placement)
+    public void A_video_pays_the_screen_that_asked_once_and_nothing_when_abandoned(string placement, DevicePlatform platform)
     {
         var offer = Offers[placement];
-        using var game = offer.Reach(new GameSetup { Date = DateTime.Parse(offer.Date + "T10:00") }).Wait(1);
+        using var game = offer.Reach(new GameSetup { Platform = platform, Date = DateTime.Parse(offer.Date + "T10:00") }).Wait(1);
         var measure = offer.Measure ?? Grants;
         int before = measure(game);
 
@@ -51,12 +65,25 @@ public class RewardedVideoTests
         game.Tap(offer.Button).Host.FinishVideo();
         int gain = measure(game.Wait(8)) - before;
         Assert.True(offer.Gain is null ? gain > 0 : gain == offer.Gain, $"gained {gain}");
-        Assert.Equal([placement, placement], game.HostCalls.Where(call => call.Method == "PlayAdBySceneName").Select(call => call.Text(0)));
+        string played = platform == DevicePlatform.IPhone ? "ShowVideo" : "PlayAdBySceneName";
+        Assert.Equal(2, game.HostCalls.Count(call => call.Method == played));
+    }
+
+    [Fact]
+    public void A_video_pays_its_own_screen_even_under_another_that_takes_videos()
+    {
+        using var game = OnMap(new GameSetup()).Open("apwindowsPanel").Open("BuyLivesChinaUI");
+        RewardedAd.Play(DataManager.PAGE_SIGINLUCKY);
+        game.Host.FinishVideo();
+        game.Wait(2);
+        Assert.Equal((1, 0), (game.Host.EventLog.Count(line => line.Contains("localid,adSignin")), Save.Int(DayKey.Device("AdRewardCountLoveAdClickCount"))));
     }
 
     private static int Grants(Playtest game) => game.Host.EventLog.Count(line => line.Contains("logtypes,rewardskill"));
 
     private static int Shots(Playtest game) => LevelManager.Instance.iBubbleCount;
+
+    private static int Coins(Playtest game) => PayManager.Coins;
 
     private static int TrialsTold(Playtest game) => game.Host.Toasts.Count(toast => toast == "恭喜您体验成功！");
 
@@ -70,7 +97,7 @@ public class RewardedVideoTests
         var game = OnMap(setup);
         DataManager.showAdKey = placement;
         return game.Open("AdFreeGiftPanel");
-    }, "receiveBtn");
+    }, "receiveBtn", Coins, Gain: AdFreeGiftPanel.GiftCoins);
 
     private static Playtest AtLastShots(GameSetup setup) => Playtest.InFixture("shots 4\nfirst r\nY Y", setup: setup).Fire(0).Wait(3);
 

@@ -62,11 +62,13 @@ public class WebClientTests
             server.Requests.Select(request => request.Line.Split(' ')[1]["/sulwick-api/qzRank/".Length..]).Order());
     }
 
-    [Fact]
-    public void A_refusal_is_told_even_with_hints_off()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.IPhone)]
+    public void A_refusal_is_told_even_with_hints_off(DevicePlatform platform)
     {
         using var server = new LoopbackServer("""{"code":"3"}""");
-        using var game = Against(server);
+        using var game = Against(server, platform);
         Client.Post([], ServerInterface.RankUrl("addRank"), isShowHintStr: false);
         LoopbackServer.Await(game, () => game.Host.Toasts.Count > 0);
         Assert.Equal(["数据提交失败，请检查网络或昵称"], game.Host.Toasts);
@@ -152,8 +154,8 @@ public class WebClientTests
         Assert.NotEqual(0, connections);
     }
 
-    private static Playtest Against(LoopbackServer server) =>
-        Playtest.OnTitle(setup: new GameSetup { Settings = new HostSettings { Services = { ["rank"] = server.Address } } });
+    private static Playtest Against(LoopbackServer server, DevicePlatform platform = DevicePlatform.Android) =>
+        Playtest.OnTitle(setup: new GameSetup { Platform = platform, Settings = new HostSettings { Services = { ["rank"] = server.Address } } });
 
     private static void SendPrizeForm() => Client.Post(new() { ["phoneNo"] = Phone }, ServerInterface.RankUrl("luckUsers"), isShowHintStr: true);
 
