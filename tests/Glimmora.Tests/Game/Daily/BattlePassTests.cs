@@ -56,10 +56,12 @@ public class BattlePassTests
         game.Tap("floor1/suoGo").Host.FinishVideo();
         Assert.Equal(diamonds + 10, PayManager.Diamonds);
 
-        game.UntilRewardsLand();
+        game.RepeatVideoCallback(DataManager.PAGE_BATTLEPASS).UntilRewardsLand();
+        Assert.Equal(1, BattlePass.VideoFloors);
+        game.Tap("floor2/suoGo", thenWait: 0.1f);
         TTHYPanel.action!.AddFenChen(3000, 0);
-        game.Tap("receiveBtn1");
-        TTHYPanel.action.CallBackOnPlayAd();
+        TTHYPanel.action.OnClickReceiveBtn1();
+        game.Host.FinishVideo();
         Assert.False(BattlePass.IsClaimed(PassTrack.Premium, 2));
         game.Until(() => BattlePass.IsClaimed(PassTrack.Premium, 2), seconds: 30);
         Assert.False(BattlePass.IsClaimed(PassTrack.Premium, 3));
