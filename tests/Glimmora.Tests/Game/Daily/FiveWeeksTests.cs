@@ -1,8 +1,9 @@
 namespace Glimmora.Tests;
 
 /// <summary>
-/// A player who never plays a level comes back for five weeks, twice a day, with kills in between and days missed, and takes
-/// everything that is offered. Each visit's grants, as the event log has them, must be exactly what was due on that visit.
+/// A player who never plays a level comes back for five weeks, twice a day and sometimes more, with kills in between and days
+/// missed, and takes everything that is offered. Each day's grants, as the event log has them, must be exactly what was due that
+/// day, and the evening's visit must bring nothing more.
 /// </summary>
 public sealed class FiveWeeksTests
 {
@@ -13,6 +14,9 @@ public sealed class FiveWeeksTests
     /// one who returns on day 22. Days 27 and 28 put only four visits into their week, too few for its first task chest.
     /// </summary>
     private static readonly int[] MissedDays = [3, 4, 11, 19, 20, 21, 27, 28, 31];
+
+    /// <summary>On these days the game is killed in the morning while the month's sign-in is still open, and started again.</summary>
+    private static readonly int[] KilledDays = [5, 17, 30];
 
     /// <summary>On these days the player stays long enough in the morning to open all four online chests.</summary>
     private static readonly int[] LongDays = [2, 16, 33];
@@ -41,7 +45,16 @@ public sealed class FiveWeeksTests
             int cardDays = Dates.DaysUntil(Save.Text(MonthCard.Silver.ExpiryKey));
             if (day > 0)
                 game.ComeBackOn(morning);
-            var flipped = TakeAllGreetings(game);
+            GrantLedger paid = new();
+            var flipped = TakeAllGreetings(game, killAfterMonthClaim: KilledDays.Contains(day));
+            if (KilledDays.Contains(day))
+            {
+                // What closing the month's sign-in leads to is reached by opening it again.
+                paid.Append(game.Ledger());
+                Assert.Equal((true, false), (paid.ContainsKey("signrewarduipanel"), paid.ContainsKey("adSignin")));
+                game.ComeBackOn(morning.AddMinutes(10)).ClosePanels().TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Tap("CloseButton");
+                TakeAllGreetings(game);
+            }
             // On the streak's days the seven-day sign-in does not open by itself.
             if (WeekSignIn.IsDue)
                 flipped = TakeAllGreetings(game.TapSideButton("qiandao7"));
@@ -50,13 +63,14 @@ public sealed class FiveWeeksTests
             TakeAllOffers(game, isLongDay: LongDays.Contains(day));
             if (MonthCard.Silver.DaysLeft > cardDays)
                 cardDaysEarned[day] = MonthCard.Silver.DaysLeft - cardDays;
+            paid.Append(game.Ledger());
 
             GrantLedger due = new()
             {
                 ["signrewarduipanel"] = MonthRow(day + 1),
-                ["mrrw"] = [new(ItemId.Lives, 10), .. visitsInWeek[monday] == 5 ? WeekChestOne(game) : []],
-                ["adSignin"] = [Assert.Single(game.Ledger()["adSignin"])],
-                ["lottery"] = [Assert.Single(game.Ledger()["lottery"])],
+                ["mrrw"] = [new(ItemId.Lives, 10), .. visitsInWeek[monday] == 5 ? WeekChestOne(paid) : []],
+                ["adSignin"] = [Assert.Single(paid["adSignin"])],
+                ["lottery"] = [Assert.Single(paid["lottery"])],
             };
             if (visit < WeekSignIn.Days)
                 due[weekSource] = variant switch
@@ -73,7 +87,7 @@ public sealed class FiveWeeksTests
                 due["huiliu1"] = ReturnTask.WelcomeGift;
             if (day == 24)
                 due["huiliu2"] = ReturnTask.All[0].Gift;
-            Assert.Equal(due.ToString(), game.Ledger().ToString());
+            Assert.Equal(due.ToString(), paid.ToString());
             Assert.Contains(due["adSignin"][0].Count, (int[])[200, 400, 600]);
             Assert.Contains(due["lottery"][0], Enumerable.Range(1, LuckyWheel.Sectors).Select(LuckyWheel.PrizeOf));
 
@@ -99,10 +113,11 @@ public sealed class FiveWeeksTests
     }
 
     /// <summary>Its booster is drawn for the week, so it is read from the chest.</summary>
-    private static Reward[] WeekChestOne(Playtest game) => [new(10, 1), new(2, 50), game.Ledger()["mrrw"][^1]];
+    private static Reward[] WeekChestOne(GrantLedger paid) => [new(10, 1), new(2, 50), paid["mrrw"][^1]];
 
     /// <summary>Answers each pop-up as it comes. Returns what was on the card that was turned, if one was.</summary>
-    private static Reward? TakeAllGreetings(Playtest game)
+    /// <param name="killAfterMonthClaim">Kills the game as soon as the month's sign-in has paid, before the panel closes.</param>
+    private static Reward? TakeAllGreetings(Playtest game, bool killAfterMonthClaim = false)
     {
         Reward? flipped = null;
         for (int answered = 0; game.UntilRewardsLand().Panels is [.., var top]; answered++)
@@ -120,6 +135,9 @@ public sealed class FiveWeeksTests
                 case "QiandaoSelectPanel":
                     game.Tap(game.Shows("receiveBtn") ? "receiveBtn" : game.Shows("option0") ? "option0" : "closeBtn");
                     break;
+                case "SignRewardUI" when killAfterMonthClaim:
+                    game.Tap("SigninButton").SkipInterstitial();
+                    return flipped;
                 case "SignRewardUI":
                     game.Tap("SigninButton").SkipInterstitial().Wait(3);
                     break;

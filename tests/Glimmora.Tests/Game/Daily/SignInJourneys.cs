@@ -58,6 +58,12 @@ internal sealed class GrantLedger : SortedDictionary<string, Reward[]>
     {
     }
 
+    public void Append(GrantLedger later)
+    {
+        foreach (var (source, grants) in later)
+            this[source] = [.. this.GetValueOrDefault(source, []), .. grants];
+    }
+
     public override string ToString() =>
         string.Join('\n', this.Select(source => $"{source.Key}: {string.Join(' ', source.Value.Select(grant => $"{grant.ItemId}x{grant.Count}"))}"));
 }
