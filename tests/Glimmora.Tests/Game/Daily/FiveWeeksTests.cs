@@ -90,6 +90,7 @@ public sealed class FiveWeeksTests
             Assert.Equal(due.ToString(), paid.ToString());
             Assert.Contains(due["adSignin"][0].Count, (int[])[200, 400, 600]);
             Assert.Contains(due["lottery"][0], Enumerable.Range(1, LuckyWheel.Sectors).Select(LuckyWheel.PrizeOf));
+            Assert.Single(game.Host.EventLog, line => line.Contains("sendtype,ad|localid,lottery"));
 
             // Later the same day nothing is offered but Thursday's look at the rank, and asking again brings nothing, but for the
             // newcomer's gift once it is ripe.
