@@ -11,7 +11,8 @@ public sealed class FiveWeeksTests
 
     /// <summary>
     /// Days after the first. The streak runs from day 6 to day 13, and is broken on its sixth day. Days 19 to 21 make the player
-    /// one who returns on day 22. Days 27 and 28 put only four visits into their week, too few for its first task chest.
+    /// one who returns on day 22, and leave their week four visits, too few for its first task chest. Days 27 and 28 put that
+    /// chest off to their week's Sunday.
     /// </summary>
     private static readonly int[] MissedDays = [3, 4, 11, 19, 20, 21, 27, 28, 31];
 
