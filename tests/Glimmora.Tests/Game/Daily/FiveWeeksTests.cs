@@ -11,8 +11,7 @@ public sealed class FiveWeeksTests
 
     /// <summary>
     /// Days after the first. The streak runs from day 6 to day 13, and is broken on its sixth day. Days 19 to 21 make the player
-    /// one who returns on day 22, and leave their week four visits, too few for its first task chest. Days 27 and 28 put that
-    /// chest off to their week's Sunday.
+    /// one who returns on day 22.
     /// </summary>
     private static readonly int[] MissedDays = [3, 4, 11, 19, 20, 21, 27, 28, 31];
 
@@ -37,7 +36,7 @@ public sealed class FiveWeeksTests
         string weekSource = variant == SignInVariant.Cards ? "qiandao7" : "def";
         Reward[] choices = [new(2, 2000), new(4, 1), new(5, 1), new(3, 38), new(8, 1), new(7, 1), new(3, 114)];
         Dictionary<int, int> cardDaysEarned = [];
-        Dictionary<DateOnly, int> visitsInWeek = [];
+        Dictionary<DateOnly, int> weekPoints = [];
 
         foreach (var (visit, day) in Enumerable.Range(0, 38).Except(MissedDays).Index())
         {
@@ -59,8 +58,9 @@ public sealed class FiveWeeksTests
             // On the streak's days the seven-day sign-in does not open by itself.
             if (WeekSignIn.IsDue)
                 flipped = TakeAllGreetings(game.TapSideButton("qiandao7"));
-            var monday = Dates.Monday;
-            visitsInWeek[monday] = visitsInWeek.GetValueOrDefault(monday) + 1;
+            // The login and the video earn 40 points a day, and on the first day the level that unlocked the tasks 30 more.
+            int pointsBefore = weekPoints.GetValueOrDefault(Dates.Monday);
+            int points = weekPoints[Dates.Monday] = pointsBefore + (day == 0 ? 70 : 40);
             TakeAllOffers(game, isLongDay: LongDays.Contains(day));
             if (MonthCard.Silver.DaysLeft > cardDays)
                 cardDaysEarned[day] = MonthCard.Silver.DaysLeft - cardDays;
@@ -69,7 +69,7 @@ public sealed class FiveWeeksTests
             GrantLedger due = new()
             {
                 ["signrewarduipanel"] = MonthRow(day + 1),
-                ["mrrw"] = [new(ItemId.Lives, 10), .. visitsInWeek[monday] == 5 ? WeekChestOne(paid) : []],
+                ["mrrw"] = TaskChests(paid, isFirstDay: day == 0, isWeekChestDue: pointsBefore < 100 && points >= 100),
                 ["adSignin"] = [Assert.Single(paid["adSignin"])],
                 ["lottery"] = [Assert.Single(paid["lottery"])],
             };
@@ -114,8 +114,19 @@ public sealed class FiveWeeksTests
         return [.. Enumerable.Range(1, id is 6 or 14 or 27 or 37 ? 4 : 1).Select(k => new Reward(row.Int("reward" + k), row.Int("count" + k)))];
     }
 
-    /// <summary>Its booster is drawn for the week, so it is read from the chest.</summary>
-    private static Reward[] WeekChestOne(GrantLedger paid) => [new(10, 1), new(2, 50), paid["mrrw"][^1]];
+    /// <summary>The first day chest always; the second on the first day; the first week chest at 100 points. Their boosters are drawn, so they are read from the grants.</summary>
+    private static Reward[] TaskChests(GrantLedger paid, bool isFirstDay, bool isWeekChestDue)
+    {
+        var granted = paid["mrrw"];
+        Reward[] due =
+        [
+            new(ItemId.Lives, 10),
+            .. isFirstDay ? [new(ItemId.InfiniteLivesHour, 1), granted[2]] : (Reward[])[],
+            .. isWeekChestDue ? [new(ItemId.InfiniteLivesHour, 1), new(ItemId.Coins, 50), granted[^1]] : (Reward[])[],
+        ];
+        Assert.All(due.Where(reward => reward.ItemId is not (ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.Coins)), booster => Assert.True(ItemId.IsBooster(booster.ItemId)));
+        return due;
+    }
 
     /// <summary>Answers each pop-up as it comes. Returns what was on the card that was turned, if one was.</summary>
     /// <param name="killAfterMonthClaim">Kills the game as soon as the month's sign-in has paid, before the panel closes.</param>
@@ -165,8 +176,15 @@ public sealed class FiveWeeksTests
             game.WatchVideo("adBtn").RepeatVideoCallback(DataManager.PAGE_ZHUANPAN).Wait(5);
         game.UntilRewardsLand().Tap("closeBtn");
 
-        game.TapSideButton("MRRWIcon").Tap("LogIn/btn").Tap("LogIn/btn");
-        foreach (string chest in (string[])["day/chest1", "week/chest1"])
+        game.TapSideButton("MRRWIcon");
+        foreach (string task in (string[])["LogIn", "PassLevels"])
+        {
+            if (game.TextOf(task + "/btn") == "领取")
+                game.Tap(task + "/btn");
+        }
+        if (game.TextOf("WatchVideo/btn") == "观看")
+            game.WatchVideo("WatchVideo/btn").RepeatVideoCallback("task");
+        foreach (string chest in (string[])["day/chest1", "day/chest2", "week/chest1"])
             game.Tap(chest).Wait(2).UntilRewardsLand();
         game.Tap("closeBtn");
 
