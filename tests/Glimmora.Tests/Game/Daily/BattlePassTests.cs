@@ -37,7 +37,7 @@ public class BattlePassTests
         static (int, int, int) Holdings() => (PayManager.Diamonds, PayManager.Coins, Save.Int("DB_Skill_Count_4"));
     }
 
-    /// <summary>The weekly gift and the login tasks alone climb fourteen floors, each of whose free rewards comes on the visit that reaches it.</summary>
+    /// <summary>The weekly gift and the login tasks alone climb fourteen floors. Each floor's free reward comes on the visit that reaches it.</summary>
     [Fact]
     public void A_player_who_only_comes_back_is_paid_each_floor_on_the_day_that_reaches_it()
     {
@@ -52,7 +52,8 @@ public class BattlePassTests
                 game.SetClock(start.AddDays(day).AddHours(9 + day % 5)).ComeBack();
             var monday = Dates.Monday;
             int inWeek = visitsInWeek[monday] = visitsInWeek.GetValueOrDefault(monday) + 1;
-            dust += (inWeek == 1 ? BattlePass.WeeklyDust : 0) + inWeek switch { 2 => 60, 5 => 120, _ => 0 } + ++visits switch { 7 => 300, 12 => 400, _ => 0 };
+            dust += (inWeek == 1 ? BattlePass.WeeklyDust : 0) + inWeek switch { 2 => 60, 5 => 120, _ => 0 }
+                + ++visits switch { 7 => 300, 12 => 400, _ => 0 };
 
             CollectDust(game.TapSideButton(nameof(TTHYIcon)));
             if (game.Find("receiveBtn1").Require<Button>().Interactable)

@@ -14,7 +14,8 @@ public sealed class DailyTableTests
         using var game = Playtest.OnTitle();
         var rewards = table == "Signmap7"
             ? DataManager.Instance.dDataSignmap7.Rows.SelectMany(row => Reward.ParseList(row["reward"]))
-            : DataManager.Instance.tthyConfig.Rows.SelectMany(row => (Reward[])[new(row.Int("type1"), row.Int("amount1")), new(row.Int("type2"), row.Int("amount2"))]);
+            : DataManager.Instance.tthyConfig.Rows.SelectMany(row =>
+                (Reward[])[new(row.Int("type1"), row.Int("amount1")), new(row.Int("type2"), row.Int("amount2"))]);
 
         Assert.All(rewards, reward => Assert.False(reward.IsTimedBooster, $"{reward}"));
         Assert.All(rewards.Where(reward => reward.ItemId == ItemId.InfiniteLivesHalfHour),

@@ -52,7 +52,8 @@ public sealed class FiveWeeksTests
                 // What closing the month's sign-in leads to is reached by opening it again.
                 paid.Append(game.Ledger());
                 Assert.Equal((true, false), (paid.ContainsKey("signrewarduipanel"), paid.ContainsKey("adSignin")));
-                game.ComeBackOn(morning.AddMinutes(10)).ClosePanels().TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Tap("CloseButton");
+                game.ComeBackOn(morning.AddMinutes(10)).ClosePanels()
+                    .TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Tap("CloseButton");
                 TakeAllGreetings(game);
             }
             // On the streak's days the seven-day sign-in does not open by itself.
@@ -114,7 +115,10 @@ public sealed class FiveWeeksTests
         return [.. Enumerable.Range(1, id is 6 or 14 or 27 or 37 ? 4 : 1).Select(k => new Reward(row.Int("reward" + k), row.Int("count" + k)))];
     }
 
-    /// <summary>The first day chest always; the second on the first day; the first week chest at 100 points. Their boosters are drawn, so they are read from the grants.</summary>
+    /// <summary>
+    /// The first day chest always, the second on the first day, and the first week chest at 100 points. Their boosters are drawn,
+    /// so they are read from the grants.
+    /// </summary>
     private static Reward[] TaskChests(GrantLedger paid, bool isFirstDay, bool isWeekChestDue)
     {
         var granted = paid["mrrw"];
@@ -124,7 +128,8 @@ public sealed class FiveWeeksTests
             .. isFirstDay ? [new(ItemId.InfiniteLivesHour, 1), granted[2]] : (Reward[])[],
             .. isWeekChestDue ? [new(ItemId.InfiniteLivesHour, 1), new(ItemId.Coins, 50), granted[^1]] : (Reward[])[],
         ];
-        Assert.All(due.Where(reward => reward.ItemId is not (ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.Coins)), booster => Assert.True(ItemId.IsBooster(booster.ItemId)));
+        var boosters = due.Where(reward => reward.ItemId is not (ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.Coins));
+        Assert.All(boosters, booster => Assert.True(ItemId.IsBooster(booster.ItemId)));
         return due;
     }
 
