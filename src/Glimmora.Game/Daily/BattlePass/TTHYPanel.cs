@@ -12,6 +12,7 @@ public sealed partial class TTHYPanel : BasePanel
     private TTHYItem[] tthyItems = [];
     private int currentLouCeng = 1;
     private bool isRewardStart;
+    private bool isVideoPlaying;
     private UIPanelType openPanel = UIPanelType.NONE;
 
     public static TTHYPanel? action { get => field.OrNull(); private set; }
@@ -81,7 +82,10 @@ public sealed partial class TTHYPanel : BasePanel
         if (row is not { OffersVideo: true })
             OfferPremium();
         else if (row.loucheng == nextFloor)
+        {
+            isVideoPlaying = true;
             RewardedAd.Play(DataManager.PAGE_BATTLEPASS);
+        }
         else
             InitAndroid.action.HintByStr($"请先解锁第{nextFloor}层");
     }
@@ -95,8 +99,13 @@ public sealed partial class TTHYPanel : BasePanel
         RefreshView();
     }
 
+    /// <summary>One video unlocks one floor, however often the platform says that it ended.</summary>
     public void CallBackOnPlayAd()
     {
+        if (!isVideoPlaying)
+            return;
+
+        isVideoPlaying = false;
         BattlePass.VideoFloors = Math.Min(BattlePass.VideoFloors + 1, BattlePass.Floor);
         ClaimVideoFloors();
     }

@@ -37,6 +37,39 @@ public class BattlePassTests
         static (int, int, int) Holdings() => (PayManager.Diamonds, PayManager.Coins, Save.Int("DB_Skill_Count_4"));
     }
 
+    /// <summary>The weekly gift and the login tasks alone climb fourteen floors. Each floor's free reward comes on the visit that reaches it.</summary>
+    [Fact]
+    public void A_player_who_only_comes_back_is_paid_each_floor_on_the_day_that_reaches_it()
+    {
+        using var game = Playtest.OnMap(60, setup: FirstDay);
+        var start = FirstDay.Date;
+        Dictionary<DateOnly, int> visitsInWeek = [];
+        int dust = 0, visits = 0, paidUpTo = 0;
+
+        foreach (int day in Enumerable.Range(0, 15).Except([3, 8]))
+        {
+            if (day > 0)
+                game.SetClock(start.AddDays(day).AddHours(9 + day % 5)).ComeBack();
+            var monday = Dates.Monday;
+            int inWeek = visitsInWeek[monday] = visitsInWeek.GetValueOrDefault(monday) + 1;
+            dust += (inWeek == 1 ? BattlePass.WeeklyDust : 0) + inWeek switch { 2 => 60, 5 => 120, _ => 0 }
+                + ++visits switch { 7 => 300, 12 => 400, _ => 0 };
+
+            CollectDust(game.TapSideButton(nameof(TTHYIcon)));
+            if (game.Find("receiveBtn1").Require<Button>().Interactable)
+                game.Tap("receiveBtn1").Until(() => !game.Find("receiveBtn1").Require<Button>().Interactable, seconds: 30).UntilRewardsLand();
+
+            int floor = BattlePass.Climb(dust).Floor;
+            var due = from row in DataManager.Instance.tthyConfig.Rows.Skip(paidUpTo).Take(floor - paidUpTo)
+                      group row.Int("amount1") by row.Int("type1") into item
+                      select new Reward(item.Key, item.Sum());
+            Assert.Equal(dust, BattlePass.Dust);
+            Assert.Equal(due, game.GrantsFrom("def"));
+            paidUpTo = floor;
+        }
+        Assert.Equal(14, paidUpTo);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(899, 9, 99)]
@@ -56,10 +89,12 @@ public class BattlePassTests
         game.Tap("floor1/suoGo").Host.FinishVideo();
         Assert.Equal(diamonds + 10, PayManager.Diamonds);
 
-        game.UntilRewardsLand();
+        game.RepeatVideoCallback(DataManager.PAGE_BATTLEPASS).UntilRewardsLand();
+        Assert.Equal(1, BattlePass.VideoFloors);
+        game.Tap("floor2/suoGo", thenWait: 0.1f);
         TTHYPanel.action!.AddFenChen(3000, 0);
-        game.Tap("receiveBtn1");
-        TTHYPanel.action.CallBackOnPlayAd();
+        TTHYPanel.action.OnClickReceiveBtn1();
+        game.Host.FinishVideo();
         Assert.False(BattlePass.IsClaimed(PassTrack.Premium, 2));
         game.Until(() => BattlePass.IsClaimed(PassTrack.Premium, 2), seconds: 30);
         Assert.False(BattlePass.IsClaimed(PassTrack.Premium, 3));

@@ -13,6 +13,18 @@ internal static partial class SignInJourneys
            select new Reward(int.Parse(grant.Groups[2].Value), int.Parse(grant.Groups[3].Value)),
     ];
 
+    /// <summary>All that was granted since the game was last started, by its source in the event log.</summary>
+    public static GrantLedger Ledger(this Playtest game)
+    {
+        GrantLedger ledger = new();
+        foreach (var grant in game.Host.EventLog.Select(line => GrantLine().Match(line)).Where(grant => grant.Success))
+        {
+            string source = grant.Groups[1].Value;
+            ledger[source] = [.. ledger.GetValueOrDefault(source, []), new(int.Parse(grant.Groups[2].Value), int.Parse(grant.Groups[3].Value))];
+        }
+        return ledger;
+    }
+
     public static Playtest WatchVideo(this Playtest game, string button)
     {
         game.Tap(button).Host.FinishVideo();
@@ -36,4 +48,22 @@ internal static partial class SignInJourneys
 
     [GeneratedRegex(@"localid,(\w+)\|skillid,(\d+)\|skillcount,(\d+)")]
     private static partial Regex GrantLine();
+}
+
+/// <summary>Grants by their source. Two ledgers with the same text hold the same grants in the same order.</summary>
+internal sealed class GrantLedger : SortedDictionary<string, Reward[]>
+{
+    public GrantLedger()
+        : base(StringComparer.Ordinal)
+    {
+    }
+
+    public void Append(GrantLedger later)
+    {
+        foreach (var (source, grants) in later)
+            this[source] = [.. this.GetValueOrDefault(source, []), .. grants];
+    }
+
+    public override string ToString() =>
+        string.Join('\n', this.Select(source => $"{source.Key}: {string.Join(' ', source.Value.Select(grant => $"{grant.ItemId}x{grant.Count}"))}"));
 }

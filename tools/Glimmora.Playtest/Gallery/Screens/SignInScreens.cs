@@ -50,7 +50,8 @@ internal static class SignInScreens
         studio.Shot("announced");
 
         studio.On("2027-01-03T10:00").OnMap(save: save => save.Set("DB_lianxudengluCount", 2).Set("DB_lianxudenglustate20270102", 1))
-            .Open("lianxudengluPanel").Wait(3);
+            .Open("lianxudengluPanel").Wait(0.6f);
+        studio.Shot("third-day-paid").Wait(3);
         studio.Shot("third-day");
     }
 
