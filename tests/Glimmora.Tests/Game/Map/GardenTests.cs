@@ -77,6 +77,21 @@ public class GardenTests
     }
 
     [Fact]
+    public void Each_fight_draws_one_locust_level_and_giving_up_leaves_the_pest_in_place()
+    {
+        using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).Set("DB_FirstInHuangchong", 1).Set("DB_BossGuide", 1));
+        for (int fight = 0; fight < 3; fight++)
+        {
+            game.Until("huangchongBtn").Tap("huangchongBtn").Until(() => game.IsReadyToShoot, 30);
+            Assert.InRange(LevelManager.Instance.iNowSelectLevelIndex, 80_001, 80_010);
+            Assert.False(LevelManager.Instance.IsBroken);
+
+            game.Tap("PauseBtn").Tap(fight == 0 ? "QuitBtn" : "AgainBtn").Tap("Button1").Until(() => HuaGame.action is not null).Wait(1);
+            Assert.Equal((true, 100), (Pest.IsPresent, Garden.Health));
+        }
+    }
+
+    [Fact]
     public void The_fight_needs_more_lives_than_a_level_costs()
     {
         using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).LifeUnits(5)).Tap("huangchongBtn");
