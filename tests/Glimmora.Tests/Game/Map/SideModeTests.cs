@@ -76,6 +76,19 @@ public class SideModeTests
     }
 
     [Theory]
+    [InlineData("youlin", Saturday, 5)]
+    [InlineData("zhixian", Monday, 3)]
+    public void A_replayed_level_keeps_the_elves_progress_but_sets_the_branch_line_back_to_it(string button, string date, int passedAfter)
+    {
+        using var game = Enter(button, date);
+        Win(game.Tap("level1"), 5).Until("StartBtn").Tap("CloseButton").Wait(1).Tap("level3");
+        Assert.Equal("关卡3", game.TextOf("PlayUILevelTitle"));
+
+        game.StartSideLevel().WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton).Until("StartBtn");
+        Assert.Equal(($"关卡{passedAfter + 1}", passedAfter), (game.TextOf("PlayUILevelTitle"), SideModeScene.Current!.Mode.Passed));
+    }
+
+    [Theory]
     [InlineData("AgainBtn", true)]
     [InlineData("QuitBtn", false)]
     public void Playing_on_from_the_question_does_not_decide_a_later_exit(string exit, bool isOfferedAgain)
