@@ -61,6 +61,21 @@ public class GardenTests
         Assert.Equal((absorbed + moved, stock - moved), (Nutrient.Water.Absorbed, Nutrient.Water.Stock));
     }
 
+    /// <summary>The first flower is full at 120 of each, and its seed brings 20.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(19, 20, 0)]
+    [InlineData(20, 20, 1)]
+    [InlineData(88, 40, 2)]
+    [InlineData(100, 99, 2)]
+    [InlineData(100, 100, 3)]
+    public void The_stage_follows_the_average_fill_of_water_and_fertiliser(int water, int fertiliser, int stage)
+    {
+        using var game = Playtest.OnTitle(save => save.Flower(1).Set("iHuaShuiCount1", water).Set("iHuaFeiCount1", fertiliser));
+        Garden.Checkjieduanjiangli();
+        Assert.Equal((stage, stage > 0), (Garden.Stage, Garden.IsRewardWaiting));
+    }
+
     [Fact]
     public void Pests_are_rolled_once_in_each_quarter_of_the_day()
     {
