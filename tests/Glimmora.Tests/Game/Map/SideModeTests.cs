@@ -100,6 +100,17 @@ public class SideModeTests
         Assert.Equal((isOfferedAgain, 0), (game.Shows("StartBtn"), Save.Int("DB_imenpiao")));
     }
 
+    [Fact]
+    public void Restarting_a_branch_level_from_the_pause_menu_costs_its_ticket_and_starts_the_path_over()
+    {
+        using var game = Enter("zhixian", Monday);
+        Win(game.Tap("level1"), 2).StartSideLevel().Tap("PauseBtn").Tap("AgainBtn");
+        Assert.True(game.ShowsText("确定重玩关卡？"));
+
+        game.Tap("S_exit").Until("StartBtn").Wait(1);
+        Assert.Equal(("关卡1", 0, 0), (game.TextOf("PlayUILevelTitle"), SideModeScene.Current!.Mode.Passed, SideModeScene.Current.Mode.Tickets));
+    }
+
     [Theory]
     [InlineData("zhixian", "2027-01-01 23:30")]
     [InlineData("youlin", "2026-12-27 23:30")]
