@@ -47,10 +47,10 @@ public static class EggSmash
 
     private static string AdHammerKey => DayKey.Network("getChuiZiFromAd_");
 
-    /// <summary>A main level was passed for the first time.</summary>
+    /// <summary>A main level was passed for the first time. One begun before the window ended and won after it does not count.</summary>
     public static void CountLevel()
     {
-        if (!DataManager.isShuangDanOpen)
+        if (!DataManager.isShuangDanOpen || !IsOpen)
             return;
 
         Save.Add(HammerLevelsKey);

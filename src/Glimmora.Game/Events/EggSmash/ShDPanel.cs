@@ -5,6 +5,7 @@ public sealed partial class ShDPanel : BasePanel
 {
     private const int EggSkins = 5;
     private const float SmashSeconds = 2.5f, PrizePopSeconds = 0.125f;
+    private const string EndedText = "活动已结束，敬请期待！";
 
     private int eggSkin = 1;
     private bool isPlayFx;
@@ -25,8 +26,12 @@ public sealed partial class ShDPanel : BasePanel
         ShowEgg();
         RefreshChuiZiText();
 
-        // Besides the countdowns, midnight renews the day's smashes and its free hammer.
-        Every(1, RefreshChuiZiText);
+        // Besides the countdowns, midnight renews the day's smashes and its free hammer, or ends the event.
+        Every(1, () =>
+        {
+            if (!isPlayFx && !CloseIfOver())
+                RefreshChuiZiText();
+        });
     }
 
     // The page stays where it is while the shop opens above it.
@@ -48,7 +53,7 @@ public sealed partial class ShDPanel : BasePanel
 
     public void OnClickShengDanBtn()
     {
-        if (isPlayFx)
+        if (isPlayFx || CloseIfOver())
             return;
 
         if (EggSmash.CanSmash)
@@ -72,6 +77,18 @@ public sealed partial class ShDPanel : BasePanel
 
         SoundController.action?.playNow("ui_reward", NowPlay: true);
         card.Show().Play("fx_jinka_show").Then(() => card.Hide());
+    }
+
+    /// <summary>A page left open as the event ends takes its leave, and nothing more is smashed or bought in it.</summary>
+    private bool CloseIfOver()
+    {
+        if (EggSmash.IsOpen)
+            return false;
+
+        if (IsOnTop)
+            InitAndroid.action.HintByStr(EndedText);
+        CloseIfOnTop();
+        return true;
     }
 
     private Rig? CardOf(Reward reward) => reward.ItemId switch { ItemId.SilverCard => Vip1Go, ItemId.GoldCard => Vip2Go, _ => null };

@@ -68,6 +68,27 @@ public class EggSmashTests
         game.UntilGone("Vip1Go");
     }
 
+    [Fact]
+    public void A_page_left_open_at_the_end_closes_and_smashes_no_more()
+    {
+        using var game = Playtest.OnMap(60, setup: new() { Date = new(2021, 12, 17, 23, 59, 20) }).TapSideButton(nameof(ShDIcon)).Wait(1);
+        game.Tap("shengdanBtn").Tap("shengdanBtn").Until("rewardBtn").Tap("rewardBtn").Wait(40);
+        Assert.Equal((0, "活动已结束，敬请期待！"), (game.Panels.Count, game.Host.Toasts[^1]));
+        Assert.Equal((1, 0), (EggSmash.Eggs, EggSmash.Hammers));
+        Assert.Null(game.SideButton(nameof(ShDIcon)));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void A_level_counts_if_it_is_won_before_the_window_ends(int minutesInLevel, int counted)
+    {
+        var setup = Playtest.WithFixture(Playtest.ShortLevel(), 90, new GameSetup { Date = new(2021, 12, 17, 23, 58, 30) });
+        using var game = Playtest.OnMap(89, setup: setup).EnterLevel(90).SkipClock(TimeSpan.FromMinutes(minutesInLevel));
+        game.WinShortLevel().UntilContinueShows();
+        Assert.Equal(counted, EggSmash.LevelsTowardHammers);
+    }
+
     [Theory]
     [InlineData("2021-12-14 23:59", null)]
     [InlineData("2021-12-15 00:00:30", "剩2天23时59分")]
