@@ -15,12 +15,28 @@ public sealed class ShShY2021Panel : BasePanel
     {
         panel = this;
         ShowItem(Math.Max(0, Array.FindLastIndex(items, item => item.Draw.HasSomethingToTake)));
-        Every(RefreshSeconds, Refresh);
+        Every(RefreshSeconds, () =>
+        {
+            if (!CloseIfOver())
+                Refresh();
+        });
         ShShYBanner.Instance?.ShowHintImg(false);
         SettingPanelUI.action?.ShowShShYHintImg(false);
     }
 
     public void CallBackFromAd() => items.First(item => item.Draw.Type == EnumShShyItemType.AD).GetReward();
+
+    /// <summary>A page left open as the week ends takes its leave, and draws no more. True when it has ended.</summary>
+    public bool CloseIfOver()
+    {
+        if (ShShYHelper.GetSecond() > 0)
+            return false;
+
+        if (IsOnTop)
+            InitAndroid.action.HintByStr("活动已结束，敬请期待！");
+        CloseIfOnTop();
+        return true;
+    }
 
     protected override void Dress(Node root)
     {
