@@ -60,6 +60,13 @@ public class SpringFestivalTests
     }
 
     [Fact]
+    public void Once_it_has_ended_it_invites_nobody_new()
+    {
+        using var game = Playtest.OnMap(60, setup: On("2027-02-22 10:00")).Wait(3);
+        Assert.Equal(("未上榜", 0, JoinState.Unanswered), (IconState, game.Panels.Count, CHunJie2020Helper.Joining));
+    }
+
+    [Fact]
     public void Points_count_only_after_joining_and_then_come_from_payments_and_new_levels()
     {
         using var game = Playtest.OnMap(89, setup: Playtest.WithFixture(Playtest.ShortLevel(), 90, On("2027-02-05 10:00"))).EarnLuck(500);
