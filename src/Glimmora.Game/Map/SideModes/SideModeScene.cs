@@ -76,7 +76,7 @@ public abstract partial class SideModeScene(SideMode mode) : Component
     protected abstract void ShowPath();
 
     /// <summary>The mode is over for now. The map is not to greet the player with a level of its own.</summary>
-    protected void SendToMap()
+    public void SendToMap()
     {
         DataManager.Instance.noopenplay = true;
         ClickBack();

@@ -124,6 +124,17 @@ public class SideModeTests
         Assert.Equal(["Play"], game.Panels);
     }
 
+    [Theory]
+    [InlineData("youlin", "2026-12-27 23:59:20")]
+    [InlineData("zhixian", "2027-01-01 23:59:20")]
+    public void A_start_pressed_after_the_modes_last_day_leads_to_the_map_and_costs_nothing(string button, string date)
+    {
+        using var game = Enter(button, date).Tap("level1").Until("StartBtn").Wait(40);
+        int tickets = SideModeScene.Current!.Mode.Tickets;
+        ReachesQuietMap(game.Tap("StartBtn"));
+        Assert.Equal(tickets, button == "youlin" ? Save.Int("DB_imenpiao") : Save.Int("DB_zhixian_menpiao"));
+    }
+
     [Fact]
     public void An_elf_chest_earned_after_Sunday_midnight_is_paid_and_the_next_weekend_still_starts_afresh()
     {
