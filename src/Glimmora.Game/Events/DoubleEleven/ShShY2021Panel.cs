@@ -26,17 +26,8 @@ public sealed class ShShY2021Panel : BasePanel
 
     public void CallBackFromAd() => items.First(item => item.Draw.Type == EnumShShyItemType.AD).GetReward();
 
-    /// <summary>A page left open as the week ends takes its leave, and draws no more. True when it has ended.</summary>
-    public bool CloseIfOver()
-    {
-        if (ShShYHelper.GetSecond() > 0)
-            return false;
-
-        if (IsOnTop)
-            InitAndroid.action.HintByStr("活动已结束，敬请期待！");
-        CloseIfOnTop();
-        return true;
-    }
+    /// <summary>Once the week is over the page draws no more. True when it is.</summary>
+    public bool CloseIfOver() => this.CloseIfOver(ShShYHelper.GetSecond() <= 0);
 
     protected override void Dress(Node root)
     {

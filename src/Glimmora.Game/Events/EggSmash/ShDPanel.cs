@@ -5,7 +5,6 @@ public sealed partial class ShDPanel : BasePanel
 {
     private const int EggSkins = 5;
     private const float SmashSeconds = 2.5f, PrizePopSeconds = 0.125f;
-    private const string EndedText = "活动已结束，敬请期待！";
 
     private int eggSkin = 1;
     private bool isPlayFx;
@@ -79,17 +78,8 @@ public sealed partial class ShDPanel : BasePanel
         card.Show().Play("fx_jinka_show").Then(() => card.Hide());
     }
 
-    /// <summary>A page left open as the event ends takes its leave, and nothing more is smashed or bought in it.</summary>
-    private bool CloseIfOver()
-    {
-        if (EggSmash.IsOpen)
-            return false;
-
-        if (IsOnTop)
-            InitAndroid.action.HintByStr(EndedText);
-        CloseIfOnTop();
-        return true;
-    }
+    /// <summary>Once the window has ended nothing more is smashed or bought here. True when it has.</summary>
+    private bool CloseIfOver() => this.CloseIfOver(!EggSmash.IsOpen);
 
     private Rig? CardOf(Reward reward) => reward.ItemId switch { ItemId.SilverCard => Vip1Go, ItemId.GoldCard => Vip2Go, _ => null };
 
