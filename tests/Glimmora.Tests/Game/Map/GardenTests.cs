@@ -142,6 +142,16 @@ public class GardenTests
     }
 
     [Theory]
+    [InlineData("rewardBubble")]
+    [InlineData("huangchongBtn")]
+    public void Once_the_garden_has_closed_no_stage_is_paid_and_no_fight_begins(string button)
+    {
+        using var game = InGarden(save => save.Flower(1, absorbed: 40).Set("DB_NowHuangChong", 1).LifeUnits(30));
+        game.SetClock(new DateTime(2027, 1, 5, 0, 0, 10)).Tap(button).Until(() => MapUI.action is not null, 5).Wait(1);
+        Assert.Equal((0, 0, 30), (PayManager.Coins, Save.Int("HuajieduanOk"), Save.Int("DB_LoveCount")));
+    }
+
+    [Theory]
     [InlineData("shopBtn", "article3/counter/ImgBuy")]
     [InlineData(null, "ChouQianBtn")]
     [InlineData(null, null)]
