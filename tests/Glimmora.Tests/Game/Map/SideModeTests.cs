@@ -125,14 +125,19 @@ public class SideModeTests
     }
 
     [Theory]
-    [InlineData("youlin", "2026-12-27 23:59:20")]
-    [InlineData("zhixian", "2027-01-01 23:59:20")]
-    public void A_start_pressed_after_the_modes_last_day_leads_to_the_map_and_costs_nothing(string button, string date)
+    [InlineData("youlin", "2026-12-27 23:59:20", "level1", "StartBtn")]
+    [InlineData("zhixian", "2027-01-01 23:59:20", "level1", "StartBtn")]
+    [InlineData("youlin", "2026-12-27 23:59:20", "addTicketBtn", "S_buybtn1")]
+    [InlineData("zhixian", "2027-01-01 23:59:20", null, "level1")]
+    public void What_is_pressed_after_the_modes_last_day_leads_to_the_map_and_costs_nothing(string button, string date, string? before, string after)
     {
-        using var game = Enter(button, date).Tap("level1").Until("StartBtn").Wait(40);
+        using var game = Enter(button, date, save => save.Coins(1000));
+        if (before is not null)
+            game.Tap(before).Until(after);
         int tickets = SideModeScene.Current!.Mode.Tickets;
-        ReachesQuietMap(game.Tap("StartBtn"));
-        Assert.Equal(tickets, button == "youlin" ? Save.Int("DB_imenpiao") : Save.Int("DB_zhixian_menpiao"));
+
+        ReachesQuietMap(game.Wait(40).Tap(after));
+        Assert.Equal((tickets, 1000), (button == "youlin" ? Save.Int("DB_imenpiao") : Save.Int("DB_zhixian_menpiao"), PayManager.Coins));
     }
 
     [Fact]
