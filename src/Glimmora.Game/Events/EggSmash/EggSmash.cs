@@ -47,10 +47,10 @@ public static class EggSmash
 
     private static string AdHammerKey => DayKey.Network("getChuiZiFromAd_");
 
-    /// <summary>A main level was passed for the first time. One begun before the window ended and won after it does not count.</summary>
+    /// <summary>A main level was passed for the first time.</summary>
     public static void CountLevel()
     {
-        if (!DataManager.isShuangDanOpen || !IsOpen)
+        if (!DataManager.isShuangDanOpen)
             return;
 
         Save.Add(HammerLevelsKey);

@@ -79,17 +79,6 @@ public class EggSmashTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(2, 0)]
-    public void A_level_counts_if_it_is_won_before_the_window_ends(int minutesInLevel, int counted)
-    {
-        var setup = Playtest.WithFixture(Playtest.ShortLevel(), 90, new GameSetup { Date = new(2021, 12, 17, 23, 58, 30) });
-        using var game = Playtest.OnMap(89, setup: setup).EnterLevel(90).SkipClock(TimeSpan.FromMinutes(minutesInLevel));
-        game.WinShortLevel().UntilContinueShows();
-        Assert.Equal(counted, EggSmash.LevelsTowardHammers);
-    }
-
-    [Theory]
     [InlineData("2021-12-14 23:59", null)]
     [InlineData("2021-12-15 00:00:30", "剩2天23时59分")]
     [InlineData("2021-12-17 23:00", "00:59:")]
