@@ -3,6 +3,18 @@ namespace Glimmora.Game.Events;
 /// <summary>What the festivals' pages have in common.</summary>
 internal static class FestivalParts
 {
+    /// <summary>A page left open as its event ends takes its leave, with a word to the player once it is in front. True when it has ended.</summary>
+    public static bool CloseIfOver(this BasePanel page, bool hasEnded)
+    {
+        if (!hasEnded)
+            return false;
+
+        if (page.IsOnTop)
+            InitAndroid.action.HintByStr("活动已结束，敬请期待！");
+        page.CloseIfOnTop();
+        return true;
+    }
+
     /// <summary>An illustration that fills the screen, with something drifting down in front of it.</summary>
     public static Node FestivalPage(this Node root, string backdrop, string drifting, params Color[] colors)
     {

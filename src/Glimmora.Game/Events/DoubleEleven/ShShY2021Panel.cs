@@ -15,12 +15,19 @@ public sealed class ShShY2021Panel : BasePanel
     {
         panel = this;
         ShowItem(Math.Max(0, Array.FindLastIndex(items, item => item.Draw.HasSomethingToTake)));
-        Every(RefreshSeconds, Refresh);
+        Every(RefreshSeconds, () =>
+        {
+            if (!CloseIfOver())
+                Refresh();
+        });
         ShShYBanner.Instance?.ShowHintImg(false);
         SettingPanelUI.action?.ShowShShYHintImg(false);
     }
 
     public void CallBackFromAd() => items.First(item => item.Draw.Type == EnumShShyItemType.AD).GetReward();
+
+    /// <summary>Once the week is over the page draws no more. True when it is.</summary>
+    public bool CloseIfOver() => this.CloseIfOver(ShShYHelper.GetSecond() <= 0);
 
     protected override void Dress(Node root)
     {

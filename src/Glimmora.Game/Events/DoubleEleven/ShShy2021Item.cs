@@ -7,6 +7,9 @@ public sealed partial class ShShy2021Item : Component
 
     public LuckyDraw Draw { get; private set; } = null!;
 
+    /// <summary>The page is closing because the week is over. A video that was begun before still pays.</summary>
+    private static bool HasEnded => ShShY2021Panel.panel?.CloseIfOver() ?? true;
+
     public void UpdateView()
     {
         bool showsFreeButton = Draw.HasFreeDraw || Draw.Type == EnumShShyItemType.JB;
@@ -19,6 +22,8 @@ public sealed partial class ShShy2021Item : Component
 
     public void OnClickBtn()
     {
+        if (HasEnded)
+            return;
         if (Draw.Type == EnumShShyItemType.AD)
             RewardedAd.Play(AdPlacement);
         else if (Draw.Type == EnumShShyItemType.JB)
@@ -29,7 +34,7 @@ public sealed partial class ShShy2021Item : Component
 
     public void OnClickFreeBtn()
     {
-        if (!Draw.HasFreeDraw)
+        if (!Draw.HasFreeDraw || HasEnded)
             return;
         Draw.UseFreeDraw();
         GetReward();
@@ -37,7 +42,7 @@ public sealed partial class ShShy2021Item : Component
 
     public void OnClickProgress()
     {
-        if (!Draw.HasBonus)
+        if (!Draw.HasBonus || HasEnded)
             return;
         Draw.TakeBonus();
         UpdateView();

@@ -9,11 +9,17 @@ public sealed class ShDIcon : Component
 
     protected override void OnStart()
     {
+        if (!IsGone())
+            Every(1, () => hintText.Text = IsGone() ? "" : EggSmash.TimeLeft, firstAfter: 0);
+    }
+
+    /// <summary>Outside a window, and as soon as one ends, the button makes way and the levels stop counting.</summary>
+    private bool IsGone()
+    {
         DataManager.isShuangDanOpen = EggSmash.IsOpen;
-        if (DataManager.isShuangDanOpen)
-            Every(1, () => hintText.Text = EggSmash.TimeLeft, firstAfter: 0);
-        else
+        if (!DataManager.isShuangDanOpen)
             this.GiveUpPlace();
+        return !DataManager.isShuangDanOpen;
     }
 
     [SidePlace(Side.Left, order: 22)]

@@ -19,6 +19,8 @@ public sealed partial class ShDPanel
 
     public void OnClickReceive()
     {
+        if (CloseIfOver())
+            return;
         if (HasLevelHammers)
             GiveHammers(EggSmash.RedeemLevels());
         else
@@ -27,7 +29,7 @@ public sealed partial class ShDPanel
 
     public void OnClickAd()
     {
-        if (EggSmash.IsAdHammerTaken)
+        if (EggSmash.IsAdHammerTaken || CloseIfOver())
             return;
 
         if (RewardedAd.IsReady(DataManager.PAGE_SHUANGDAN))
@@ -44,6 +46,8 @@ public sealed partial class ShDPanel
 
     private void OnClickBuy(int hammers, int diamonds)
     {
+        if (CloseIfOver())
+            return;
         if (PayManager.Diamonds < diamonds)
         {
             ChinaShopPanel.Open(ShopTab.Diamonds);

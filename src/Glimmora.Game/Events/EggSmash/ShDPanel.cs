@@ -25,8 +25,12 @@ public sealed partial class ShDPanel : BasePanel
         ShowEgg();
         RefreshChuiZiText();
 
-        // Besides the countdowns, midnight renews the day's smashes and its free hammer.
-        Every(1, RefreshChuiZiText);
+        // Besides the countdowns, midnight renews the day's smashes and its free hammer, or ends the event.
+        Every(1, () =>
+        {
+            if (!isPlayFx && !CloseIfOver())
+                RefreshChuiZiText();
+        });
     }
 
     // The page stays where it is while the shop opens above it.
@@ -48,7 +52,7 @@ public sealed partial class ShDPanel : BasePanel
 
     public void OnClickShengDanBtn()
     {
-        if (isPlayFx)
+        if (isPlayFx || CloseIfOver())
             return;
 
         if (EggSmash.CanSmash)
@@ -73,6 +77,9 @@ public sealed partial class ShDPanel : BasePanel
         SoundController.action?.playNow("ui_reward", NowPlay: true);
         card.Show().Play("fx_jinka_show").Then(() => card.Hide());
     }
+
+    /// <summary>Once the window has ended nothing more is smashed or bought here. True when it has.</summary>
+    private bool CloseIfOver() => this.CloseIfOver(!EggSmash.IsOpen);
 
     private Rig? CardOf(Reward reward) => reward.ItemId switch { ItemId.SilverCard => Vip1Go, ItemId.GoldCard => Vip2Go, _ => null };
 

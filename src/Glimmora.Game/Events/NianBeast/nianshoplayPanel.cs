@@ -11,12 +11,10 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
     public override void InitUI()
     {
         panel = this;
-        bool isPlayable = NianEvent.IsPlayable;
         bool isBossLevel = NianEvent.Selected == NianEvent.Levels;
         detail.PlayUILevelTitle_Text.Text = $" 第{NianEvent.Selected}/{NianEvent.Levels}关";
         detail.LevelRemarkText_Text.Text = isBossLevel ? "救出小精灵，赶走年兽！" : "救出被年兽困住的小精灵！";
-        detail.StartBtn_Button.Show(isPlayable);
-        Node["Top/closed"].Show(!isPlayable);
+        ShowWhetherPlayable();
 
         if (NianEvent.Period is > 0 and var period)
             NianEvent.AddBeast(Node[$"Top/CenterImag{period}"].At(0, 196).Scaled(1.3f).ToFront(), period, isAngry: isBossLevel);
@@ -33,6 +31,10 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
 
     public override void OnStartBtn()
     {
+        // The event may have ended while the panel was open.
+        if (!ShowWhetherPlayable())
+            return;
+
         if (UserManager.Instance.getLoveInfinite() <= 0 && Save.Int("DB_LoveCount") < DataManager.Instance.iLoveUse)
         {
             UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
@@ -68,6 +70,14 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
         start.Icon("cost", Icons.Life, 64).At(98, 5).Text("units", $"-{DataManager.Instance.iLoveUse}", TextStyles.Outlined(26, Palette.DeepBerry)).At(0, 4);
         top.Text("closed", "活动未开放，敬请期待！", TextStyles.Accent.Sized(32)).At(0, -312);
         top.CloseButton().ToFront();
+    }
+
+    private bool ShowWhetherPlayable()
+    {
+        bool isPlayable = NianEvent.IsPlayable;
+        detail.StartBtn_Button.Show(isPlayable);
+        Node["Top/closed"].Show(!isPlayable);
+        return isPlayable;
     }
 
     [Template("Panels/nianshoplayPanel")]

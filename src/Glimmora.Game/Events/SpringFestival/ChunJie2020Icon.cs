@@ -36,9 +36,10 @@ public sealed class ChunJie2020Icon : Component
         icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(14, 0).Scaled(0.7f).Hide().Node;
     }
 
+    /// <summary>Only while points can still be earned: the days of results are for those who took part.</summary>
     private static void Invite()
     {
-        if (Joining == JoinState.Unanswered && IsMapClear)
+        if (Joining == JoinState.Unanswered && IsMapClear && IsChunJieOpen())
             UI.Instance.OpenPanel(UIPanelType.ChunJie2020TipPanel, isFromPopUp: true);
     }
 

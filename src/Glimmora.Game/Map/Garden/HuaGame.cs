@@ -35,6 +35,9 @@ public sealed partial class HuaGame : Component
     /// <summary>The fight with the pest, which takes more lives in hand than a level costs.</summary>
     public static void ClickHuangChongBoss()
     {
+        if (LeaveIfClosed())
+            return;
+
         var data = DataManager.Instance;
         int lives = UserManager.Instance.getLoveInfinite() > 0 ? data.iLoveMaxAll : Save.Int("DB_LoveCount");
         if (lives <= data.iLoveUse)
@@ -62,7 +65,7 @@ public sealed partial class HuaGame : Component
 
     public void ClickReward()
     {
-        if (!Garden.IsRewardWaiting)
+        if (!Garden.IsRewardWaiting || LeaveIfClosed())
             return;
 
         var won = bguide8 ? Garden.ClaimStage(Garden.RipeStage, "huagame") : Garden.ClaimStage(Garden.Stage, "huagamejieduan");

@@ -14,8 +14,8 @@ public abstract class SideMode
 
     public abstract int SecondsLeft { get; }
 
-    /// <summary>Its days ran out during a level. A last visit pays what that level earned, and offers no other.</summary>
-    public virtual bool HasEnded => false;
+    /// <summary>Its days have run out, perhaps while a level or a panel was open. A last visit pays what that level earned, and offers no other.</summary>
+    public abstract bool HasEnded { get; }
 
     public int Passed => Save.Int(PassedKey);
 

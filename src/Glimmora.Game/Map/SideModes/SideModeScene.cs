@@ -41,10 +41,10 @@ public abstract partial class SideModeScene(SideMode mode) : Component
 
     public void ClickAddPiao() => UI.Instance.OpenPanel(UIPanelType.jl1Panel);
 
-    /// <summary>Opens a level's start panel, unless the level is still locked.</summary>
+    /// <summary>Opens a level's start panel, unless the level is still locked or the mode's days are over.</summary>
     public void Offer(int number, bool isFromPopUp = false)
     {
-        if (!mode.IsUnlocked(number))
+        if (LeaveIfEnded() || !mode.IsUnlocked(number))
             return;
         mode.Select(number);
         UI.Instance.OpenPanel(UIPanelType.jlPlayPanel, isFromPopUp: isFromPopUp);
@@ -75,8 +75,16 @@ public abstract partial class SideModeScene(SideMode mode) : Component
     /// <summary>Shows the progress: the level buttons, the chests and the avatar.</summary>
     protected abstract void ShowPath();
 
+    /// <summary>Sends the player to the map once the mode's days are over, as they may be while its scene is open. True when it has.</summary>
+    public bool LeaveIfEnded()
+    {
+        if (mode.HasEnded)
+            SendToMap();
+        return mode.HasEnded;
+    }
+
     /// <summary>The mode is over for now. The map is not to greet the player with a level of its own.</summary>
-    protected void SendToMap()
+    public void SendToMap()
     {
         DataManager.Instance.noopenplay = true;
         ClickBack();

@@ -65,6 +65,18 @@ public class DoubleElevenTests
         Assert.Empty(game.Tap("closeBtn").Wait(1).Panels);
     }
 
+    [Fact]
+    public void A_page_left_open_at_the_end_closes_and_draws_no_more()
+    {
+        using var game = OnPage(date: new(2021, 11, 16, 23, 59, 30));
+        game.Tap("left").Tap("itemJB/board/freeBtn").UntilRewardsLand();
+        Assert.Equal(1, LuckyDraw.All[1].Draws);
+
+        game.Wait(30);
+        Assert.Equal((false, "活动已结束，敬请期待！"), (game.Panels.Contains(Page), game.Host.Toasts[^1]));
+        Assert.False(game.Tap("settings").Wait(1).Shows(nameof(ShShYBanner)));
+    }
+
     [Theory]
     [InlineData(2, ItemId.Coins, 1500)]
     [InlineData(3, ItemId.Lives, 15)]
@@ -75,6 +87,6 @@ public class DoubleElevenTests
 
     private static Playtest OnTheEve(Action<PlayerSave> save) => Playtest.ArrivingOnMap(60, save, new() { Date = new(2021, 11, 9, 10, 0, 0) });
 
-    private static Playtest OnPage(Action<PlayerSave>? save = null) =>
-        Playtest.OnMap(60, save, new() { Date = new(2021, 11, 11, 10, 0, 0) }).Wait(2).ClosePanels().Tap("settings").Tap(nameof(ShShYBanner)).Wait(1);
+    private static Playtest OnPage(Action<PlayerSave>? save = null, DateTime? date = null) =>
+        Playtest.OnMap(60, save, new() { Date = date ?? new(2021, 11, 11, 10, 0, 0) }).Wait(2).ClosePanels().Tap("settings").Tap(nameof(ShShYBanner)).Wait(1);
 }

@@ -68,6 +68,16 @@ public class EggSmashTests
         game.UntilGone("Vip1Go");
     }
 
+    [Fact]
+    public void A_page_left_open_at_the_end_closes_and_smashes_no_more()
+    {
+        using var game = Playtest.OnMap(60, setup: new() { Date = new(2021, 12, 17, 23, 59, 20) }).TapSideButton(nameof(ShDIcon)).Wait(1);
+        game.Tap("shengdanBtn").Tap("shengdanBtn").Until("rewardBtn").Tap("rewardBtn").Wait(40);
+        Assert.Equal((0, "活动已结束，敬请期待！"), (game.Panels.Count, game.Host.Toasts[^1]));
+        Assert.Equal((1, 0), (EggSmash.Eggs, EggSmash.Hammers));
+        Assert.Null(game.SideButton(nameof(ShDIcon)));
+    }
+
     [Theory]
     [InlineData("2021-12-14 23:59", null)]
     [InlineData("2021-12-15 00:00:30", "剩2天23时59分")]

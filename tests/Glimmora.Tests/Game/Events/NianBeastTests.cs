@@ -58,6 +58,15 @@ public class NianBeastTests
     }
 
     [Fact]
+    public void A_start_pressed_after_the_last_period_has_ended_starts_nothing()
+    {
+        using var game = InValley(save => save.LifeUnits(30), "2027-02-20 23:59:30").Tap("btn1").Until("StartBtn").Wait(35);
+        game.Tap("StartBtn").Wait(2);
+        Assert.Equal((true, false, 30), (game.Shows("closed"), game.Shows("StartBtn"), LifeUnits));
+        Assert.NotNull(nianshouscene.action);
+    }
+
+    [Fact]
     public void Offline_the_player_is_sent_back_to_the_map()
     {
         using var game = InValley();

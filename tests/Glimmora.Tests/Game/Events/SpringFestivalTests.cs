@@ -34,7 +34,9 @@ public class SpringFestivalTests
         Assert.Equal("结算中", IconState);
         Assert.False(game.OpenSpringFestival().Until("rankbg").Shows("submintUI"));
 
-        game.SkipClock(TimeSpan.FromHours(1)).Restart().Until("submintUI").Tap("submitBtn");
+        game.SkipClock(TimeSpan.FromHours(1)).Restart().Until("submintUI").Tap("closeFormBtn");
+        Assert.False(game.Shows("submintUI"));
+        game.Restart().Until("submintUI").Tap("submitBtn");
         Assert.Equal("信息不完整，请检查！", game.Host.Toasts[^1]);
         game.Fill("name", "小语").Fill("phone", "23800138000").Fill("qq", "10001").Fill("address", "萤火森林1号").Tap("submitBtn");
         Assert.Equal("手机号码格式不正确，请检查！", game.Host.Toasts[^1]);
@@ -55,6 +57,13 @@ public class SpringFestivalTests
     {
         using var game = Playtest.OnTitle(setup: On(time, channel)).SetClock(DateTime.Parse(time));
         Assert.Equal((isOpen, hasIcon), (CHunJie2020Helper.IsChunJieOpen(), CHunJie2020Helper.IsChunJieShowIcon()));
+    }
+
+    [Fact]
+    public void Once_it_has_ended_it_invites_nobody_new()
+    {
+        using var game = Playtest.OnMap(60, setup: On("2027-02-22 10:00")).Wait(3);
+        Assert.Equal(("未上榜", 0, JoinState.Unanswered), (IconState, game.Panels.Count, CHunJie2020Helper.Joining));
     }
 
     [Fact]

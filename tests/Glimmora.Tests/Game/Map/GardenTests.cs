@@ -61,6 +61,21 @@ public class GardenTests
         Assert.Equal((absorbed + moved, stock - moved), (Nutrient.Water.Absorbed, Nutrient.Water.Stock));
     }
 
+    /// <summary>The first flower is full at 120 of each, and its seed brings 20.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(19, 20, 0)]
+    [InlineData(20, 20, 1)]
+    [InlineData(88, 40, 2)]
+    [InlineData(100, 99, 2)]
+    [InlineData(100, 100, 3)]
+    public void The_stage_follows_the_average_fill_of_water_and_fertiliser(int water, int fertiliser, int stage)
+    {
+        using var game = Playtest.OnTitle(save => save.Flower(1).Set("iHuaShuiCount1", water).Set("iHuaFeiCount1", fertiliser));
+        Garden.Checkjieduanjiangli();
+        Assert.Equal((stage, stage > 0), (Garden.Stage, Garden.IsRewardWaiting));
+    }
+
     [Fact]
     public void Pests_are_rolled_once_in_each_quarter_of_the_day()
     {
@@ -74,6 +89,21 @@ public class GardenTests
             return Save.Int(DayKey.Network("DB_NowHuangChongCount"));
         });
         Assert.Equal([1, 1, 2, 2, 3, 3, 4, 4], rolls.ToArray());
+    }
+
+    [Fact]
+    public void Each_fight_draws_one_locust_level_and_giving_up_leaves_the_pest_in_place()
+    {
+        using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).Set("DB_FirstInHuangchong", 1).Set("DB_BossGuide", 1));
+        for (int fight = 0; fight < 3; fight++)
+        {
+            game.Until("huangchongBtn").Tap("huangchongBtn").Until(() => game.IsReadyToShoot, 30);
+            Assert.InRange(LevelManager.Instance.iNowSelectLevelIndex, 80_001, 80_010);
+            Assert.False(LevelManager.Instance.IsBroken);
+
+            game.Tap("PauseBtn").Tap(fight == 0 ? "QuitBtn" : "AgainBtn").Tap("Button1").Until(() => HuaGame.action is not null).Wait(1);
+            Assert.Equal((true, 100), (Pest.IsPresent, Garden.Health));
+        }
     }
 
     [Fact]
@@ -109,6 +139,16 @@ public class GardenTests
         game.Until(() => MapUI.action is not null, 15).Wait(1);
         Assert.Single(game.Host.Toasts);
         Assert.Equal((true, 30, 25), (Garden.IsPlanted, Nutrient.Water.Absorbed, UserManager.Instance.GetHuaBi()));
+    }
+
+    [Theory]
+    [InlineData("rewardBubble")]
+    [InlineData("huangchongBtn")]
+    public void Once_the_garden_has_closed_no_stage_is_paid_and_no_fight_begins(string button)
+    {
+        using var game = InGarden(save => save.Flower(1, absorbed: 40).Set("DB_NowHuangChong", 1).LifeUnits(30));
+        game.SetClock(new DateTime(2027, 1, 5, 0, 0, 10)).Tap(button).Until(() => MapUI.action is not null, 5).Wait(1);
+        Assert.Equal((0, 0, 30), (PayManager.Coins, Save.Int("HuajieduanOk"), Save.Int("DB_LoveCount")));
     }
 
     [Theory]

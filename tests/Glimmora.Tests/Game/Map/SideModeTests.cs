@@ -76,6 +76,19 @@ public class SideModeTests
     }
 
     [Theory]
+    [InlineData("youlin", Saturday, 5)]
+    [InlineData("zhixian", Monday, 3)]
+    public void A_replayed_level_keeps_the_elves_progress_but_sets_the_branch_line_back_to_it(string button, string date, int passedAfter)
+    {
+        using var game = Enter(button, date);
+        Win(game.Tap("level1"), 5).Until("StartBtn").Tap("CloseButton").Wait(1).Tap("level3");
+        Assert.Equal("关卡3", game.TextOf("PlayUILevelTitle"));
+
+        game.StartSideLevel().WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton).Until("StartBtn");
+        Assert.Equal(($"关卡{passedAfter + 1}", passedAfter), (game.TextOf("PlayUILevelTitle"), SideModeScene.Current!.Mode.Passed));
+    }
+
+    [Theory]
     [InlineData("AgainBtn", true)]
     [InlineData("QuitBtn", false)]
     public void Playing_on_from_the_question_does_not_decide_a_later_exit(string exit, bool isOfferedAgain)
@@ -85,6 +98,17 @@ public class SideModeTests
 
         game.Tap("PauseBtn").Tap(exit).Tap("S_exit").Until("backBtn").Wait(1);
         Assert.Equal((isOfferedAgain, 0), (game.Shows("StartBtn"), Save.Int("DB_imenpiao")));
+    }
+
+    [Fact]
+    public void Restarting_a_branch_level_from_the_pause_menu_costs_its_ticket_and_starts_the_path_over()
+    {
+        using var game = Enter("zhixian", Monday);
+        Win(game.Tap("level1"), 2).StartSideLevel().Tap("PauseBtn").Tap("AgainBtn");
+        Assert.True(game.ShowsText("确定重玩关卡？"));
+
+        game.Tap("S_exit").Until("StartBtn").Wait(1);
+        Assert.Equal(("关卡1", 0, 0), (game.TextOf("PlayUILevelTitle"), SideModeScene.Current!.Mode.Passed, SideModeScene.Current.Mode.Tickets));
     }
 
     [Theory]
@@ -98,6 +122,22 @@ public class SideModeTests
 
         game.Tap("LevelBtn_61/BtnObj").Wait(1);
         Assert.Equal(["Play"], game.Panels);
+    }
+
+    [Theory]
+    [InlineData("youlin", "2026-12-27 23:59:20", "level1", "StartBtn")]
+    [InlineData("zhixian", "2027-01-01 23:59:20", "level1", "StartBtn")]
+    [InlineData("youlin", "2026-12-27 23:59:20", "addTicketBtn", "S_buybtn1")]
+    [InlineData("zhixian", "2027-01-01 23:59:20", null, "level1")]
+    public void What_is_pressed_after_the_modes_last_day_leads_to_the_map_and_costs_nothing(string button, string date, string? before, string after)
+    {
+        using var game = Enter(button, date, save => save.Coins(1000));
+        if (before is not null)
+            game.Tap(before).Until(after);
+        int tickets = SideModeScene.Current!.Mode.Tickets;
+
+        ReachesQuietMap(game.Wait(40).Tap(after));
+        Assert.Equal((tickets, 1000), (button == "youlin" ? Save.Int("DB_imenpiao") : Save.Int("DB_zhixian_menpiao"), PayManager.Coins));
     }
 
     [Fact]

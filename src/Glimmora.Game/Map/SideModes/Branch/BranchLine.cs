@@ -16,6 +16,8 @@ public sealed class BranchLine : SideMode
 
     public override int SecondsLeft => Util.isZhiXianTime();
 
+    public override bool HasEnded => !Util.isZhiXianOpen();
+
     protected override string PassedKey => "DB_zhixian_passLevel";
 
     protected override string TicketsKey => UserManager.BranchTicketsKey;

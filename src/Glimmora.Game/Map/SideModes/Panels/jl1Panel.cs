@@ -19,6 +19,9 @@ public sealed partial class jl1Panel : jl1PanelBase
 
     public override void OnS_buybtn1()
     {
+        // A ticket bought once the mode's days are over would not outlast the next week's reset.
+        if (SideModeScene.Current?.LeaveIfEnded() == true)
+            return;
         if (PayManager.Coins < TicketPrice)
         {
             DataManager.Instance.bChinaShopUIopen1 = true;

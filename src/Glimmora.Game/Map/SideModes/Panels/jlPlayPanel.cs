@@ -23,6 +23,10 @@ public sealed partial class jlPlayPanel : jlPlayPanelBase
 
     public override void OnStartBtn()
     {
+        // The mode's days may have run out while the panel was open.
+        if (SideModeScene.Current?.LeaveIfEnded() == true)
+            return;
+
         Level.bjinglinglevel = true;
         if (SideModeScene.Current?.Mode is not { Tickets: > 0 } mode)
         {
