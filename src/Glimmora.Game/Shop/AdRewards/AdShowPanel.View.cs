@@ -2,7 +2,8 @@ namespace Glimmora.Game.Shop;
 
 public sealed partial class AdShowPanel
 {
-    private const float Width = 701, ShortHeight = 820, TallHeight = 1165;
+    private const float Width = 701, ShortHeight = 820, TallHeight = 1120;
+    private const float ShortY = -24, TallY = -50;
     private const int Lines = 3;
 
     private adlineobj[] arr = [];
@@ -13,7 +14,7 @@ public sealed partial class AdShowPanel
 
     protected override void Dress(Node root)
     {
-        bgRtf = root.Dialog("bg", Width, ShortHeight).At(0, -24);
+        bgRtf = root.Dialog("bg", Width, ShortHeight).At(0, ShortY);
         bgRtf.Ribbon("TitleBg", "免费好礼");
         bgRtf.CloseButton().Pinned(1, 1, -34, -14).OnPress(OnCloseButton);
 
@@ -22,20 +23,21 @@ public sealed partial class AdShowPanel
         lb233GO = picture.Chip("lb233", "额外赠送金币", 190, ChipLook.Gold).At(190, -54).Node;
         arr = [.. Enumerable.Range(0, Lines).Select(i => top.Group("line" + (i + 1)).At(0, -340 - i * 120).Add<adlineobj>())];
 
-        yuRenJieGo = top.Well("yuRenJieGo", 600, 330).At(0, -815);
-        yuRenJieGo.Picture("picture", "Offers/Festivals/yurenjielibao", 484, 220).At(0, 44);
-        yuRenJieGo.Text("text", "愚人节惊喜体验", TextStyles.Accent.Sized(32)).At(-128, -114);
-        yuRenJieGo.VideoButton("tiYanBtn", "去体验", 230, 78).At(156, -114).OnPress(OnClickTiYanBtn);
+        // The trial fits between the lines and the advertisement, and the dialog under the balances at the top of the screen.
+        yuRenJieGo = top.Well("yuRenJieGo", 600, 290).At(0, -795);
+        yuRenJieGo.Picture("picture", "Offers/Festivals/yurenjielibao", 396, 180).At(0, 45);
+        yuRenJieGo.Text("text", "愚人节惊喜体验", TextStyles.Accent.Sized(32)).At(-128, -100);
+        yuRenJieGo.VideoButton("tiYanBtn", "去体验", 230, 78).At(156, -100).OnPress(OnClickTiYanBtn);
 
-        footnote = bgRtf.Text("footnote", "每天3份好礼，领取后稍等片刻即可领下一份", TextStyles.Small.Sized(24)).Pinned(0.5f, 0, 0, 116).Node;
-        adGO = bgRtf.Well("adGO", 540, 104).Pinned(0.5f, 0, 0, 116).Hide();
+        footnote = bgRtf.Text("footnote", "每天3份好礼，领取后稍等片刻即可领下一份", TextStyles.Small.Sized(24)).Pinned(0.5f, 0, 0, 108).Node;
+        adGO = bgRtf.Well("adGO", 540, 104).Pinned(0.5f, 0, 0, 108).Hide();
         adGO.Add<Button>().OnClick(OnClickAdBtn);
     }
 
     private void ShowTrial(bool isShown)
     {
         yuRenJieGo.Show(isShown);
-        bgRtf.Sized(Width, isShown ? TallHeight : ShortHeight);
+        bgRtf.Sized(Width, isShown ? TallHeight : ShortHeight).At(0, isShown ? TallY : ShortY);
     }
 
     private void ShowNativeAd(NativeAd? ad)

@@ -26,9 +26,12 @@ internal static class OlderStoreSheet
         var gold = AddDiamonds(page.Row("gold", 322, 124).At(167, -376), tiers[1]);
         gold.OnClick(gold.Node.Add(new BuyGoldSon(tiers[1].Key, gold.Node)).ClickPay);
 
-        var marker = page.Group("shouchong").At(-167, -540);
-        marker.Add(new shouchong(marker.Icon("guan", Icons.Crown, 110).Node));
-        PaySpinner.AddTo<PayLoading>(page).At(167, -540);
+        var extras = page.Row("extras", 656, 160).At(0, -546);
+        var marker = extras.Group("shouchong").At(-167, 14);
+        marker.Add(new shouchong(marker.Icon("guan", Icons.Crown, 96).Node));
+        extras.Caption("recharged", "首充", 96).At(-167, -54);
+        PaySpinner.AddTo<PayLoading>(extras).At(167, 18).Scaled(0.7f);
+        extras.Caption("paying", "支付中", 110).At(167, -54);
         return root;
     }
 

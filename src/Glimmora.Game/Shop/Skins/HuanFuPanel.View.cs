@@ -19,23 +19,24 @@ public sealed partial class HuanFuPanel
 
     protected override void Dress(Node root)
     {
-        var bg = root.Dialog("bg", 680, 1160).At(0, -30);
+        // Short enough to leave the balances at the top of the screen in sight.
+        var bg = root.Dialog("bg", 680, 1120).At(0, -60);
         bg.Ribbon("TitleBg", "泡泡换肤");
         bg.CloseButton().OnPress(OnCloseButton);
 
         var showcase = bg.Group("showcase").At(0, 236);
-        pfImg = SkinPreview.Build(showcase, "pfImg", 580, 340, bubbleSize: 64, [9, 8, 5]);
-        pfName = pfImg.Band("name", "", 240, Hue.Purple).At(0, -164);
-        jieSuoImg = pfImg.Chip("jieSuoImg", "", 130).At(-208, -128);
-        timeBgGo = pfImg.Countdown("timeBgGo", width: 168).At(198, -112);
+        pfImg = SkinPreview.Build(showcase, "pfImg", 580, 300, bubbleSize: 60, [9, 8, 5]);
+        pfName = pfImg.Band("name", "", 240, Hue.Purple).At(0, -144);
+        jieSuoImg = pfImg.Chip("jieSuoImg", "", 130).At(-208, -108);
+        timeBgGo = pfImg.Countdown("timeBgGo", width: 168).At(198, -92);
 
-        btnsGo = showcase.Group("btnsGo").At(0, -172);
+        btnsGo = showcase.Group("btnsGo").At(0, -166);
         adBtn = btnsGo.VideoButton("adBtn", "试用24小时", 290, 84).At(-138, 0).OnPress(OnClickADBtn);
         priceTest = btnsGo.Button("buyBtn", Tone.Buy, "", 250, 84).At(158, 0).OnPress(OnClickBuyBtn).Face.Label;
 
-        toggles = bg.Tabs("toggles", 570, [.. Lists.Select(list => list.Title)]).At(0, -36);
+        toggles = bg.Tabs("toggles", 570, [.. Lists.Select(list => list.Title)]).At(0, -34);
         toggles.Chosen += OnClickToggle;
-        var shelf = bg.Well("cards", 604, 424).At(0, -310);
+        var shelf = bg.Well("cards", 604, 424).At(0, -308);
         pfGoList = [.. Enumerable.Range(0, Skin.Count).Select(id => HuanFuItem.Build(shelf, new Skin(id), zheKouPFIds.Contains(id)))];
     }
 

@@ -37,6 +37,8 @@ public sealed class ShopLibao : Component
         var stage = card.Stage("stage", 240, height - 32, Pack.Hue).At(-194, 3);
         stage.Icon("art", Pack.Picture, 228).Sized(228, 228).At(0, lines > 1 ? -24 : 0);
         card.Band("title", product.Description, ContentsWidth, Pack.Hue).At(122, height / 2 - 42);
+        if (Pack.IsBest)
+            card.Chip("best", "最超值", 92, ChipLook.Gold).At(122 + ContentsWidth / 2 - 54, height / 2 - 42);
 
         var tiles = card.Rewards("items", ContentsWidth, TileHeight).Show(rewards).Sized(ContentsWidth, lines * (TileHeight + TileGap)).At(122, 16);
         var grid = tiles.Node.Require<GridLayout>();

@@ -18,6 +18,11 @@ public class AdOfferTests
             game.UntilRewardsLand().SkipClock(TimeSpan.FromMinutes(11)).Wait(2);
         }
         Assert.Empty(game.TapSideButton("AdUI").Panels);
+        Assert.Equal(1, Save.Int("AdRewardRand"));
+
+        // The next day starts again from the first line, with the next set of rewards.
+        game.SkipClock(TimeSpan.FromDays(1)).Wait(2).TapSideButton("AdUI").Wait(1);
+        Assert.Equal([1], Enumerable.Range(1, 3).Where(number => game.Shows($"line{number}/btn")));
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public class PackOfferTests
     }
 
     [Theory]
+    [InlineData("Bubble_LB4", 0, true)]
+    [InlineData(Product.FirstPurchase, 0, false)]
+    [InlineData(Product.FirstPurchase, 30, true)]
+    [InlineData(Product.OneYuanPack, 34, false)]
+    public void The_sale_screen_promises_no_more_ads_only_for_a_pack_that_ends_them(string key, int paid, bool isPromised)
+    {
+        using var game = Playtest.OnMap(60, save => save.Paid(paid)).OpenSale(key);
+        Assert.Equal(isPromised, game.Shows("_closeAd"));
+
+        game.Tap("PayBtn").Host.ConfirmPayment();
+        Assert.Equal(isPromised, InitAndroid.action.GetPayAmount() >= InitAndroid.action.GetNoAdPayAmount());
+    }
+
+    [Theory]
     [InlineData("Bubble_LB4", 1, "78%的")]
     [InlineData("Bubble_LB2", 2, "受到超过6万")]
     [InlineData("Bubble_LB2", 3, "提升高达188%")]

@@ -129,4 +129,19 @@ public class ShopTests
         game.Wait(5).Tap(button).Host.ConfirmPayment();
         Assert.Equal(count, Offers.ChangeSince(before)[item]);
     }
+
+    [Fact]
+    public void The_first_recharge_marker_appears_with_the_first_purchase_and_pulses()
+    {
+        using var game = Playtest.OnMap(60);
+        Templates.Make("Gallery/OlderStore", UI.Instance.CanvasTransform);
+        var marker = game.Wait(1).Find("shouchong");
+        Assert.False(marker["guan"].IsShown);
+
+        Product.Of("Bubble_GOLD1").Buy();
+        game.Host.ConfirmPayment();
+        game.Wait(0.5f);
+        Assert.True(marker["guan"].IsShown);
+        Assert.NotEqual(marker.Scale.X, marker.Scale.Y);
+    }
 }

@@ -13,6 +13,11 @@ internal static class OfferScreens
             studio.Shot(key);
         }
 
+        // The one-yuan pack's other look, priced from the remote setting.
+        studio.Setup = studio.Setup with { Settings = new() { RemoteConfig = { ["pobing"] = "3" } } };
+        studio.OnMap(save: save => save.Set("yiyuanlitehuilibao_showType", 1)).OpenSale(Product.OneYuanPack);
+        studio.Shot("one-yuan-B");
+
         studio.OnMap(save: save => save.Set("DB_OpenSaleYiYuan_from_Guide", 1)).OpenSale(Product.OneYuanPack);
         studio.Shot("guide").Tap("know");
     }

@@ -29,6 +29,16 @@ internal static class ShopScreens
         studio.Shot("time-limited");
     }
 
+    /// <summary>A player who has paid before, waiting for the older store to answer.</summary>
+    [Shows("OlderStore")]
+    private static void OlderStore(Studio studio)
+    {
+        var game = studio.Sheet(sheet => Templates.Make("Gallery/OlderStore", sheet).With(root => root.Scale *= root.PixelsPerUnit));
+        Save.Set("DB_CHONGZHI", 1);
+        PayLoading.action!.ShowObj();
+        game.Wait(1.5f);
+    }
+
     [Shows(nameof(UIPanelType.PayMaskPanel))]
     private static void PayMask(Studio studio)
     {
