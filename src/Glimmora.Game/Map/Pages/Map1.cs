@@ -19,7 +19,7 @@ public sealed partial class Map1 : Component
         var page = new MapPage(iMapIndex = index);
         picture ??= Node.Parent!.AddChild("picture").Add<SceneryView>();
         picture.Node.Name = $"map_{index}";
-        picture.Scaled(SceneryPixelsAtMaxZoom / page.MapSaleMax).Load($"Map/mapmax/map_{page.Number:00}");
+        picture.Scaled(SceneryPixelsAtMaxZoom / page.MapSaleMax).Load($"Map/mapmax/map_{page.Number:00}", draft: $"Img/mapDraft/map_{page.Number:00}");
     }
 
     protected override void OnStart()

@@ -49,7 +49,7 @@ internal static class WorldMapScreens
             sheet.Canvas.ResetMatrix();
             sheet.Canvas.Translate(page % AtlasColumns * AtlasPageWidth, page / AtlasColumns * AtlasPageHeight);
             sheet.Canvas.Scale((float)AtlasPageWidth / Screen.Width);
-            game.Runtime.Draw(sheet.Canvas);
+            game.DrawSharp(sheet.Canvas);
         }
         Png.Save(sheet, studio.NextFile(""));
     }
