@@ -4,7 +4,7 @@ namespace Glimmora.Game.Map;
 public sealed partial class Map1 : Component
 {
     /// <summary>Screen pixels to a unit of scenery at the closest zoom, which the content build lays the pages out for.</summary>
-    private const float SceneryPixelsAtMaxZoom = 1.2f;
+    public const float SceneryPixelsAtMaxZoom = 1.2f;
 
     private SceneryView? picture;
 
