@@ -152,6 +152,12 @@ public sealed class MapPageTests
 
         game.ShowMapPage(3).Wait(1);
         Assert.Equal(nodes, game.Find("MapCanvas").Tree().Count());
+
+        // Turned through every page by the HUD, as the arrows and the page list do.
+        int scene = game.Runtime.Root.Tree().Count();
+        foreach (var page in Pages.Append(new MapPage(3)))
+            MapUI.action!.GoMap(page.Index);
+        Assert.Equal(scene, game.Wait(1).Runtime.Root.Tree().Count());
     }
 
     /// <summary>A point on the rim of the square from (-1, -1) to (1, 1), a share of the way round it.</summary>
