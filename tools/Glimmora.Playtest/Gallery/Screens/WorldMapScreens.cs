@@ -28,7 +28,9 @@ internal static class WorldMapScreens
         studio.Shot("whole-page");
         game.Wheel(-20).Drag(100, 300, 700, 1200).Wait(1);
         studio.Shot("corner");
-        game.ShowMapPage(20).Wait(1);
+        // As the page list turns to a page not yet reached.
+        MapUI.action!.GoMap(20);
+        game.Wait(1);
         studio.Shot("clouds");
     }
 
