@@ -28,9 +28,10 @@ public sealed class SceneryView : Visual
     private SceneryTiles? tiles, sharp;
     private float lastDensity;
     private int stillFrames;
+    private int drawnInFrame = -1;
 
-    /// <summary>Whether the last frame showed it from tiles painted at the resolution it was drawn at, not from a draft or stretched ones.</summary>
-    public bool IsSharp => scenery is null || tiles?.Density == lastDensity;
+    /// <summary>Whether it was drawn in this frame from tiles painted at the resolution it was drawn at, not from a draft or stretched ones, or not at all.</summary>
+    public bool IsSharp => scenery is null || drawnInFrame != Time.Frame || tiles?.Density == lastDensity;
 
     /// <summary>Shows the scenery at a resource path. A missing one is a logged error, and shows nothing.</summary>
     /// <param name="draft">A picture of the scenery about its origin, in its units, that may stand in while the first sharp tiles are painted.</param>
@@ -58,6 +59,7 @@ public sealed class SceneryView : Visual
         if (scenery is null || !Matrix3x2.Invert(painter.ToScreen, out var fromScreen))
             return;
 
+        drawnInFrame = Time.Frame;
         var visible = Screen.Rect.Transformed(fromScreen);
         if (TilesFor(painter.SurfaceScale, visible) is { } shown)
             DrawTiles(painter.Canvas, shown, visible.ToSkia());
