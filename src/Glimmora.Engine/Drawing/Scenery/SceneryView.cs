@@ -81,7 +81,8 @@ public sealed class SceneryView : Visual
             return tiles;
         }
 
-        bool mayShowDraft = tiles is null && draft is not null && draft.Bounds.Contains(visible.Min) && draft.Bounds.Contains(visible.Max);
+        bool mayShowDraft = tiles is null && draft is not null && draft.Bounds.Contains(visible.Min) && draft.Bounds.Contains(visible.Max)
+            && density <= DraftDensity(draft) * MostDraftStretch;
         if (mayShowDraft && !brush!.IsCompleted)
             return null;
 
@@ -107,6 +108,9 @@ public sealed class SceneryView : Visual
 
         float Stretch(SceneryTiles painted) => Math.Max(density / painted.Density, painted.Density / density);
     }
+
+    /// <summary>Its pixels to a unit of the scenery.</summary>
+    private static float DraftDensity(Picture draft) => draft.Pixels.For(draft.Size).Width / draft.Size.X;
 
     /// <summary>Lets a set of tiles go without waiting for those that are being painted.</summary>
     private void Retire(ref SceneryTiles? painted)
