@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Glimmora.Content;
+using SkiaSharp;
 using Region = Glimmora.Content.Maps.Region;
 
 namespace Glimmora.Tests;
@@ -128,6 +130,27 @@ public sealed class MapPageTests
 
         Assert.Equal([page, page, page], [MapManagerUI.action!.iMapIndex, Map1._map1!.iMapIndex, BtnManager.action!.iMapIndex]);
         Assert.False(levels.bRstart2 || levels.bRstart3 || levels.bRstart4 || levels.bRstart5);
+    }
+
+    [Fact]
+    public void A_page_turned_to_shows_its_draft_at_once_and_is_soon_painted_sharp()
+    {
+        using var game = Playtest.OnMap(40);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.RunFrame = runtime =>
+        {
+            runtime.Step();
+            runtime.Draw(surface.Canvas);
+        };
+
+        MapUI.action!.GoMap(5);
+        var picture = game.Frames(1).Find("map_5").Require<SceneryView>();
+        Assert.False(picture.IsSharp);
+
+        var waited = Stopwatch.StartNew();
+        while (!picture.IsSharp && waited.Elapsed < TimeSpan.FromSeconds(10))
+            game.Frames(1);
+        Assert.True(picture.IsSharp);
     }
 
     [Fact]
