@@ -52,7 +52,12 @@ public sealed class SceneryView : Visual
             pictures[path] is { } picture ? new StampImage(picture.Pixels, picture.Bounds.ToSkia()) : throw new FileNotFoundException($"the scenery needs the picture \"{path}\"")));
     }
 
-    protected override void OnDestroy() => Release();
+    /// <summary>Waits for the painters, so that none is still at work when the scene lets its pictures go.</summary>
+    protected override void OnDestroy()
+    {
+        Release();
+        retiring.Wait();
+    }
 
     protected internal override void Draw(Painter painter)
     {
