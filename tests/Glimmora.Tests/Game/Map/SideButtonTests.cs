@@ -25,6 +25,23 @@ public sealed class SideButtonTests
         Assert.Equal(isPlaced, game.SideButton(name)?.Get<SideButtonFace>() is not null);
     }
 
+    [Theory]
+    [InlineData("buff", "2026-12-27 22:59:30", "^01:00:[0-5][0-9]$")]
+    [InlineData("buff", "2026-12-25 11:59:30", "^2天12小时$")]
+    [InlineData("youlin", "2026-12-26 09:59:30", "^剩1天14时$")]
+    [InlineData("zhixian", "2026-12-28 09:59:30", "^剩4天14时$")]
+    [InlineData("zhuanpan", "2019-10-07 09:59:30", "^14:00:[0-5][0-9]$")]
+    public void A_button_counts_down_to_the_end_of_its_days(string name, string date, string shown)
+    {
+        using var game = Playtest.OnMap(62, setup: On(date));
+        string Hint() => game.SideButton(name)!["hint"].Require<Plate>().Text;
+
+        string first = Hint();
+        Assert.Matches(shown, first);
+        // A clock ticks every second.
+        Assert.Equal(first.Contains(':'), Later(game, Hint) != first);
+    }
+
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
     private static readonly Dictionary<string, (string Date, string? Channel, Action<PlayerSave> Save)> Situations = new()
     {
@@ -106,6 +123,12 @@ public sealed class SideButtonTests
 
         Assert.Empty(standing.Except(tried).Except(Openers));
         Assert.Empty(SidePlace.All.Select(place => place.Name + "Holder").Except(placesTaken));
+    }
+
+    private static string Later(Playtest game, Func<string> text)
+    {
+        game.Wait(1).Frames(1);
+        return text();
     }
 
     private static readonly string[] Openers = ["windmill", "genduoBtnGo", "eventsBtn"];
