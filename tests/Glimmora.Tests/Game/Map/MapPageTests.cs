@@ -71,6 +71,26 @@ public sealed class MapPageTests
         Assert.Empty(gaps);
     }
 
+    [Theory]
+    [InlineData(0, 0.48f, 1, 1, -32, 152, -576, 842)]
+    [InlineData(1, 0.48f, 1, 1, -65, 138, -576, 842)]
+    [InlineData(2, 0.864f, 0.35f, 1, -141, 291, -576, 842)]
+    [InlineData(11, 0.864f, 0.35f, 1, -125, 270, -576, 842)]
+    [InlineData(12, 0.6171f, 0.35f, 1.4f, -276, 100, -348, 196)]
+    [InlineData(111, 0.6171f, 0.35f, 1.4f, -276, 100, -348, 196)]
+    public void The_first_pages_the_next_ten_and_the_rest_have_geometries_of_their_own(
+        int index, float normalZoom, float layerScale, float buttonScale, float offsetX, float offsetY, float cellX, float cellY)
+    {
+        using var game = Playtest.OnMap(1);
+        var page = new MapPage(index);
+        float baseScale = normalZoom / (index < 2 ? 1 : 0.6f);
+
+        Assert.Equal([normalZoom, baseScale / 2, baseScale * 2], [page.MapSale, page.MapSaleMin, page.MapSaleMax], (x, y) => Math.Abs(x - y) < 0.001f);
+        Assert.Equal((layerScale, buttonScale, new Vector2(offsetX, offsetY)), (page.LayerScale, page.Btnsale, page.LayerOffset));
+        // Before the drop of 10 that a button gets.
+        Assert.InRange(Vector2.Distance(new Vector2(cellX, cellY), page.InLayer("120-340")), 0, 0.01f);
+    }
+
     [Fact]
     public void Every_cell_of_the_layout_tables_is_a_point_with_no_negative_part()
     {
