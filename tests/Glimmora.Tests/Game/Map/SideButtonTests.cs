@@ -180,8 +180,8 @@ public sealed class SideButtonTests
         using var game = Playtest.OnMap(20);
         Assert.Equal((true, true), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
 
-        game.Save.Set("DB_SignRewardDay31" + game.Save.Today, 1);
-        Assert.False(game.Wait(0.5f).Shows("qiandao/dot"));
+        game.TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Wait(3).ClosePanels();
+        Assert.Equal((1, false), (Save.Int("DB_SignRewardDay31" + game.Save.Today), game.Wait(0.5f).Shows("qiandao/dot")));
         game.Open("MapScene");
         Assert.Equal((false, false), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
     }
