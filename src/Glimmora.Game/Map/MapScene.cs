@@ -51,12 +51,14 @@ internal static class MapDepth
 {
     public const int Page = 1;
     public const int Dusk = 2;
-    public const int Beacon = 3;
-    public const int Buttons = 4;
+
+    // The land slides into the far hills' mist, but what stands on the road stays in front of it.
+    public const int Skyline = 3;
+    public const int Beacon = 4;
+    public const int Buttons = 5;
     public const int Stars = 10;
     public const int RewardIcon = 11;
     public const int Avatar = 20;
-    public const int Skyline = 25;
     public const int Tip = 30;
     public const int Clouds = 40;
 }

@@ -6,6 +6,9 @@ namespace Glimmora.Content.Maps;
 /// </summary>
 internal sealed record PageGeometry(int FirstLevel, int Levels, float Unit, float LayerScale, float CellScale, Vector2 LayerOffset)
 {
+    /// <summary>Screen pixels to a unit of scenery at the closest zoom.</summary>
+    public const float PixelsAtMaxZoom = 1.2f;
+
     private const float PanLimit = 800;
     private const float ButtonDrop = 10;
     private const int FullPageLevels = 25;
@@ -23,6 +26,9 @@ internal sealed record PageGeometry(int FirstLevel, int Levels, float Unit, floa
 
     /// <summary>How far from the centre the player can ever see.</summary>
     public Vector2 Reach => new Vector2(PanLimit / Unit) + HalfWindowAtWidestZoom + Bleed;
+
+    /// <summary>Screen pixels to a unit of scenery at the zoom a page is turned to, which is a half of the closest on the first two pages and less on the rest.</summary>
+    public float PixelsAtNormalZoom => PixelsAtMaxZoom * (LayerScale == 1 ? 0.5f : 0.3f);
 
     public static PageGeometry Of(int page)
     {

@@ -9,6 +9,9 @@ internal static class MemoryBench
     private const double MostResidentMegabytes = 350;
     private const double MostPageMilliseconds = 150;
 
+    /// <summary>While its sharp tiles are painted behind the draft, a new page may drop two frames, but no more.</summary>
+    private const double MostSharpeningMilliseconds = 50;
+
     // No growth means none beyond what the allocators wander by, and what a longer save and more seen rigs and glyphs rightly take.
     private const double ResidentSlackMegabytes = 10, HeapSlackMegabytes = 2;
 
@@ -22,10 +25,13 @@ internal static class MemoryBench
         using var easel = new Easel();
         using var game = easel.Showing(Playtest.OnMap(FrameBench.LateLevel, setup: setup)).Wait(1).ClosePanels();
         var first = TurnEveryPage(game);
-        double heap = LiveHeap();
+        (double heap, int nodes) = (LiveHeap(), game.Runtime.Root.Tree().Count());
         var second = TurnEveryPage(game);
         double[] times = [.. first.Select(turn => turn.Milliseconds).Order()];
         card.AtMost($"page switch, slowest of {times.Length}", times[^1], MostPageMilliseconds, "ms", $"median {times[times.Length / 2]:0} ms");
+        double[] sharpening = [.. first.Select(turn => turn.Sharpening).Order()];
+        card.AtMost("slowest frame while a page sharpens", sharpening[^1], MostSharpeningMilliseconds, "ms", $"median {sharpening[sharpening.Length / 2]:0} ms");
+        card.AtMost("nodes left behind by all pages again", game.Runtime.Root.Tree().Count() - nodes, 0, "", $"of {nodes}");
         ReportGrowth(card, "all pages again", [.. first.Select(turn => turn.Resident)], [.. second.Select(turn => turn.Resident)], heap);
     }
 
@@ -41,17 +47,19 @@ internal static class MemoryBench
         ReportGrowth(card, $"{MeasuredLevels} more levels", early[(LevelsToSettle / 2)..], late[^(LevelsToSettle / 2)..], heap);
     }
 
-    private static List<(double Milliseconds, double Resident)> TurnEveryPage(Playtest game) =>
+    /// <summary>Each page's switch, the slowest of the frames after it in which its sharp tiles come, and the resident megabytes then.</summary>
+    private static List<(double Milliseconds, double Sharpening, double Resident)> TurnEveryPage(Playtest game) =>
     [
         .. Enumerable.Range(0, UserManager.iMapCount).Select(page =>
         {
+            const int framesToSharpen = 20;
             var turn = Easel.Measure(() =>
             {
                 MapUI.action!.GoMap(page);
                 game.Frames(1);
             });
-            game.Frames(5);
-            return (turn.Milliseconds, Resident());
+            double sharpening = Enumerable.Range(0, framesToSharpen).Max(_ => Easel.Measure(() => game.Frames(1)).Milliseconds);
+            return (turn.Milliseconds, sharpening, Resident());
         }),
     ];
 

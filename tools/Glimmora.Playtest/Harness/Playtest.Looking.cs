@@ -26,9 +26,22 @@ public sealed partial class Playtest
     public Playtest Shot(string pngFile)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        Runtime.Draw(surface.Canvas);
+        DrawSharp(surface.Canvas);
         Png.Save(surface, pngFile);
         return this;
+    }
+
+    /// <summary>Draws the frame as a player would see it once it has settled: a map page only after its sharp tiles are painted.</summary>
+    public void DrawSharp(SKCanvas canvas)
+    {
+        const int mostTries = 100;
+        for (int tries = 1; ; tries++)
+        {
+            Runtime.Draw(canvas);
+            if (tries == mostTries || Runtime.Root.AllInTree<SceneryView>().All(view => view.IsSharp))
+                return;
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>Plays on, and saves evenly spaced frames of that time on one page.</summary>

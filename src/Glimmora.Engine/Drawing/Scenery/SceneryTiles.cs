@@ -11,6 +11,10 @@ internal sealed class SceneryTiles(SceneryBrush brush, float density) : IDisposa
     public static readonly SKRect Face = SKRect.Create(1, 1, Pixels, Pixels);
     private static readonly SKImageInfo Format = new(Pixels + 2, Pixels + 2, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
 
+    // Tiles are painted while frames go on, so they leave the frame's own thread a core.
+    private static readonly TaskFactory Painters = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 1)).ConcurrentScheduler);
+
     private readonly Dictionary<(int Column, int Row), Task<SKImage?>> tiles = [];
     private volatile bool isDisposed;
 
@@ -34,6 +38,20 @@ internal sealed class SceneryTiles(SceneryBrush brush, float density) : IDisposa
         }
     }
 
+    /// <summary>Whether every tile of a range has been ordered and painted.</summary>
+    public bool AreReady(SKRectI range)
+    {
+        for (int row = range.Top; row < range.Bottom; row++)
+        {
+            for (int column = range.Left; column < range.Right; column++)
+            {
+                if (!tiles.TryGetValue((column, row), out var tile) || !tile.IsCompleted)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     public void DropOutside(SKRectI range)
     {
         foreach (var (place, tile) in tiles)
@@ -45,17 +63,23 @@ internal sealed class SceneryTiles(SceneryBrush brush, float density) : IDisposa
         }
     }
 
+    /// <summary>Tiles not yet begun will not be painted. Returns when those under way are done.</summary>
+    public Task Abandon()
+    {
+        isDisposed = true;
+        return Task.WhenAll(tiles.Values);
+    }
+
     /// <summary>Once it returns, no thread is using the brush.</summary>
     public void Dispose()
     {
-        isDisposed = true;
-        Task.WaitAll(tiles.Values);
+        Abandon().Wait();
         DropOutside(SKRectI.Empty);
     }
 
     private int TileAt(float units) => (int)MathF.Floor(units * density / Pixels);
 
-    private Task<SKImage?> BeginPainting(int column, int row) => Task.Run(() => isDisposed ? null : Paint(column, row));
+    private Task<SKImage?> BeginPainting(int column, int row) => Painters.StartNew(() => isDisposed ? null : Paint(column, row));
 
     private SKImage Paint(int column, int row)
     {

@@ -38,14 +38,18 @@ public sealed partial class MapUI
         LoadLove();
     }
 
-    /// <summary>Yueka: shows the badge of the best month card held, and reports a change of the VIP level that the cards make.</summary>
+    /// <summary>
+    /// Yueka: shows the badge of the best month card whose bundle waits today, and reports a change of the VIP level that the cards held make.
+    /// The level goes by the cards and not by their bundles, or taking a bundle would report a fall every day.
+    /// </summary>
     public void Resyueka()
     {
-        var (hasSilver, hasGold) = (MonthCard.Silver.IsActive, MonthCard.Gold.IsActive);
-        yinkaObj.Show(hasSilver && !hasGold);
-        JinkaObj.Show(hasGold);
+        static bool Waits(MonthCard card) => card.DaysLeft > 0 && !card.IsClaimedToday;
+        bool goldWaits = Waits(MonthCard.Gold);
+        yinkaObj.Show(Waits(MonthCard.Silver) && !goldWaits);
+        JinkaObj.Show(goldWaits);
 
-        var (level, reported) = ((hasSilver ? 1 : 0) + (hasGold ? 2 : 0), Save.Int(VipLevelKey));
+        var (level, reported) = ((MonthCard.Silver.DaysLeft > 0 ? 1 : 0) + (MonthCard.Gold.DaysLeft > 0 ? 2 : 0), Save.Int(VipLevelKey));
         if (level < reported)
             InitAndroid.action.vipEventDown(level);
         else if (level > reported)

@@ -4,7 +4,7 @@ namespace Glimmora.Game.Map;
 public sealed partial class Map1 : Component
 {
     /// <summary>Screen pixels to a unit of scenery at the closest zoom, which the content build lays the pages out for.</summary>
-    private const float SceneryPixelsAtMaxZoom = 1.2f;
+    public const float SceneryPixelsAtMaxZoom = 1.2f;
 
     private SceneryView? picture;
 
@@ -19,7 +19,7 @@ public sealed partial class Map1 : Component
         var page = new MapPage(iMapIndex = index);
         picture ??= Node.Parent!.AddChild("picture").Add<SceneryView>();
         picture.Node.Name = $"map_{index}";
-        picture.Scaled(SceneryPixelsAtMaxZoom / page.MapSaleMax).Load($"Map/mapmax/map_{page.Number:00}");
+        picture.Scaled(SceneryPixelsAtMaxZoom / page.MapSaleMax).Load($"Map/mapmax/map_{page.Number:00}", draft: $"Img/mapDraft/map_{page.Number:00}");
     }
 
     protected override void OnStart()

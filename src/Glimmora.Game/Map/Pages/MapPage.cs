@@ -92,7 +92,8 @@ public readonly record struct MapPage(int Index)
 
     private static bool IsPoint(string? cell) => cell is not (null or "" or "0");
 
-    private Vector2 InLayer(string cell)
+    /// <summary>A cell of the layout tables, "x-y" with y downwards, as a point of the button layer.</summary>
+    internal Vector2 InLayer(string cell)
     {
         string[] parts = cell.Split('-');
         var point = new Vector2(int.Parse(parts[0]), int.Parse(parts[1])) * (Index < FirstLatePage ? 1 : 2.9f);

@@ -37,10 +37,13 @@ internal sealed record SidePlace(string Name, Side Side, int Order, Action<Node>
            select new SidePlace(type.Name, place.Side, place.Order, method.CreateDelegate<Action<Node>>()),
     ];
 
+    /// <summary>Every place there is, whether or not it is taken today.</summary>
+    public static IEnumerable<SidePlace> All => ClickBtnFun.Places.Concat(Declared);
+
     /// <summary>Builds all that stand on a side, and returns their holders from the top down.</summary>
     public static List<Node> BuildAll(Side side, Node parent) =>
     [
-        .. from place in ClickBtnFun.Places.Concat(Declared)
+        .. from place in All
            where place.Side == side
            orderby place.Order, place.Name
            select parent.AddChild(place.Name + "Holder").With(place.Build),

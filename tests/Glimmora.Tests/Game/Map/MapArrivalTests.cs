@@ -37,6 +37,21 @@ public sealed class MapArrivalTests
     }
 
     [Theory]
+    [InlineData(32, false)]
+    [InlineData(44, true)]
+    public void A_level_won_by_tapping_brings_the_avatar_to_the_next_one_and_offers_it(int passed, bool isLastOfItsPage)
+    {
+        using var game = Playtest.OnMap(passed, save => save.Set("mrrw_firstPass", 1));
+        game.StartNextLevel().WinLevel().ContinueToMap();
+        if (isLastOfItsPage)
+            Assert.Equal($"map{UserManager.Instance.GetMapForLevelID(passed + 2)}_unlock", game.Wait(0.5f).Find("Map_cloud").Require<Rig>().CurrentClip);
+
+        game.Wait(4);
+        Assert.Equal(game.Find($"LevelBtn_{passed + 2}").Position, game.Find("BtnManager/Girl").Position);
+        Assert.Equal((UIPanelType.Play, passed + 2), Offered);
+    }
+
+    [Theory]
     [InlineData(2, "", UIPanelType.NONE)]
     [InlineData(2, "huanfuPanel_showGuide", UIPanelType.Play)]
     [InlineData(5, "", UIPanelType.SaleAdUI)]

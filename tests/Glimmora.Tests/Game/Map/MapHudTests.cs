@@ -78,11 +78,18 @@ public sealed class MapHudTests
     }
 
     [Fact]
-    public void Both_month_cards_show_the_gold_badge_and_are_reported_once()
+    public void The_badge_is_of_the_best_card_whose_bundle_waits_and_the_cards_are_reported_once()
     {
         using var game = Playtest.OnMap(20, save => save.MonthCard(MonthCard.Silver, 5).MonthCard(MonthCard.Gold, 5)).Open("MapScene");
         Assert.Equal((true, false), (game.Shows("JinkaObj"), game.Shows("yinkaObj")));
+
+        MonthCard.Gold.IsClaimedToday = true;
+        Assert.Equal((false, true), (game.Open("MapScene").Shows("JinkaObj"), game.Shows("yinkaObj")));
+        MonthCard.Silver.IsClaimedToday = true;
+        Assert.Equal((false, false), (game.Open("MapScene").Shows("JinkaObj"), game.Shows("yinkaObj")));
+
         Assert.Equal([3], Assert.Single(game.HostCalls, call => call.Method == "vipEventUp").Arguments);
+        Assert.DoesNotContain(game.HostCalls, call => call.Method == "vipEventDown");
     }
 
     [Theory]

@@ -20,6 +20,34 @@ public sealed class MapRewardTests
         Assert.Equal("24/32", game.TextOf("chest2/StarCount"));
     }
 
+    [Fact]
+    public void Each_page_has_three_chests_that_ask_ever_more_of_its_stars_and_each_reward_icon_a_gift_and_a_tip()
+    {
+        using var game = Playtest.OnMap(1);
+        var data = DataManager.Instance;
+        Assert.Equal(UserManager.iMapCount * StarChest.PerPage, data.dDataMapReward.Count);
+        foreach (var page in Enumerable.Range(0, UserManager.iMapCount).Select(index => new MapPage(index)))
+        {
+            var rows = Enumerable.Range(page.Index * StarChest.PerPage + 1, StarChest.PerPage).Select(key => data.dDataMapReward[key]).ToList();
+            Assert.Equal([(page.Number, 1), (page.Number, 2), (page.Number, 3)], rows.Select(row => (row.Int("Mapid"), row.Int("inumber"))));
+            int[] needs = [.. rows.Select(row => row.Int("iStar"))];
+            Assert.True(needs[0] > 0 && needs[0] < needs[1] && needs[1] < needs[2] && needs[2] <= page.MostStars, $"page {page.Number} asks {string.Join(", ", needs)}");
+            Assert.All(rows, row => Assert.Equal($"{page.FirstLevel}!{page.LastLevel}", row["mapnumber"]));
+            Assert.All(rows, row => Assert.True(Assets.HasPicture($"Img/SigninUI/signin_icon_{row["Reward"]}") && row.Int("RewardCount") > 0));
+        }
+
+        Assert.Equal(data.dDataMapicon.Keys.Order(), data.dDataLevelReward.Keys.Order());
+        Assert.All(data.dDataMapicon.Rows, icon =>
+        {
+            int level = int.Parse(icon.Key);
+            var reward = data.dDataLevelReward[level];
+            Assert.InRange(level, 2, LevelManager.iMaxLevelID);
+            Assert.True(Assets.HasPicture($"Img/mapicon/{icon["icon"]}") && Assets.HasPicture($"Img/mapicon/{icon["unicon"]}"), icon.ToString());
+            Assert.True(Assets.HasPicture($"Img/SigninUI/Max_signin_icon_{reward["RewardID"]}") && reward.Int("RewardCount") > 0, reward.ToString());
+            Assert.Contains($"第{level - 1}关", reward["Remark"]);
+        });
+    }
+
     [Theory]
     [InlineData("LevelRewardUIBg/RewardBtn")]
     [InlineData("LevelRewardUIBg/CloseButton")]

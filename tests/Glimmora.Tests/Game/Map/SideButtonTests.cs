@@ -26,17 +26,126 @@ public sealed class SideButtonTests
     }
 
     [Theory]
-    [InlineData(Saturday, "qiandao:SignRewardUI qiandao7:Qiandao7Panel huiliu:huiliuPanel NewTask1UIObj:NewTask1UI buff:winBuffPanel")]
-    [InlineData(Saturday, "shangdian:ChinaShop yiyuangou:allLibaoPanel feizhu:feizhuPanel AdUI:AdShowPanel Time24libao:Reward24UI")]
-    [InlineData(Saturday, "yueka:yuekaPanel yiyuanlibao:SaleAdUI haohua:SaleAdUI allLibao:allLibaoPanel dailyPass:SaleAd3UI")]
-    [InlineData(Saturday, "beibao:PackSkillIconUI cdkey:cdkeyUI HuanFUIcon:HuanFuPanel MRRWIcon:MRRWPanel RankIcon:RankPanel")]
-    [InlineData("2019-10-03 10:00", "zhuanpan:LotteryUI")]
-    [InlineData("2020-06-26 10:00", "collectActivity:collectActivityPanel")]
-    public void Every_button_opens_its_screen_wherever_it_stands(string date, string doors)
+    [InlineData("buff", "2026-12-27 22:59:30", "^01:00:[0-5][0-9]$")]
+    [InlineData("buff", "2026-12-25 11:59:30", "^2天12小时$")]
+    [InlineData("youlin", "2026-12-26 09:59:30", "^剩1天14时$")]
+    [InlineData("zhixian", "2026-12-28 09:59:30", "^剩4天14时$")]
+    [InlineData("zhuanpan", "2019-10-07 09:59:30", "^14:00:[0-5][0-9]$")]
+    public void A_button_counts_down_to_the_end_of_its_days(string name, string date, string shown)
     {
-        using var game = Playtest.OnMap(62, Everything, On(date));
+        using var game = Playtest.OnMap(62, setup: On(date));
+        string Hint() => game.SideButton(name)!["hint"].Require<Plate>().Text;
+
+        string first = Hint();
+        Assert.Matches(shown, first);
+        // A clock ticks every second.
+        Assert.Equal(first.Contains(':'), Later(game, Hint) != first);
+    }
+
+    /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
+    private static readonly Dictionary<string, (string Date, string? Channel, Action<PlayerSave> Save)> Situations = new()
+    {
+        ["Saturday"] = (Saturday, null, save => Everything(save.Set("DB_zaixian_12_26", 60))),
+        ["after the day's gift"] = (Saturday, null, save => Everything(save.Set("DB_24hReward", 1))),
+        ["uncertified"] = (Monday, null, save => Everything(save.Certified(false))),
+        ["Monday on 233"] = (Monday, "m233", Everything),
+        ["National Day"] = ("2019-10-03 10:00", null, Everything),
+        ["Dragon Boat"] = ("2020-06-26 10:00", null, Everything),
+        ["battle pass"] = ("2021-06-12 10:00", null, Everything),
+        ["exchange"] = ("2021-10-01 10:00", null, Everything),
+        ["Double 11"] = ("2021-11-11 10:00", null, Everything),
+        ["egg smash"] = ("2021-12-15 10:00", null, Everything),
+        ["Spring Festival"] = ("2027-02-05 10:00", "vivo", save => save.AtSpringFestival("福气满满")),
+        ["new version"] = (Monday, null, save => save.Set("versionCode_for_reward", 0).Set("need_show_announcenent", 1)),
+    };
+
+    /// <summary>
+    /// A door is a panel, a scene, "host." and the method of the phone that it calls, or "saved." and the key of what it grants. A name
+    /// that begins with "settings." is on a banner of the settings slide-out.
+    /// </summary>
+    public static TheoryData<string, string> Doors => new()
+    {
+        { "Saturday", "qiandao:SignRewardUI qiandao7:Qiandao7Panel huiliu:huiliuPanel NewTask1UIObj:NewTask1UI buff:winBuffPanel" },
+        { "Saturday", "shangdian:ChinaShop yiyuangou:allLibaoPanel feizhu:feizhuPanel AdUI:AdShowPanel Time24libao:Reward24UI" },
+        { "Saturday", "yueka:yuekaPanel yiyuanlibao:SaleAdUI haohua:SaleAdUI allLibao:allLibaoPanel dailyPass:SaleAd3UI" },
+        { "Saturday", "beibao:PackSkillIconUI cdkey:cdkeyUI HuanFUIcon:HuanFuPanel MRRWIcon:MRRWPanel RankIcon:RankPanel wheelIcon:LotteryUI" },
+        { "Saturday", "oppolink:host.ClickOpenOppo userCenter:host.showUserCenter zaixian:saved.DB_zaixian_lingqu_112_26 settings.RankBanner:RankPanel" },
+        { "after the day's gift", "xinshou:SaleAdUI Time24libao:yuekaPanel" },
+        { "uncertified", "ShiMingIcon:ShiMingPanel" },
+        { "Saturday", "youlin:YoulinScene" },
+        { "Saturday", "Hua:HuaScene" },
+        { "Monday on 233", "Libao233Icon:libao233Panel zhixian:ZhiXianScene" },
+        { "National Day", "zhuanpan:LotteryUI" },
+        { "Dragon Boat", "collectActivity:collectActivityPanel" },
+        { "battle pass", "TTHYIcon:TTHYPanel" },
+        { "exchange", "CollectForDuihuan:CollectForDuihuanPanel" },
+        { "Double 11", "settings.ShShYBanner:ShShY2021Panel" },
+        { "egg smash", "ShDIcon:ShuangDanPanel" },
+        { "Spring Festival", "ChunJie2020Icon:ChunJie2020Panel" },
+        { "new version", "settings.giftBtn:saved.{version}reward" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void Every_button_opens_its_screen_wherever_it_stands(string situation, string doors)
+    {
+        using var game = OnMap(situation);
         foreach (string[] door in doors.Split(' ').Select(door => door.Split(':')))
-            Assert.Equal([door[1]], game.ClosePanels().TapSideButton(door[0]).Wait(1).Panels);
+        {
+            int calls = game.ClosePanels().HostCalls.Count;
+            TapBeside(game, door[0]).Wait(1);
+            if (door[1].StartsWith("host."))
+            {
+                Assert.Equal(door[1]["host.".Length..], string.Join(' ', game.HostCalls.Skip(calls).Where(IsDoor).Select(call => call.Method)));
+                if (game.Host.Showing is { } page)
+                    game.Host.Dismiss(page);
+            }
+            else if (door[1].StartsWith("saved."))
+                Assert.True(Save.Flag(door[1]["saved.".Length..].Replace("{version}", $"{game.Setup.Settings.VersionCode}")));
+            else if (Enum.TryParse<EnumSceneType>(door[1], out _))
+                Assert.Equal(door[1], Scenes.Current);
+            else
+                Assert.Equal([door[1]], game.Panels);
+        }
+    }
+
+    [Fact]
+    public void No_button_stands_beside_the_map_without_a_door_in_the_table()
+    {
+        var tried = Doors.SelectMany(row => ((string)row[1]).Split(' ')).Select(door => door.Split(':')[0]).ToHashSet();
+        HashSet<string> standing = [], placesTaken = [];
+        foreach (string situation in Situations.Keys)
+        {
+            using var game = OnMap(situation);
+            standing.UnionWith(game.Runtime.Root.AllInTree<SideButtonFace>().Where(face => face.IsRunning && face.Node.IsShown).Select(face => face.Node.Name));
+            placesTaken.UnionWith(game.Runtime.Root.Tree().Where(SidePlace.IsTaken).Select(holder => holder.Name));
+        }
+
+        Assert.Empty(standing.Except(tried).Except(Openers));
+        Assert.Empty(SidePlace.All.Select(place => place.Name + "Holder").Except(placesTaken));
+    }
+
+    private static string Later(Playtest game, Func<string> text)
+    {
+        game.Wait(1).Frames(1);
+        return text();
+    }
+
+    private static readonly string[] Openers = ["windmill", "genduoBtnGo", "eventsBtn"];
+
+    private static bool IsDoor(HostCall call) => call.Method is "ClickOpenOppo" or "showUserCenter";
+
+    private static Playtest OnMap(string situation)
+    {
+        var (date, channel, save) = Situations[situation];
+        return Playtest.OnMap(62, save, new() { Date = DateTime.Parse(date), Settings = channel is null ? new() : new() { Channel = channel } });
+    }
+
+    private static Playtest TapBeside(Playtest game, string name)
+    {
+        if (!name.StartsWith("settings."))
+            return game.TapSideButton(name);
+        return game.Tap("settings").Tap("\"设置\"").Tap(name["settings.".Length..]);
     }
 
     [Fact]
@@ -71,8 +180,8 @@ public sealed class SideButtonTests
         using var game = Playtest.OnMap(20);
         Assert.Equal((true, true), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
 
-        game.Save.Set("DB_SignRewardDay31" + game.Save.Today, 1);
-        Assert.False(game.Wait(0.5f).Shows("qiandao/dot"));
+        game.TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Wait(3).ClosePanels();
+        Assert.Equal((1, false), (Save.Int("DB_SignRewardDay31" + game.Save.Today), game.Wait(0.5f).Shows("qiandao/dot")));
         game.Open("MapScene");
         Assert.Equal((false, false), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
     }

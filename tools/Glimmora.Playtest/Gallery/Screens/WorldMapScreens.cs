@@ -28,7 +28,17 @@ internal static class WorldMapScreens
         studio.Shot("whole-page");
         game.Wheel(-20).Drag(100, 300, 700, 1200).Wait(1);
         studio.Shot("corner");
-        game.ShowMapPage(20).Wait(1);
+        game.Wheel(20).Wait(0.5f);
+        for (int drags = 0; drags < 3; drags++)
+            game.Drag(700, 1200, 50, 100).Wait(0.3f);
+        studio.Shot("close-corner");
+        // The first pages are drawn at scales of their own.
+        MapUI.action!.GoMap(1);
+        game.Wheel(-20).Drag(700, 1200, 50, 100).Wait(1);
+        studio.Shot("first-pages");
+        // As the page list turns to a page not yet reached.
+        MapUI.action!.GoMap(20);
+        game.Wait(1);
         studio.Shot("clouds");
     }
 
@@ -49,7 +59,7 @@ internal static class WorldMapScreens
             sheet.Canvas.ResetMatrix();
             sheet.Canvas.Translate(page % AtlasColumns * AtlasPageWidth, page / AtlasColumns * AtlasPageHeight);
             sheet.Canvas.Scale((float)AtlasPageWidth / Screen.Width);
-            game.Runtime.Draw(sheet.Canvas);
+            game.DrawSharp(sheet.Canvas);
         }
         Png.Save(sheet, studio.NextFile(""));
     }
