@@ -5,15 +5,29 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
+        var save = new FlakySave();
+        Start(save);
+        Scenes.Register("next", _ => Trace.Add("scene"));
+        Engine.Root.AddCanvas().AddChild("button").Sized(100, 100).Add<Button>().OnClick(() => Trace.Add("pointer"));
+        Engine.Input.Press(Screen.Size / 2);
         Frames(2);
+        save.Commits.Clear();
+
         var node = Node.Spawn("thing");
         node.Add(new Tracer(Trace));
-        node.After(0, () => Trace.Add("sequence"));
+        node.After(0, () =>
+        {
+            Trace.Add("sequence");
+            Prefs.SetInt("written", 1);
+            Scenes.Load("next");
+        });
         node.MoveXTo(1, 0).Then(() => Trace.Add("tween"));
         Messages.Send("thing", nameof(Tracer.Hear), "message");
+        Engine.Input.Release(Screen.Size / 2);
         node.Destroy();
+        save.Committed = () => Trace.Add("commit");
         Frames(1);
-        Assert.Equal("create message start physics frame sequence tween late destroy", string.Join(' ', Trace));
+        Assert.Equal("create message pointer start physics frame sequence tween late layout destroy scene commit", string.Join(' ', Trace));
     }
 
     [Fact]
@@ -36,6 +50,16 @@ public class LifeCycleTests : EngineTest
         Assert.Equal(["root sees late"], Trace);
         made["late"].Show().Hide().Show();
         Assert.Equal(["root sees late", "late"], Trace);
+    }
+
+    [Fact]
+    public void First_frame_steps_come_after_the_making_call_in_the_order_that_components_state()
+    {
+        foreach (var (name, order) in ((string, int)[])[("late", 5), ("early", -1), ("usual", 0)])
+            Node.Spawn(name).Add(new Hooks { Order = order, Started = self => Trace.Add(self.Node.Name) });
+        Assert.Empty(Trace);
+        Frames(1);
+        Assert.Equal(["early", "usual", "late"], Trace);
     }
 
     [Fact]
@@ -132,10 +156,15 @@ public class LifeCycleTests : EngineTest
 
         public List<string> Commits { get; } = [];
 
+        public Action? Committed { get; set; }
+
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Commit(IReadOnlyDictionary<string, object?> changes) =>
+        public void Commit(IReadOnlyDictionary<string, object?> changes)
+        {
             Commits.Add(Fails ? throw new IOException("disk full") : string.Join(' ', changes.Keys));
+            Committed?.Invoke();
+        }
     }
 
     private sealed class Hooks : Component
@@ -145,6 +174,10 @@ public class LifeCycleTests : EngineTest
         public Action<Hooks>? Started { get; init; }
 
         public List<Node> Links { get; init; } = [];
+
+        public int Order { get; init; }
+
+        protected internal override int StartOrder => Order;
 
         public void Hide() => Node.Hide();
 
@@ -167,6 +200,8 @@ public class LifeCycleTests : EngineTest
         protected internal override void OnFrame() => trace.Add("frame");
 
         protected internal override void OnLateFrame() => trace.Add("late");
+
+        protected internal override void OnLayout() => trace.Add("layout");
 
         protected internal override void OnFocus(bool focused) => trace.Add("focus");
 
