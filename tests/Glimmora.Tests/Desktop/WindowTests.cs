@@ -55,6 +55,7 @@ public sealed class WindowTests : IDisposable
         var game = desktop.StartGame(options);
         string window = AwaitWindow(desktop);
         Assert.Contains("360x640", desktop.Run($"xdotool getwindowgeometry {window}"));
+        Assert.Contains("_NET_WM_ICON(CARDINAL)", desktop.Run($"xprop -id {window} -len 64 _NET_WM_ICON"));
         desktop.Run($"xdotool windowmove {window} 0 0 windowsize {window} 1000 640");
         desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, before) < change / 2, "the title screen");
 

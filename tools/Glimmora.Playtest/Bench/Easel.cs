@@ -65,12 +65,14 @@ internal sealed class Easel : IDisposable
         return new Reel(frames);
     }
 
+    /// <summary>Bytes are counted on every thread, so that work handed to another one in each frame is not missed.</summary>
     public static Sample Measure(Action work)
     {
-        var (processor, bytes, start) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var (processor, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         work();
-        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var (milliseconds, processorMilliseconds) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds);
+        return new Sample(milliseconds, processorMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes);
     }
 
     public void Dispose()
