@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Glimmora.Tests;
 
-/// <summary>Runs only where GLIMMORA_WINDOW_TESTS says that Xvfb, xdotool and ImageMagick are installed, as .ci/run does.</summary>
+/// <summary>Runs only where GLIMMORA_WINDOW_TESTS says that Xvfb, xdotool, xprop, twm and ImageMagick are installed, as .ci/run does.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() =>

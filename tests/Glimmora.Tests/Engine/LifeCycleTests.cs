@@ -63,6 +63,14 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_step_is_run_for_a_component_that_inherits_it()
+    {
+        var heir = Node.Spawn("heir").Add<Heir>();
+        Frames(3);
+        Assert.Equal(3, heir.Frames);
+    }
+
+    [Fact]
     public void A_failing_step_stops_only_itself()
     {
         Node.Spawn("bad").Add(new Hooks { Started = _ => throw new InvalidOperationException("boom") });
@@ -185,6 +193,15 @@ public class LifeCycleTests : EngineTest
 
         protected internal override void OnStart() => Started?.Invoke(this);
     }
+
+    private class Counter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected internal override void OnFrame() => Frames++;
+    }
+
+    private sealed class Heir : Counter;
 
     private sealed class Tracer(List<string> trace) : Component
     {

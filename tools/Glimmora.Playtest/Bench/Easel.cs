@@ -29,6 +29,8 @@ internal sealed class Easel : IDisposable
 
     public string Description => window is null ? "on the CPU (no display)" : "in a window";
 
+    public long CachedPictureBytes => window?.CachedPictureBytes ?? 0;
+
     public BareScene Yardstick => field ??= new BareScene();
 
     /// <summary>From now on the game is heard, and seen in one frame out of every <paramref name="stride"/>.</summary>
