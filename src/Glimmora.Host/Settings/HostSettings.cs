@@ -72,18 +72,30 @@ public sealed class HostSettings
     {
         try
         {
+            // A file cut short would otherwise be blamed on the last key that it reached.
+            using (JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = FileFormat.ReadCommentHandling, AllowTrailingCommas = FileFormat.AllowTrailingCommas }))
+            { }
+        }
+        catch (JsonException fault)
+        {
+            throw NotAnObject(fault);
+        }
+
+        try
+        {
             var settings = JsonSerializer.Deserialize<HostSettings>(json, FileFormat) ?? throw new JsonException();
             settings.Validate();
             return settings;
         }
         catch (JsonException fault)
         {
-            string line = $"line {(fault.LineNumber ?? 0) + 1}";
-            throw fault.Path is ['$', '.', .. var key]
-                ? Bad(key, $"({line}) is not a known key, or has the wrong kind of value")
-                : new SettingsException($"it is not a JSON object ({line}). See docs/settings.md.");
+            throw fault.Path is ['$', '.', .. var key] ? Bad(key, $"({LineOf(fault)}) is not a known key, or has the wrong kind of value") : NotAnObject(fault);
         }
     }
+
+    private static string LineOf(JsonException fault) => $"line {(fault.LineNumber ?? 0) + 1}";
+
+    private static SettingsException NotAnObject(JsonException fault) => new($"it is not a JSON object ({LineOf(fault)}). See docs/settings.md.");
 
     private static SettingsException Bad(string key, string complaint) => new($"\"{key}\" {complaint}. See docs/settings.md.");
 

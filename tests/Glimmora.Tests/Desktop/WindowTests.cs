@@ -21,13 +21,14 @@ public sealed class WindowTests : IDisposable
     [InlineData("--date soon", "soon")]
     [InlineData("--seed x", "--seed wants a whole number")]
     [InlineData("--settings {0}/missing.json", "missing.json")]
-    [InlineData("--settings {0}/fonts.conf", "not a JSON object")]
+    [InlineData("--settings {0}/cut-short.json", "not a JSON object")]
     [InlineData("--save {0}/save.db", "fonts-noto-cjk", true)]
     public void A_game_that_cannot_start_says_why_in_one_line(string arguments, string reason, bool withoutFonts = false)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
+        File.WriteAllText(folder["cut-short.json"], "{ \"channel\": ");
         // Fontconfig is given a folder with no fonts in it.
         File.WriteAllText(folder["fonts.conf"], $"<fontconfig><dir>{folder["none"]}</dir><cachedir>{folder["cache"]}</cachedir></fontconfig>");
         (string, string)[] environment = withoutFonts ? [("FONTCONFIG_FILE", folder["fonts.conf"])] : [];
