@@ -144,14 +144,17 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_frames_writes_commit_together_and_a_failed_commit_is_retried()
+    public void Reads_come_from_memory_and_a_frames_writes_commit_together_and_are_retried()
     {
         var save = new FlakySave { Fails = true };
         Start(save);
         Prefs.SetInt("paid", 1);
         Prefs.SetString("item", "bomb");
+        Assert.Equal(1, Prefs.GetInt("paid"));
+        Assert.Empty(save.Commits);
         Frames(1);
         ExpectOneError("disk full");
+        Assert.Equal("bomb", Prefs.GetString("item"));
         save.Fails = false;
         Prefs.SetInt("later", 2);
         Seconds(5);
