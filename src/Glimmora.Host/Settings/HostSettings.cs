@@ -16,6 +16,8 @@ public sealed class HostSettings
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
     };
 
+    private static readonly JsonDocumentOptions FileSyntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     public string Channel { get; set; } = "vivo";
 
     public string VersionName { get; set; } = "1.0.0";
@@ -73,8 +75,7 @@ public sealed class HostSettings
         try
         {
             // A file cut short would otherwise be blamed on the last key that it reached.
-            using (JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = FileFormat.ReadCommentHandling, AllowTrailingCommas = FileFormat.AllowTrailingCommas }))
-            { }
+            JsonDocument.Parse(json, FileSyntax).Dispose();
         }
         catch (JsonException fault)
         {

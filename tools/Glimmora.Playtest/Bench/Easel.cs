@@ -73,8 +73,8 @@ internal sealed class Easel : IDisposable
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         var (processor, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         work();
-        var (milliseconds, processorMilliseconds) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds);
-        return new Sample(milliseconds, processorMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes);
+        var (elapsed, processorTime) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - processor);
+        return new Sample(elapsed.TotalMilliseconds, processorTime.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes);
     }
 
     public void Dispose()
