@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glimmora.Window;
 
 namespace Glimmora.Playtesting;
 
@@ -68,14 +69,21 @@ internal static class MemoryBench
     {
         double Resident(List<Memory> memory) => memory.Average(taken => taken.ResidentMegabytes);
         double Textures(List<Memory> memory) => memory.Average(taken => taken.TextureMegabytes);
+        double Used(List<Memory> memory) => memory.Average(taken => taken.HeapUsedMegabytes);
+        double Free(List<Memory> memory) => memory.Average(taken => taken.HeapFreeMegabytes);
         card.AtMost($"resident growth over {over}", Resident(after) - Resident(before), ResidentSlackMegabytes, "MB",
-            $"from {Resident(before):0} MB, of which textures from {Textures(before):0} to {Textures(after):0} MB");
+            $"from {Resident(before):0} MB; textures from {Textures(before):0} to {Textures(after):0} MB, "
+            + $"the C heap's used from {Used(before):0} to {Used(after):0} MB and free from {Free(before):0} to {Free(after):0} MB");
         card.AtMost($"live heap growth over {over}", LiveHeap() - heapBefore, HeapSlackMegabytes, "MB", $"from {heapBefore:0.0} MB");
     }
 
-    private static Memory Measured(Easel easel) => new(Environment.WorkingSet / Megabyte, easel.CachedPictureBytes / Megabyte);
+    private static Memory Measured(Easel easel)
+    {
+        var (used, free) = NativeHeap.Usage;
+        return new(Environment.WorkingSet / Megabyte, easel.CachedPictureBytes / Megabyte, used / Megabyte, free / Megabyte);
+    }
 
-    private readonly record struct Memory(double ResidentMegabytes, double TextureMegabytes);
+    private readonly record struct Memory(double ResidentMegabytes, double TextureMegabytes, double HeapUsedMegabytes, double HeapFreeMegabytes);
 
     private static double LiveHeap() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 }
