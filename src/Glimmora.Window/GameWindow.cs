@@ -89,8 +89,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // The pause is not seen behind the loading screen, as it would be in the middle of a level.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // Pixels that a finalizer frees would otherwise reach the heap only after it has been trimmed.
-        GC.WaitForPendingFinalizers();
         presenter.ForgetPictures();
         NativeHeap.ReturnFreePages();
     }
