@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
     }
 
+    /// <summary>The textures that drawing keeps: with a software OpenGL, these are in the game's own memory.</summary>
+    public long CachedPictureBytes => presenter.CachedBytes;
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     internal SDL_Window* Handle { get; }

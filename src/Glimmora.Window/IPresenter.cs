@@ -10,6 +10,9 @@ internal interface IPresenter : IDisposable
 
     void Present();
 
+    /// <summary>What its copies of pictures take, wherever they are kept.</summary>
+    long CachedBytes => 0;
+
     /// <summary>Drops any copies that it keeps of what it has drawn.</summary>
     void ForgetPictures() { }
 }

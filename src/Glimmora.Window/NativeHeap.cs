@@ -6,7 +6,7 @@ namespace Glimmora.Window;
 /// Left to itself, glibc keeps a heap for each thread and holds on to the pixels freed in all of them: some hundreds of megabytes
 /// in an evening's play. The allocators of other systems need no help, and lack these functions.
 /// </summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
     private const int LeastBytesMapped = 128 << 10;
@@ -17,9 +17,22 @@ internal static unsafe class NativeHeap
 
     private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+    private static readonly delegate* unmanaged<MallocInfo> Info = (delegate* unmanaged<MallocInfo>)Find("mallinfo2");
+
+    /// <summary>Bytes of the C heap in use, and those that it holds free; zero where this cannot be known.</summary>
+    public static (long InUse, long Free) Usage
+    {
+        get
+        {
+            if (Info is null)
+                return (0, 0);
+            var info = Info();
+            return ((long)(info.InUse + info.Mapped), (long)info.Free);
+        }
+    }
 
     /// <summary>Large blocks then come straight from the system, and go back to it when freed.</summary>
-    public static void KeepSmall()
+    internal static void KeepSmall()
     {
         if (SetOption is null)
             return;
@@ -28,7 +41,7 @@ internal static unsafe class NativeHeap
         SetOption(MostHeapsOption, MostHeaps);
     }
 
-    public static void ReturnFreePages()
+    internal static void ReturnFreePages()
     {
         if (Trim is not null)
             Trim(0);
@@ -36,4 +49,15 @@ internal static unsafe class NativeHeap
 
     private static nint Find(string function) =>
         NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address) ? address : 0;
+
+    /// <summary>glibc's struct mallinfo2, of which only some fields are wanted.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallocInfo
+    {
+        private readonly nuint arena, ordblks, smblks, hblks;
+        public readonly nuint Mapped;
+        private readonly nuint usmblks, fsmblks;
+        public readonly nuint InUse, Free;
+        private readonly nuint keepcost;
+    }
 }

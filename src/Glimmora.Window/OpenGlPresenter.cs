@@ -71,6 +71,15 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
+    public long CachedBytes
+    {
+        get
+        {
+            graphics.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     public void ForgetPictures() => graphics.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     public void Dispose()

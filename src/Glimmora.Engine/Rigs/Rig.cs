@@ -93,6 +93,9 @@ public sealed class Rig : Visual
         slots.Add((index, picture));
     }
 
+    /// <summary>The picture that a bone shows now: by its slot, or else by the clips and the skin.</summary>
+    internal Picture? PictureOf(string bone) => PictureOf(Bone(bone), Solve());
+
     /// <summary>Where a bone's pivot is now, in the units of the rig's node.</summary>
     public Vector2 BonePosition(string bone) => PositionOf(Bone(bone));
 

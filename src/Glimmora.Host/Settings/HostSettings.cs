@@ -16,6 +16,8 @@ public sealed class HostSettings
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
     };
 
+    private static readonly JsonDocumentOptions FileSyntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     public string Channel { get; set; } = "vivo";
 
     public string VersionName { get; set; } = "1.0.0";
@@ -72,6 +74,16 @@ public sealed class HostSettings
     {
         try
         {
+            // A file cut short would otherwise be blamed on the last key that it reached.
+            JsonDocument.Parse(json, FileSyntax).Dispose();
+        }
+        catch (JsonException fault)
+        {
+            throw NotAnObject(fault);
+        }
+
+        try
+        {
             var settings = JsonSerializer.Deserialize<HostSettings>(json, FileFormat) ?? throw new JsonException();
             CheckRemoteValues(json);
             settings.Validate();
@@ -79,12 +91,13 @@ public sealed class HostSettings
         }
         catch (JsonException fault)
         {
-            string line = $"line {(fault.LineNumber ?? 0) + 1}";
-            throw fault.Path is ['$', '.', .. var key]
-                ? Bad(key, $"({line}) is not a known key, or has the wrong kind of value")
-                : new SettingsException($"it is not a JSON object ({line}). See docs/settings.md.");
+            throw fault.Path is ['$', '.', .. var key] ? Bad(key, $"({LineOf(fault)}) is not a known key, or has the wrong kind of value") : NotAnObject(fault);
         }
     }
+
+    private static string LineOf(JsonException fault) => $"line {(fault.LineNumber ?? 0) + 1}";
+
+    private static SettingsException NotAnObject(JsonException fault) => new($"it is not a JSON object ({LineOf(fault)}). See docs/settings.md.");
 
     private static SettingsException Bad(string key, string complaint) => new($"\"{key}\" {complaint}. See docs/settings.md.");
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Glimmora.Host;
 
@@ -20,9 +21,11 @@ public static class LaunchOptions
     private static readonly Option<string> Settings = Shared<string>("--settings", "FILE", "The host's settings: see docs/settings.md");
     private static readonly Option<string> Channel = Shared<string>("--channel", "NAME", "The store channel, in place of the settings' one");
 
-    public static Option<int?> Seed { get; } = Shared<int?>("--seed", "N", "Seeds the game's chance");
+    public static Option<int?> Seed { get; } =
+        Shared<int?>("--seed", "N", "Seeds the game's chance").ParsedBy<int?>(text => int.TryParse(text, out int seed) ? seed : null, "a whole number such as 7");
 
-    public static Option<DateTime?> Date { get; } = Shared<DateTime?>("--date", "2026-12-26T10:00", "Starts the game's clock at this local time");
+    public static Option<DateTime?> Date { get; } = Shared<DateTime?>("--date", "2026-12-26T10:00", "Starts the game's clock at this local time")
+        .ParsedBy<DateTime?>(text => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : null, "a local time such as 2026-12-26T10:00");
 
     public static Option<string> Save { get; } = Shared<string>("--save", "FILE", "The save file");
 
@@ -49,7 +52,7 @@ public static class LaunchOptions
     {
         var line = command.Parse(arguments);
         if (line.Errors is [.., var error] && line.Action is not System.CommandLine.Help.HelpAction)
-            return Refuse($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} Try --help.");
+            return Refuse($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd('.', ' ')}. Try --help.");
 
         try
         {
@@ -65,6 +68,20 @@ public static class LaunchOptions
     {
         Console.Error.WriteLine(reason);
         return BadUsageExitCode;
+    }
+
+    /// <summary>The parser's own complaint would name a .NET type, which means nothing to a player.</summary>
+    private static Option<T> ParsedBy<T>(this Option<T> option, Func<string, T> parse, string wanted)
+    {
+        option.CustomParser = result =>
+        {
+            string text = result.Tokens is [.., var last] ? last.Value : "";
+            var value = parse(text);
+            if (value is null)
+                result.AddError($"{option.Name} wants {wanted}, not \"{text}\".");
+            return value;
+        };
+        return option;
     }
 
     private static Option<T> Shared<T>(string name, string? valueName, string description) =>

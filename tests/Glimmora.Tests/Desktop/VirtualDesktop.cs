@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Glimmora.Tests;
 
-/// <summary>Runs only where GLIMMORA_WINDOW_TESTS says that Xvfb, xdotool and ImageMagick are installed, as .ci/run does.</summary>
+/// <summary>Runs only where GLIMMORA_WINDOW_TESTS says that Xvfb, xdotool, xprop, twm and ImageMagick are installed, as .ci/run does.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() =>
@@ -25,14 +25,17 @@ internal sealed class VirtualDesktop : IDisposable
 
     private static string GameFile => Path.Combine(ContentFolders.Find().Root, "artifacts/bin/Glimmora.Desktop/release/Glimmora.dll");
 
-    public static Process Start(string program, string[] arguments, string display)
+    public static Process Start(string program, string[] arguments, string display, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, "none");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         return Process.Start(start)!;
     }
 
-    public static Process StartGameWithoutDisplay(string[] arguments) => Start("dotnet", [GameFile, .. arguments], display: "");
+    public static Process StartGameWithoutDisplay(string[] arguments, params (string Name, string Value)[] environment) =>
+        Start("dotnet", [GameFile, .. arguments], display: "", environment);
 
     public static (int ExitCode, string Complaint) Outcome(Process game)
     {
@@ -48,6 +51,16 @@ internal sealed class VirtualDesktop : IDisposable
         var tool = Start(words[0], words[1..]);
         Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"{commandLine} failed");
         return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>A window can only be minimised under a window manager, which is started late so that the pictures taken before have no frames.</summary>
+    public void Minimise(string window)
+    {
+        string settings = Path.Combine(Path.GetTempPath(), $"glimmora-twm-{Environment.ProcessId}");
+        File.WriteAllText(settings, string.Join('\n', ((string[])["Title", "Resize", "Menu", "Icon", "IconManager"]).Select(use => $"{use}Font \"fixed\"")));
+        Start("twm", ["-f", settings]);
+        Run($"xdotool sleep 1 windowminimize --sync {window}");
+        File.Delete(settings);
     }
 
     /// <summary>Waits until a part of the desktop looks right.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Glimmora.Tests;
@@ -7,6 +8,9 @@ public sealed class WindowTests : IDisposable
     /// <summary>Where the game lies in a window of 1000 by 640.</summary>
     private static readonly SKRectI Letterboxed = SKRectI.Create(320, 0, 360, 640);
 
+    /// <summary>Of one core: a few wake-ups a second, and no drawing.</summary>
+    private const double MostProcessorShareMinimised = 0.02;
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -15,13 +19,20 @@ public sealed class WindowTests : IDisposable
     [InlineData("--save {0}/save.db", "no display")]
     [InlineData("--platform palm", "palm")]
     [InlineData("--date soon", "soon")]
+    [InlineData("--seed x", "--seed wants a whole number")]
     [InlineData("--settings {0}/missing.json", "missing.json")]
-    public void A_game_that_cannot_start_says_why_in_one_line(string arguments, string reason)
+    [InlineData("--settings {0}/cut-short.json", "not a JSON object")]
+    [InlineData("--save {0}/save.db", "fonts-noto-cjk", true)]
+    public void A_game_that_cannot_start_says_why_in_one_line(string arguments, string reason, bool withoutFonts = false)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var game = VirtualDesktop.StartGameWithoutDisplay([.. arguments.Split(' ').Select(word => string.Format(word, folder.Path))]);
+        File.WriteAllText(folder["cut-short.json"], "{ \"channel\": ");
+        // Fontconfig is given a folder with no fonts in it.
+        File.WriteAllText(folder["fonts.conf"], $"<fontconfig><dir>{folder["none"]}</dir><cachedir>{folder["cache"]}</cachedir></fontconfig>");
+        (string, string)[] environment = withoutFonts ? [("FONTCONFIG_FILE", folder["fonts.conf"])] : [];
+        using var game = VirtualDesktop.StartGameWithoutDisplay([.. arguments.Split(' ').Select(word => string.Format(word, folder.Path))], environment);
         var (exitCode, complaint) = VirtualDesktop.Outcome(game);
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(complaint.Split('\n')));
@@ -45,6 +56,7 @@ public sealed class WindowTests : IDisposable
         var game = desktop.StartGame(options);
         string window = AwaitWindow(desktop);
         Assert.Contains("360x640", desktop.Run($"xdotool getwindowgeometry {window}"));
+        Assert.Contains("_NET_WM_ICON(CARDINAL)", desktop.Run($"xprop -id {window} -len 64 _NET_WM_ICON"));
         desktop.Run($"xdotool windowmove {window} 0 0 windowsize {window} 1000 640");
         desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, before) < change / 2, "the title screen");
 
@@ -52,6 +64,8 @@ public sealed class WindowTests : IDisposable
         desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, after) < change / 2, "what the click leads to");
 
         Assert.Contains("Another copy", VirtualDesktop.Outcome(desktop.StartGame(options)).Complaint);
+        desktop.Minimise(window);
+        Assert.InRange(ProcessorSeconds(game, TimeSpan.FromSeconds(3)), 0, MostProcessorShareMinimised * 3);
         desktop.Run($"kill {game.Id}");
         var (exitCode, remarks) = VirtualDesktop.Outcome(game);
         Assert.Equal((0, !openGl), (exitCode, remarks.Contains("drawing on the CPU")));
@@ -64,6 +78,14 @@ public sealed class WindowTests : IDisposable
         const string search = "search --sync --onlyvisible --name ^Glimmora$";
         desktop.Run($"xdotool {search}");
         return desktop.Run($"xdotool sleep 2 {search}");
+    }
+
+    private static double ProcessorSeconds(Process game, TimeSpan span)
+    {
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(span);
+        game.Refresh();
+        return (game.TotalProcessorTime - before).TotalSeconds;
     }
 
     /// <summary>The mean difference of two pictures' thumbnails, from 0 to 255.</summary>

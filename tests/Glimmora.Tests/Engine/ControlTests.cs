@@ -108,6 +108,24 @@ public class ControlTests : EngineTest
         Assert.Equal((size, overflows), (label.ShownFontSize, label.Overflows));
     }
 
+    [Fact]
+    public void The_wheel_zooms_as_a_pinch_does_except_over_a_list_that_it_scrolls()
+    {
+        var view = canvas.AddChild("list").Sized(300, 300).At(0, 400).Add<ScrollView>();
+        view.Content = view.Node.AddChild("content").Sized(300, 900);
+        var zoom = Node.Spawn("zoom").Add<PinchWatcher>();
+        Frames(1);
+        foreach (var (place, notches, fingers) in ((Vector2, float, float)[])[(Middle, 2, 1), (Middle, 0, 1.5f), (Middle + new Vector2(0, 400), -2, 1)])
+        {
+            Engine.Input.Move(place);
+            Engine.Input.Wheel(notches);
+            Engine.Input.Pinch(fingers);
+            Frames(1);
+        }
+        Assert.Equal([1.12f * 1.12f, 1.5f, 1], zoom.Seen[1..].Select(pinch => MathF.Round(pinch, 4)));
+        Assert.True(view.Offset > 0, "the list should have scrolled");
+    }
+
     private Node AddButton(Node parent, string name) => parent.AddChild(name).Sized(100, 100).Add<Button>().OnClick(() => Trace.Add(name)).Node;
 
     private void Tap(Vector2 point)
@@ -115,5 +133,12 @@ public class ControlTests : EngineTest
         Engine.Input.Press(point);
         Engine.Input.Release(point);
         Frames(3);
+    }
+
+    private sealed class PinchWatcher : Component
+    {
+        public List<float> Seen { get; } = [];
+
+        protected internal override void OnFrame() => Seen.Add(Pointer.Pinch);
     }
 }

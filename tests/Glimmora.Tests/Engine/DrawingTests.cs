@@ -21,6 +21,33 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void World_and_canvas_draw_in_one_order_of_sort_order_then_depth_then_tree()
+    {
+        using var game = Playtest.Unbooted();
+        var (root, drawn) = (game.Runtime.Root, new List<string>());
+        var canvas = root.AddCanvas();
+        Node Add(Node parent, string name, float z = 0, int? sortOrder = null, bool inWorld = false)
+        {
+            var node = (inWorld ? Node.InWorld(name).SetParent(parent) : parent.AddChild(name)).AtDepth(z);
+            node.SortOrder = sortOrder;
+            node.Add(new DrawCounter { Drawn = drawn });
+            return node;
+        }
+
+        Add(canvas, "panel");
+        Add(canvas, "effect", z: 50, inWorld: true);
+        Add(canvas, "label", z: -10);
+        Add(canvas, "underlay", sortOrder: -1);
+        Add(root, "flash", sortOrder: 200, inWorld: true);
+        Add(root, "near", z: 1, inWorld: true);
+        Add(Add(root, "far", z: 5, inWorld: true), "far's nearer child", z: -5, inWorld: true);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        Assert.Equal(["underlay", "far", "near", "far's nearer child", "panel", "effect", "label", "flash"], drawn);
+    }
+
+    [Fact]
     public void A_picture_is_decoded_in_full_only_when_it_is_shown_large()
     {
         List<int> decoded = [];
@@ -40,6 +67,12 @@ public sealed class DrawingTests
     {
         public int Times { get; private set; }
 
-        protected internal override void Draw(Painter painter) => Times++;
+        public List<string>? Drawn { get; init; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            Times++;
+            Drawn?.Add(Node.Name);
+        }
     }
 }

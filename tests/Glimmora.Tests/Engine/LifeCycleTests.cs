@@ -5,15 +5,29 @@ public class LifeCycleTests : EngineTest
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
+        var save = new FlakySave();
+        Start(save);
+        Scenes.Register("next", _ => Trace.Add("scene"));
+        Engine.Root.AddCanvas().AddChild("button").Sized(100, 100).Add<Button>().OnClick(() => Trace.Add("pointer"));
+        Engine.Input.Press(Screen.Size / 2);
         Frames(2);
+        save.Commits.Clear();
+
         var node = Node.Spawn("thing");
         node.Add(new Tracer(Trace));
-        node.After(0, () => Trace.Add("sequence"));
+        node.After(0, () =>
+        {
+            Trace.Add("sequence");
+            Prefs.SetInt("written", 1);
+            Scenes.Load("next");
+        });
         node.MoveXTo(1, 0).Then(() => Trace.Add("tween"));
         Messages.Send("thing", nameof(Tracer.Hear), "message");
+        Engine.Input.Release(Screen.Size / 2);
         node.Destroy();
+        save.Committed = () => Trace.Add("commit");
         Frames(1);
-        Assert.Equal("create message start physics frame sequence tween late destroy", string.Join(' ', Trace));
+        Assert.Equal("create message pointer start physics frame sequence tween late layout destroy scene commit", string.Join(' ', Trace));
     }
 
     [Fact]
@@ -36,6 +50,24 @@ public class LifeCycleTests : EngineTest
         Assert.Equal(["root sees late"], Trace);
         made["late"].Show().Hide().Show();
         Assert.Equal(["root sees late", "late"], Trace);
+    }
+
+    [Fact]
+    public void First_frame_steps_come_after_the_making_call_in_the_order_that_components_state()
+    {
+        foreach (var (name, order) in ((string, int)[])[("late", 5), ("early", -1), ("usual", 0)])
+            Node.Spawn(name).Add(new Hooks { Order = order, Started = self => Trace.Add(self.Node.Name) });
+        Assert.Empty(Trace);
+        Frames(1);
+        Assert.Equal(["early", "usual", "late"], Trace);
+    }
+
+    [Fact]
+    public void A_step_is_run_for_a_component_that_inherits_it()
+    {
+        var heir = Node.Spawn("heir").Add<Heir>();
+        Frames(3);
+        Assert.Equal(3, heir.Frames);
     }
 
     [Fact]
@@ -112,14 +144,17 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_frames_writes_commit_together_and_a_failed_commit_is_retried()
+    public void Reads_come_from_memory_and_a_frames_writes_commit_together_and_are_retried()
     {
         var save = new FlakySave { Fails = true };
         Start(save);
         Prefs.SetInt("paid", 1);
         Prefs.SetString("item", "bomb");
+        Assert.Equal(1, Prefs.GetInt("paid"));
+        Assert.Empty(save.Commits);
         Frames(1);
         ExpectOneError("disk full");
+        Assert.Equal("bomb", Prefs.GetString("item"));
         save.Fails = false;
         Prefs.SetInt("later", 2);
         Seconds(5);
@@ -132,10 +167,15 @@ public class LifeCycleTests : EngineTest
 
         public List<string> Commits { get; } = [];
 
+        public Action? Committed { get; set; }
+
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Commit(IReadOnlyDictionary<string, object?> changes) =>
+        public void Commit(IReadOnlyDictionary<string, object?> changes)
+        {
             Commits.Add(Fails ? throw new IOException("disk full") : string.Join(' ', changes.Keys));
+            Committed?.Invoke();
+        }
     }
 
     private sealed class Hooks : Component
@@ -146,12 +186,25 @@ public class LifeCycleTests : EngineTest
 
         public List<Node> Links { get; init; } = [];
 
+        public int Order { get; init; }
+
+        protected internal override int StartOrder => Order;
+
         public void Hide() => Node.Hide();
 
         protected override void OnCreate() => Created?.Invoke(this);
 
         protected internal override void OnStart() => Started?.Invoke(this);
     }
+
+    private class Counter : Component
+    {
+        public int Frames { get; private set; }
+
+        protected internal override void OnFrame() => Frames++;
+    }
+
+    private sealed class Heir : Counter;
 
     private sealed class Tracer(List<string> trace) : Component
     {
@@ -167,6 +220,8 @@ public class LifeCycleTests : EngineTest
         protected internal override void OnFrame() => trace.Add("frame");
 
         protected internal override void OnLateFrame() => trace.Add("late");
+
+        protected internal override void OnLayout() => trace.Add("layout");
 
         protected internal override void OnFocus(bool focused) => trace.Add("focus");
 

@@ -58,6 +58,20 @@ public class MotionTests : EngineTest
         Assert.Equal(-45, wheel.Rotation, 0.1f);
     }
 
+    [Theory]
+    [InlineData(370, 90, 50)]
+    [InlineData(-30, 90, 210)]
+    [InlineData(-2530, -720, -185)]
+    public void A_rotation_starts_from_the_current_angle_reduced_to_one_turn(float from, float to, float halfway)
+    {
+        var wheel = Node.Spawn("wheel").Rotated(from);
+        wheel.RotateTo(to, 1).Eased(Ease.Linear);
+        Seconds(0.5f);
+        Assert.Equal(halfway, wheel.Rotation, 0.1f);
+        Seconds(0.5f);
+        Assert.Equal(to, wheel.Rotation);
+    }
+
     [Fact]
     public void A_path_starts_where_the_node_is_and_curves_through_its_points()
     {

@@ -129,6 +129,36 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void A_bone_shows_its_slot_or_else_what_the_clip_and_the_skin_say()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "Rigs", "dressed.txt"), """
+            skins 01,02
+            bone shell show egg/whole-$
+            clip crack 1
+              shell show 0:egg/whole-$ .5:egg/top-$ .8:-
+            """);
+        var dressed = runtime.Root.AddRig("dressed", "dressed");
+        List<string?> shown = [];
+        void Look(float seconds)
+        {
+            Wait(seconds);
+            shown.Add(dressed.PictureOf("shell")?.Path);
+        }
+
+        Look(0);
+        dressed.Skin = "02";
+        Look(0);
+        dressed.Play("crack");
+        Look(0.6f);
+        Look(0.3f);
+        dressed.SetSlot("shell", Assets.Picture("Rigs/egg/crack"));
+        Look(0);
+        dressed.SetSlot("shell", null);
+        Look(0);
+        Assert.Equal(["Rigs/egg/whole-01", "Rigs/egg/whole-02", "Rigs/egg/top-02", null, "Rigs/egg/crack", null], shown);
+    }
+
+    [Fact]
     public void A_chest_pays_once_as_it_opens_and_not_when_shown_as_claimed()
     {
         var chest = runtime.Root.AddRig("chest", Rigs.Chest(1));

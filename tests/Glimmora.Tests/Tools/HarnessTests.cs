@@ -94,6 +94,32 @@ public sealed class HarnessTests
             Assert.Contains(fault, Assert.Single(faults));
     }
 
+    [Theory]
+    [InlineData("picture", "no picture \"Kit/nothing\"")]
+    [InlineData("sound", "no sound \"Audio/nothing\"")]
+    [InlineData("clip", "has no clip \"nothing\"")]
+    [InlineData("text", "text \"nothing\"")]
+    public void The_gallery_fails_a_screen_that_lacks_a_picture_a_sound_a_clip_or_a_text(string lacking, string fault)
+    {
+        using var folder = new ScratchFolder();
+        var exhibit = new Exhibit("lacking", null, studio =>
+        {
+            var canvas = studio.OnMap().Runtime.Root.AddCanvas();
+            Action lack = lacking switch
+            {
+                "picture" => () => canvas.AddImage("icon", "Kit/nothing"),
+                "sound" => () => canvas.Add<AudioSource>().PlayOnce("Audio/nothing"),
+                "clip" => () => canvas.AddRig("chest", Rigs.Chest(1)).Play("nothing"),
+                _ => () => canvas.AddLabel("label", Localised.Text("nothing"), new TextStyle()),
+            };
+            lack();
+        });
+
+        var faults = new Studio(exhibit, new GameSetup(), name => folder[name + ".png"]).Run().Faults;
+        Assert.StartsWith("logged: ", Assert.Single(faults));
+        Assert.Contains(fault, faults[0]);
+    }
+
     /// <summary>Whether or not it finds a fault: looking for those is the monkey command's job.</summary>
     [Fact]
     public void What_the_monkey_prints_replays_its_game()

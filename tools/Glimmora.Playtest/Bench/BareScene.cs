@@ -13,6 +13,9 @@ internal sealed class BareScene
     private const float TextPixels = 30;
     private const float OutlinePixels = 3;
 
+    /// <summary>Where a centred line of Chinese text has its baseline: 0.88 of its size below its top.</summary>
+    private const float BaselineBelowCentre = 0.38f * TextPixels;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Sprite backdrop = new(Screen.Size, SKColors.DarkSlateBlue, SKColors.MidnightBlue);
@@ -27,7 +30,7 @@ internal sealed class BareScene
     public BareScene()
     {
         using var font = new SKFont(SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, ["zh-Hans"], '分'), TextPixels);
-        texts = [.. Enumerable.Range(0, Labels).Select(i => SKTextBlob.Create(TextOf(i), font, new(-font.MeasureText(TextOf(i)) / 2, TextPixels / 3))!)];
+        texts = [.. Enumerable.Range(0, Labels).Select(i => SKTextBlob.Create(TextOf(i), font, new(-font.MeasureText(TextOf(i)) / 2, BaselineBelowCentre))!)];
     }
 
     public void DrawWithSkia(SKCanvas canvas)

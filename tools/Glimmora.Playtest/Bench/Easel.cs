@@ -29,6 +29,8 @@ internal sealed class Easel : IDisposable
 
     public string Description => window is null ? "on the CPU (no display)" : "in a window";
 
+    public long CachedPictureBytes => window?.CachedPictureBytes ?? 0;
+
     public BareScene Yardstick => field ??= new BareScene();
 
     /// <summary>From now on the game is heard, and seen in one frame out of every <paramref name="stride"/>.</summary>
@@ -65,12 +67,14 @@ internal sealed class Easel : IDisposable
         return new Reel(frames);
     }
 
+    /// <summary>Bytes are counted on every thread, so that work handed to another one in each frame is not missed.</summary>
     public static Sample Measure(Action work)
     {
-        var (processor, bytes, start) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var (processor, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         work();
-        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var (elapsed, processorTime) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - processor);
+        return new Sample(elapsed.TotalMilliseconds, processorTime.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes);
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glimmora.Window;
 
 namespace Glimmora.Playtesting;
 
@@ -24,31 +25,31 @@ internal static class MemoryBench
     {
         using var easel = new Easel();
         using var game = easel.Showing(Playtest.OnMap(FrameBench.LateLevel, setup: setup)).Wait(1).ClosePanels();
-        var first = TurnEveryPage(game);
+        var first = TurnEveryPage(game, easel);
         (double heap, int nodes) = (LiveHeap(), game.Runtime.Root.Tree().Count());
-        var second = TurnEveryPage(game);
+        var second = TurnEveryPage(game, easel);
         double[] times = [.. first.Select(turn => turn.Milliseconds).Order()];
         card.AtMost($"page switch, slowest of {times.Length}", times[^1], MostPageMilliseconds, "ms", $"median {times[times.Length / 2]:0} ms");
         double[] sharpening = [.. first.Select(turn => turn.Sharpening).Order()];
         card.AtMost("slowest frame while a page sharpens", sharpening[^1], MostSharpeningMilliseconds, "ms", $"median {sharpening[sharpening.Length / 2]:0} ms");
         card.AtMost("nodes left behind by all pages again", game.Runtime.Root.Tree().Count() - nodes, 0, "", $"of {nodes}");
-        ReportGrowth(card, "all pages again", [.. first.Select(turn => turn.Resident)], [.. second.Select(turn => turn.Resident)], heap);
+        ReportGrowth(card, "all pages again", [.. first.Select(turn => turn.Memory)], [.. second.Select(turn => turn.Memory)], heap);
     }
 
     public static void Levels(Scorecard card, GameSetup setup)
     {
         using var easel = new Easel();
         using var game = easel.Showing(Playtest.OnMap(FirstLevel - 1, setup: setup), FramesPerPicture);
-        List<double> early = [.. Enumerable.Range(FirstLevel, LevelsToSettle).Select(level => PlayAndReturn(game, level))];
+        List<Memory> early = [.. Enumerable.Range(FirstLevel, LevelsToSettle).Select(level => PlayAndReturn(game, easel, level))];
         double heap = LiveHeap();
-        List<double> late = [.. Enumerable.Range(FirstLevel + LevelsToSettle, MeasuredLevels).Select(level => PlayAndReturn(game, level))];
+        List<Memory> late = [.. Enumerable.Range(FirstLevel + LevelsToSettle, MeasuredLevels).Select(level => PlayAndReturn(game, easel, level))];
         using var process = Process.GetCurrentProcess();
         card.AtMost("resident memory, at its peak", process.PeakWorkingSet64 / Megabyte, MostResidentMegabytes, "MB", easel.Description);
         ReportGrowth(card, $"{MeasuredLevels} more levels", early[(LevelsToSettle / 2)..], late[^(LevelsToSettle / 2)..], heap);
     }
 
-    /// <summary>Each page's switch, the slowest of the frames after it in which its sharp tiles come, and the resident megabytes then.</summary>
-    private static List<(double Milliseconds, double Sharpening, double Resident)> TurnEveryPage(Playtest game) =>
+    /// <summary>Each page's switch, the slowest of the frames after it in which its sharp tiles come, and the memory taken then.</summary>
+    private static List<(double Milliseconds, double Sharpening, Memory Memory)> TurnEveryPage(Playtest game, Easel easel) =>
     [
         .. Enumerable.Range(0, UserManager.iMapCount).Select(page =>
         {
@@ -59,26 +60,38 @@ internal static class MemoryBench
                 game.Frames(1);
             });
             double sharpening = Enumerable.Range(0, framesToSharpen).Max(_ => Easel.Measure(() => game.Frames(1)).Milliseconds);
-            return (turn.Milliseconds, sharpening, Resident());
+            return (turn.Milliseconds, sharpening, Measured(easel));
         }),
     ];
 
-    /// <summary>Has the bot play a level to its result and goes back to the map. Returns the resident megabytes there.</summary>
-    private static double PlayAndReturn(Playtest game, int level)
+    /// <summary>Has the bot play a level to its result and goes back to the map. Returns the memory taken there.</summary>
+    private static Memory PlayAndReturn(Playtest game, Easel easel, int level)
     {
         const float resultSeconds = 40;
         game.EnterLevel(level).PlayToEnd().Await(() => !PassLevel.bWin || game.Panels.Count > 0, resultSeconds);
         game.Wait(3).Open(nameof(EnumSceneType.MapScene), thenWait: 3).ForgetHistory();
-        return Resident();
+        return Measured(easel);
     }
 
-    private static void ReportGrowth(Scorecard card, string over, List<double> before, List<double> after, double heapBefore)
+    private static void ReportGrowth(Scorecard card, string over, List<Memory> before, List<Memory> after, double heapBefore)
     {
-        card.AtMost($"resident growth over {over}", after.Average() - before.Average(), ResidentSlackMegabytes, "MB", $"from {before.Average():0} MB");
+        double Resident(List<Memory> memory) => memory.Average(taken => taken.ResidentMegabytes);
+        double Textures(List<Memory> memory) => memory.Average(taken => taken.TextureMegabytes);
+        double Used(List<Memory> memory) => memory.Average(taken => taken.HeapUsedMegabytes);
+        double Free(List<Memory> memory) => memory.Average(taken => taken.HeapFreeMegabytes);
+        card.AtMost($"resident growth over {over}", Resident(after) - Resident(before), ResidentSlackMegabytes, "MB",
+            $"from {Resident(before):0} MB; textures from {Textures(before):0} to {Textures(after):0} MB, "
+            + $"the C heap's used from {Used(before):0} to {Used(after):0} MB and free from {Free(before):0} to {Free(after):0} MB");
         card.AtMost($"live heap growth over {over}", LiveHeap() - heapBefore, HeapSlackMegabytes, "MB", $"from {heapBefore:0.0} MB");
     }
 
-    private static double Resident() => Environment.WorkingSet / Megabyte;
+    private static Memory Measured(Easel easel)
+    {
+        var (used, free) = NativeHeap.Usage;
+        return new(Environment.WorkingSet / Megabyte, easel.CachedPictureBytes / Megabyte, used / Megabyte, free / Megabyte);
+    }
+
+    private readonly record struct Memory(double ResidentMegabytes, double TextureMegabytes, double HeapUsedMegabytes, double HeapFreeMegabytes);
 
     private static double LiveHeap() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 }
