@@ -22,19 +22,22 @@ public static class NewYearKit
     }
 
     /// <summary>A frame under a tiled roof that carries its title. Content keeps 90 from the top.</summary>
-    public static Node LacquerDialog(this IPlaced parent, string name, string title, float width, float height)
+    public static Node LacquerDialog(this IPlaced parent, string name, string title, float width, float height,
+        string plaque = "plaque", string? lettering = null)
     {
         var dialog = parent.LacquerFrame(name, width, height);
-        dialog.Plaque("plaque", title).At(0, height / 2 + 8);
+        dialog.Plaque(plaque, title, lettering).At(0, height / 2 + 8);
         dialog.Pendant("lantern", "Events/hanging-lantern").At(-238, height / 2 + 56);
         dialog.Pendant("lantern2", "Events/hanging-lantern").At(238, height / 2 + 56);
         return dialog;
     }
 
-    public static Node Plaque(this IPlaced parent, string name, string title)
+    /// <summary>The title lies on the lacquer, in its own child <paramref name="lettering"/> when one is named.</summary>
+    public static Node Plaque(this IPlaced parent, string name, string title, string? lettering = null)
     {
         var plaque = parent.Picture(name, "Events/plaque").Node;
-        plaque.Text("Text", title, Gilded(50), 310, 72).At(0, -20);
+        var holder = lettering is null ? plaque : plaque.Group(lettering).At(0, -20);
+        holder.Text("Text", title, Gilded(50), 310, 72).At(0, lettering is null ? -20 : 0);
         return plaque;
     }
 

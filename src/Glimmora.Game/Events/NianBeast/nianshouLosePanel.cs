@@ -23,7 +23,9 @@ public sealed partial class nianshouLosePanel : nianshouLosePanelBase
     {
         var top = root.LacquerDialog("Top", "挑战失败", 640, 650).At(0, -30);
         top.Picture("den", "Events/Nian/den").At(0, 86).ToBack();
-        top["Image"].At(0, 78).Scaled(1.4f);
+        var beast = top["Image"].At(0, 78).Scaled(1.4f);
+        // The string of firecrackers that failed to scare it off lies burnt out at its paws.
+        beast.Picture("Image (1)", "Events/firecrackers").Tinted(Color.Hex(0x9A8A84)).At(-66, -66).Rotated(-96).Scaled(0.4f);
         top.Text("Text", "年兽还在捣乱，再试一次吧！", TextStyles.Heading.Sized(30), 520, 44).At(0, -100);
         top.Button("RestartBtn", Tone.Go, "再来一次", 320, 100).At(0, -208);
         top.CloseButton().ToFront();

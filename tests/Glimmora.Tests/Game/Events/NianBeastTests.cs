@@ -27,7 +27,7 @@ public class NianBeastTests
             var granted = game.GrantsFrom("nianshou")[before..];
             Assert.Contains(granted, reward => reward.ItemId == ItemId.Diamonds);
             Assert.Equal(granted.Select(reward => $"+{reward.Count}"), game.FindAll("rcounttext").Select(count => count.ShownText()));
-            Assert.Equal((30, level == NianEvent.Levels), (LifeUnits, game.ShowsText("赶走年兽")));
+            Assert.Equal((30, level == NianEvent.Levels ? "赶走年兽啦" : "闯关成功"), (LifeUnits, game.TextOf("titlee")));
             game.Tap("NextBtn").Until("backBtn");
         }
         Assert.Empty(game.Wait(1).Panels);

@@ -67,9 +67,14 @@ internal static class NewYearScreens
     private static void NianHelp(Studio studio) => studio.OnMap().Open(Valley).Tap("helpBtn").Wait(1);
 
     [Shows(nameof(UIPanelType.nianshouwinPanel))]
-    private static void NianWin(Studio studio) =>
+    private static void NianWin(Studio studio)
+    {
         // Its one way out is to go on.
         studio.Allow(LayoutCheck.NoWayToClose).InFixture(Playtest.ShortLevel(), 90001).WinShortLevel().Until("NextBtn", 30).Wait(3);
+        studio.Shot();
+        studio.InFixture(Playtest.ShortLevel(), 90010).WinShortLevel().Until("NextBtn", 30).Wait(3);
+        studio.Shot("last-level");
+    }
 
     [Shows(nameof(UIPanelType.nianshouLosePanel))]
     private static void NianLoss(Studio studio) => studio.InFixture(Playtest.ShortLevel(), 90001).WasteShots().Tap("closeBtn").Until("RestartBtn").Wait(1);
