@@ -44,6 +44,23 @@ public class LauncherTests
         Assert.Equal(fires, game.Tap(x, y, thenWait: 0).Field.IsShotInFlight);
     }
 
+    /// <summary>The launcher takes a touch anywhere in its cone, so no button and no bucket may stand there, not even at a corner.</summary>
+    [Fact]
+    public void No_control_and_no_bucket_stands_in_the_cone_of_the_launcher()
+    {
+        using var game = Playtest.InFixture(Wall);
+        var launcher = game.Field.Slots[0].ScreenPosition;
+        var controls = game.Runtime.Root.Pressable().Concat(game.Field.Buckets.Select(bucket => bucket.MT.Node)).ToList();
+        Assert.True(controls.Count >= 8, string.Join(' ', controls.Select(control => control.Name)));
+
+        Assert.All(controls, control =>
+        {
+            var (min, max) = (control.ScreenRect.Min, control.ScreenRect.Max);
+            Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+            Assert.DoesNotContain(corners, corner => Aim.CanFire(Aim.Direction(launcher, corner), corner));
+        });
+    }
+
     [Fact]
     public void A_click_on_a_control_never_fires_even_when_it_takes_the_control_away()
     {
