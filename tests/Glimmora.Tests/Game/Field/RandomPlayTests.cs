@@ -71,8 +71,8 @@ public class RandomPlayTests
 
             // The traced cell, unless a hurried player fired while a conveyor was still to turn and it filled that cell.
             var target = launcher.Path.Target;
-            Assert.True(bubble.Cell == target || game.Field[target] is { } other && other != bubble,
-                $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
+            bool isTargetTaken = !play.IsPatient && game.Field[target] is { } other && other != bubble;
+            Assert.True(bubble.Cell == target || isTargetTaken, $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
             count.Landed++;
         }
         AwaitRest(game);

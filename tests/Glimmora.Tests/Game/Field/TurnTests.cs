@@ -229,6 +229,21 @@ public class TurnTests
         }
     }
 
+    /// <summary>Two turns that overlap turn the conveyor twice before the drop: the first leaves the yellow bubble loose, the second holds it again.</summary>
+    [Fact]
+    public void A_bubble_that_hangs_again_before_the_drop_stays_and_counts_as_part_of_the_field()
+    {
+        using var game = Play("X X X X X X X X X X X/. . . X . . X/. . . . b C/. . . . . g/. . . . . . y");
+        var yellow = game.Field[new Cell(4, 6)]!;
+
+        RemoveController.Instance!.GuaChuansongdaiMove();
+        Assert.True(yellow.isFall);
+        RemoveController.Instance.GuaChuansongdaiMove();
+
+        Assert.Equal((yellow, false), (game.Wait(2).CheckGrid().Field[new Cell(4, 6)], yellow.isFall));
+        Assert.Contains(game.Field.gameBubbleShow, colour => colour.key == yellow.Kind.Key);
+    }
+
     [Fact]
     public void A_spider_webs_three_bubbles_after_every_third_shot()
     {
