@@ -64,14 +64,18 @@ public class RandomPlayTests
             if (!launcher.move)
                 continue;
 
+            // The traced cell, unless a hurried player fired while a conveyor was still to turn and it filled that cell.
             count.Fired++;
-            game.Until(() => !launcher.Enabled || IsOver, 30);
+            var target = launcher.Path.Target;
+            bool isTargetTaken = false;
+            game.Until(() =>
+            {
+                isTargetTaken |= !play.IsPatient && game.Field[target] is { } other && other != bubble;
+                return !launcher.Enabled || IsOver;
+            }, 30);
             if (launcher.Enabled || bubble.Kind.Key == KindKey.Sword)
                 continue;
 
-            // The traced cell, unless a hurried player fired while a conveyor was still to turn and it filled that cell.
-            var target = launcher.Path.Target;
-            bool isTargetTaken = !play.IsPatient && game.Field[target] is { } other && other != bubble;
             Assert.True(bubble.Cell == target || isTargetTaken, $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
             count.Landed++;
         }
