@@ -49,10 +49,11 @@ public class RandomPlayTests
         Assert.True(kinds.Count >= 10, $"a field of only {string.Join(' ', kinds)}");
 
         var count = new ShotCount();
+        bool isWhole = Floating(game.Field) is [];
         foreach (var shot in play.Shots)
         {
             if (play.IsPatient)
-                AwaitRest(game);
+                AwaitRest(game, mayFloat: count.Landed == 0 || !isWhole);
             game.Until(() => IsOver || MayFire(game), 30);
             if (IsOver)
                 break;
@@ -79,7 +80,7 @@ public class RandomPlayTests
             Assert.True(bubble.Cell == target || isTargetTaken, $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
             count.Landed++;
         }
-        AwaitRest(game);
+        AwaitRest(game, mayFloat: count.Landed == 0 || !isWhole);
         return (count, kinds);
     }
 
@@ -104,7 +105,8 @@ public class RandomPlayTests
     private static bool MayFire(Playtest game) => game.Field.isCanUseSkill() && ReadyBubble.IsFieldAtRest && !ReadyBubble.IsHeldUp;
 
     /// <summary>The turn ends: the launcher is ready or the level is over, and every bubble is where the grid says.</summary>
-    private static void AwaitRest(Playtest game)
+    /// <param name="mayFloat">No shot has settled yet, or the field began with bubbles that hang from nothing, which the locust restores.</param>
+    private static void AwaitRest(Playtest game, bool mayFloat)
     {
         // Cloud dots set each other off while the launcher is free, so rest has to last.
         int resting = 0;
@@ -120,6 +122,16 @@ public class RandomPlayTests
             Assert.True(Vector2.Distance(bubble.Node.Position, bubble.Cell.Centre) < 0.01f, $"{bubble.Kind.Key} is not at {bubble.Cell}");
         });
         Assert.Equal(game.Field.iReadyNum, game.Field.ReadyBubbleParent.Children.Count);
+
+        // Nothing hangs in the air. The Nian beast can neither fall nor pop, and what it pushes in hangs from it until the next shot.
+        if (!mayFloat)
+            Assert.Empty(Floating(game.Field));
+    }
+
+    private static List<Cell> Floating(BubbleSpawner field)
+    {
+        bool Holds(Cell cell) => cell.Row == 0 || field[cell]!.Kind.Attribute == BubbleAttribute.HangingPoint || field[cell]!.IsUnbreakable;
+        return [.. Clusters.Unheld(field.OccupiedCells(), Holds).Where(cell => !field[cell]!.IsUnbreakable)];
     }
 
     private static void Arm(Playtest game, Shot shot)
