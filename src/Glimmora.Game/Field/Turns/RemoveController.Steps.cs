@@ -113,6 +113,9 @@ public sealed partial class RemoveController
 
     private static void RestoreBossCell(BUBBLEDATA data)
     {
+        // A shot that settled in a cell of his field makes way, or the clearing after would leave a hole there.
+        if (Field[data.Cell] is { BbossInit: false } stranger)
+            stranger.RemoveBubble(bboss3Kill: false);
         if (Field[data.Cell] is { } bubble)
         {
             bubble.Boss3Change();

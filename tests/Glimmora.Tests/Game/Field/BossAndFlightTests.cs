@@ -68,6 +68,18 @@ public class BossAndFlightTests
     }
 
     [Fact]
+    public void The_locust_takes_back_a_cell_of_his_field_that_a_shot_has_filled()
+    {
+        using var game = TurnTests.Play(Lair, id: LocustLevel);
+        var cells = game.Field.OccupiedCells();
+
+        game.ShootAt(3, 2).ShootAt(2, 2).FireAt(2, 10).Until(() => RemoveController.Instance!.bBoss3Change);
+
+        Assert.Equal(cells, game.UntilTurnEnds().CheckGrid().Field.OccupiedCells());
+        Assert.All(game.Field.GridBubbles(), bubble => Assert.True(bubble.BbossInit, $"{bubble.Kind.Key} at {bubble.Cell}"));
+    }
+
+    [Fact]
     public void A_locust_beaten_by_a_third_shot_does_not_come_back()
     {
         using var game = TurnTests.Play(Lair, id: LocustLevel);
