@@ -77,7 +77,10 @@ public class RandomPlayTests
             if (launcher.Enabled || bubble.Kind.Key == KindKey.Sword)
                 continue;
 
-            Assert.True(bubble.Cell == target || isTargetTaken, $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
+            // Or a conveyor that was still to turn carries the shot on at once.
+            bool isCarried = !play.IsPatient && game.Field.BubblesAround(target)
+                .Any(hub => hub.Kind.Key == KindKey.ConveyorHub && HexGrid.GetAround(hub.Cell).Contains(bubble.Cell));
+            Assert.True(bubble.Cell == target || isTargetTaken || isCarried, $"the {bubble.Kind.Key} shot settled in {bubble.Cell}, not in {target}");
             count.Landed++;
         }
         AwaitRest(game, mayFloat: count.Landed == 0 || !isWhole);
