@@ -156,6 +156,20 @@ public class LauncherTests
         Assert.Contains(shot.Cell, HexGrid.GetAround(new Cell(2, 5)));
     }
 
+    /// <summary>Air lets a shot through and gives it its cell, even under a chain or an ice block, which a plain hit only cracks.</summary>
+    [Theory]
+    [InlineData("O&")]
+    [InlineData("O*")]
+    [InlineData("O&*")]
+    public void A_shot_settles_in_the_cell_of_covered_air_that_it_was_traced_to(string air)
+    {
+        using var game = Playtest.InFixture($"first r\n{Wall}\n. . . . {air}");
+
+        game.ShootAt(2, 4).CheckGrid();
+
+        Assert.Equal("r", game.SymbolAt(2, 4));
+    }
+
     [Fact]
     public void A_shot_pops_the_air_on_its_way_and_a_sword_cuts_through_stone()
     {

@@ -5,7 +5,7 @@ namespace Glimmora.Tests;
 public class RandomPlayTests
 {
     private const int Turns = 20;
-    private const int Plays = 24;
+    private const int Plays = 48;
 
     private static readonly string[] Boosters = [KindKey.Bomb, KindKey.Sword, KindKey.MagicElf];
 
