@@ -268,6 +268,20 @@ public class TurnTests
         Assert.Equal(". . . . . . H X", game.Wait(2).RowText(2));
     }
 
+    /// <summary>
+    /// The dot sets off lightning, which sets off fire, which sets off lightning that takes the row through which the rest hung from the
+    /// hanging point. Chains keep the dot from choosing either of the last two.
+    /// </summary>
+    [Fact]
+    public void What_a_cloud_dot_leaves_hanging_from_nothing_falls_once_its_blasts_are_over()
+    {
+        using var game = Play("X X F& X X X Z X X X X/X X X X X X X X X X/X X X Z& X X X X X X X/X X X X X H X X X X/r r!");
+
+        game.ShootAt(5, 0).Wait(6);
+
+        Assert.Equal("///X X X X X H X X X X", string.Join('/', Enumerable.Range(0, 4).Select(game.RowText)));
+    }
+
     [Fact]
     public void A_dot_and_a_glow_in_flight_end_with_their_level()
     {
