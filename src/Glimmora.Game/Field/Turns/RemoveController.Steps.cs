@@ -107,6 +107,9 @@ public sealed partial class RemoveController
             Level.LTbubbleBoss.ForEach(RestoreBossCell);
             while (ClearBossOther())
                 yield return Wait.Seconds(BossClearSeconds);
+
+            // A cleared shot may have been a skill, and blasted holes in what he restored.
+            isFallBubbleCheck = true;
         }
         bBoss3Change = false;
     }
