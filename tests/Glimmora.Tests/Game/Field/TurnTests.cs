@@ -295,14 +295,17 @@ public class TurnTests
     }
 
     [Theory]
-    [InlineData("buckets 4", "U X b", true, 0)]
-    [InlineData("buckets", "U X b", false, 0)]
-    [InlineData("buckets 4", "r4 r4 b", false, 200)]
-    public void Fill_bubbles_fill_a_bucket_that_is_on_and_glows_charge_theirs(string buckets, string field, bool isFull, int charge)
+    [InlineData("buckets 4", "U X b", 4, true, 0)]
+    [InlineData("buckets", "U X b", 4, false, 0)]
+    [InlineData("buckets 1 2 4 5", "r1 r1 b", 1, false, 200)]
+    [InlineData("buckets 1 2 4 5", "r2 r2 b", 2, false, 200)]
+    [InlineData("buckets 4", "r4 r4 b", 4, false, 200)]
+    [InlineData("buckets 1 2 4 5", "r5 r5 b", 5, false, 200)]
+    public void Fill_bubbles_fill_a_bucket_that_is_on_and_glows_charge_theirs(string buckets, string field, int number, bool isFull, int charge)
     {
         using var game = Play(field, buckets);
 
-        var bucket = game.ShootAt(1, 0).Wait(3).Field.Bucket(4);
+        var bucket = game.ShootAt(1, 0).Wait(3).Field.Bucket(number);
 
         Assert.Equal(isFull, bucket.HasSkill());
         Assert.True(isFull || bucket.mtScore == charge);
