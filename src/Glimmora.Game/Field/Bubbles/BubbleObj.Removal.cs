@@ -93,7 +93,7 @@ public sealed partial class BubbleObj
         Run(RemovalSequence(delaytime, bboss3Kill));
     }
 
-    /// <summary>The pop of a kind that may not fall. Nothing holds it any more, so no cover can keep it.</summary>
+    /// <summary>A pop that no cover can stop: of a kind that may not fall and has lost its hold, or of air that a shot settles in.</summary>
     public void PopLoose()
     {
         removeBingkuai();

@@ -75,6 +75,7 @@ public sealed partial class BubbleObj
             PlayRemoveCloud();
             RemoveBubble();
             RemoveController.Instance?.FallBubble(false);
+            RemoveController.Instance?.isFallBubbleCheck = true; // and again once the blasts that it set off are over
         }
     }
 

@@ -141,8 +141,9 @@ public sealed partial class ReadyBubble
     /// <summary>The traced cell, unless something is still or newly in it: a conveyor may have turned during the flight.</summary>
     private Cell ClaimTarget()
     {
+        // Air that the shot settles in goes, though a chain and an ice block each took one of the touches on the way.
         if (Field.OccupantOf(Path.Target) == Occupant.PassThrough)
-            Field[Path.Target]?.RemoveBubble();
+            Field[Path.Target]?.PopLoose();
         return Field[Path.Target] is null ? Path.Target : ShotTrace.NearestAttached(Field, Node.Position);
     }
 

@@ -18,12 +18,17 @@ public sealed partial class RemoveController
     /// <param name="fallBubble">Drop the rest as soon as the pops are over.</param>
     public void checkFall(bool fallBubble)
     {
-        foreach (var bubble in LooseBubbles())
+        var loose = LooseBubbles();
+        foreach (var bubble in loose)
         {
             if (bubble.Kind.PopsWhenLoose)
                 bubble.PopLoose();
             bubble.isFall = !bubble.isRemove;
         }
+
+        // Before the drop, a conveyor's turn or the next shot may join a marked bubble to the rest again, and then it stays.
+        foreach (var bubble in Field.GridBubbles().Where(bubble => bubble.isFall && bubble.IsInGrid).Except(loose))
+            bubble.isFall = false;
         isFallBubble = fallBubble;
     }
 

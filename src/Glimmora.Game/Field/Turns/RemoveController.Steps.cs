@@ -107,12 +107,18 @@ public sealed partial class RemoveController
             Level.LTbubbleBoss.ForEach(RestoreBossCell);
             while (ClearBossOther())
                 yield return Wait.Seconds(BossClearSeconds);
+
+            // A cleared shot may have been a skill, and blasted holes in what he restored.
+            isFallBubbleCheck = true;
         }
         bBoss3Change = false;
     }
 
     private static void RestoreBossCell(BUBBLEDATA data)
     {
+        // A shot that settled in a cell of his field makes way, or the clearing after would leave a hole there.
+        if (Field[data.Cell] is { BbossInit: false } stranger)
+            stranger.RemoveBubble(bboss3Kill: false);
         if (Field[data.Cell] is { } bubble)
         {
             bubble.Boss3Change();

@@ -28,5 +28,22 @@ public class AimGuideTests
         Assert.InRange(dots.Count - 1 - dots.IndexOf(dots.MaxBy(dot => dot.X)), fewest, most);
     }
 
+    [Theory]
+    [InlineData(360, 600, false)]
+    [InlineData(660, 690, false)]
+    [InlineData(660, 690, true)]
+    public void A_ring_marks_the_cell_in_which_the_shot_settles_where_the_dots_reach_a_bubble(float x, float y, bool isLong)
+    {
+        using var game = Playtest.InFixture("Y . . . . r\n. . . . r r\n. . . . . r\n. . . . O O\n. . . . . O");
+        game.Field.useyanchangxian = isLong;
+        var shot = game.Field.ready_1!;
+
+        var ring = game.Press(x, y).Frames(2).Field.moveObj.InTree<DrawLine>()!.Landing;
+        game.Release(x, y).UntilTurnEnds();
+
+        bool isPastShortGuide = x > 600 && !isLong;
+        Assert.Equal(isPastShortGuide ? null : game.Field.GetSquare(shot.Cell), ring);
+    }
+
     private static DrawLine Guide => BubbleSpawner.Instance!.moveObj.InTree<DrawLine>()!;
 }

@@ -68,6 +68,32 @@ public class BossAndFlightTests
     }
 
     [Fact]
+    public void The_locust_takes_back_a_cell_of_his_field_that_a_shot_has_filled()
+    {
+        using var game = TurnTests.Play(Lair, id: LocustLevel);
+        var cells = game.Field.OccupiedCells();
+
+        game.ShootAt(3, 2).ShootAt(2, 2).FireAt(2, 10).Until(() => RemoveController.Instance!.bBoss3Change);
+
+        Assert.Equal(cells, game.UntilTurnEnds().CheckGrid().Field.OccupiedCells());
+        Assert.All(game.Field.GridBubbles(), bubble => Assert.True(bubble.BbossInit, $"{bubble.Kind.Key} at {bubble.Cell}"));
+    }
+
+    /// <summary>A lightning bubble that he clears away takes its row with it, and what hung from that row falls.</summary>
+    [Fact]
+    public void What_the_locust_leaves_hanging_when_he_clears_a_skill_away_falls()
+    {
+        using var game = TurnTests.Play(
+            "X X X X = = X X X X X/X X X = Q = X X X X/. . r r = = X X X X X/. . . . . . . X X/. . . . . . . . X", id: LocustLevel);
+
+        game.ShootAt(3, 2).ShootAt(2, 0);
+        game.Field.SpawnerInitData(new BUBBLEDATA(KindKey.Lightning, 3, 6)).BbossInit = false;
+        game.FireAt(2, 1).Until(() => RemoveController.Instance!.bBoss3Change).UntilTurnEnds().Wait(2);
+
+        Assert.Equal((".", "."), (game.SymbolAt(3, 7), game.SymbolAt(4, 8)));
+    }
+
+    [Fact]
     public void A_locust_beaten_by_a_third_shot_does_not_come_back()
     {
         using var game = TurnTests.Play(Lair, id: LocustLevel);

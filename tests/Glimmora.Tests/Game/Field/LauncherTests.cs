@@ -44,6 +44,23 @@ public class LauncherTests
         Assert.Equal(fires, game.Tap(x, y, thenWait: 0).Field.IsShotInFlight);
     }
 
+    /// <summary>The launcher takes a touch anywhere in its cone, so no button and no bucket may stand there, not even at a corner.</summary>
+    [Fact]
+    public void No_control_and_no_bucket_stands_in_the_cone_of_the_launcher()
+    {
+        using var game = Playtest.InFixture(Wall);
+        var launcher = game.Field.Slots[0].ScreenPosition;
+        var controls = game.Runtime.Root.Pressable().Concat(game.Field.Buckets.Select(bucket => bucket.MT.Node)).ToList();
+        Assert.True(controls.Count >= 8, string.Join(' ', controls.Select(control => control.Name)));
+
+        Assert.All(controls, control =>
+        {
+            var (min, max) = (control.ScreenRect.Min, control.ScreenRect.Max);
+            Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+            Assert.DoesNotContain(corners, corner => Aim.CanFire(Aim.Direction(launcher, corner), corner));
+        });
+    }
+
     [Fact]
     public void A_click_on_a_control_never_fires_even_when_it_takes_the_control_away()
     {
@@ -137,6 +154,20 @@ public class LauncherTests
 
         game.UntilTurnEnds().CheckGrid();
         Assert.Contains(shot.Cell, HexGrid.GetAround(new Cell(2, 5)));
+    }
+
+    /// <summary>Air lets a shot through and gives it its cell, even under a chain or an ice block, which a plain hit only cracks.</summary>
+    [Theory]
+    [InlineData("O&")]
+    [InlineData("O*")]
+    [InlineData("O&*")]
+    public void A_shot_settles_in_the_cell_of_covered_air_that_it_was_traced_to(string air)
+    {
+        using var game = Playtest.InFixture($"first r\n{Wall}\n. . . . {air}");
+
+        game.ShootAt(2, 4).CheckGrid();
+
+        Assert.Equal("r", game.SymbolAt(2, 4));
     }
 
     [Fact]

@@ -229,6 +229,21 @@ public class TurnTests
         }
     }
 
+    /// <summary>Two turns that overlap turn the conveyor twice before the drop: the first leaves the yellow bubble loose, the second holds it again.</summary>
+    [Fact]
+    public void A_bubble_that_hangs_again_before_the_drop_stays_and_counts_as_part_of_the_field()
+    {
+        using var game = Play("X X X X X X X X X X X/. . . X . . X/. . . . b C/. . . . . g/. . . . . . y");
+        var yellow = game.Field[new Cell(4, 6)]!;
+
+        RemoveController.Instance!.GuaChuansongdaiMove();
+        Assert.True(yellow.isFall);
+        RemoveController.Instance.GuaChuansongdaiMove();
+
+        Assert.Equal((yellow, false), (game.Wait(2).CheckGrid().Field[new Cell(4, 6)], yellow.isFall));
+        Assert.Contains(game.Field.gameBubbleShow, colour => colour.key == yellow.Kind.Key);
+    }
+
     [Fact]
     public void A_spider_webs_three_bubbles_after_every_third_shot()
     {
@@ -253,6 +268,20 @@ public class TurnTests
         Assert.Equal(". . . . . . H X", game.Wait(2).RowText(2));
     }
 
+    /// <summary>
+    /// The dot sets off lightning, which sets off fire, which sets off lightning that takes the row through which the rest hung from the
+    /// hanging point. Chains keep the dot from choosing either of the last two.
+    /// </summary>
+    [Fact]
+    public void What_a_cloud_dot_leaves_hanging_from_nothing_falls_once_its_blasts_are_over()
+    {
+        using var game = Play("X X F& X X X Z X X X X/X X X X X X X X X X/X X X Z& X X X X X X X/X X X X X H X X X X/r r!");
+
+        game.ShootAt(5, 0).Wait(6);
+
+        Assert.Equal("///X X X X X H X X X X", string.Join('/', Enumerable.Range(0, 4).Select(game.RowText)));
+    }
+
     [Fact]
     public void A_dot_and_a_glow_in_flight_end_with_their_level()
     {
@@ -266,14 +295,17 @@ public class TurnTests
     }
 
     [Theory]
-    [InlineData("buckets 4", "U X b", true, 0)]
-    [InlineData("buckets", "U X b", false, 0)]
-    [InlineData("buckets 4", "r4 r4 b", false, 200)]
-    public void Fill_bubbles_fill_a_bucket_that_is_on_and_glows_charge_theirs(string buckets, string field, bool isFull, int charge)
+    [InlineData("buckets 4", "U X b", 4, true, 0)]
+    [InlineData("buckets", "U X b", 4, false, 0)]
+    [InlineData("buckets 1 2 4 5", "r1 r1 b", 1, false, 200)]
+    [InlineData("buckets 1 2 4 5", "r2 r2 b", 2, false, 200)]
+    [InlineData("buckets 4", "r4 r4 b", 4, false, 200)]
+    [InlineData("buckets 1 2 4 5", "r5 r5 b", 5, false, 200)]
+    public void Fill_bubbles_fill_a_bucket_that_is_on_and_glows_charge_theirs(string buckets, string field, int number, bool isFull, int charge)
     {
         using var game = Play(field, buckets);
 
-        var bucket = game.ShootAt(1, 0).Wait(3).Field.Bucket(4);
+        var bucket = game.ShootAt(1, 0).Wait(3).Field.Bucket(number);
 
         Assert.Equal(isFull, bucket.HasSkill());
         Assert.True(isFull || bucket.mtScore == charge);
