@@ -38,7 +38,7 @@ public sealed partial class MapUI : Component
         RatingReward.GrantAndShow("free", "haoping", Node);
     }
 
-    /// <summary>Offers a newly drawn daily pass.</summary>
+    /// <summary>Offers a newly drawn daily pass. Nothing on the map calls it: it is the way in for tests and the gallery.</summary>
     public static void clickTestBtn()
     {
         DailyPass.Discard();
@@ -75,9 +75,6 @@ public sealed partial class MapUI : Component
         UserManager.Instance.ClearBackSkill();
         ChinaHaopingCheck();
     }
-
-    [SidePlace(Side.Right, 75)]
-    private static void PlaceDailyPass(Node holder) => holder.SideButton("dailyPass", Icons.Packs.Bundle(3), "通关礼包").OnSidePress(clickTestBtn);
 
     private static void ForgetLastLevel()
     {

@@ -67,7 +67,7 @@ public sealed class SideButtonTests
     {
         { "Saturday", "qiandao:SignRewardUI qiandao7:Qiandao7Panel huiliu:huiliuPanel NewTask1UIObj:NewTask1UI buff:winBuffPanel" },
         { "Saturday", "shangdian:ChinaShop yiyuangou:allLibaoPanel feizhu:feizhuPanel AdUI:AdShowPanel Time24libao:Reward24UI" },
-        { "Saturday", "yueka:yuekaPanel yiyuanlibao:SaleAdUI haohua:SaleAdUI allLibao:allLibaoPanel dailyPass:SaleAd3UI" },
+        { "Saturday", "yueka:yuekaPanel yiyuanlibao:SaleAdUI haohua:SaleAdUI allLibao:allLibaoPanel" },
         { "Saturday", "beibao:PackSkillIconUI cdkey:cdkeyUI HuanFUIcon:HuanFuPanel MRRWIcon:MRRWPanel RankIcon:RankPanel wheelIcon:LotteryUI" },
         { "Saturday", "oppolink:host.ClickOpenOppo userCenter:host.showUserCenter zaixian:saved.DB_zaixian_lingqu_112_26 settings.RankBanner:RankPanel" },
         { "after the day's gift", "xinshou:SaleAdUI Time24libao:yuekaPanel" },

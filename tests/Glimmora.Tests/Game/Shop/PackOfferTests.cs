@@ -91,6 +91,16 @@ public class PackOfferTests
         Assert.Equal("Pack_Pass_" + yuan, DailyPass.Draw().Key);
     }
 
+    [Fact]
+    public void The_daily_pass_is_drawn_afresh_at_each_opening_even_after_the_day_s_purchase()
+    {
+        using var game = Playtest.OnMap(60, save => save.LifeUnits(0).Set("DB_iNowDaySaleAd3" + save.Today, 101));
+        MapUI.clickTestBtn();
+        game.Wait(1);
+        Assert.Equal(nameof(UIPanelType.SaleAd3UI), game.Panels.Single());
+        Assert.InRange(Save.Int(DayKey.Network("DB_iNowDaySaleAd3")), 1, 6);
+    }
+
     [Theory]
     [InlineData(0, 2, 5)]
     [InlineData(7, 6, 10)]
