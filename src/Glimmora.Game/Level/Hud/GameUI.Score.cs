@@ -6,6 +6,7 @@ public sealed partial class GameUI
     private const float BossScoreRetrySeconds = 0.1f;
     private const uint BossScoreGapMilliseconds = 300;
     private const string BossScoreTimeKey = "DB_ShowScoreLastTime";
+    private const int NotablePoints = 100;
 
     private StarThresholds thresholds;
 
@@ -87,8 +88,12 @@ public sealed partial class GameUI
     {
         AddScore(points);
         // The buckets ride on the camera, and the bubbles stand in the world.
-        FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong);
+        FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong, IsNotable(points, source, isMuTong));
     }
+
+    /// <summary>A bucket's catch, a freed elf, a combo's pops and the skills' big scores stand out from the plain pops.</summary>
+    private static bool IsNotable(int points, Node source, bool isMuTong) =>
+        isMuTong || points >= NotablePoints || source.Get<BubbleObj>() is { Kind.HoldsElf: true } || BubbleSpawner.Instance?.ComboFactor > 1;
 
     /// <summary>All of a boss's scores show on one spot, so they take turns.</summary>
     private IEnumerator<Wait> AwardAtBoss(int points, Cell hit)

@@ -43,6 +43,26 @@ public class HudTests
     }
 
     [Fact]
+    public void Only_a_freed_elf_a_bucket_a_combo_and_a_big_score_rise_out_of_a_starburst()
+    {
+        using var game = Playtest.InFixture(Grid);
+        var bubbles = game.Field.GridBubbles().ToList();
+        var (elf, plain) = (bubbles.First(bubble => bubble.Kind.HoldsElf), bubbles.First(bubble => !bubble.Kind.HoldsElf));
+        Hud.ShowScore(10, plain);
+        Hud.ShowScore(10, elf);
+        Hud.ShowScore(300, plain);
+        Hud.ShowScore(100, game.Field.Bucket(1), isMuTong: true);
+        game.Field.Combo = 5;
+        Hud.ShowScore(20, plain);
+
+        var shown = game.Wait(0.5f).FindAll("ScoreObj").Select(score => (Digits(score), score.Children.Any(child => child.Name == "starburst")));
+        Assert.Equal([("10", false), ("10", true), ("100", true), ("20", true), ("300", true)], shown.Order());
+        Assert.Equal(440, Level.iNowScore);
+
+        static string Digits(Node score) => string.Concat(score.Children.Single(child => child.Name == "digits").Children.Select(digit => digit.Name));
+    }
+
+    [Fact]
     public void Pausing_and_changing_ones_mind_fires_nothing_and_leaves_no_restart_pending()
     {
         using var game = Playtest.InFixture(Grid).Tap("PauseBtn").Tap(360, 200).Tap("SoundBtn").Tap("ContinueBtn");
