@@ -98,14 +98,17 @@ public sealed partial class IOSManager
         IAPLog("", "", "pay_failed");
     }
 
-    /// <summary>One restored purchase, delivered as if it had just been bought. The store may also name products of other games.</summary>
+    /// <summary>
+    /// One restored purchase, delivered as if it had just been bought, unless this phone has it already: a second restore gives nothing twice.
+    /// The store may also name products of other games.
+    /// </summary>
     [Message]
     public void PayRestore(string str)
     {
         bRestore = false;
         Log.Info("IOSManager::PayRestore(): " + str);
         string sku = str.Split('\t', 2)[0];
-        if (sku == "" || !Product.All.Any(product => product.Sku == sku))
+        if (sku == "" || Product.All.FirstOrDefault(product => product.Sku == sku) is not { IsBought: false })
             return;
 
         InitAndroid.action.HidePayMask();

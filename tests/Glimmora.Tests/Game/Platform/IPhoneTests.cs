@@ -95,7 +95,7 @@ public class IPhoneTests
     }
 
     [Fact]
-    public void A_restore_delivers_again_what_the_store_keeps_and_nothing_it_does_not_know()
+    public void A_restore_delivers_what_the_store_keeps_once_and_nothing_it_does_not_know()
     {
         using var game = Playtest.OnMap(60, save => save.Boosters(1, 0), Morning).Wait(2).ClosePanels();
         var adRemoval = Product.Of(Product.AdRemoval);
@@ -110,8 +110,14 @@ public class IPhoneTests
         store.Restore();
         game.Wait(1).Message("IOSManager", "PayRestore", "com.example.other\t42").Message("IOSManager", "RestoreResult", "0");
         Assert.Equal((false, true, adRemoval.Rewards.Sum(reward => reward.Count)), (store.bRestore, adRemoval.IsBought, UserManager.Instance.iSKillCount()));
+
+        // Restoring again gives nothing twice.
+        store.Restore();
+        game.Wait(1);
+        Assert.Equal(adRemoval.Rewards.Sum(reward => reward.Count), UserManager.Instance.iSKillCount());
         Assert.Equal(
-            ["IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复失败"],
+            ["IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复失败",
+                "IOSManager::RestoreResult(): 订单恢复成功"],
             game.LogLines.Where(line => line.Contains("RestoreResult")));
     }
 
