@@ -7,8 +7,10 @@ public sealed partial class GameUI
     private const uint BossScoreGapMilliseconds = 300;
     private const string BossScoreTimeKey = "DB_ShowScoreLastTime";
     private const int NotablePoints = 100;
+    private const float StarburstGapSeconds = 0.4f;
 
     private StarThresholds thresholds;
+    private float lastFieldStarburstAt = float.NegativeInfinity, lastBucketStarburstAt = float.NegativeInfinity;
 
     /// <summary>The stars that have flown to the bar.</summary>
     private int iNowStar;
@@ -91,9 +93,21 @@ public sealed partial class GameUI
         FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong, IsNotable(points, source, isMuTong));
     }
 
-    /// <summary>A bucket's catch, a freed elf, a combo's pops and the skills' big scores stand out from the plain pops.</summary>
-    private static bool IsNotable(int points, Node source, bool isMuTong) =>
-        isMuTong || points >= NotablePoints || source.Get<BubbleObj>() is { Kind.HoldsElf: true } || BubbleSpawner.Instance?.ComboFactor > 1;
+    /// <summary>
+    /// A freed elf, a bucket's catch, a combo's pops and the skills' big scores stand out from the plain pops. All but the elves come in
+    /// groups, and one starburst speaks for its group: one on the field and one on the buckets at a time.
+    /// </summary>
+    private bool IsNotable(int points, Node source, bool isMuTong)
+    {
+        if (source.Get<BubbleObj>() is { Kind.HoldsElf: true })
+            return true;
+
+        ref float last = ref isMuTong ? ref lastBucketStarburstAt : ref lastFieldStarburstAt;
+        if (!(isMuTong || points >= NotablePoints || BubbleSpawner.Instance?.ComboFactor > 1) || Time.Now - last < StarburstGapSeconds)
+            return false;
+        last = Time.Now;
+        return true;
+    }
 
     /// <summary>All of a boss's scores show on one spot, so they take turns.</summary>
     private IEnumerator<Wait> AwardAtBoss(int points, Cell hit)
