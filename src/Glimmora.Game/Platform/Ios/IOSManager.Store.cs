@@ -120,7 +120,7 @@ public sealed partial class IOSManager
     public void RestoreResult(string code)
     {
         bRestore = false;
-        Log.Info("IOSManager::RestoreResult(): " + (code == "1" ? "订单恢复成功" : "订单恢复失败"));
+        Log.Info(code == "1" ? "IOSManager::RestoreResult(): 订单恢复成功" : "IOSManager::RestoreResult(): 订单恢复失败");
     }
 
     [Message]
