@@ -11,6 +11,13 @@ public static class HostMemory
 
     public static bool BoughtAdRemoval { get => Flag("adRemoval"); set => SetFlag("adRemoval", value); }
 
+    /// <summary>The iPhone store's ids of the purchases that it keeps for the player and gives back on a restore.</summary>
+    public static string[] KeptSkus
+    {
+        get => Prefs.GetString(Prefix + "keptSkus").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set => Prefs.SetString(Prefix + "keptSkus", string.Join(',', value.Distinct()));
+    }
+
     public static bool IsCertified { get => Flag("certified"); set => SetFlag("certified", value); }
 
     public static bool HasRated { get => Flag("rated"); set => SetFlag("rated", value); }

@@ -1,6 +1,6 @@
 namespace Glimmora.Host;
 
-/// <summary>Stands in for the iPhone's native side: its splash, the build's keys, and a store that charges nothing.</summary>
+/// <summary>Stands in for the iPhone's native side: its splash, the build's keys, and a store that charges nothing and keeps the lasting purchases.</summary>
 internal sealed class IosLayer
 {
     public const string Bridge = "IOSManager";
@@ -23,6 +23,7 @@ internal sealed class IosLayer
         services.Reply(Service, "GetReachability", _ => "lan");
         services.On(Service, "RequestProductInfo", call => Array.ForEach(call.Text(0).Split('\t'), sku => Messages.Send(Bridge, "GetProductList", sku)));
         services.On(Service, "BuyProduct", call => Sell(sku: call.Text(0), description: call.Text(1), yuan: call.Int(2)));
+        services.On(Service, "RestorePurchases", _ => Restore());
         services.On(Service, "LevelUpEventWithLevel", _ => { });
         services.On(Service, "ShowToast", call => overlay.Toasts.Show(call.Text(0)));
     }
@@ -42,11 +43,24 @@ internal sealed class IosLayer
         });
     }
 
+    /// <summary>Only the removal of ads lasts; the store forgets everything else once it is delivered.</summary>
+    private static bool IsKept(string sku) => sku.EndsWith("." + Store.AdRemoval);
+
+    /// <summary>Gives back each purchase that the store keeps, then says that the restore is over.</summary>
+    private static void Restore()
+    {
+        foreach (string sku in HostMemory.KeptSkus)
+            Messages.Send(Bridge, "PayRestore", $"{sku}\t{Clock.UtcNow.ToUnixTimeMilliseconds()}");
+        Messages.Send(Bridge, "RestoreResult", "1");
+    }
+
     private void Sell(string sku, string description, int yuan)
     {
         void Paid()
         {
-            HostMemory.Book(yuan, removesAds: sku.EndsWith("." + Store.AdRemoval));
+            HostMemory.Book(yuan, removesAds: IsKept(sku));
+            if (IsKept(sku))
+                HostMemory.KeptSkus = [.. HostMemory.KeptSkus, sku];
             Messages.Deliver(Bridge, "SuccessCallBackOnBuyProduct", $"{sku}\t{Clock.UtcNow.ToUnixTimeMilliseconds()}");
         }
 

@@ -76,5 +76,9 @@ public sealed partial class InitGame
                 Prefs.SetString(IosConfigKey + name, $"{value}");
         }
         Prefs.SetString(IosConfigVersionKey, $"{answer["msg"]}");
+
+        // An iPhone's first run read the festival's dates before any value had come, and would keep the fallback ones all along.
+        if (Device.IsIPhone)
+            CHunJie2020Helper.SetChunjieTime();
     }
 }

@@ -6,8 +6,11 @@ public sealed partial class GameUI
     private const float BossScoreRetrySeconds = 0.1f;
     private const uint BossScoreGapMilliseconds = 300;
     private const string BossScoreTimeKey = "DB_ShowScoreLastTime";
+    private const int NotablePoints = 100;
+    private const float StarburstGapSeconds = 0.4f;
 
     private StarThresholds thresholds;
+    private float lastFieldStarburstAt = float.NegativeInfinity, lastBucketStarburstAt = float.NegativeInfinity;
 
     /// <summary>The stars that have flown to the bar.</summary>
     private int iNowStar;
@@ -87,7 +90,23 @@ public sealed partial class GameUI
     {
         AddScore(points);
         // The buckets ride on the camera, and the bubbles stand in the world.
-        FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong);
+        FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong, IsNotable(points, source, isMuTong));
+    }
+
+    /// <summary>
+    /// A freed elf, a bucket's catch, a combo's pops and the skills' big scores stand out from the plain pops. All but the elves come in
+    /// groups, and one starburst speaks for its group: one on the field and one on the buckets at a time.
+    /// </summary>
+    private bool IsNotable(int points, Node source, bool isMuTong)
+    {
+        if (source.Get<BubbleObj>() is { Kind.HoldsElf: true })
+            return true;
+
+        ref float last = ref isMuTong ? ref lastBucketStarburstAt : ref lastFieldStarburstAt;
+        if (!(isMuTong || points >= NotablePoints || BubbleSpawner.Instance?.ComboFactor > 1) || Time.Now - last < StarburstGapSeconds)
+            return false;
+        last = Time.Now;
+        return true;
     }
 
     /// <summary>All of a boss's scores show on one spot, so they take turns.</summary>

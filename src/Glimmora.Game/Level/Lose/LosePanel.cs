@@ -20,6 +20,12 @@ public sealed partial class LosePanel : LosePanelBase
 
     private static int StreakAtStart => PassLevel.action?.winLevelCount ?? 0;
 
+    /// <summary>
+    /// What keeping the streak costs. The step sets it, except on an iPhone: its store charges the product's own price whatever it is told,
+    /// so the button shows that one.
+    /// </summary>
+    private static int StreakPrice => Device.IsIPhone ? Product.Of(Product.WinStreak).Price : WinStreak.Steps[StreakStep].price;
+
     public override void InitUI()
     {
         panel = this;
@@ -108,14 +114,14 @@ public sealed partial class LosePanel : LosePanelBase
     private static void OnClickPayAgainBtn()
     {
         LogStreakOffer("clickBuy");
-        InitAndroid.action.doChainePay(Product.WinStreak, WinStreak.Steps[StreakStep].price);
+        InitAndroid.action.doChainePay(Product.WinStreak, StreakPrice);
     }
 
     private void OfferStreak()
     {
         IsOfferingStreak = true;
         winLevelCount.Show().Text = $"连胜{StreakAtStart}关";
-        buffBtnGo.Show().Face.Label.Text = $"{WinStreak.Steps[StreakStep].price}元 保留连胜";
+        buffBtnGo.Show().Face.Label.Text = $"{StreakPrice}元 保留连胜";
         LogStreakOffer("show");
     }
 }

@@ -5,10 +5,12 @@ public sealed partial class IOSManager
 {
     private const string Currency = "CNY";
     private const string Checkout = "checkout_channel";
-    private const string RestorableSku = "com.bubble.vroll.free.saga.ios";
 
     /// <summary>The store has not answered yet.</summary>
     private bool isPay;
+
+    /// <summary>A restore is running. Any answer of the store ends it.</summary>
+    public bool bRestore { get; private set; }
 
     private string payKeyOnLog = "";
     private string oid = "";
@@ -56,11 +58,21 @@ public sealed partial class IOSManager
         IOSUpdateLog.Instance?.IAP_Log(oid, tp_oid, payKeyOnLog, eventStr);
     }
 
+    /// <summary>Asks the store for the purchases that it keeps for the player, such as the removal of ads bought on another phone.</summary>
+    public void Restore()
+    {
+        if (!Device.IsIPhone || bRestore || isPay)
+            return;
+
+        bRestore = true;
+        IosLayer.Call("RestorePurchases");
+    }
+
     [Message]
     public void SuccessCallBackOnBuyProduct(string str)
     {
         InitAndroid.action.HidePayMask();
-        isPay = false;
+        (bRestore, isPay) = (false, false);
         Log.Info("IOSManager::SuccessCallBackOnBuyProduct(): " + str);
 
         // The money is spent even if the delivery fails, so it must still count towards the month's limit.
@@ -81,24 +93,35 @@ public sealed partial class IOSManager
     {
         Log.Info("IOSManager::FailedCallBackOnBuyProduct(): " + str);
         InitAndroid.action.HidePayMask();
-        isPay = false;
+        (bRestore, isPay) = (false, false);
         InitAndroid.action.PayError(str);
         IAPLog("", "", "pay_failed");
     }
 
+    /// <summary>
+    /// One restored purchase, delivered as if it had just been bought, unless this phone has it already: a second restore gives nothing twice.
+    /// The store may also name products of other games.
+    /// </summary>
     [Message]
     public void PayRestore(string str)
     {
+        bRestore = false;
         Log.Info("IOSManager::PayRestore(): " + str);
-        if (!str.Contains(RestorableSku))
+        string sku = str.Split('\t', 2)[0];
+        if (sku == "" || Product.All.FirstOrDefault(product => product.Sku == sku) is not { IsBought: false })
             return;
 
         InitAndroid.action.HidePayMask();
         InitAndroid.action.onPaySuccessChinas(str);
     }
 
+    /// <summary>The restore has ended; "1" when it succeeded.</summary>
     [Message]
-    public void RestoreResult(string code) => Log.Info("IOSManager::RestoreResult(): " + (code == "1" ? "订单恢复成功" : "订单恢复失败"));
+    public void RestoreResult(string code)
+    {
+        bRestore = false;
+        Log.Info(code == "1" ? "IOSManager::RestoreResult(): 订单恢复成功" : "IOSManager::RestoreResult(): 订单恢复失败");
+    }
 
     [Message]
     public void GetProductList(string s) => productInfo.Add(s);

@@ -43,6 +43,29 @@ public class HudTests
     }
 
     [Fact]
+    public void A_freed_elf_and_the_first_of_a_group_of_big_bucket_or_combo_scores_rise_out_of_a_starburst()
+    {
+        using var game = Playtest.InFixture(Grid);
+        var bubbles = game.Field.GridBubbles().ToList();
+        var (elf, plain) = (bubbles.First(bubble => bubble.Kind.HoldsElf), bubbles.First(bubble => !bubble.Kind.HoldsElf));
+        Hud.ShowScore(10, plain);
+        Hud.ShowScore(10, elf);
+        Hud.ShowScore(10, elf);
+        Hud.ShowScore(300, plain);
+        Hud.ShowScore(250, plain);
+        Hud.ShowScore(100, game.Field.Bucket(1), isMuTong: true);
+        game.Wait(0.45f).Field.Combo = 5;
+        Hud.ShowScore(20, plain);
+        Hud.ShowScore(20, plain);
+
+        var shown = game.Wait(0.5f).FindAll("ScoreObj").Select(score => (Digits(score), score.Children.Any(child => child.Name == "starburst")));
+        Assert.Equal([("10", false), ("10", true), ("10", true), ("100", true), ("20", false), ("20", true), ("250", false), ("300", true)], shown.Order());
+        Assert.Equal(720, Level.iNowScore);
+
+        static string Digits(Node score) => string.Concat(score.Children.Single(child => child.Name == "digits").Children.Select(digit => digit.Name));
+    }
+
+    [Fact]
     public void Pausing_and_changing_ones_mind_fires_nothing_and_leaves_no_restart_pending()
     {
         using var game = Playtest.InFixture(Grid).Tap("PauseBtn").Tap(360, 200).Tap("SoundBtn").Tap("ContinueBtn");

@@ -108,16 +108,22 @@ public class LoseTests
         Assert.False(LevelManager.Instance.bLoseGame);
     }
 
-    [Fact]
-    public void A_win_streak_can_be_bought_back()
+    // The seventh win reaches the 6-yuan step. An iPhone's store sells the streak at one price only, so that is the one it shows.
+    [Theory]
+    [InlineData(DevicePlatform.Android, 6)]
+    [InlineData(DevicePlatform.IPhone, 3)]
+    public void A_win_streak_can_be_bought_back_for_the_price_on_its_button(DevicePlatform platform, int yuan)
     {
-        using var game = Playtest.OnMap(Level - 1, NeedsNoOffers).WithWinStreak(4);
+        using var game = Playtest.OnMap(Level - 1, NeedsNoOffers, new GameSetup { Platform = platform }).Wait(2).ClosePanels().WithWinStreak(7);
+        float paid = InitAndroid.action.GetPayAmount();
         game.EnterLevel(Level).Until(() => LevelExit.IsStreakAtStake, 20).Open("Lose").Wait(2);
-        Assert.Equal((0, false), (WinStreak.Wins, game.Shows("RestartBtn")));
+        Assert.Equal((0, false, $"{yuan}元 保留连胜"), (WinStreak.Wins, game.Shows("RestartBtn"), game.TextOf("buffBtnGo")));
 
-        game.Tap("buffBtnGo").Host.ConfirmPayment();
+        game.Tap("buffBtnGo").Wait(1);
+        Assert.Equal($"¥{yuan}.00", game.TextOf("content/price"));
+        game.Host.ConfirmPayment();
         game.Until(() => PlayPanel.panel is not null);
-        Assert.Equal(4, WinStreak.Wins);
+        Assert.Equal((7, paid + yuan), (WinStreak.Wins, InitAndroid.action.GetPayAmount()));
     }
 
     [Theory]

@@ -95,6 +95,33 @@ public class IPhoneTests
     }
 
     [Fact]
+    public void A_restore_delivers_what_the_store_keeps_once_and_nothing_it_does_not_know()
+    {
+        using var game = Playtest.OnMap(60, save => save.Boosters(1, 0), Morning).Wait(2).ClosePanels();
+        var adRemoval = Product.Of(Product.AdRemoval);
+        var store = IOSManager.Instance!;
+        store.Restore();
+        Assert.True(store.bRestore);
+        game.Wait(1);
+        Assert.Equal((false, false, 0), (store.bRestore, adRemoval.IsBought, UserManager.Instance.iSKillCount()));
+
+        // Bought on another phone: the store remembers it, this save does not.
+        HostMemory.KeptSkus = [adRemoval.Sku];
+        store.Restore();
+        game.Wait(1).Message("IOSManager", "PayRestore", "com.example.other\t42").Message("IOSManager", "RestoreResult", "0");
+        Assert.Equal((false, true, adRemoval.Rewards.Sum(reward => reward.Count)), (store.bRestore, adRemoval.IsBought, UserManager.Instance.iSKillCount()));
+
+        // Restoring again gives nothing twice.
+        store.Restore();
+        game.Wait(1);
+        Assert.Equal(adRemoval.Rewards.Sum(reward => reward.Count), UserManager.Instance.iSKillCount());
+        Assert.Equal(
+            ["IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复成功", "IOSManager::RestoreResult(): 订单恢复失败",
+                "IOSManager::RestoreResult(): 订单恢复成功"],
+            game.LogLines.Where(line => line.Contains("RestoreResult")));
+    }
+
+    [Fact]
     public void When_a_minors_hour_ends_the_map_offers_only_a_new_identity_or_the_exit()
     {
         using var game = Playtest.OnMap(60, save => save.BornOn("20091226"), Evening);
