@@ -17,6 +17,18 @@ internal static class DailyKit
     public static Node Crest(this Node dialog, string crest) =>
         dialog.Picture("crest", $"SignIn/crest-{crest}").Pivoted(0.5f, 0).Pinned(0.5f, 1, 0, -2).ToBack().Node;
 
+    /// <summary>
+    /// Gives a plate's text to a label of its own, named as the panel's tree wants it, in the same place and style.
+    /// The label is drawn over the plate only if it comes after it among its siblings.
+    /// </summary>
+    public static Label TextApart(this Plate plate, Node holder, string name)
+    {
+        var own = plate.Label.Hide();
+        var label = holder.Text(name, own.Text, own.Style, own.Node.Width, own.Node.Height);
+        label.Node.WorldPosition = own.Node.WorldPosition;
+        return label;
+    }
+
     /// <summary>These screens count every item alike, as "x3".</summary>
     public static ItemTile ShowTimes(this ItemTile tile, Reward reward) => tile.Show(reward).With(shown => shown.Count.Text = "x" + reward.Count);
 

@@ -68,7 +68,10 @@ public sealed partial class Reward24UIPanel : Reward24UIPanelBase
         detail.lingquButton_Button.Interactable = bGet || isFromExit == 1;
         lingquText.Text = !bGet && isFromExit == 1 ? "我愿意明天\n登录来领取" : "领 取";
         if (bGet)
-            detail.TextDemo5_Text.At(0, -190).Text = "现在即可领取丰厚奖励！";
+        {
+            PlaceTip(ReadyTipY);
+            detail.TextDemo5_Text.Text = "现在即可领取丰厚奖励！";
+        }
     }
 
     private void Claim()

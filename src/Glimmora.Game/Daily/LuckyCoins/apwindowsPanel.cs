@@ -1,7 +1,10 @@
 namespace Glimmora.Game.Daily;
 
-/// <summary>The pop-up of the <see cref="LuckyCoins"/>.</summary>
-public sealed class apwindowsPanel : apwindowsPanelBase
+/// <summary>
+/// The pop-up of the <see cref="LuckyCoins"/>. Its two buttons need no binding, so it wires them itself and leaves
+/// <see cref="apwindowsPanelBase"/> to describe its tree.
+/// </summary>
+public sealed class apwindowsPanel : BasePanel
 {
     private bool isPaid;
 
@@ -13,7 +16,9 @@ public sealed class apwindowsPanel : apwindowsPanelBase
         Save.Set(DayKey.Device(LuckyCoins.ShownKey), true);
     }
 
-    public override void OnS_ok() => RewardedAd.Play(DataManager.PAGE_SIGINLUCKY);
+    public static void OnClickOk() => RewardedAd.Play(DataManager.PAGE_SIGINLUCKY);
+
+    public void OnCloseButton() => CloseIfOnTop();
 
     /// <summary>The video was watched.</summary>
     public void RewardSignin()
@@ -33,8 +38,10 @@ public sealed class apwindowsPanel : apwindowsPanelBase
         top.AddRig("elf", Rigs.BigElf, "hover").At(-150, 130).Scaled(1.1f);
         top.Ribbon("TitleBg", "幸运金币");
         top.Text("Text", $"观看视频，最高可得{LuckyCoins.MostCoins}金币！", TextStyles.Body.Sized(30), 510, 50).At(0, -162);
-        top.VideoButton("S_ok", "试试手气", 330).At(0, -256);
-        root.CloseButton(corner: top);
+        top.VideoButton("S_ok", "试试手气", 330, label: "PlayUIStarBtnText").At(0, -256).OnPress(OnClickOk, NewBtnType.STATIC);
+        // The coins are the same with or without a month card, so its note stays hidden.
+        top.Group("noyuekaimg").Hide().Add<Image>();
+        root.CloseButton(corner: top).OnPress(OnCloseButton);
     }
 
     [Template("Panels/apwindowsPanel")]

@@ -12,9 +12,11 @@ public sealed partial class SignRewardUIPanel
     protected override void Dress(Node root)
     {
         var bg = root.Dialog("bg", 690, 1180).At(0, -34);
-        bg.Ribbon("TitleBg", "", label: "Title");
-        bg.Text("TextDemo (2)", "", TextStyles.Small, 560, 34).At(0, -440);
-        bg.Button("SigninButton", Tone.Go, "签到", 280, 84).At(0, -504);
+        // The title lies on the ribbon, and the rule of the month above the button.
+        bg.Ribbon("TitleBg", "", label: "ribbonText").ToBack();
+        bg.Text("Title", "", TextStyles.Title.Sized(46), 330, 66).Pinned(0.5f, 1, 0, -12);
+        var signIn = bg.Button("SigninButton", Tone.Go, "签到", 280, 84, label: "Text").At(0, -504);
+        signIn.Text("TextDemo (2)", "", TextStyles.Small, 560, 34).At(0, 64);
         bg.CloseButton();
 
         // The table's positions run from the board's lower left corner.

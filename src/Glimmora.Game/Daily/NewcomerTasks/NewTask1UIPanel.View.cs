@@ -5,6 +5,21 @@ public sealed partial class NewTask1UIPanel
     private static readonly TextStyle TabStyle = TextStyles.Outlined(34, Color.White).Colored(Color.Hex(0xCB5633));
     private static readonly TextStyle SelectedTabStyle = TextStyles.Outlined(38, Color.Hex(0xA5127B));
 
+    private static readonly TaskCardLayout MainTaskLayout = new("Image9", "Image9/passText", "Image9/Image (11)", "Image12",
+        [
+            ("Image9/Reward1/Image (26)", "Image14", "Image14/TextDemo (5)"),
+            ("Image9/Reward1/Image (13)", "Image15", "Image15/TextDemo (6)"),
+        ],
+        "Button", "Reward1Ok");
+
+    // The extra task's first reward comes second among the nodes.
+    private static readonly TaskCardLayout ExtraTaskLayout = new("Image16", "passText (1)", "Image16/progress", "fill",
+        [
+            ("Reward2/Image (20)", "Image21", "Image21/TextDemo (9)"),
+            ("Reward2/Image (18)", "Image19", "Image19/TextDemo (8)"),
+        ],
+        "Button (1)", "Reward2Ok");
+
     private Button[] tabs = [];
     private NewcomerTaskCard mainTask = null!, extraTask = null!;
     private Node dayClock = null!;
@@ -17,8 +32,7 @@ public sealed partial class NewTask1UIPanel
         var top = root.CrestedDialog("Top", "camp", 960);
         top["crest"].Picture("heroine", "Kit/heroine-ready", 400, 270).Pivoted(0.5f, 0).At(30, 0);
         top.Ribbon("TitleBg", "新手任务");
-        top.CloseButton();
-        top.Countdown("clock", width: 430, label: "time").At(8, 368);
+        top.Countdown("clock", width: 430).At(8, 368).ToBack().TextApart(top, "time");
 
         var strip = top.Group("GameObject").At(0, 280);
         tabs = [.. Enumerable.Range(1, NewcomerTask.Days).Select(day => strip[$"Image{day}"].At((day - 4) * 84, 0).Require<Button>())];
@@ -28,11 +42,20 @@ public sealed partial class NewTask1UIPanel
             tab.Icon($"mask{index + 1}", Icons.Lock, 40).At(0, -34);
         }
 
-        var down = top["down"];
-        down.Section("DayText", "第一天").Styled(TextStyles.Heading.Sized(30)).At(0, 194);
-        mainTask = NewcomerTaskCard.Dress(down["R1Obj"].At(0, 14), "今日任务", Hue.Teal, Icons.Packs.GiftBlue);
-        extraTask = NewcomerTaskCard.Dress(down["R2Obj"].At(0, -282), "限时挑战", Hue.Purple, Icons.Packs.ChestRoyal);
-        dayClock = extraTask.Countdown("dayClock", width: 250, label: "TextDemo (7)").At(150, 108).ToFront().Node;
+        // The tasks lie over the whole dialog, and so does its close button.
+        var down = root.Group("down", top.Width, top.Height).At(top.Position);
+        down.CloseButton();
+        var main = down["R1Obj"].At(0, 14);
+        mainTask = NewcomerTaskCard.Dress(main, MainTaskLayout, "今日任务", Hue.Teal, Icons.Packs.GiftBlue);
+        main["Image9/Image10"].At(0, 180).Section("DayText", "第一天").Styled(TextStyles.Heading.Sized(30));
+
+        var extra = down["R2Obj"].At(0, -282);
+        extraTask = NewcomerTaskCard.Dress(extra, ExtraTaskLayout, "限时挑战", Hue.Purple, Icons.Packs.ChestRoyal);
+        // The day's clock goes behind its time, and both over the card.
+        var clock = extra.Countdown("dayClock", width: 250).At(150, 108).ToBack();
+        clock.TextApart(extra, "TextDemo (7)");
+        extra["Image16"].ToBack();
+        dayClock = clock.Node;
     }
 
     private static void DressTab(Button tab, int day, bool isSelected)

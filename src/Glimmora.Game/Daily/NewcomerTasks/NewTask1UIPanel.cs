@@ -21,10 +21,10 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         int iNowDay = NewcomerTask.Today;
         foreach (var (index, tab) in tabs.Index())
         {
-            tab.OnPress(() => SelectDay(index + 1), NewBtnType.STATIC).Interactable = index < iNowDay;
+            tab.Interactable = index < iNowDay;
             tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
         }
-        Node["Top/down"].Show(iNowDay > 0);
+        detail.down_Image.Show(iNowDay > 0);
         if (iNowDay == 0)
             return;
 
@@ -36,6 +36,32 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
     }
 
     public override void OnExit() => OpenScript.actionrenwu1?.Resrenwuhongdian();
+
+    public override void OnImage1() => SelectDay(1);
+
+    public override void OnImage2() => SelectDay(2);
+
+    public override void OnImage3() => SelectDay(3);
+
+    public override void OnImage4() => SelectDay(4);
+
+    public override void OnImage5() => SelectDay(5);
+
+    public override void OnImage6() => SelectDay(6);
+
+    public override void OnImage7() => SelectDay(7);
+
+    public override void OnButton() => mainTask.Claim();
+
+    public override void OnImage26() => mainTask.Claim();
+
+    public override void OnImage13() => mainTask.Claim();
+
+    public override void OnButton1() => extraTask.Claim();
+
+    public override void OnImage18() => extraTask.Claim();
+
+    public override void OnImage20() => extraTask.Claim();
 
     private void SelectDay(int day)
     {
@@ -53,6 +79,8 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         int left = NewcomerTask.SecondsLeft, leftOfDay = NewcomerTask.SecondsLeftOf(currentSelectIndex);
         detail.time_Text.Text = left > 0 ? Countdown.Spaced(Countdown.Format(left, "{d}天{hh}小时{mm}分{ss}秒")) : "";
         detail.TextDemo7_Text.Text = Countdown.Spaced(Countdown.Format(leftOfDay, "{HH}小时{mm}分"));
-        dayClock.Show(leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed);
+        bool isCounting = leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed;
+        dayClock.Show(isCounting);
+        detail.TextDemo7_Text.Show(isCounting);
     }
 }

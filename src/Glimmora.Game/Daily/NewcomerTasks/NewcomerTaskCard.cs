@@ -1,8 +1,15 @@
 namespace Glimmora.Game.Daily;
 
+/// <summary>Where the pieces of a task's block lie, as paths from the block.</summary>
+/// <param name="Rewards">Each reward's tile, its icon and its count; the icon and the count as paths from the tile.</param>
+public sealed record TaskCardLayout(string Frame, string Description, string Progress, string Fill,
+    (string Tile, string Icon, string Count)[] Rewards, string Claim, string Claimed);
+
 /// <summary>A newcomer's task on the panel. Its button and both its rewards claim it.</summary>
 public sealed class NewcomerTaskCard : Component
 {
+    private const float Width = 590, Height = 286;
+
     private NewcomerTask task;
     private Label passText = null!;
     private ProgressBar progress = null!;
@@ -10,21 +17,20 @@ public sealed class NewcomerTaskCard : Component
     private Button claim = null!;
     private Node claimedMark = null!;
 
-    public static NewcomerTaskCard Dress(Node node, string title, Hue hue, string picture)
+    public static NewcomerTaskCard Dress(Node block, TaskCardLayout layout, string title, Hue hue, string picture)
     {
-        var card = node.Card("", 590, 286, gold: hue == Hue.Purple).Add<NewcomerTaskCard>();
-        node.Band("title", title, 560, hue).At(0, 108).Label.Sized(510, 46).Aligned(TextAlign.Left);
-        node.Stage("stage", 160, 196, hue).At(-198, -26).Icon("picture", picture, 124);
-        card.passText = node.Text("passText", "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
-        card.progress = node.Progress("progress", 374, 26).At(84, 14);
-        card.rewards = [.. Enumerable.Range(0, 2).Select(index => node.ItemTile("reward" + index, 104).At(index * 110 - 50, -64))];
+        var card = block.Group("", Width, Height).Add<NewcomerTaskCard>();
+        var frame = block.Card(layout.Frame, Width, Height, gold: hue == Hue.Purple);
+        frame.Band("title", title, 560, hue).At(0, 108).Label.Sized(510, 46).Aligned(TextAlign.Left);
+        frame.Stage("stage", 160, 196, hue).At(-198, -26).Icon("picture", picture, 124);
+        card.passText = block.Text(layout.Description, "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
+        card.progress = block.Progress(layout.Progress, 374, 26, fill: layout.Fill).At(84, 14);
+        card.rewards = [.. layout.Rewards.Select((reward, index) =>
+            block.ItemTile(reward.Tile, 104, icon: reward.Icon, count: reward.Count).At(index * 110 - 50, -64))];
         foreach (var tile in card.rewards)
-        {
             tile.Rays("Par_task_lightObj", 130);
-            tile.OnPress(card.Claim, NewBtnType.STATIC).Node.Add<Button>();
-        }
-        card.claim = node.Button("claim", Tone.Go, "", 150, 72).At(198, -64).OnPress(card.Claim);
-        card.claimedMark = node.Icon("claimed", Icons.Check, 84).At(198, -64).Node;
+        card.claim = block.Button(layout.Claim, Tone.Go, "", 150, 72).At(198, -64);
+        card.claimedMark = block.Icon(layout.Claimed, Icons.Check, 84).At(198, -64).Node;
         return card;
     }
 
@@ -40,7 +46,7 @@ public sealed class NewcomerTaskCard : Component
         claimedMark.Show(task.IsClaimed);
     }
 
-    private void Claim()
+    public void Claim()
     {
         if (!task.Claim())
             return;

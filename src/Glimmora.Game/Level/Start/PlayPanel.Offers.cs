@@ -7,12 +7,13 @@ public sealed partial class PlayPanel
     private const float GiftAloneSeconds = 1.66f;
     private const float GiftSlideSeconds = 0.5f;
 
-    private bool isShowNative;
+    private bool isShowNative, showAdFinger;
     private Tween? giftReveal;
 
     public override void OnUpdate()
     {
-        detail.finger_SkeletonAnimation.Show(IsOnTop && !guide.Active);
+        if (showAdFinger)
+            detail.finger_SkeletonAnimation.Show(IsOnTop && !guide.Active);
 
         // The host draws the native ad over everything, so it must go while another panel covers this one.
         var centre = detail.CenterImag_Image.Node;
@@ -104,6 +105,11 @@ public sealed partial class PlayPanel
         detail.ChinaLoveImage_Image.Show(!shown);
         detail.velkoAdBtn1_Button.Hide();
         detail.velkoAdBtn2_Button.Show(shown).Node.X = 0;
+
+        // The finger waits with the start button, and while the gift stands in for it, goes along to point at the video.
+        showAdFinger = shown;
+        var pointedAt = shown ? detail.velkoAdBtn2_Button : detail.StartBtn_Button;
+        detail.finger_SkeletonAnimation.Node.SetParent(pointedAt.Node).At(70, -22).Show(shown);
     }
 
     /// <summary>Around April Fools' Day (yurenjie) a video dresses the panel up for the rest of the day.</summary>

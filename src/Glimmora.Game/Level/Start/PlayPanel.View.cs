@@ -65,13 +65,14 @@ public sealed partial class PlayPanel
     private void DressButtons(Node top)
     {
         string start = Localised.Text("PlayUIStarBtnText");
-        top.Button("StartBtn", Tone.Go, start, 354, 108).At(0, ButtonsY).Face.Label.Sized(200, 76).At(-40, 5);
+        var startBtn = top.Button("StartBtn", Tone.Go, start, 354, 108, label: "PlayUIStarBtnText").At(0, ButtonsY);
+        startBtn.Face.Label.Sized(200, 76).At(-40, 5);
+        startBtn.Node["finger"].Scaled(0.8f).Hide().Add(new Rig(Rigs.Finger)).Play("tap", loop: true);
         var cost = top.Icon("ChinaLoveImage", Icons.Life, 66).At(102, ButtonsY + 5);
         cost.Text("cost", $"-{Data.iLoveUse}", TextStyles.Outlined(26, Palette.DeepBerry)).At(0, 4);
 
         top.Button("velkoAdBtn1", Tone.Go, start, 244, 96).At(-GiftButtonX, ButtonsY).Hide().OnPress(OnvelkoAdBtn1);
-        var gift = top.VideoButton("velkoAdBtn2", Localised.Text("HudFreeProp"), 244, 96).At(0, ButtonsY).Hide().OnPress(OnvelkoAdBtn2);
-        gift.Node["finger"].At(70, -22).Scaled(0.8f).ToFront().Add(new Rig(Rigs.Finger)).Play("tap", loop: true);
+        top.VideoButton("velkoAdBtn2", Localised.Text("HudFreeProp"), 244, 96).At(0, ButtonsY).Hide().OnPress(OnvelkoAdBtn2);
 
         var life = top.Icon("LoveMove", Icons.Life, 66).At(cost.Node.Position).ToFront().Hide();
         life.Node["fx_life/ui_elf"].At(0, 66).Hide().Add(new Rig(Rigs.Elf)).Play("hover", loop: true);

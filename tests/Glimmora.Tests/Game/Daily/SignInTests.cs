@@ -73,7 +73,7 @@ public sealed class SignInTests
         Assert.Equal(tile == 6 ? 4 : 1, paid.Length);
         var table = DataManager.Instance.dDataSignmap31Reward[row];
         Assert.Equal(new Reward(table.Int($"reward{paid.Length}"), table.Int($"count{paid.Length}")), paid[^1]);
-        Assert.Equal("已领取", game.TextOf("SigninButton"));
+        Assert.Equal("已领取", game.TextOf("SigninButton/Text"));
     }
 
     [Fact]

@@ -93,9 +93,9 @@ public sealed class TaskTests
     {
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("NewTask1UIObj").Tap("Image1");
 
-        game.Tap("R1Obj/claim").SkipInterstitial().UntilRewardsLand().Tap("R1Obj/reward0").Tap("CloseButton");
+        game.Tap("R1Obj/Button").SkipInterstitial().UntilRewardsLand().Tap("Image (26)").Tap("CloseButton");
         Assert.True(game.HasRedDot("NewTask1UIObj"));
-        game.TapSideButton("NewTask1UIObj").Tap("Image1").Tap("R2Obj/reward1").SkipInterstitial().UntilRewardsLand().Tap("CloseButton");
+        game.TapSideButton("NewTask1UIObj").Tap("Image1").Tap("Image (18)").SkipInterstitial().UntilRewardsLand().Tap("CloseButton");
 
         Assert.Equal(Reward.ParseList("2|500F4|1"), game.GrantsFrom("newtask1"));
         Assert.Equal([new(5, count), new(11, count)], game.GrantsFrom("newtask2"));

@@ -119,6 +119,18 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void The_finger_points_at_the_gift_only_while_the_gift_is_offered_and_the_panel_is_on_top()
+    {
+        using (var beginner = Playtest.OnMap(1).OpenLevelStart(2))
+            Assert.False(beginner.Wait(3).Shows("finger"));
+
+        using var game = Playtest.OnMap(89, TwoOfEach).OpenLevelStart(90).Until("velkoAdBtn1");
+        Assert.Equal("velkoAdBtn2", game.Find("finger").Parent!.Name);
+        Assert.False(game.Tap("_aboutBtn").Shows("finger"));
+        Assert.True(game.Tap("AboutSkillPanel/bg/CloseButton").Wait(1).Shows("finger"));
+    }
+
+    [Fact]
     public void A_level_that_is_still_locked_has_no_panel()
     {
         using var game = Playtest.OnMap(60).OpenLevelStart(62);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Glimmora.Content;
 using Glimmora.Playtesting;
 
 namespace Glimmora.Tests;
@@ -17,17 +18,24 @@ public class BindingTests
     public void Every_binding_base_finds_all_its_nodes_and_wires_all_its_buttons()
     {
         using var game = Playtest.OnMap(60);
-        var templates = UI.Instance.panelPathDict.Values.Where(Templates.Has).Select(path => Templates.Build(path))
-            .Where(root => root.Get<BoundPanel>() is not null).ToDictionary(root => root.Require<BoundPanel>().GetType());
-        var bases = typeof(BoundPanel).Assembly.GetTypes().Where(type => type.BaseType == typeof(BoundPanel)).ToList();
+        var bases = BuiltBases();
         Assert.Equal(Bases, bases.Count);
+        Assert.Empty(bases.SelectMany(built => Faults(built.Root.Require<BoundPanel>(), built.Binding)));
+    }
 
-        var faults = bases.SelectMany(binding =>
-        {
-            var panelClass = binding.Assembly.GetTypes().FirstOrDefault(type => type.IsSubclassOf(binding) && !type.IsAbstract) ?? binding;
-            var root = templates.GetValueOrDefault(panelClass) ?? (Node)Create.MakeGenericMethod(panelClass).Invoke(null, null)!;
-            return Faults(root.Require<BoundPanel>(), binding);
-        });
+    /// <summary>
+    /// A tree that follows its view away from the panel's own layout still binds, so each base is held to the nodes its panel
+    /// is known to have: the record's fields in their order, and where each one is found.
+    /// </summary>
+    [Fact]
+    public void Every_listed_binding_base_keeps_its_panels_nodes_in_their_places()
+    {
+        using var game = Playtest.OnMap(60);
+        var bases = BuiltBases().ToDictionary(built => built.Binding.Name[..^"Base".Length]);
+        var listed = ListedTrees();
+        Assert.NotEmpty(listed);
+
+        var faults = listed.SelectMany(tree => Departures(tree.Key, tree.Value, bases[tree.Key].Binding, bases[tree.Key].Root));
         Assert.Empty(faults);
     }
 
@@ -56,6 +64,68 @@ public class BindingTests
         Assert.Null(panel.detail.Title_Text);
         Assert.Null(root["bg/CloseButton"].Get<BtnAnimationBase>());
         Assert.False(panel.IsFilled);
+    }
+
+    /// <summary>
+    /// Each binding base, built as the game builds it: from the registered template of the panel that derives from it,
+    /// else from that panel's or the base's own view.
+    /// </summary>
+    private static List<(Type Binding, Node Root)> BuiltBases()
+    {
+        var templates = UI.Instance.panelPathDict.Values.Where(Templates.Has).Select(path => Templates.Build(path))
+            .Where(root => root.Get<BoundPanel>() is not null).ToDictionary(root => root.Require<BoundPanel>().GetType());
+        return [.. typeof(BoundPanel).Assembly.GetTypes().Where(type => type.BaseType == typeof(BoundPanel)).Select(binding =>
+        {
+            var panelClass = binding.Assembly.GetTypes().FirstOrDefault(type => type.IsSubclassOf(binding) && !type.IsAbstract) ?? binding;
+            return (binding, templates.GetValueOrDefault(panelClass) ?? (Node)Create.MakeGenericMethod(panelClass).Invoke(null, null)!);
+        })];
+    }
+
+    /// <summary>The trees of panel-trees.txt: each base's nodes as paths with their kinds, and its fields that are not looked up.</summary>
+    private static Dictionary<string, List<(string Path, string[] Kinds)>> ListedTrees()
+    {
+        var trees = new Dictionary<string, List<(string Path, string[] Kinds)>>();
+        List<(string, string[])> tree = [];
+        foreach (string line in File.ReadLines(Path.Combine(ContentFolders.Find().Root, "tests/Glimmora.Tests/Game/UI/panel-trees.txt")))
+        {
+            if (line.Length == 0 || line[0] == '#')
+                continue;
+            if (line[0] == '[')
+                trees[line[1..^1]] = tree = [];
+            else if (line[0] == '=')
+                tree.Add(("", Words(line[1..])));
+            else
+                tree.Add((line.Split(':')[0], Words(line.Contains(':') ? line.Split(':')[1] : "")));
+        }
+        return trees;
+
+        static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    private static IEnumerable<string> Departures(string name, List<(string Path, string[] Kinds)> tree, Type binding, Node root)
+    {
+        static string FieldOf(string path, string kind) =>
+            path.Split('/')[^1].Replace(" ", "").Replace("(", "").Replace(")", "") + "_" + kind;
+
+        var expected = tree.SelectMany(node => node.Path == "" ? node.Kinds : node.Kinds.Select(kind => FieldOf(node.Path, kind)))
+            .Distinct();
+        var detailType = binding.GetField("detail")!.FieldType;
+        if (!expected.SequenceEqual(detailType.GetFields().Select(field => field.Name)))
+            yield return $"{name}: the record's fields are {string.Join(", ", detailType.GetFields().Select(field => field.Name))}";
+
+        // A name that two nodes share is held by one of them only.
+        var panel = root.Require<BoundPanel>();
+        panel.SetAllMemberValue();
+        object detail = binding.GetField("detail")!.GetValue(panel)!;
+        var lookups = tree.Where(node => node.Path != "")
+            .SelectMany(node => node.Kinds.Select(kind => (node.Path, Field: FieldOf(node.Path, kind)))).ToList();
+        foreach (var (path, field) in lookups.Where(lookup => lookups.Count(other => other.Field == lookup.Field) == 1))
+        {
+            if (detailType.GetField(field)?.GetValue(detail) is Component { Node: var node } && !node.Path.EndsWith("/" + path))
+                yield return $"{name}: {field} is found at {node.Path}, not at {path}";
+        }
+        foreach (var (path, _) in tree.Where(node => node.Path != "" && root.Find(node.Path) is null))
+            yield return $"{name}: the panel has no {path}";
     }
 
     private static IEnumerable<string> Faults(BoundPanel panel, Type binding)

@@ -72,7 +72,7 @@ internal static class SignInScreens
     private static void NewcomerTasks(Studio studio)
     {
         studio.OnMap(30, save => save.StartedDaysAgo(2.4).Set("DB_TaskCount1UseGang", 24)).TapSideButton("NewTask1UIObj").Wait(1);
-        studio.Shot().Tap("Image1").Tap("R1Obj/claim").UntilRewardsLand();
+        studio.Shot().Tap("Image1").Tap("R1Obj/Button").UntilRewardsLand();
         studio.Shot("earlier-day");
 
         studio.OnMap(15, save => save.Set("DB_OpenNewTask1_from_Guide", 1)).TapSideButton("NewTask1UIObj").Wait(1);
