@@ -16,7 +16,12 @@ public sealed partial class cdkeyUIPanel
     protected override void Dress(Node root)
     {
         var bg = root.Dialog("bg", 620, 780);
-        bg.Ribbon("TitleBg", "兑换码");
+        // The title is the view's own: binding never looks it up, so the record takes it from here.
+        var title = bg.Ribbon("TitleBg", "兑换码", label: "cdkeyUITitle");
+        detail.TitleBg_Image = title.Node.Require<Image>();
+        detail.cdkeyUITitle_Text = title.Label;
+        detail.cdkeyUITitle_Shadow = title.Label.Node.GetOrAdd<TextShadow>();
+        detail.cdkeyUITitle_ContentSizeFitter = title.Label.Node.GetOrAdd<SizeFitter>();
         bg.CloseButton();
 
         var stage = bg.Stage("Stage", 530, 250, Hue.Purple).At(0, 162);

@@ -8,6 +8,14 @@ public class BindingTests
 {
     private const int Bases = 46;
 
+    // Nodes that a base has beyond its panel's list, each taken in that one place and nowhere else. The Nian lose panel is
+    // left only by trying again, yet its view still puts a close button after all its own nodes; once that button goes,
+    // this check fails on the missing field until its line here goes too.
+    private static readonly Dictionary<string, (string Path, string[] Kinds)[]> Additions = new()
+    {
+        ["nianshouLosePanel"] = [("Top/CloseButton", ["Image", "Button"])],
+    };
+
     private static readonly MethodInfo Create = typeof(BasePanel).GetMethod("Create", BindingFlags.Static | BindingFlags.NonPublic)!;
 
     /// <summary>
@@ -35,8 +43,9 @@ public class BindingTests
         var listed = ListedTrees();
         Assert.NotEmpty(listed);
 
-        var faults = listed.SelectMany(tree => Departures(tree.Key, tree.Value, bases[tree.Key].Binding, bases[tree.Key].Root));
-        Assert.Empty(faults);
+        var faults = listed.SelectMany(tree =>
+            Departures(tree.Key, [.. tree.Value, .. Additions.GetValueOrDefault(tree.Key, [])], bases[tree.Key].Binding, bases[tree.Key].Root)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
@@ -64,6 +73,24 @@ public class BindingTests
         Assert.Null(panel.detail.Title_Text);
         Assert.Null(root["bg/CloseButton"].Get<BtnAnimationBase>());
         Assert.False(panel.IsFilled);
+    }
+
+    [Fact]
+    public void The_gift_code_panel_binds_fully_without_its_title_which_its_record_keeps_from_the_view()
+    {
+        using var game = Playtest.OnMap(60);
+        var root = (Node)Create.MakeGenericMethod(typeof(cdkeyUIPanel)).Invoke(null, null)!;
+        var detail = root.Require<cdkeyUIPanel>().detail;
+        Component[] title = [detail.TitleBg_Image, detail.cdkeyUITitle_Text, detail.cdkeyUITitle_Shadow, detail.cdkeyUITitle_ContentSizeFitter];
+        Assert.All(title, component => Assert.StartsWith(root.Path + "/bg/TitleBg", component.Node.Path));
+        root["bg/TitleBg"].Name = "lost";
+        root.SetParent(UI.Instance.CanvasTransform);
+        game.Frames(2);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(title, [detail.TitleBg_Image, detail.cdkeyUITitle_Text, detail.cdkeyUITitle_Shadow, detail.cdkeyUITitle_ContentSizeFitter]);
+        Assert.NotNull(root["bg/bg1/Button"].Get<BtnAnimationBase>()?.action);
+        Assert.False(detail.err_Text.Node.Active);
     }
 
     /// <summary>
@@ -108,10 +135,13 @@ public class BindingTests
             path.Split('/')[^1].Replace(" ", "").Replace("(", "").Replace(")", "") + "_" + kind;
 
         var expected = tree.SelectMany(node => node.Path == "" ? node.Kinds : node.Kinds.Select(kind => FieldOf(node.Path, kind)))
-            .Distinct();
+            .Distinct().ToList();
         var detailType = binding.GetField("detail")!.FieldType;
-        if (!expected.SequenceEqual(detailType.GetFields().Select(field => field.Name)))
-            yield return $"{name}: the record's fields are {string.Join(", ", detailType.GetFields().Select(field => field.Name))}";
+        var fields = detailType.GetFields().Select(field => field.Name).ToList();
+        int at = Enumerable.Range(0, Math.Max(expected.Count, fields.Count))
+            .FirstOrDefault(index => index >= expected.Count || index >= fields.Count || expected[index] != fields[index], -1);
+        if (at >= 0)
+            yield return $"{name}: field {at + 1} of the record is {fields.ElementAtOrDefault(at) ?? "missing"}, where the list has {expected.ElementAtOrDefault(at) ?? "no more"}";
 
         // A name that two nodes share is held by one of them only.
         var panel = root.Require<BoundPanel>();
