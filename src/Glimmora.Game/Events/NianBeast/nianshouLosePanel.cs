@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Events;
 
-/// <summary>A lost Nian level. Either way out leads to the valley; trying again opens the next level there.</summary>
+/// <summary>A lost Nian level. Trying again leads back to the valley, where the level's start panel opens again.</summary>
 public sealed partial class nianshouLosePanel : nianshouLosePanelBase
 {
     public static nianshouLosePanel? panel { get => field.OrNull(); private set; }
@@ -28,7 +28,6 @@ public sealed partial class nianshouLosePanel : nianshouLosePanelBase
         beast.Picture("Image (1)", "Events/firecrackers").Tinted(Color.Hex(0x9A8A84)).At(-66, -66).Rotated(-96).Scaled(0.4f);
         top.Text("Text", "年兽还在捣乱，再试一次吧！", TextStyles.Heading.Sized(30), 520, 44).At(0, -100);
         top.Button("RestartBtn", Tone.Go, "再来一次", 320, 100).At(0, -208);
-        top.CloseButton().ToFront();
     }
 
     [Template("Panels/nianshouLosePanel")]

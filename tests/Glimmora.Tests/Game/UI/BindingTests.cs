@@ -8,14 +8,6 @@ public class BindingTests
 {
     private const int Bases = 46;
 
-    // Nodes that a base has beyond its panel's list, each taken in that one place and nowhere else. The Nian lose panel is
-    // left only by trying again, yet its view still puts a close button after all its own nodes; once that button goes,
-    // this check fails on the missing field until its line here goes too.
-    private static readonly Dictionary<string, (string Path, string[] Kinds)[]> Additions = new()
-    {
-        ["nianshouLosePanel"] = [("Top/CloseButton", ["Image", "Button"])],
-    };
-
     private static readonly MethodInfo Create = typeof(BasePanel).GetMethod("Create", BindingFlags.Static | BindingFlags.NonPublic)!;
 
     /// <summary>
@@ -44,7 +36,7 @@ public class BindingTests
         Assert.NotEmpty(listed);
 
         var faults = listed.SelectMany(tree =>
-            Departures(tree.Key, [.. tree.Value, .. Additions.GetValueOrDefault(tree.Key, [])], bases[tree.Key].Binding, bases[tree.Key].Root)).ToList();
+            Departures(tree.Key, tree.Value, bases[tree.Key].Binding, bases[tree.Key].Root)).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

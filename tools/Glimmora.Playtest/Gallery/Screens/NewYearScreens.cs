@@ -76,6 +76,7 @@ internal static class NewYearScreens
         studio.Shot("last-level");
     }
 
+    // Its one way out is to try again.
     [Shows(nameof(UIPanelType.nianshouLosePanel))]
-    private static void NianLoss(Studio studio) => studio.InFixture(Playtest.ShortLevel(), 90001).WasteShots().Tap("closeBtn").Until("RestartBtn").Wait(1);
+    private static void NianLoss(Studio studio) => studio.Allow(LayoutCheck.NoWayToClose).InFixture(Playtest.ShortLevel(), 90001).WasteShots().Tap("closeBtn").Until("RestartBtn").Wait(1);
 }
