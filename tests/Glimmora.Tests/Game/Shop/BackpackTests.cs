@@ -18,6 +18,30 @@ public class BackpackTests
     }
 
     [Fact]
+    public void A_description_stands_over_the_lists_edge_beside_its_cell_and_goes_when_the_list_moves()
+    {
+        using var game = Playtest.OnMap(60, save =>
+        {
+            Enumerable.Range(0, ItemId.BoosterTypes).ToList().ForEach(type => save.Boosters(type, 1));
+            Enumerable.Range(ItemId.FirstCoupon, ItemId.LastCoupon - ItemId.FirstCoupon + 1).ToList().ForEach(coupon => save.Set("DB_dazhequan_" + coupon, 1));
+            save.Set("libao_400levels", 1).Set("libao_800levels", 1).Set("libao_1200levels", 1);
+        }).OpenBackpack();
+        var list = game.Find("bg (2)");
+        string[] Described() => [.. game.Find("group").Children.Where(cell => cell["Remark"].IsShown).Select(cell => cell.Name)];
+
+        var remark = game.Tap("cell1").Find("cell1/Remark");
+        Assert.Equal(["cell1"], Described());
+        Assert.True(remark.EscapesClip && remark.ScreenRect.Max.Y > list.ScreenRect.Max.Y, "the list's edge would cut the description");
+        Assert.True(remark.ScreenRect.Max.Y < game.Find("TitleBg").ScreenRect.Max.Y, "the description should stay under the title");
+
+        game.Tap("cell4");
+        Assert.Equal(["cell4"], Described());
+        list.Require<ScrollView>().Offset += 80;
+        game.Wait(0.1f);
+        Assert.Empty(Described());
+    }
+
+    [Fact]
     public void Each_tap_claims_one_privilege_pack_until_none_is_left()
     {
         using var game = Playtest.OnMap(60, save => save.Diamonds(0).Set("libao_400levels", 2).Set("DB_dazhequan_101", 1)).OpenBackpack();

@@ -86,7 +86,8 @@ internal static class ShopScreens
     {
         studio.OnMap(save: save => save.TimedBooster(Booster.Bomb, TimeSpan.FromHours(2.5)).Set("DB_dazhequan_102", 1).Set("libao_400levels", 2))
             .OpenBackpack().Tap("cell3");
-        studio.Shot("filled");
+        studio.Shot("filled").Tap("cell1");
+        studio.Shot("top-row");
         studio.OnMap(save: save => Enumerable.Range(0, ItemId.BoosterTypes).ToList().ForEach(type => save.Boosters(type, 0))).OpenBackpack();
         studio.Shot("empty");
     }
