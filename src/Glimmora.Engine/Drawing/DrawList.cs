@@ -34,7 +34,7 @@ internal sealed class DrawList
     {
         inCanvas |= node.IsCanvas;
         depth = inCanvas ? 0 : depth + node.Z;
-        var item = new DrawItem(node, node.IsCanvas ? CanvasToScreen : node.LocalMatrix * parent.ToScreen, node.EscapesClip ? Screen.Rect : parent.Clip,
+        var item = new DrawItem(node, node.IsCanvas ? CanvasToScreen : node.LocalMatrix * parent.ToScreen, parent.Clip,
             parent.Opacity * node.Opacity, node.SortOrder ?? parent.SortOrder);
         var inPixels = node.PixelsPerUnit == 1 ? item.ToScreen : Matrix3x2.CreateScale(1 / node.PixelsPerUnit) * item.ToScreen;
         if (wanted(node))

@@ -76,9 +76,6 @@ public sealed partial class Node
     /// <summary>Descendants show, and can be pressed, only inside its rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>It and its descendants show, and can be pressed, outside the clip of its ancestors, as a tip that stands over a list's edge.</summary>
-    public bool EscapesClip { get; set; }
-
     /// <summary>The physics layer of its colliders.</summary>
     public int Layer { get; set; }
 

@@ -200,7 +200,6 @@ public sealed partial class Node : IMortal
         AcceptsInput = AcceptsInput,
         BlocksPointer = BlocksPointer,
         ClipsChildren = ClipsChildren,
-        EscapesClip = EscapesClip,
         IsCanvas = IsCanvas,
         Layer = Layer,
     };

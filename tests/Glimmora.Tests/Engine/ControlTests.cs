@@ -78,20 +78,6 @@ public class ControlTests : EngineTest
     }
 
     [Fact]
-    public void A_node_that_escapes_a_clip_is_pressed_beyond_it_and_so_are_its_copies()
-    {
-        var view = canvas.AddChild("list").Sized(300, 300).Add<ScrollView>();
-        var cell = view.Node.AddChild("cell");
-        var tip = AddButton(cell, "tip").At(0, 250);
-        Tap(Middle + new Vector2(0, 250));
-        tip.EscapesClip = true;
-        Tap(Middle + new Vector2(0, 250));
-        cell.Clone(view.Node).At(200, 0);
-        Tap(Middle + new Vector2(200, 250));
-        Assert.Equal(["tip", "tip"], Trace);
-    }
-
-    [Fact]
     public void A_field_takes_typing_pasting_and_editing_up_to_its_limit()
     {
         var node = canvas.AddChild("field").Sized(400, 60);

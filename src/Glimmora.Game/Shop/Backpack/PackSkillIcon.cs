@@ -15,17 +15,13 @@ public sealed class PackSkillIcon : Component
     private BackPackSKILL ThisBackPackSKILL = null!;
     private Sequence? remarking;
 
-    /// <summary>
-    /// The description that a tap shows over its cell. It stands over the list's edge, whose clip would cut it, so it escapes the clip;
-    /// coming after the cell and the rows above it, it also draws over them.
-    /// </summary>
+    /// <summary>The description that a tap shows beside its cell.</summary>
     private Node RemarkObj => Node["Remark"];
 
     /// <summary>Gives the cell that the others are copied from its hidden description.</summary>
     public static void DressRemark(Node cell)
     {
         var remark = cell.Speech("Remark", "", RemarkWidth, RemarkHeight, label: "Text").Hide();
-        remark.Node.EscapesClip = true;
         remark.Text("Title", "", TextStyles.Accent, RemarkWidth - 44, 40).At(0, 50);
         remark.Text("Text", "", TextStyles.Body.Sized(23), RemarkWidth - 44, 92).At(0, -18);
     }
@@ -70,7 +66,7 @@ public sealed class PackSkillIcon : Component
         if (!isClaimable)
             yield return Wait.Seconds(RemarkDelaySeconds);
         var backpack = Node.InParents<PackSkillIconUIPanel>()!;
-        ShowRemark(entry, backpack.Node["bg"]);
+        ShowRemark(entry, backpack.Node);
 
         if (isClaimable)
         {
@@ -84,13 +80,19 @@ public sealed class PackSkillIcon : Component
         }
     }
 
-    /// <summary>Points down at this cell, from as near over it as the backpack's sides allow.</summary>
+    /// <summary>
+    /// Points at this cell from over it, or from under it where the list's top edge would cut it. A cell is far shorter than the list,
+    /// so the box never reaches either edge. Under its cell it lies over the next row, which is drawn later, so it draws after the whole backpack.
+    /// </summary>
     private void ShowRemark(BackPackSKILL entry, Node backpack)
     {
         var remark = RemarkObj.Show();
-        float fromMiddle = backpack.ToLocal(Node.WorldPosition).X;
-        remark.At(Math.Clamp(fromMiddle, -RemarkReach, RemarkReach) - fromMiddle, (Size + RemarkHeight) / 2);
-        remark["tail"].X = -remark.X;
+        var list = Node.InParents<ScrollView>()!.Node;
+        bool isBelow = Node.ScreenRect.Max.Y + RemarkHeight > list.ScreenRect.Max.Y;
+        float fromMiddle = backpack["bg"].ToLocal(Node.WorldPosition).X;
+        remark.At(Math.Clamp(fromMiddle, -RemarkReach, RemarkReach) - fromMiddle, (isBelow ? -1 : 1) * (Size + RemarkHeight) / 2);
+        remark["tail"].Pinned(0.5f, isBelow ? 1 : 0, -remark.X, isBelow ? -1 : 1).Scaled(1, isBelow ? -1 : 1);
+        remark.SortOrder = backpack.SortOrder + 1;
         (remark["Title"].Require<Label>().Text, remark["Text"].Require<Label>().Text) = (entry.remarkTitle, entry.remark);
     }
 }

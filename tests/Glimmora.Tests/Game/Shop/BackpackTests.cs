@@ -18,7 +18,7 @@ public class BackpackTests
     }
 
     [Fact]
-    public void A_description_stands_over_the_lists_edge_beside_its_cell_and_goes_when_the_list_moves()
+    public void A_description_stays_inside_the_list_over_or_under_its_cell_and_goes_when_the_list_moves()
     {
         using var game = Playtest.OnMap(60, save =>
         {
@@ -26,17 +26,20 @@ public class BackpackTests
             Enumerable.Range(ItemId.FirstCoupon, ItemId.LastCoupon - ItemId.FirstCoupon + 1).ToList().ForEach(coupon => save.Set("DB_dazhequan_" + coupon, 1));
             save.Set("libao_400levels", 1).Set("libao_800levels", 1).Set("libao_1200levels", 1);
         }).OpenBackpack();
-        var list = game.Find("bg (2)");
+        var list = game.Find("bg (2)").Require<ScrollView>();
         string[] Described() => [.. game.Find("group").Children.Where(cell => cell["Remark"].IsShown).Select(cell => cell.Name)];
 
-        var remark = game.Tap("cell1").Find("cell1/Remark");
-        Assert.Equal(["cell1"], Described());
-        Assert.True(remark.EscapesClip && remark.ScreenRect.Max.Y > list.ScreenRect.Max.Y, "the list's edge would cut the description");
-        Assert.True(remark.ScreenRect.Max.Y < game.Find("TitleBg").ScreenRect.Max.Y, "the description should stay under the title");
-
-        game.Tap("cell4");
-        Assert.Equal(["cell4"], Described());
-        list.Require<ScrollView>().Offset += 80;
+        foreach (var (cell, isUnder, offset) in new[] { ("cell1", true, 0f), ("cell4", false, 0f), ("cell7", true, 162f + 60), ("cell12", false, 1000f) })
+        {
+            list.Offset = Math.Min(offset, list.MaxOffset);
+            game.Wait(0.1f).Tap(cell);
+            var (remark, box, edge) = (game.Find(cell + "/Remark"), game.Find(cell + "/Remark").ScreenRect, list.Node.ScreenRect);
+            Assert.Equal([cell], Described());
+            Assert.True(edge.Min.Y <= box.Min.Y && box.Max.Y <= edge.Max.Y, $"the list's edge cuts the description of {cell}");
+            Assert.Equal(isUnder, box.Max.Y < game.Find(cell).ScreenRect.Centre.Y);
+            Assert.True(remark.SortOrder > game.Find("PackSkillIconUIPanel").SortOrder, "the next row would cover the description");
+        }
+        list.Offset -= 80;
         game.Wait(0.1f);
         Assert.Empty(Described());
     }

@@ -15,7 +15,7 @@ internal static class ShopScreens
         studio.OnMap(save: save => save.Coins(0).Boosters(Booster.AimLine, 0)).Tap("LevelBtn_61/BtnObj").Wait(1).Tap("Skill1").Tap("BuySkillSon1/PayBtn");
         studio.Shot("short-of-coins");
 
-        studio.On("2018-12-31").OnMap(save: save => save.Paid(40)).OpenShop();
+        studio.On("2018-12-31").OnMap(save: save => save.Paid(40).Set("PAY" + Product.FirstPurchase, 1)).OpenShop();
         InitAndroid.action.ShowAdTip();
         studio.Shot("new-year");
     }
