@@ -14,7 +14,7 @@ public sealed class ShopLibao : Component
         BestPart = "Image (5)", Wording = "Text";
 
     /// <summary>On the first purchase's title: that the player has bought it before.</summary>
-    public const string BoughtNote = "Text (1)";
+    private const string BoughtNote = "Text (1)";
 
     private const float Width = 656;
     private const float ContentsWidth = 380;
