@@ -18,7 +18,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
     private static readonly string[] Steps =
     [
-        "tap shangdian", "tap S_zuanshibtn", .. Buy("zuanshi1/buy"), .. Buy("zuanshi1/buy"), "tap S_libaobtn", .. Buy("S_libao1_22/buy"),
+        "tap shangdian", "tap S_zuanshibtn", .. Buy("zuanshi1/buy"), .. Buy("zuanshi1/buy"), "tap S_libaobtn", .. Buy("S_libao1_22"),
         .. Win(Passed + 1),
         "tap shangdian", "tap S_zuanshibtn", .. Buy("zuanshi3/buy"),
         "message InitAndroid onPaySuccessChinaID 4",

@@ -4,11 +4,10 @@ namespace Glimmora.Game.Shop;
 public sealed class PackSkillIconUIPanel : PackSkillIconUIPanelBase
 {
     private const int Columns = 3;
-    private const float RemarkWidth = 400;
-    private const float RemarkHeight = 170;
-    private const float RemarkReach = 90;
 
+    private readonly List<PackSkillIcon> LPackSkillIcon = [];
     private Node emptyNotice = null!;
+    private float shownOffset;
 
     public static PackSkillIconUIPanel? panel { get => field.OrNull(); private set; }
 
@@ -23,27 +22,20 @@ public sealed class PackSkillIconUIPanel : PackSkillIconUIPanelBase
             var cell = detail.PackSkillIcon_Image.Node.Clone(detail.group_GridLayoutGroup.Node).Show();
             cell.Name = "cell" + index;
             if (index < entries.Count)
-                cell.Require<PackSkillIcon>().InitSkill(entries[index]);
+                LPackSkillIcon.Add(cell.Require<PackSkillIcon>().With(icon => icon.InitSkill(entries[index])));
         }
     }
 
+    /// <summary>A press anywhere, or the list moving under them, takes the descriptions away.</summary>
     public override void OnUpdate()
     {
-        if (Pointer.Pressed)
+        float offset = detail.bg2_ScrollRect.Offset;
+        if (Pointer.Pressed || offset != shownOffset)
             ClearOtherRemark();
+        shownOffset = offset;
     }
 
-    public void ClearOtherRemark() => detail.Remark_Image.Hide();
-
-    /// <summary>The description points down at its cell. It lies outside the list, whose edge would cut it.</summary>
-    public void ShowRemark(BackPackSKILL entry, Node cell)
-    {
-        var remark = detail.Remark_Image.Show().Node;
-        var spot = remark.Parent!.ToLocal(cell.WorldPosition);
-        remark.At(Math.Clamp(spot.X, -RemarkReach, RemarkReach), spot.Y + (PackSkillIcon.Size + RemarkHeight) / 2);
-        remark["tail"].X = spot.X - remark.X;
-        (detail.Title_Text.Text, detail.Text_Text.Text) = (entry.remarkTitle, entry.remark);
-    }
+    public void ClearOtherRemark() => LPackSkillIcon.ForEach(icon => icon.HideRemark());
 
     [Template("Panels/PackSkillIconUI")]
     private static Node Build() => Create<PackSkillIconUIPanel>();
@@ -56,13 +48,10 @@ public sealed class PackSkillIconUIPanel : PackSkillIconUIPanelBase
 
         var well = bg.Well("bg1", 540, 760).At(0, -30);
         var list = well.GridList("bg (2)", 520, 744, PackSkillIcon.Size, PackSkillIcon.Size + 6, content: "group");
-        list.Content.Slot("PackSkillIcon", PackSkillIcon.Size).Hide();
+        PackSkillIcon.DressRemark(list.Content.Slot("PackSkillIcon", PackSkillIcon.Size).Hide());
         emptyNotice = well.Group("empty");
         emptyNotice.Icon("chest", Icons.Packs.ChestEmpty, 200).At(0, 60);
         emptyNotice.Text("words", Localised.Text("BeibaoEmpty"), TextStyles.Small.Sized(28), 460, 80).At(0, -90);
 
-        var remark = bg.Speech("Remark", "", RemarkWidth, RemarkHeight, label: "Text").Hide();
-        remark.Text("Title", "", TextStyles.Accent, RemarkWidth - 44, 40).At(0, 50);
-        remark.Text("Text", "", TextStyles.Body.Sized(23), RemarkWidth - 44, 92).At(0, -18);
     }
 }

@@ -3,13 +3,14 @@ namespace Glimmora.Game.Shop;
 public sealed partial class ChinaShopPanel
 {
     private const float ListWidth = 700;
+    private const float PageWidth = 670;
     private const float ListTop = 298;
     private const float NoticeHeight = 96;
     private const float FooterHeight = 80;
 
     private static readonly ShopPack[] Packs =
     [
-        new("S_libao1_11", "Live_Pack", "Shop/lives-pack", Hue.Rose, RotationNumber: 10),
+        new("S_libao1_11", "Live_Pack", "Shop/lives-pack", Hue.Rose, RotationNumber: 10, OldPrice: "Text (2)"),
         new("S_libao1_22", Product.FirstPurchase, Icons.Packs.Bundle(2), Hue.Teal, RotationNumber: 9),
         new("S_libao1_33", "Any_Way_Pack_1", Icons.Packs.Bundle(4), Hue.Blue, RotationNumber: 11),
         new("S_libao1_44", "Any_Way_Pack_2", Icons.Packs.Coins(6), Hue.Amber, RotationNumber: 12),
@@ -22,6 +23,7 @@ public sealed partial class ChinaShopPanel
 
     private (Tab Button, Node Page)[] tabs = [];
     private ScrollList packList = null!, boosterList = null!, diamondList = null!;
+    private Node boosterBackdrop = null!;
     private Node yuandantip = null!, closeAdProgress = null!, youHuiQuanGO = null!, shade = null!;
     private ProgressBar adRemoval = null!;
 
@@ -53,7 +55,12 @@ public sealed partial class ChinaShopPanel
 
     private void DressHeader(Node page)
     {
-        page.Sign("BG1", Localised.Text("ChinaShopUITitle1"), label: "UITitle");
+        // The title lies on the board, as the board's sibling.
+        var board = page.Sign("BG1", Localised.Text("ChinaShopUITitle1"));
+        var title = page.Text("UITitle", board.Text, board.Label.Style, board.Label.Node.Width, board.Label.Node.Height)
+            .At(board.Node.Position + board.Label.Node.Position);
+        board.Label.Node.Destroy();
+        board.Label = title;
         page["BG2"].CloseButton();
         page.RoundButton("kefufankui", Tone.Video, Icons.Headset, 74).At(-314, 597);
         page["Imagegold"].At(-122, 598).Counter("ImagegoldImage", Icons.Coin, 200);
@@ -83,6 +90,7 @@ public sealed partial class ChinaShopPanel
         refresh.Icon("daojuImage", Icons.Diamond, 40).At(30, 3);
         refresh.Text("daojishitext1", $"{RefreshDiamonds}", refresh.Face.Label.Style).At(74, 3);
         boosterList = tab.GridList("daojuobj___", ListWidth, 0, ShopDaoju.Width, ShopDaoju.Height, content: "father");
+        boosterBackdrop = boosterList.Well("ChinaShopUI11bg", ListWidth, 0, dark: true).With(well => well.Opacity = 0.35f).ToBack();
     }
 
     /// <summary>Each list takes the room that the notice above it and the bar below it leave.</summary>
@@ -91,6 +99,7 @@ public sealed partial class ChinaShopPanel
         float bottom = -Screen.Height / 2 + (closeAdProgress.Active ? FooterHeight : 0);
         Fit(packList, yuandantip.Active ? ListTop - NoticeHeight : ListTop);
         Fit(boosterList, ListTop - NoticeHeight);
+        boosterBackdrop.Sized(PageWidth, boosterList.Node.Height);
         Fit(diamondList, ListTop);
 
         void Fit(ScrollList list, float top)

@@ -2,14 +2,23 @@ namespace Glimmora.Game.Shop;
 
 /// <summary>A place on the shop's pack tab.</summary>
 /// <param name="RotationNumber">The pack's number among the map's rotating sale packs, when buying it here moves them on.</param>
+/// <param name="OldPrice">The name of the card's label for the price before the discount.</param>
 public sealed record ShopPack(string Button, string PayKey, string Picture, Hue Hue, int? RotationNumber = null, bool IsBest = false,
-    bool HasMarketing = false);
+    bool HasMarketing = false, string OldPrice = "Text (1)");
 
 /// <summary>The card of one pack.</summary>
 public sealed class ShopLibao : Component
 {
+    // The parts of a card by the names that the shop's tree gives them; a label on a part is its "Text".
+    public const string StagePart = "Image", ArtPart = "Image (1)", TitlePart = "Image (2)", DiscountPart = "Image (3)", PricePart = "Image (4)",
+        BestPart = "Image (5)", Wording = "Text";
+
+    /// <summary>On the first purchase's title: that the player has bought it before.</summary>
+    private const string BoughtNote = "Text (1)";
+
     private const float Width = 656;
     private const float ContentsWidth = 380;
+    private const float StageX = -194;
     private const float TileHeight = 96;
     private const float TileGap = 8;
     private const int MostTilesInALine = 4;
@@ -32,13 +41,17 @@ public sealed class ShopLibao : Component
         int lines = rewards.Length > MostTilesInALine ? 2 : 1;
         int columns = (rewards.Length + lines - 1) / lines;
         float height = 178 + lines * (TileHeight + TileGap);
+        float stageHeight = height - 32;
 
         var card = Node.Card("", Width, height, gold: Pack.IsBest);
-        var stage = card.Stage("stage", 240, height - 32, Pack.Hue).At(-194, 3);
-        stage.Icon("art", Pack.Picture, 228).Sized(228, 228).At(0, lines > 1 ? -24 : 0);
-        card.Band("title", product.Description, ContentsWidth, Pack.Hue).At(122, height / 2 - 42);
+        card.Stage(StagePart, 240, stageHeight, Pack.Hue).At(StageX, 3);
+        card.Icon(ArtPart, Pack.Picture, 228).Sized(228, 228).At(StageX, lines > 1 ? -21 : 3);
+        var title = card.Band(TitlePart, product.Description, ContentsWidth, Pack.Hue, label: Wording).At(122, height / 2 - 42);
+        if (Pack.PayKey == Product.FirstPurchase)
+            title.Text(BoughtNote, "已购买", TextStyles.Light.Sized(21), 80, 30).At(ContentsWidth / 2 - 52, 0).Show(product.IsBought);
+        card.Burst(DiscountPart, product.Row["discount"], label: Wording);
         if (Pack.IsBest)
-            card.Chip("best", "最超值", 92, ChipLook.Gold).At(122 + ContentsWidth / 2 - 54, height / 2 - 42);
+            card.Chip(BestPart, "最超值", 92, ChipLook.Gold, label: Wording).At(122 + ContentsWidth / 2 - 54, height / 2 - 42);
 
         var tiles = card.Rewards("items", ContentsWidth, TileHeight).Show(rewards).Sized(ContentsWidth, lines * (TileHeight + TileGap)).At(122, 16);
         var grid = tiles.Node.Require<GridLayout>();
@@ -50,17 +63,15 @@ public sealed class ShopLibao : Component
             tile.Count.Style = tile.Count.Style.Sized(23);
         }
 
-        card.Text("was", $"原价 {product.Row["cost"]} 元", TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
-        card.PriceButton("buy", PriceIn.Yuan, product.Price, 180, 68).At(218, 60 - height / 2).OnPress(Buy);
-        card.Burst("discount", product.Row["discount"]);
+        card.Text(Pack.OldPrice, $"原价 {product.Row["cost"]} 元", TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
+        card.PriceButton(PricePart, PriceIn.Yuan, product.Price, 180, 68, label: Wording).At(218, 60 - height / 2).OnPress(Buy);
         if (Pack.HasMarketing && Marketing.City != "")
-            ShowMarketing(stage, Marketing.Variant(Marketing.ShopKey, Marketing.PopUpKey));
+            ShowMarketing(card.Group("marketingImg").At(StageX, 39 - stageHeight / 2), Marketing.Variant(Marketing.ShopKey, Marketing.PopUpKey));
     }
 
-    private static void ShowMarketing(Node stage, int variant)
+    private static void ShowMarketing(Node marketingImg, int variant)
     {
         string slogan = Marketing.Slogan(variant);
-        var marketingImg = stage.Group("marketingImg").Pinned(0.5f, 0, 0, 36);
         marketingImg.Well("plate", 228, 60, dark: true).Show(slogan != "").Text("addressText", slogan, TextStyles.Light.Sized(19), 176, 56).At(22, 0);
         marketingImg.Icon("textImg", MarketingPictures[variant - 1], 54).At(-90, 2);
     }

@@ -9,7 +9,7 @@ public class ProductTests
     /// <summary>Each way to an offer, with the nodes that show its products and the path of the buy button inside them.</summary>
     private static readonly Dictionary<string, (Func<Playtest> Open, string[] Offers, string Button)> Screens = new()
     {
-        ["shop packs"] = (() => Playtest.OnMap(60).OpenShop(), [.. "11 22 33 44 55 1 2 3 4".Split().Select(pack => $"{PackList}/S_libao1_{pack}")], "buy"),
+        ["shop packs"] = (() => Playtest.OnMap(60).OpenShop(), [.. "11 22 33 44 55 1 2 3 4".Split().Select(pack => $"{PackList}/S_libao1_{pack}")], ShopLibao.PricePart),
         ["diamonds, first and again"] =
             (() => Playtest.OnMap(60).OpenShop(ShopTab.Diamonds), [.. "112233445566".Select(tier => $"GameObject/zuanshi{tier}")], "buy"),
         ["bomb in a level"] = (() => Playtest.InLevel(60).Tap("SkillBtn1"), ["BuySkillUIChinaPanel/Top"], "Button"),

@@ -31,12 +31,33 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_title_and_every_card_show_on_the_nodes_of_the_shops_tree_and_the_first_purchase_says_once_it_is_bought()
+    {
+        using var game = Playtest.OnMap(60).OpenShop();
+        Assert.Equal((Localised.Text("ChinaShopUITitle1"), null), (game.TextOf("bg/UITitle"), game.Find("BG1").InTree<Label>()));
+        foreach (var card in game.Find("GameObjectFather").Children.Select(node => node.Require<ShopLibao>()))
+        {
+            var product = Product.Of(card.Pack.PayKey);
+            string Shown(string part) => card.Node[part].Require<Label>().Text;
+            Assert.Equal((product.Description, product.Row["discount"], $"{product.Price}元", $"原价 {product.Row["cost"]} 元"),
+                (Shown("Image (2)/Text"), Shown("Image (3)/Text"), Shown("Image (4)/Text"), Shown(card.Pack.OldPrice)));
+            Assert.Equal(card.Pack.IsBest, card.Node.Find("Image (5)/Text")?.Get<Label>()?.Text == "最超值");
+        }
+
+        const string boughtNote = "S_libao1_22/Image (2)/Text (1)";
+        Assert.False(game.Shows(boughtNote));
+        game.Tap("S_libao1_22").Host.ConfirmPayment();
+        game.UntilRewardsLand().Tap("CloseButton").OpenShop();
+        Assert.Equal("已购买", game.TextOf(boughtNote));
+    }
+
+    [Fact]
     public void The_slogan_needs_a_city_and_differs_from_the_pop_ups()
     {
         using var game = Playtest.OnMap(60, save => save.Set(Marketing.PopUpKey, 3)).InCity("").OpenShop();
         Assert.Equal(0, Save.Int(Marketing.ShopKey));
         game.Tap("CloseButton").InCity("杭州市").OpenShop();
-        Assert.Contains("杭州市", game.Find("GameObjectFather")["S_libao1_2/stage/marketingImg"].InTree<Label>()!.Text);
+        Assert.Contains("杭州市", game.Find("GameObjectFather")["S_libao1_2/marketingImg"].InTree<Label>()!.Text);
     }
 
     [Fact]

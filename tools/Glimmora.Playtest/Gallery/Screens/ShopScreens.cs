@@ -15,7 +15,7 @@ internal static class ShopScreens
         studio.OnMap(save: save => save.Coins(0).Boosters(Booster.AimLine, 0)).Tap("LevelBtn_61/BtnObj").Wait(1).Tap("Skill1").Tap("BuySkillSon1/PayBtn");
         studio.Shot("short-of-coins");
 
-        studio.On("2018-12-31").OnMap(save: save => save.Paid(40)).OpenShop();
+        studio.On("2018-12-31").OnMap(save: save => save.Paid(40).Set("PAY" + Product.FirstPurchase, 1)).OpenShop();
         InitAndroid.action.ShowAdTip();
         studio.Shot("new-year");
     }
@@ -86,7 +86,8 @@ internal static class ShopScreens
     {
         studio.OnMap(save: save => save.TimedBooster(Booster.Bomb, TimeSpan.FromHours(2.5)).Set("DB_dazhequan_102", 1).Set("libao_400levels", 2))
             .OpenBackpack().Tap("cell3");
-        studio.Shot("filled");
+        studio.Shot("filled").Tap("cell1");
+        studio.Shot("top-row");
         studio.OnMap(save: save => Enumerable.Range(0, ItemId.BoosterTypes).ToList().ForEach(type => save.Boosters(type, 0))).OpenBackpack();
         studio.Shot("empty");
     }
