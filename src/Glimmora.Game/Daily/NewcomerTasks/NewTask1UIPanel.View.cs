@@ -10,7 +10,7 @@ public sealed partial class NewTask1UIPanel
             ("Image9/Reward1/Image (26)", "Image14", "Image14/TextDemo (5)"),
             ("Image9/Reward1/Image (13)", "Image15", "Image15/TextDemo (6)"),
         ],
-        "Button", "Reward1Ok");
+        "Button", "Reward1Ok", "Image9/passimg", "Image9/Reward1/Reward1Text");
 
     // The extra task's first reward comes second among the nodes.
     private static readonly TaskCardLayout ExtraTaskLayout = new("Image16", "passText (1)", "Image16/progress", "fill",
@@ -18,7 +18,7 @@ public sealed partial class NewTask1UIPanel
             ("Reward2/Image (20)", "Image21", "Image21/TextDemo (9)"),
             ("Reward2/Image (18)", "Image19", "Image19/TextDemo (8)"),
         ],
-        "Button (1)", "Reward2Ok");
+        "Button (1)", "Reward2Ok", "passimg (1)", "Reward2/Reward2Text");
 
     private Button[] tabs = [];
     private NewcomerTaskCard mainTask = null!, extraTask = null!;

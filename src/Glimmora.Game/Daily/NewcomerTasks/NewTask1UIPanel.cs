@@ -5,11 +5,13 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 {
     private const string FromGuideKey = "DB_OpenNewTask1_from_Guide";
     private const string DayNumerals = "一二三四五六七";
+    private const float QuickTapSeconds = 2;
 
     private int currentSelectIndex;
 
     public override void InitUI()
     {
+        DataManager.Instance.bclickkuaisudianji = false;
         DataManager.bbeibaoFlay = false;
         if (!Util.CheckOnline())
         {
@@ -37,6 +39,12 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 
     public override void OnExit() => OpenScript.actionrenwu1?.Resrenwuhongdian();
 
+    public override void OnUpdate()
+    {
+        if (!Pointer.Held)
+            DataManager.Instance.bclicktow = false;
+    }
+
     public override void OnImage1() => SelectDay(1);
 
     public override void OnImage2() => SelectDay(2);
@@ -51,13 +59,33 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 
     public override void OnImage7() => SelectDay(7);
 
-    public override void OnButton() => mainTask.Claim();
+    // The claim buttons take no second tap for a moment; the reward pictures claim at once.
+    public override void OnButton()
+    {
+        var data = DataManager.Instance;
+        if (data.bclicktow)
+            return;
+        data.bclicktow = true;
+        if (data.bclickkuaisudianji)
+            return;
+        data.bclickkuaisudianji = true;
+        After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
+        mainTask.Claim();
+    }
 
     public override void OnImage26() => mainTask.Claim();
 
     public override void OnImage13() => mainTask.Claim();
 
-    public override void OnButton1() => extraTask.Claim();
+    public override void OnButton1()
+    {
+        var data = DataManager.Instance;
+        if (data.bclicktow || data.bclickkuaisudianji)
+            return;
+        data.bclicktow = data.bclickkuaisudianji = true;
+        extraTask.Claim();
+        After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
+    }
 
     public override void OnImage18() => extraTask.Claim();
 

@@ -114,5 +114,39 @@ public sealed class TaskTests
         Assert.Equal(pays, new NewcomerTask(3, IsExtra: false).Claim());
     }
 
+    [Theory]
+    [InlineData(16, false, false)]
+    [InlineData(20, true, false)]
+    [InlineData(25, true, true)]
+    public void A_newcomers_task_is_marked_complete_and_hints_at_its_rewards_until_it_is_claimed(int passed, bool mainDone, bool extraDone)
+    {
+        using var game = Playtest.OnMap(passed, save => save.StartedDaysAgo(0.5)).TapSideButton("NewTask1UIObj");
+
+        Assert.Equal((mainDone, mainDone, extraDone, extraDone),
+            (game.Shows("passimg"), game.Shows("Reward1Text"), game.Shows("passimg (1)"), game.Shows("Reward2Text")));
+        Assert.True(game.Shows("TextDemo (7)"));
+        if (mainDone)
+            Assert.Equal("点击奖励领取", game.TextOf("Reward1Text"));
+        if (!extraDone)
+            return;
+
+        game.Tap("Image (26)").SkipInterstitial().UntilRewardsLand().Tap("Image (20)").SkipInterstitial().UntilRewardsLand();
+
+        Assert.DoesNotContain(true, new[] { "passimg", "Reward1Text", "passimg (1)", "Reward2Text", "TextDemo (7)" }.Select(game.Shows));
+        Assert.True(game.Shows("Reward1Ok") && game.Shows("Reward2Ok"));
+    }
+
+    [Fact]
+    public void A_newcomers_claim_button_takes_no_second_tap_for_two_seconds()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(1.5)).TapSideButton("NewTask1UIObj").Tap("Image1");
+
+        game.Tap("R1Obj/Button", thenWait: 0.2f).Tap("Button (1)", thenWait: 0.2f);
+        Assert.Equal((2, 0), (game.GrantsFrom("newtask1").Length, game.GrantsFrom("newtask2").Length));
+
+        game.Wait(2).Tap("Button (1)");
+        Assert.Equal(2, game.GrantsFrom("newtask2").Length);
+    }
+
     private static Playtest OnMap(DateTime date) => Playtest.OnMap(20, save => save.Set("mrrw_firstDay", "20261201"), new GameSetup { Date = date });
 }
