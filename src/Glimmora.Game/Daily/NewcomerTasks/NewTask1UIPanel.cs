@@ -26,7 +26,12 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
             tab.Interactable = index < iNowDay;
             tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
         }
-        detail.down_Image.Show(iNowDay > 0);
+        // Once the ten days are over, no day is chosen, and the panel only says so.
+        mainTask.Node.Show(iNowDay > 0);
+        extraTask.Node.Show(iNowDay > 0);
+        Node["Top/clock"].Show(iNowDay > 0);
+        Node["Top/Image"].Show(iNowDay > 0);
+        detail.TextDemo3_Text.Show(iNowDay == 0);
         if (iNowDay == 0)
             return;
 
@@ -110,5 +115,6 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         bool isCounting = leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed;
         dayClock.Show(isCounting);
         detail.TextDemo7_Text.Show(isCounting);
+        overNote.Show(leftOfDay < 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed);
     }
 }

@@ -92,6 +92,7 @@ public sealed class TaskTests
     public void A_newcomers_extra_task_pays_in_full_only_on_its_day(double daysPlayed, int count)
     {
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("NewTask1UIObj").Tap("Image1");
+        Assert.Equal((count == 1, count == 2), (game.Shows("passText (2)"), game.Shows("TextDemo (7)")));
 
         game.Tap("R1Obj/Button").SkipInterstitial().UntilRewardsLand().Tap("Image (26)").Tap("CloseButton");
         Assert.True(game.HasRedDot("NewTask1UIObj"));
@@ -134,6 +135,17 @@ public sealed class TaskTests
 
         Assert.DoesNotContain(true, new[] { "passimg", "Reward1Text", "passimg (1)", "Reward2Text", "TextDemo (7)" }.Select(game.Shows));
         Assert.True(game.Shows("Reward1Ok") && game.Shows("Reward2Ok"));
+    }
+
+    [Fact]
+    public void After_ten_days_the_newcomers_panel_says_the_tasks_are_over_and_still_closes()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(10.1));
+        UI.Instance.OpenPanel(UIPanelType.NewTask1UI);
+        game.Wait(1);
+
+        Assert.Equal(("新手任务已结束", "", false), (game.TextOf("TextDemo (3)"), game.Find("time").Get<Label>()!.Text, game.Shows("Image9")));
+        Assert.Empty(game.Tap("CloseButton").Panels);
     }
 
     [Fact]
