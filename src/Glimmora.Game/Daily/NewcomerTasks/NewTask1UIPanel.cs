@@ -75,12 +75,12 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
             return;
         data.bclickkuaisudianji = true;
         After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
-        mainTask.Claim();
+        Claim(mainTask);
     }
 
-    public override void OnImage26() => mainTask.Claim();
+    public override void OnImage26() => Claim(mainTask);
 
-    public override void OnImage13() => mainTask.Claim();
+    public override void OnImage13() => Claim(mainTask);
 
     public override void OnButton1()
     {
@@ -88,13 +88,20 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         if (data.bclicktow || data.bclickkuaisudianji)
             return;
         data.bclicktow = data.bclickkuaisudianji = true;
-        extraTask.Claim();
+        Claim(extraTask);
         After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
     }
 
-    public override void OnImage18() => extraTask.Claim();
+    public override void OnImage18() => Claim(extraTask);
 
-    public override void OnImage20() => extraTask.Claim();
+    public override void OnImage20() => Claim(extraTask);
+
+    /// <summary>A claimed challenge's clock goes at once.</summary>
+    private void Claim(NewcomerTaskCard card)
+    {
+        card.Claim();
+        ShowTime();
+    }
 
     private void SelectDay(int day)
     {

@@ -131,7 +131,10 @@ public sealed class TaskTests
         if (!extraDone)
             return;
 
-        game.Tap("Image (26)").SkipInterstitial().UntilRewardsLand().Tap("Image (20)").SkipInterstitial().UntilRewardsLand();
+        game.Tap("Image (26)").SkipInterstitial().UntilRewardsLand().Tap("Image (20)", thenWait: 0)
+            .Until(() => game.GrantsFrom("newtask2").Length == 2);
+        Assert.False(game.Shows("TextDemo (7)"));
+        game.SkipInterstitial().UntilRewardsLand();
 
         Assert.DoesNotContain(true, new[] { "passimg", "Reward1Text", "passimg (1)", "Reward2Text", "TextDemo (7)" }.Select(game.Shows));
         Assert.True(game.Shows("Reward1Ok") && game.Shows("Reward2Ok"));
