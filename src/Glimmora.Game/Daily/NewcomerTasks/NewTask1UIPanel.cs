@@ -38,7 +38,7 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         SelectDay(iNowDay);
         Every(1, ShowTime, firstAfter: 0);
         if (Save.Flag(FromGuideKey))
-            PanelIntro.Over(Node, "完成每天的任务，领取新手好礼！", mainTask.Node, extraTask.Node);
+            PanelIntro.Over(Node, "完成每天的任务，领取新手好礼！", MainTaskLayout.Hint, mainTask.Node, extraTask.Node);
         Save.Set(FromGuideKey, false);
     }
 

@@ -141,6 +141,16 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void The_newcomers_lesson_keeps_the_claim_hint_out_of_the_fingers_way()
+    {
+        using var game = Playtest.OnMap(20, save => save.Set("DB_OpenNewTask1_from_Guide", 1)).TapSideButton("NewTask1UIObj").Wait(1);
+
+        Assert.Equal((true, false), (game.Shows("guideMaskTf/R1Obj/Image9/passimg"), game.Shows("guideMaskTf/R1Obj/Image9/Reward1/Reward1Text")));
+        Assert.False(game.Tap("guideMaskTf").Shows("guideMaskTf"));
+        Assert.True(game.Shows("Reward1Text"));
+    }
+
+    [Fact]
     public void After_ten_days_the_newcomers_panel_says_the_tasks_are_over_and_still_closes()
     {
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(10.1));
