@@ -2,7 +2,7 @@ namespace Glimmora.Game.Daily;
 
 /// <summary>Where the pieces of a task's block lie, as paths from the block.</summary>
 /// <param name="Rewards">Each reward's tile, its icon and its count; the icon and the count as paths from the tile.</param>
-/// <param name="Complete">The mark at the end of the bar, shown while the task waits to be claimed.</param>
+/// <param name="Complete">The mark on the corner of the task's picture, shown while the task waits to be claimed.</param>
 /// <param name="Hint">The words under the rewards that say they can be tapped, shown at the same time.</param>
 public sealed record TaskCardLayout(string Frame, string Description, string Progress, string Fill,
     (string Tile, string Icon, string Count)[] Rewards, string Claim, string Claimed, string Complete, string Hint);
