@@ -5,9 +5,13 @@ public static class PanelIntro
 {
     private const float HintGap = 70;
 
-    public static void Over(Node panel, string hint, params Node[] pieces) => panel.Run(Highlight(panel, hint, pieces));
+    public static void Over(Node panel, string hint, params Node[] pieces) => panel.Run(Highlight(panel, hint, pieces, null));
 
-    private static IEnumerator<Wait> Highlight(Node panel, string hint, Node[] pieces)
+    /// <param name="hiddenInFirst">The path of a piece of the first copy that would be in the finger's way.</param>
+    public static void Over(Node panel, string hint, string hiddenInFirst, params Node[] pieces) =>
+        panel.Run(Highlight(panel, hint, pieces, hiddenInFirst));
+
+    private static IEnumerator<Wait> Highlight(Node panel, string hint, Node[] pieces, string? hiddenInFirst)
     {
         // The pieces have their places only once the layouts have run.
         yield return Wait.Frame;
@@ -20,6 +24,8 @@ public static class PanelIntro
             copy.AcceptsInput = false;
         }));
         var first = copies[0];
+        if (hiddenInFirst is not null)
+            first.Find(hiddenInFirst)?.Show(false);
         mask.Speech("hint", hint, 500, 84, tailX: first.X).At(0, first.Y + first.Height / 2 + HintGap);
         mask.AddRig("finger", Rigs.Finger, "tap").At(first.X, first.Y - first.Height / 3);
     }

@@ -96,6 +96,8 @@ public sealed partial class DataManager
     public int iLevelRewardID;
     public int iLevelRewardCount;
     public int iLevelRewardLevelID;
+    public bool bclicktow; // a guarded claim was pressed, and the finger has not lifted since
+    public bool bclickkuaisudianji; // kuaisu dianji: a quick tap; a guarded claim refuses the next for a moment
 
     // haoping: rating the game.
     public bool bShowHaopingLogin = true;

@@ -5,11 +5,13 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 {
     private const string FromGuideKey = "DB_OpenNewTask1_from_Guide";
     private const string DayNumerals = "一二三四五六七";
+    private const float QuickTapSeconds = 2;
 
     private int currentSelectIndex;
 
     public override void InitUI()
     {
+        DataManager.Instance.bclickkuaisudianji = false;
         DataManager.bbeibaoFlay = false;
         if (!Util.CheckOnline())
         {
@@ -24,18 +26,29 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
             tab.Interactable = index < iNowDay;
             tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
         }
-        detail.down_Image.Show(iNowDay > 0);
+        // Once the ten days are over, no day is chosen, and the panel only says so.
+        mainTask.Node.Show(iNowDay > 0);
+        extraTask.Node.Show(iNowDay > 0);
+        Node["Top/clock"].Show(iNowDay > 0);
+        Node["Top/Image"].Show(iNowDay > 0);
+        detail.TextDemo3_Text.Show(iNowDay == 0);
         if (iNowDay == 0)
             return;
 
         SelectDay(iNowDay);
         Every(1, ShowTime, firstAfter: 0);
         if (Save.Flag(FromGuideKey))
-            PanelIntro.Over(Node, "完成每天的任务，领取新手好礼！", mainTask.Node, extraTask.Node);
+            PanelIntro.Over(Node, "完成每天的任务，领取新手好礼！", MainTaskLayout.Hint, mainTask.Node, extraTask.Node);
         Save.Set(FromGuideKey, false);
     }
 
     public override void OnExit() => OpenScript.actionrenwu1?.Resrenwuhongdian();
+
+    public override void OnUpdate()
+    {
+        if (!Pointer.Held)
+            DataManager.Instance.bclicktow = false;
+    }
 
     public override void OnImage1() => SelectDay(1);
 
@@ -51,17 +64,44 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 
     public override void OnImage7() => SelectDay(7);
 
-    public override void OnButton() => mainTask.Claim();
+    // The claim buttons take no second tap for a moment; the reward pictures claim at once.
+    public override void OnButton()
+    {
+        var data = DataManager.Instance;
+        if (data.bclicktow)
+            return;
+        data.bclicktow = true;
+        if (data.bclickkuaisudianji)
+            return;
+        data.bclickkuaisudianji = true;
+        After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
+        Claim(mainTask);
+    }
 
-    public override void OnImage26() => mainTask.Claim();
+    public override void OnImage26() => Claim(mainTask);
 
-    public override void OnImage13() => mainTask.Claim();
+    public override void OnImage13() => Claim(mainTask);
 
-    public override void OnButton1() => extraTask.Claim();
+    public override void OnButton1()
+    {
+        var data = DataManager.Instance;
+        if (data.bclicktow || data.bclickkuaisudianji)
+            return;
+        data.bclicktow = data.bclickkuaisudianji = true;
+        Claim(extraTask);
+        After(QuickTapSeconds, () => data.bclickkuaisudianji = false);
+    }
 
-    public override void OnImage18() => extraTask.Claim();
+    public override void OnImage18() => Claim(extraTask);
 
-    public override void OnImage20() => extraTask.Claim();
+    public override void OnImage20() => Claim(extraTask);
+
+    /// <summary>A claimed challenge's clock goes at once.</summary>
+    private void Claim(NewcomerTaskCard card)
+    {
+        card.Claim();
+        ShowTime();
+    }
 
     private void SelectDay(int day)
     {
@@ -82,5 +122,6 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         bool isCounting = leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed;
         dayClock.Show(isCounting);
         detail.TextDemo7_Text.Show(isCounting);
+        overNote.Show(leftOfDay < 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed);
     }
 }

@@ -2,8 +2,10 @@ namespace Glimmora.Game.Daily;
 
 /// <summary>Where the pieces of a task's block lie, as paths from the block.</summary>
 /// <param name="Rewards">Each reward's tile, its icon and its count; the icon and the count as paths from the tile.</param>
+/// <param name="Complete">The mark on the corner of the task's picture, shown while the task waits to be claimed.</param>
+/// <param name="Hint">The words under the rewards that say they can be tapped, shown at the same time.</param>
 public sealed record TaskCardLayout(string Frame, string Description, string Progress, string Fill,
-    (string Tile, string Icon, string Count)[] Rewards, string Claim, string Claimed);
+    (string Tile, string Icon, string Count)[] Rewards, string Claim, string Claimed, string Complete, string Hint);
 
 /// <summary>A newcomer's task on the panel. Its button and both its rewards claim it.</summary>
 public sealed class NewcomerTaskCard : Component
@@ -15,7 +17,8 @@ public sealed class NewcomerTaskCard : Component
     private ProgressBar progress = null!;
     private ItemTile[] rewards = [];
     private Button claim = null!;
-    private Node claimedMark = null!;
+    private Node claimedMark = null!, completeMark = null!;
+    private Label hint = null!;
 
     public static NewcomerTaskCard Dress(Node block, TaskCardLayout layout, string title, Hue hue, string picture)
     {
@@ -26,11 +29,15 @@ public sealed class NewcomerTaskCard : Component
         card.passText = block.Text(layout.Description, "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
         card.progress = block.Progress(layout.Progress, 374, 26, fill: layout.Fill).At(84, 14);
         card.rewards = [.. layout.Rewards.Select((reward, index) =>
-            block.ItemTile(reward.Tile, 104, icon: reward.Icon, count: reward.Count).At(index * 110 - 50, -64))];
+            block.ItemTile(reward.Tile, 100, icon: reward.Icon, count: reward.Count).At(index * 108 - 50, -56))];
         foreach (var tile in card.rewards)
             tile.Rays("Par_task_lightObj", 130);
         card.claim = block.Button(layout.Claim, Tone.Go, "", 150, 72).At(198, -64);
         card.claimedMark = block.Icon(layout.Claimed, Icons.Check, 84).At(198, -64).Node;
+        // The mark sits on the corner of the card's picture, the hint under the rewards.
+        card.completeMark = block.Icon(layout.Complete, Icons.Check, 58).At(-134, 58).ToFront().Node;
+        card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(21, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 26)
+            .At(4, -118);
         return card;
     }
 
@@ -44,6 +51,9 @@ public sealed class NewcomerTaskCard : Component
         claim.Show(!task.IsClaimed).Interactable = task.IsComplete;
         claim.Face.Label.Text = task.IsComplete ? "领取" : "未完成";
         claimedMark.Show(task.IsClaimed);
+        bool awaitsClaim = task.IsComplete && !task.IsClaimed;
+        completeMark.Show(awaitsClaim);
+        hint.Show(awaitsClaim);
     }
 
     public void Claim()

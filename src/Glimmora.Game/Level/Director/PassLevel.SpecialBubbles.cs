@@ -98,6 +98,10 @@ public sealed partial class PassLevel
             GameUI.action?.LoadBubbleCount();
         }
         nianshouskilling = false;
+
+        // The beast holds nothing up: once every bubble is in, what it pushed in under itself while it floats falls, as after any turn.
+        yield return Wait.Until(() => rises.TrueForAll(rise => !rise.IsRunning));
+        RemoveController.Instance?.isFallBubbleCheck = true;
     }
 
     private void ChangeShots(Node bubble, int change, string picture)

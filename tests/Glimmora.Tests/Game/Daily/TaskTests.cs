@@ -92,6 +92,7 @@ public sealed class TaskTests
     public void A_newcomers_extra_task_pays_in_full_only_on_its_day(double daysPlayed, int count)
     {
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(daysPlayed)).TapSideButton("NewTask1UIObj").Tap("Image1");
+        Assert.Equal((count == 1, count == 2), (game.Shows("passText (2)"), game.Shows("TextDemo (7)")));
 
         game.Tap("R1Obj/Button").SkipInterstitial().UntilRewardsLand().Tap("Image (26)").Tap("CloseButton");
         Assert.True(game.HasRedDot("NewTask1UIObj"));
@@ -112,6 +113,64 @@ public sealed class TaskTests
 
         Assert.False(new NewcomerTask(3, IsExtra: true).Claim());
         Assert.Equal(pays, new NewcomerTask(3, IsExtra: false).Claim());
+    }
+
+    [Theory]
+    [InlineData(16, false, false)]
+    [InlineData(20, true, false)]
+    [InlineData(25, true, true)]
+    public void A_newcomers_task_is_marked_complete_and_hints_at_its_rewards_until_it_is_claimed(int passed, bool mainDone, bool extraDone)
+    {
+        using var game = Playtest.OnMap(passed, save => save.StartedDaysAgo(0.5)).TapSideButton("NewTask1UIObj");
+
+        Assert.Equal((mainDone, mainDone, extraDone, extraDone),
+            (game.Shows("passimg"), game.Shows("Reward1Text"), game.Shows("passimg (1)"), game.Shows("Reward2Text")));
+        Assert.True(game.Shows("TextDemo (7)"));
+        if (mainDone)
+            Assert.Equal("点击奖励领取", game.TextOf("Reward1Text"));
+        if (!extraDone)
+            return;
+
+        game.Tap("Image (26)").SkipInterstitial().UntilRewardsLand().Tap("Image (20)", thenWait: 0)
+            .Until(() => game.GrantsFrom("newtask2").Length == 2);
+        Assert.False(game.Shows("TextDemo (7)"));
+        game.SkipInterstitial().UntilRewardsLand();
+
+        Assert.DoesNotContain(true, new[] { "passimg", "Reward1Text", "passimg (1)", "Reward2Text", "TextDemo (7)" }.Select(game.Shows));
+        Assert.True(game.Shows("Reward1Ok") && game.Shows("Reward2Ok"));
+    }
+
+    [Fact]
+    public void The_newcomers_lesson_keeps_the_claim_hint_out_of_the_fingers_way()
+    {
+        using var game = Playtest.OnMap(20, save => save.Set("DB_OpenNewTask1_from_Guide", 1)).TapSideButton("NewTask1UIObj").Wait(1);
+
+        Assert.Equal((true, false), (game.Shows("guideMaskTf/R1Obj/Image9/passimg"), game.Shows("guideMaskTf/R1Obj/Image9/Reward1/Reward1Text")));
+        Assert.False(game.Tap("guideMaskTf").Shows("guideMaskTf"));
+        Assert.True(game.Shows("Reward1Text"));
+    }
+
+    [Fact]
+    public void After_ten_days_the_newcomers_panel_says_the_tasks_are_over_and_still_closes()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(10.1));
+        UI.Instance.OpenPanel(UIPanelType.NewTask1UI);
+        game.Wait(1);
+
+        Assert.Equal(("新手任务已结束", "", false), (game.TextOf("TextDemo (3)"), game.Find("time").Get<Label>()!.Text, game.Shows("Image9")));
+        Assert.Empty(game.Tap("CloseButton").Panels);
+    }
+
+    [Fact]
+    public void A_newcomers_claim_button_takes_no_second_tap_for_two_seconds()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(1.5)).TapSideButton("NewTask1UIObj").Tap("Image1");
+
+        game.Tap("R1Obj/Button", thenWait: 0.2f).Tap("Button (1)", thenWait: 0.2f);
+        Assert.Equal((2, 0), (game.GrantsFrom("newtask1").Length, game.GrantsFrom("newtask2").Length));
+
+        game.Wait(2).Tap("Button (1)");
+        Assert.Equal(2, game.GrantsFrom("newtask2").Length);
     }
 
     private static Playtest OnMap(DateTime date) => Playtest.OnMap(20, save => save.Set("mrrw_firstDay", "20261201"), new GameSetup { Date = date });

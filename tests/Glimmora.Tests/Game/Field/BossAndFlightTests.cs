@@ -124,6 +124,21 @@ public class BossAndFlightTests
     }
 
     [Fact]
+    public void What_the_floating_Nian_beast_pushes_under_itself_falls_once_the_push_is_over()
+    {
+        // The beast hangs from nothing and holds nothing; the stones in the top row hold the bubbles pushed under them.
+        using var game = TurnTests.Play("X X . . . . . . . . X/./. . . . = = . . . . ./. . . = E = . . . ./. . . . = = . . . . .",
+            id: LevelIds.NianBoss);
+
+        PassLevel.action!.nianshouskill1(shitou: false, cutmove: false);
+        game.Until(() => game.IsReadyToShoot).Wait(2);
+
+        Assert.Equal(["E", ".", ".", "."], new[] { (3, 4), (4, 3), (5, 4), (5, 5) }.Select(cell => game.SymbolAt(cell.Item1, cell.Item2)));
+        Assert.DoesNotContain(".", new[] { (1, 0), (1, 1), (0, 2), (0, 9) }.Select(cell => game.SymbolAt(cell.Item1, cell.Item2)));
+        Assert.True(game.CheckGrid().IsReadyToShoot);
+    }
+
+    [Fact]
     public void The_flying_elf_climbs_as_the_way_opens_and_wins_at_the_top_even_on_the_last_shot()
     {
         using var game = TurnTests.Play("X X X X X r X X X X X/X X X X r X X X X X/./. . V", "shots 3");

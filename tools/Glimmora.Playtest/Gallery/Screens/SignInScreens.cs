@@ -77,5 +77,10 @@ internal static class SignInScreens
 
         studio.OnMap(15, save => save.Set("DB_OpenNewTask1_from_Guide", 1)).TapSideButton("NewTask1UIObj").Wait(1);
         studio.Shot("guide").Tap("guideMaskTf");
+
+        var over = studio.OnMap(30, save => save.StartedDaysAgo(10.1));
+        UI.Instance.OpenPanel(UIPanelType.NewTask1UI);
+        over.Wait(1);
+        studio.Shot("over");
     }
 }
