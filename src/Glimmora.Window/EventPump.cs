@@ -25,6 +25,7 @@ internal sealed unsafe class EventPump
     private readonly Runtime runtime;
     private Rect? typingArea;
     private bool hasFocus = true;
+    private bool isHeld;
 
     public EventPump(GameWindow window, Runtime runtime)
     {
@@ -61,7 +62,7 @@ internal sealed unsafe class EventPump
                 Press(window.ToGame(new(happened.button.x, happened.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Release(window.ToGame(new(happened.button.x, happened.button.y)));
+                Release(window.ToGame(new(happened.button.x, happened.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Wheel(happened.wheel.y);
@@ -96,13 +97,23 @@ internal sealed unsafe class EventPump
 
     private void Press(Vector2 point)
     {
-        if (Screen.Rect.Contains(point))
+        if (isHeld = Screen.Rect.Contains(point))
             Input.Press(point);
+    }
+
+    private void Release(Vector2 point)
+    {
+        isHeld = false;
+        Input.Release(point);
     }
 
     /// <summary>The runtime announces the first focus itself.</summary>
     private void Focus(bool focused)
     {
+        // Once another window has the focus, the button's release goes there: the game would go on aiming, and shoot at
+        // the next click. Letting go off the screen ends a drag and fires nothing.
+        if (!focused && isHeld)
+            Release(new Vector2(-1, -1));
         if (focused != hasFocus)
             runtime.SetFocus(hasFocus = focused);
     }

@@ -10,9 +10,15 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Glimmora";
     private const float ShareOfDesktopHeight = 0.9f;
     private const int SmallestHeight = 320;
-    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    /// <summary>What desktops group the window by and find its launcher's icon with.</summary>
+    private const string Identifier = "glimmora";
+
+    // Hidden until the first picture is drawn, so that it does not open black.
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IPresenter presenter;
+    private bool isShown;
 
     /// <param name="height">In the desktop's units; by default, as much as fits.</param>
     /// <param name="vsync">Off only for measuring.</param>
@@ -82,6 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
         draw(canvas);
         canvas.RestoreToCount(saved);
         presenter.Present();
+        if (!isShown)
+            isShown = SDL_ShowWindow(Handle);
     }
 
     /// <summary>Gives back the memory that the last scene's pictures took, before those of the next are drawn.</summary>
@@ -94,8 +102,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A sentence a line, since not every system's message box wraps its text.</summary>
+    /// <remarks>Before the game is seen, the box stands alone: a window manager may not show one that belongs to a hidden window.</remarks>
     public void Tell(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message.Replace(". ", ".\n"), Handle);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message.Replace(". ", ".\n"), isShown ? Handle : null);
 
     public void Dispose()
     {
@@ -126,7 +135,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetAppMetadata(Title, null, Identifier);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

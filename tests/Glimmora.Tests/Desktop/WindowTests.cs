@@ -54,9 +54,13 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop(openGl);
         string[] options = ["--platform", "ios", "--seed", "1", "--date", "2026-12-26T10:00", "--save", folder["save.db"]];
         var game = desktop.StartGame(options);
-        string window = AwaitWindow(desktop);
+        // The window is caught the moment it appears: it must not open black and be painted later.
+        string window = desktop.Run("xdotool search --sync --onlyvisible --name ^Glimmora$");
+        desktop.Run($"import -silent -window {window} {folder["first.png"]}");
+        Assert.True(Brightness(folder["first.png"]) > 20, "the window was shown before its first picture");
         Assert.Contains("360x640", desktop.Run($"xdotool getwindowgeometry {window}"));
         Assert.Contains("_NET_WM_ICON(CARDINAL)", desktop.Run($"xprop -id {window} -len 64 _NET_WM_ICON"));
+        Assert.EndsWith("\"glimmora\"", desktop.Run($"xprop -id {window} WM_CLASS"));
         desktop.Run($"xdotool windowmove {window} 0 0 windowsize {window} 1000 640");
         desktop.AwaitPicture(Letterboxed, folder["seen.png"], seen => Difference(seen, before) < change / 2, "the title screen");
 
@@ -72,14 +76,6 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(folder["save.db.log"]), remarks);
     }
 
-    /// <summary>Without OpenGL a first window comes and goes, so the one wanted is one that stays.</summary>
-    private static string AwaitWindow(VirtualDesktop desktop)
-    {
-        const string search = "search --sync --onlyvisible --name ^Glimmora$";
-        desktop.Run($"xdotool {search}");
-        return desktop.Run($"xdotool sleep 2 {search}");
-    }
-
     private static double ProcessorSeconds(Process game, TimeSpan span)
     {
         var before = game.TotalProcessorTime;
@@ -89,16 +85,18 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>The mean difference of two pictures' thumbnails, from 0 to 255.</summary>
-    private static double Difference(string one, string other)
-    {
-        static byte[] Thumbnail(string file)
-        {
-            using var picture = SKBitmap.Decode(file);
-            using var small = picture.Resize(new SKImageInfo(45, 80, SKColorType.Rgba8888), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            return small.Bytes;
-        }
+    private static double Difference(string one, string other) =>
+        Thumbnail(one).Zip(Thumbnail(other)).Average(pair => Math.Abs(pair.First - pair.Second));
 
-        return Thumbnail(one).Zip(Thumbnail(other)).Average(pair => Math.Abs(pair.First - pair.Second));
+    /// <summary>The mean of a picture's colours, from 0 for black to 255 for white.</summary>
+    private static double Brightness(string file) =>
+        Thumbnail(file).Where((_, index) => index % 4 != 3).Average(channel => channel);
+
+    private static byte[] Thumbnail(string file)
+    {
+        using var picture = SKBitmap.Decode(file);
+        using var small = picture.Resize(new SKImageInfo(45, 80, SKColorType.Rgba8888), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return small.Bytes;
     }
 
     private (Vector2 Button, string Before, string After) Rehearse()
