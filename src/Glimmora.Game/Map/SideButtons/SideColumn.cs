@@ -7,8 +7,8 @@ namespace Glimmora.Game.Map;
 /// </summary>
 internal sealed class SideColumn : Component
 {
-    private const int Rows = 3;
-    private const float ColumnX = 302, FirstRowY = 492, RowPitch = 130;
+    private const int Rows = 4;
+    private const float ColumnX = 302, FirstRowY = 505, RowPitch = 122;
 
     private readonly List<Node> surplus = [];
     private List<Node> holders = [];

@@ -45,7 +45,7 @@ public sealed class MapClearanceTests
 
         // A stone as tall as hers, anywhere across the screen at her height, is not under a column.
         var band = new Rect(new(0, stone.Min.Y), new(Screen.Width, stone.Max.Y));
-        Assert.Equal(6, faces.Count);
+        Assert.Equal(8, faces.Count);
         Assert.All(faces, face => Assert.False(face.Node.ScreenRect.Overlaps(band), face.Node.Name));
     }
 

@@ -155,14 +155,14 @@ public sealed class SideButtonTests
         Rect[] Standing() =>
             [.. game.Find("SideButtons").AllInTree<SideButtonFace>().Where(face => face.IsRunning && face.Node.TakesInput).Select(face => face.Node.ScreenRect)];
 
-        Assert.Equal(6, Standing().Length);
+        Assert.Equal(8, Standing().Length);
         Assert.All(Standing(), box => Assert.Single(Standing(), box.Overlaps));
         Assert.All(Standing(), box => Assert.True(box.Min.Y > Screen.Height / 2));
         Assert.Empty(LayoutCheck.Faults(MapUI.action!.Node));
 
         ClickBtnFun.shangdian!.GiveUpPlace();
         game.Frames(2);
-        Assert.Equal(6, Standing().Length);
+        Assert.Equal(8, Standing().Length);
     }
 
     [Theory]
