@@ -2,12 +2,13 @@ namespace Glimmora.Game.Map;
 
 /// <summary>
 /// Keeps one side's buttons closed up, and those that do not fit in a more-menu at its foot.
-/// It ends above the middle of the screen, where the heroine and the levels next to hers stand.
+/// It ends well above the middle of the screen: the map opens on the heroine there, and the levels on either side of hers, often
+/// level with her and far to the side, must stay in the open.
 /// </summary>
 internal sealed class SideColumn : Component
 {
     private const int Rows = 4;
-    private const float ColumnX = 302, FirstRowY = 492, RowPitch = 130;
+    private const float ColumnX = 302, FirstRowY = 505, RowPitch = 122;
 
     private readonly List<Node> surplus = [];
     private List<Node> holders = [];
