@@ -18,7 +18,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="vsync">Off only for measuring.</param>
     public GameWindow(int? height = null, bool vsync = true)
     {
-        NativeHeap.KeepSmall();
         StartVideo();
         int tall = height ?? FittingHeight();
         OpenGlPresenter.RequestPixelFormat();
@@ -82,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         draw(canvas);
         canvas.RestoreToCount(saved);
         presenter.Present();
+        NativeHeap.ReturnFreePagesNowAndThen();
     }
 
     /// <summary>Gives back the memory that the last scene's pictures took, before those of the next are drawn.</summary>
