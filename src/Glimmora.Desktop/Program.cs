@@ -1,5 +1,8 @@
 using Glimmora.Desktop;
 using Glimmora.Game.Core;
+using Glimmora.Window;
+
+NativeHeap.KeepSmall();
 
 var command = LaunchOptions.NewCommand("Glimmora, a bubble shooter in an enchanted forest.");
 command.Add(DesktopGame.ListScenes);

@@ -24,7 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="vsync">Off only for measuring.</param>
     public GameWindow(int? height = null, bool vsync = true)
     {
-        NativeHeap.KeepSmall();
         StartVideo();
         int tall = height ?? FittingHeight();
         OpenGlPresenter.RequestPixelFormat();
@@ -90,6 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Present();
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);
+        NativeHeap.ReturnFreePagesNowAndThen();
     }
 
     /// <summary>Gives back the memory that the last scene's pictures took, before those of the next are drawn.</summary>

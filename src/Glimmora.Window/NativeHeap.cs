@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Glimmora.Window;
@@ -10,14 +11,22 @@ public static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
     private const int LeastBytesMapped = 128 << 10;
-    private const int MostHeaps = 2;
+
+    // The heaps of the threads that decode and paint each keep their own free scraps, which no other thread can use.
+    private const int MostHeaps = 1;
 
     /// <summary>What each frame frees, the next one needs again.</summary>
     private const int SpareBytesKept = 4 << 20;
 
+    /// <summary>Freed pages lie among used ones, below the top of the heap, where only a trim finds them.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+
     private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     private static readonly delegate* unmanaged<MallocInfo> Info = (delegate* unmanaged<MallocInfo>)Find("mallinfo2");
+
+    private static long lastTrim;
+    private static Task trimming = Task.CompletedTask;
 
     /// <summary>Bytes of the C heap in use, and those that it holds free; zero where this cannot be known.</summary>
     public static (long InUse, long Free) Usage
@@ -31,8 +40,11 @@ public static unsafe class NativeHeap
         }
     }
 
-    /// <summary>Large blocks then come straight from the system, and go back to it when freed.</summary>
-    internal static void KeepSmall()
+    /// <summary>
+    /// Large blocks then come straight from the system, and go back to it when freed. To be called first thing in Main:
+    /// glibc fixes the number of heaps once the threads that start then have made theirs.
+    /// </summary>
+    public static void KeepSmall()
     {
         if (SetOption is null)
             return;
@@ -45,6 +57,15 @@ public static unsafe class NativeHeap
     {
         if (Trim is not null)
             Trim(0);
+    }
+
+    /// <summary>Returns the free pages about once a second, on another thread so that no frame waits for it.</summary>
+    internal static void ReturnFreePagesNowAndThen()
+    {
+        if (Trim is null || !trimming.IsCompleted || Stopwatch.GetElapsedTime(lastTrim) < TrimInterval)
+            return;
+        lastTrim = Stopwatch.GetTimestamp();
+        trimming = Task.Run(ReturnFreePages);
     }
 
     private static nint Find(string function) =>

@@ -1,4 +1,7 @@
 using Glimmora.Playtesting;
+using Glimmora.Window;
+
+NativeHeap.KeepSmall();
 
 var tool = LaunchOptions.NewCommand("Runs the real game, through real input events, on a virtual clock with no window.");
 tool.Add(ToolCommand.Content);

@@ -32,13 +32,17 @@ public sealed class Picture
     /// <summary>Known once it has been decoded, and false until then.</summary>
     internal bool IsOpaque { get; private set; }
 
-    internal bool WasDrawn { get; set; }
+    /// <summary>It has been drawn or looked up since the store last started afresh.</summary>
+    internal bool WasUsed { get; set; }
+
+    /// <summary>Its pixels are decoded, or being decoded.</summary>
+    internal bool HoldsPixels => pixels is not null;
 
     internal Mipmap Pixels
     {
         get
         {
-            WasDrawn = true;
+            WasUsed = true;
             return (pixels ??= new(Open)).Value;
         }
     }
@@ -55,6 +59,7 @@ public sealed class Picture
     /// <summary>Has another thread decode it for a surface of this scale, unless it is drawn before that thread has begun.</summary>
     internal void Prepare(float surfaceScale)
     {
+        WasUsed = true;
         if (pixels is null && surfaceScale > 0)
             pixels = BeginDecoding(Size * surfaceScale);
     }

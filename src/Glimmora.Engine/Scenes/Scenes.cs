@@ -30,6 +30,11 @@ public sealed class SceneRequest(string name)
 
 internal sealed class SceneLoader
 {
+    /// <summary>Long enough for a scene to have drawn and looked up what it shows, and short enough to beat the next scene.</summary>
+    private const int FramesToSettle = 2 * Time.FramesPerSecond;
+
+    private int framesInScene;
+
     public string Current { get; private set; } = "";
 
     public string? Asked { get; set; }
@@ -37,9 +42,14 @@ internal sealed class SceneLoader
     public bool ChangeIfAsked()
     {
         if (Asked is not { } name)
+        {
+            // The scene before kept its pictures into this one's first moments, in case they were wanted again.
+            if (++framesInScene == FramesToSettle)
+                Runtime.Current.Options.Resources.ReleaseIdlePictures(startAfresh: false);
             return false;
+        }
 
-        Asked = null;
+        (Asked, framesInScene) = (null, 0);
         ChangeTo(name);
         return true;
     }
@@ -49,7 +59,7 @@ internal sealed class SceneLoader
         var runtime = Runtime.Current;
         foreach (var node in runtime.Root.Children.Where(node => !node.Persistent).ToArray())
             node.DestroyNow();
-        runtime.Options.Resources.ReleaseIdlePictures();
+        runtime.Options.Resources.ReleaseIdlePictures(startAfresh: true);
 
         Current = name;
         var scene = Node.InWorld(name);

@@ -44,14 +44,18 @@ public sealed class ResourceStore(params string[] folders)
     public T? Parsed<T>(string path, Func<string, T> parse) where T : class =>
         (T?)(parsed.TryGetValue((typeof(T), path), out object? known) ? known : parsed[(typeof(T), path)] = Text(path) is { } text ? parse(text) : null);
 
-    /// <summary>Frees the pixels of the pictures that have not been drawn since the last call.</summary>
-    public void ReleaseIdlePictures()
+    /// <summary>
+    /// Frees the pixels of the pictures that have been neither drawn nor looked up since the store last started afresh. A scene starts
+    /// afresh as it begins, which keeps the pictures of the one before it for its first moments, and calls again once it has settled.
+    /// </summary>
+    public void ReleaseIdlePictures(bool startAfresh)
     {
         foreach (var picture in Pictures.Values)
         {
-            if (!picture.WasDrawn)
+            if (!picture.WasUsed)
                 picture.ReleasePixels();
-            picture.WasDrawn = false;
+            if (startAfresh)
+                picture.WasUsed = false;
         }
     }
 

@@ -63,6 +63,38 @@ public sealed class DrawingTests
         Assert.Equal(400, pixels.For(new Vector2(300, 150)).Width);
     }
 
+    [Fact]
+    public void A_scene_lets_go_of_the_pictures_of_the_one_before_once_it_has_settled_but_keeps_its_own()
+    {
+        using var game = Playtest.Unbooted();
+        var pictures = game.Runtime.Options.Resources.Pictures.Values.Where(picture => picture.Path.StartsWith("Bubbles/")).Take(3).ToArray();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        void Shows(Node scene, params Picture[] shown)
+        {
+            var canvas = scene.AddCanvas();
+            foreach (var picture in shown)
+                canvas.AddChild(picture.Name).Add<Image>().Load(picture.Path);
+        }
+
+        Scenes.Register("before", scene => Shows(scene, pictures[0], pictures[1]));
+        Scenes.Register("after", scene => Shows(scene, pictures[1]));
+        Scenes.LoadNow("before");
+        game.Frames(1);
+        game.Runtime.Draw(surface.Canvas);
+        _ = pictures[2].Pixels;
+        Assert.All(pictures, picture => Assert.True(picture.HoldsPixels));
+
+        Scenes.Load("after");
+        game.Frames(1);
+        game.Runtime.Draw(surface.Canvas);
+        Assert.True(pictures[0].HoldsPixels);
+
+        // Looked up and not drawn yet counts as wanted, as for a folder that a scene gets ready.
+        Assets.Picture(pictures[2].Path);
+        game.Wait(2);
+        Assert.Equal([false, true, true], pictures.Select(picture => picture.HoldsPixels));
+    }
+
     private sealed class DrawCounter : Visual
     {
         public int Times { get; private set; }

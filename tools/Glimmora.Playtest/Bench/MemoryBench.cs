@@ -44,7 +44,8 @@ internal static class MemoryBench
         double heap = LiveHeap();
         List<Memory> late = [.. Enumerable.Range(FirstLevel + LevelsToSettle, MeasuredLevels).Select(level => PlayAndReturn(game, easel, level))];
         using var process = Process.GetCurrentProcess();
-        card.AtMost("resident memory, at its peak", process.PeakWorkingSet64 / Megabyte, MostResidentMegabytes, "MB", easel.Description);
+        card.AtMost("resident memory, at its peak", process.PeakWorkingSet64 / Megabyte, MostResidentMegabytes, "MB",
+            $"{easel.Description}; {MappedFilesMegabytes():0} MB of it now files mapped in, such as libraries and fonts");
         ReportGrowth(card, $"{MeasuredLevels} more levels", early[(LevelsToSettle / 2)..], late[^(LevelsToSettle / 2)..], heap);
     }
 
@@ -92,6 +93,14 @@ internal static class MemoryBench
     }
 
     private readonly record struct Memory(double ResidentMegabytes, double TextureMegabytes, double HeapUsedMegabytes, double HeapFreeMegabytes);
+
+    /// <summary>Zero where the system does not say.</summary>
+    private static double MappedFilesMegabytes()
+    {
+        const string status = "/proc/self/status";
+        string? line = File.Exists(status) ? File.ReadLines(status).FirstOrDefault(line => line.StartsWith("RssFile:")) : null;
+        return line is null ? 0 : long.Parse(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+    }
 
     private static double LiveHeap() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
 }
