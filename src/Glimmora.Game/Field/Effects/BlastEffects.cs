@@ -14,6 +14,7 @@ internal static class BlastEffects
     private const float InFront = FieldDepth.Effect - FieldDepth.Grid;
 
     private static readonly Color Soot = Color.Hex(0x5A4A78).WithAlpha(0.85f);
+    private static readonly Color Charcoal = Color.Hex(0x3A3350).WithAlpha(0.9f);
     private static readonly Color Storm = Color.Hex(0x7A8CFF);
     private static readonly Color[] Prism = [Glow.Pink, Glow.Violet, Glow.Ice];
     private static readonly Vector2 Row = new(Screen.Width, 20);
@@ -71,15 +72,20 @@ internal static class BlastEffects
         return effect.And(0, WoodRows * RowPixels, Swell("blossom", 0.5f, 2.6f, 0.6f).After(0.9f), Debris("blossom", 6, 90).After(1));
     }
 
+    /// <summary>
+    /// Black powder, not fire: a white flash, a ring of dark smoke that rolls out, sparks and bits of the shell. The boom is at the
+    /// moment it lands, as its sound is, and a puff of the smoke bursts on each neighbour as it is taken.
+    /// </summary>
     [Template("Effects/fx_bomb_remove")]
     private static Node Bomb() => Effect(
-        Smoke(Soot, 10, 90, 0.9f).After(0.3f) with { Scale = (1.1f, 1.6f), Fade = (0.15f, 0.7f) },
-        Bloom(Glow.Fire, 480, 0.8f),
-        Spray("fireball", 9, 75, 0.7f) with { Scale = (0.8f, 1.2f), Growth = 1.5f, Spin = (-90, 90) },
-        Flash(Glow.White, 340, 0.3f),
-        Ring(Glow.Gold, 380, 0.55f),
-        Streaks(Glow.Gold, 16, 220, 0.45f) with { Scale = (1, 1.5f) },
-        Debris("star", 8, 170, 0.9f).Dyed(Glow.Gold)).Jolting(0, 14);
+        Flash(Glow.White, 360, 0.26f),
+        Bloom(Glow.PaleGold, 230, 0.3f),
+        Ring(Glow.White, 300, 0.35f),
+        Smoke(Charcoal, 14, 100, 0.95f) with { IsRegular = true, Radius = 16, Scale = (1, 1.4f), Gravity = 30, Fade = (0.05f, 0.6f) },
+        Swell("puff", 0.5f, 1.3f, 0.55f).OnNeighbours().Dyed(Charcoal).After(0.45f) with { Rotation = (0, 360), Spin = (-60, 60), Fade = (0, 0.6f) },
+        Streaks(Glow.PaleGold, 14, 200, 0.3f) with { Scale = (0.9f, 1.4f) },
+        Spray("dot", 14, 170, 0.8f).Lit(Glow.Gold, Glow.White) with { Gravity = -380, Scale = (0.6f, 1) },
+        Debris("rock", 9, 150, 0.9f).Dyed(Charcoal) with { Scale = (0.7f, 1.2f) }).Jolting(0, 14);
 
     [Template("Effects/fx_fire_removejiguang")]
     private static Node Laser() => Effect(
@@ -126,17 +132,20 @@ internal static class BlastEffects
         Beam(Glow.White, 380, 0.55f),
         Spray("sparkle", 60, 60, 0.8f).Lit(Prism) with { Area = new(Screen.Width, 7 * RowPixels), EmitSeconds = 0.6f, Scale = (0.6f, 1.4f) }).Jolting(0, 16);
 
+    // The whole screen is covered by the flat washes alone; pictures that would cover it all are kept to the size at which
+    // they are seen, and live only as long as they are, since each of their pixels costs several times a wash's.
+
     [Template("Effects/fx_4skill_remove")]
-    private static Node FourStackCharge() => Night(3.8f).AndAtDepth(InFront,
+    private static Node FourStackCharge() => Night(3.8f).Washed(InFront, Glow.White.WithAlpha(0.6f), 1.42f, 0.45f, (0.1f, 0.85f)).AndAtDepth(InFront,
         Runes(Glow.Gold, 2.3f, 1.6f),
         Gather(460, 1.4f, [.. Glow.Skills]) with { Scale = 1.8f },
         Swell("stack-4", 1, 3, 1.5f) with { Spin = -480, GrowthEase = Ease.InQuad, Fade = (0.05f, 0.03f) },
-        Bloom(Glow.White, 3400, 0.7f).After(1.42f),
-        Ring(Glow.Gold, 1900, 0.8f).After(1.45f) with { Count = 3, EmitSeconds = 0.5f },
+        Flash(Glow.White, 760, 0.4f).After(1.42f),
+        Ring(Glow.Gold, 1560, 0.55f).After(1.45f) with { Count = 3, EmitSeconds = 0.45f },
         Streaks(Glow.PaleGold, 40, 800, 0.7f).After(1.45f) with { Scale = (2, 3.5f) }).Jolting(1.45f, 16);
 
     [Template("Effects/fx_4skill_bg")]
-    private static Node FourStackSky() => Effect().AndAtDepth(Behind, Rays(Glow.Gold.WithAlpha(0.55f), 1900, 2.9f)).And(200, 450,
+    private static Node FourStackSky() => Effect().AndAtDepth(Behind, Rays(Glow.Gold.WithAlpha(0.6f), 1000, 2)).And(200, 450,
         Spray("streak", 40, 0, 0.6f).Lit([.. Glow.Skills]).After(0.5f) with
         {
             Area = new(1000, 700),
@@ -150,30 +159,30 @@ internal static class BlastEffects
 
     [Template("Effects/fx_4skill_ball")]
     private static Node FourStackGrip() => Effect(
-        Swell("star", 2, 0.8f, 1.3f).Dyed([.. Glow.Skills]) with { Spin = (-300, 300), Gravity = 60, Fade = (0, 0.3f) }, Sparkles(Glow.PaleGold, 2, 60, 1.1f));
+        Swell("star", 2, 0.8f, 1.3f).Dyed([.. Glow.Skills]) with { Spin = (-300, 300), Gravity = 60, Fade = (0, 0.3f) }, Sparkles(Glow.PaleGold, 1, 60, 1.1f) with { Scale = (0.9f, 1.3f) });
 
     private static ParticleStyle Runes(Color color, float scale, float seconds) =>
         Swell("runes", 0.3f * scale, scale, seconds).Lit(color) with { Spin = 70, Fade = (0.15f, 0.15f) };
 
     /// <summary>An effect that darkens the backdrop, wherever on the screen it stands.</summary>
-    private static Node Night(float seconds) =>
-        Effect().With(effect => effect.AddChild("night").AtDepth(Behind).Sized(4 * Screen.Width, 4 * Screen.Height).Add(new Nightfall(seconds)));
+    private static Node Night(float seconds) => Effect().Washed(Behind, Palette.Dimmer.WithAlpha(0.62f), 0, seconds, (0.12f, 0.25f));
 
-    private sealed class Nightfall(float seconds) : Visual
+    /// <summary>A flat colour over the whole screen, wherever on it the effect stands, which fades in and out over the given shares of its time.</summary>
+    private static Node Washed(this Node effect, float depth, Color color, float afterSeconds, float seconds, (float In, float Out) fade) =>
+        effect.With(effect => effect.AddChild("wash").AtDepth(depth).Sized(4 * Screen.Width, 4 * Screen.Height).Add(new Washing(color, afterSeconds, seconds, fade)));
+
+    private sealed class Washing(Color color, float afterSeconds, float seconds, (float In, float Out) fade) : Visual
     {
-        private const float FadeInShare = 0.12f, FadeOutShare = 0.25f;
-        private const float DeepestAlpha = 0.62f;
-
         private float startSeconds;
 
-        protected override void OnEnable() => startSeconds = Time.Now;
+        protected override void OnEnable() => startSeconds = Time.Now + afterSeconds;
 
         protected override void Draw(Painter painter)
         {
             float progress = (Time.Now - startSeconds) / seconds;
-            float depth = Math.Min(1, Math.Min(progress / FadeInShare, (1 - progress) / FadeOutShare));
+            float depth = Math.Min(1, Math.Min(progress / fade.In, (1 - progress) / fade.Out));
             if (depth > 0)
-                painter.Fill(Node.Rect, Palette.Dimmer.WithAlpha(DeepestAlpha * depth));
+                painter.Fill(Node.Rect, color.WithAlpha(color.A * depth));
         }
     }
 }

@@ -104,11 +104,12 @@ internal static class PopEffects
         Debris("blossom", (int)(5 * size), 95 * size, 1.3f) with { Gravity = -110, Sway = 10, Spin = (-150, 150) },
         Sparkles(Glow.PaleGold, (int)(8 * size), 90 * size, 0.9f));
 
+    /// <summary>Many go up at once, so each is made of few pieces, and its glow is small.</summary>
     private static Node Firework(Color color) => Effect(
-        Bloom(color.WithAlpha(0.7f), 380, 0.6f),
+        Bloom(color.WithAlpha(0.7f), 290, 0.45f),
         Flash(Glow.White, 130, 0.16f),
-        Streaks(color, 20, 175, 0.8f) with { IsRegular = true, Speed = 760, Life = 0.8f, Scale = 1.3f, Growth = 0.8f, Stretch = new(1, 1.5f), Gravity = -70 },
-        Spray("dot", 20, 190, 1.3f).Lit(color, Glow.PaleGold) with { Speed = (560, 640), Drag = 3.6f, Gravity = -100, Scale = (1.3f, 1.8f) },
-        Spray("star", 9, 100, 1.1f).Dyed(Color.Lerp(color, Glow.White, 0.5f)) with { Gravity = -90, Spin = (-200, 200), Scale = (0.7f, 1) },
-        Sparkles(Glow.PaleGold, 14, 0, 0.3f).After(0.45f) with { EmitSeconds = 0.7f, Radius = (60, 185) });
+        Streaks(color, 14, 175, 0.8f) with { IsRegular = true, Speed = 760, Life = 0.8f, Scale = 1.5f, Growth = 0.8f, Stretch = new(1, 1.5f), Gravity = -70 },
+        Spray("dot", 12, 190, 1.3f).Lit(color, Glow.PaleGold) with { Speed = (560, 640), Drag = 3.6f, Gravity = -100, Scale = (1.6f, 2.2f) },
+        Spray("star", 6, 100, 1.1f).Dyed(Color.Lerp(color, Glow.White, 0.5f)) with { Gravity = -90, Spin = (-200, 200), Scale = (0.8f, 1.15f) },
+        Sparkles(Glow.PaleGold, 8, 0, 0.3f).After(0.45f) with { EmitSeconds = 0.7f, Radius = (60, 185), Scale = (0.8f, 1.2f) });
 }

@@ -20,7 +20,7 @@ internal static class StageEffects
     private static Node FallTrail() => Effect(Trail("sparkle", 5, 0.35f).Lit(Glow.Frost) with { Scale = (0.4f, 0.7f) });
 
     [Template("Effects/fx_firework_trail")]
-    private static Node FireworkTrail() => Effect(Trail("dot", 16, 0.35f).Lit(Glow.Gold, Glow.PaleGold) with { Scale = (0.8f, 1.5f) });
+    private static Node FireworkTrail() => Effect(Trail("dot", 10, 0.35f).Lit(Glow.Gold, Glow.PaleGold) with { Scale = (1, 1.8f) });
 
     /// <summary>A bubble drops into a bucket.</summary>
     [Template("Effects/rudai")]
