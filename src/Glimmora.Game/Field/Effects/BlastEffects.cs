@@ -15,6 +15,9 @@ internal static class BlastEffects
 
     private static readonly Color Soot = Color.Hex(0x5A4A78).WithAlpha(0.85f);
     private static readonly Color Charcoal = Color.Hex(0x3A3350).WithAlpha(0.9f);
+
+    /// <summary>The bomb's smoke: pale enough to read as a cloud against the night forest, rather than a smudge.</summary>
+    private static readonly Color Powder = Color.Hex(0xB8B0D0).WithAlpha(0.8f);
     private static readonly Color Storm = Color.Hex(0x7A8CFF);
     private static readonly Color[] Prism = [Glow.Pink, Glow.Violet, Glow.Ice];
     private static readonly Vector2 Row = new(Screen.Width, 20);
@@ -73,16 +76,17 @@ internal static class BlastEffects
     }
 
     /// <summary>
-    /// Black powder, not fire: a white flash, a ring of dark smoke that rolls out, sparks and bits of the shell. The boom is at the
-    /// moment it lands, as its sound is, and a puff of the smoke bursts on each neighbour as it is taken.
+    /// Black powder, not fire: a white flash inside a gold shock ring, a ring of pale smoke that rolls out, sparks and dark bits of the
+    /// shell. The boom is at the moment it lands, as its sound is, and a puff of the smoke bursts on each neighbour as it is taken.
     /// </summary>
     [Template("Effects/fx_bomb_remove")]
     private static Node Bomb() => Effect(
         Flash(Glow.White, 360, 0.26f),
-        Bloom(Glow.PaleGold, 230, 0.3f),
+        Bloom(Glow.PaleGold, 300, 0.35f),
+        Ring(Glow.Gold, 380, 0.45f),
         Ring(Glow.White, 300, 0.35f),
-        Smoke(Charcoal, 14, 100, 0.95f) with { IsRegular = true, Radius = 16, Scale = (1, 1.4f), Gravity = 30, Fade = (0.05f, 0.6f) },
-        Swell("puff", 0.5f, 1.3f, 0.55f).OnNeighbours().Dyed(Charcoal).After(0.45f) with { Rotation = (0, 360), Spin = (-60, 60), Fade = (0, 0.6f) },
+        Smoke(Powder, 14, 100, 0.95f) with { IsRegular = true, Radius = 16, Scale = (1, 1.4f), Gravity = 30, Fade = (0.05f, 0.6f) },
+        Swell("puff", 0.5f, 1.3f, 0.55f).OnNeighbours().Dyed(Powder).After(0.45f) with { Rotation = (0, 360), Spin = (-60, 60), Fade = (0, 0.6f) },
         Streaks(Glow.PaleGold, 14, 200, 0.3f) with { Scale = (0.9f, 1.4f) },
         Spray("dot", 14, 170, 0.8f).Lit(Glow.Gold, Glow.White) with { Gravity = -380, Scale = (0.6f, 1) },
         Debris("rock", 9, 150, 0.9f).Dyed(Charcoal) with { Scale = (0.7f, 1.2f) }).Jolting(0, 14);
