@@ -26,7 +26,10 @@ public static unsafe class NativeHeap
     private static readonly delegate* unmanaged<MallocInfo> Info = (delegate* unmanaged<MallocInfo>)Find("mallinfo2");
 
     private static long lastTrim;
-    private static Task trimming = Task.CompletedTask;
+    private static int isTrimming;
+
+    /// <summary>Queued again and again, so that asking for a trim allocates nothing in the frame that asks.</summary>
+    private static readonly IThreadPoolWorkItem Trimming = new TrimWork();
 
     /// <summary>Bytes of the C heap in use, and those that it holds free; zero where this cannot be known.</summary>
     public static (long InUse, long Free) Usage
@@ -62,10 +65,19 @@ public static unsafe class NativeHeap
     /// <summary>Returns the free pages about once a second, on another thread so that no frame waits for it.</summary>
     internal static void ReturnFreePagesNowAndThen()
     {
-        if (Trim is null || !trimming.IsCompleted || Stopwatch.GetElapsedTime(lastTrim) < TrimInterval)
+        if (Trim is null || Stopwatch.GetElapsedTime(lastTrim) < TrimInterval || Interlocked.Exchange(ref isTrimming, 1) == 1)
             return;
         lastTrim = Stopwatch.GetTimestamp();
-        trimming = Task.Run(ReturnFreePages);
+        ThreadPool.UnsafeQueueUserWorkItem(Trimming, preferLocal: false);
+    }
+
+    private sealed class TrimWork : IThreadPoolWorkItem
+    {
+        public void Execute()
+        {
+            ReturnFreePages();
+            Volatile.Write(ref isTrimming, 0);
+        }
     }
 
     private static nint Find(string function) =>
