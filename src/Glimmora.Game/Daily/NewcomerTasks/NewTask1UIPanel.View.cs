@@ -46,7 +46,9 @@ public sealed partial class NewTask1UIPanel
         // The tasks lie over the whole dialog, and so does its close button.
         var down = root.Group("down", top.Width, top.Height).At(top.Position);
         down.CloseButton();
-        down.Text("TextDemo (3)", "新手任务已结束", TextStyles.Heading).At(0, 0).Hide();
+        var over = down.Text("TextDemo (3)", "新手任务已结束", TextStyles.Heading).At(0, -60);
+        over.Node.Icon("overGift", Icons.Packs.GiftBlue, 240).At(0, 190);
+        over.Hide();
         var main = down["R1Obj"].At(0, 14);
         mainTask = NewcomerTaskCard.Dress(main, MainTaskLayout, "今日任务", Hue.Teal, Icons.Packs.GiftBlue);
         main["Image9/Image10"].At(0, 180).Section("DayText", "第一天").Styled(TextStyles.Heading.Sized(30));

@@ -36,8 +36,8 @@ public sealed class NewcomerTaskCard : Component
         card.claimedMark = block.Icon(layout.Claimed, Icons.Check, 84).At(198, -64).Node;
         // The mark sits on the corner of the card's picture, the hint under the rewards.
         card.completeMark = block.Icon(layout.Complete, Icons.Check, 58).At(-134, 58).ToFront().Node;
-        card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(21, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 26)
-            .At(4, -118);
+        card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(20, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 26)
+            .At(4, -117);
         return card;
     }
 
