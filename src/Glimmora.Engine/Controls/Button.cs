@@ -25,8 +25,6 @@ public class Button : Component, IPointerTarget
         return this;
     }
 
-    public void ClearClicks() => Clicked = null;
-
     void IPointerTarget.OnPointerDown()
     {
         if (Interactable && restingColor is null && Node.Get<Image>() is { } image)

@@ -98,8 +98,6 @@ public abstract class LineLayout(Vector2 along) : Layout
     }
 }
 
-public sealed class RowLayout() : LineLayout(Vector2.UnitX);
-
 public sealed class ColumnLayout() : LineLayout(-Vector2.UnitY);
 
 /// <summary>Children in equal cells, row by row from the top left. They keep their own sizes.</summary>

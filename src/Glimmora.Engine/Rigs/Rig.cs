@@ -99,8 +99,6 @@ public sealed class Rig : Visual
     /// <summary>Where a bone's pivot is now, in the units of the rig's node.</summary>
     public Vector2 BonePosition(string bone) => PositionOf(Bone(bone));
 
-    public Vector2 BoneWorldPosition(string bone) => Node.ToWorld(BonePosition(bone));
-
     /// <summary>Keeps a node, wherever it is in the tree, at a bone plus an offset in the units of the rig's node.</summary>
     public void Attach(Node node, string bone, Vector2 offset = default)
     {

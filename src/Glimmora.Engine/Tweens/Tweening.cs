@@ -19,16 +19,12 @@ public static class Tweening
     public static Tween ScaleTo(this Node node, float x, float y, float seconds) =>
         node.Blend(() => node.Scale, new Vector2(x, y), seconds, scale => node.Scale = scale);
 
-    public static Tween ResizeTo(this Node node, Vector2 size, float seconds) => node.Blend(() => node.Size, size, seconds, now => node.Size = now);
-
     /// <summary>From the current angle reduced to 0–360° to the target as given, so that −2520° really spins.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         node.Blend(() => (node.Rotation % 360 + 360) % 360, degrees, seconds, angle => node.Rotation = angle);
 
     /// <summary>Between two angles as given, for a swing through 0°.</summary>
     public static Tween Swing(this Node node, float from, float to, float seconds) => node.Animate(from, to, seconds, angle => node.Rotation = angle);
-
-    public static Tween TurnTo(this Node node, float degrees, float seconds) => node.Blend(() => node.Turn, degrees, seconds, angle => node.Turn = angle);
 
     /// <summary>Fades the node with all that is under it.</summary>
     public static Tween FadeTo(this Node node, float opacity, float seconds) => node.Blend(() => node.Opacity, opacity, seconds, now => node.Opacity = now);

@@ -27,13 +27,7 @@ public sealed partial class LoadingSceneUI : Component
 
     protected override void OnCreate()
     {
-        if (action != null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        action = this;
-        Node.Persistent = true;
+        if (this.KeptAsFirst(action))
+            action = this;
     }
 }

@@ -12,3 +12,21 @@ public abstract class DDOLSingleton<T> : Component where T : Component, new()
 
 /// <summary>Runs the sequences that must outlive the object that starts them.</summary>
 public sealed class CoroutineController : DDOLSingleton<CoroutineController>;
+
+/// <summary>For a component of which only the first made is kept, across every change of scene.</summary>
+public static class PersistentFirst
+{
+    /// <summary>Keeps this one when no other lives: it outlives scene changes. A later one destroys its own object at once.</summary>
+    /// <returns>Whether this one is kept, and so should become the static instance.</returns>
+    public static bool KeptAsFirst(this Component self, Component? first)
+    {
+        if (first.Exists() && first != self)
+        {
+            self.Node.Destroy();
+            return false;
+        }
+
+        self.Node.Persistent = true;
+        return true;
+    }
+}

@@ -57,8 +57,8 @@ public sealed partial class InitGame
     private static void InitData()
     {
         int now = Util.GetNowTime();
-        if (Save.Int("DB_LoveCount", -1) < 0)
-            Save.Set("DB_LoveCount", DataManager.Instance.iLoveMaxAll);
+        if (Save.Int(LevelManager.LivesKey, -1) < 0)
+            Save.Set(LevelManager.LivesKey, DataManager.Instance.iLoveMaxAll);
         Save.Set("DB_FacebookLogin", false);
         if (Save.Int("DB_24hRewardTime") <= 0)
             Save.Set("DB_24hRewardTime", now);

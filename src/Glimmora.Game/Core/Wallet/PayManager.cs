@@ -30,14 +30,8 @@ public sealed partial class PayManager : Component
 
     protected override void OnCreate()
     {
-        if (action.OrNull() != null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        action = this;
-        Node.Persistent = true;
+        if (this.KeptAsFirst(action))
+            action = this;
     }
 
     protected override void OnStart() => InitOver = true;

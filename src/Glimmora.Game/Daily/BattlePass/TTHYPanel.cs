@@ -42,9 +42,7 @@ public sealed partial class TTHYPanel : BasePanel
         if (openPanel != UIPanelType.Play || DataManager.Instance.bGrilMoveing)
             return;
 
-        LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1;
-        if (UserManager.PassedLevel < LevelManager.iMaxLevelID)
-            UI.Instance.OpenPanel(UIPanelType.Play, isFromPopUp: true);
+        LevelEntry.OpenNextLevel();
     }
 
     /// <summary>Closes the pass and opens the shop or the next level's start panel.</summary>

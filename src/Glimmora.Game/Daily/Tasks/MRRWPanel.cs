@@ -41,8 +41,8 @@ public sealed partial class MRRWPanel : BasePanel
     {
         // The count-up may have been cut short.
         MRRWIcon.mrrwIcon?.RefreshHint();
-        if (isOpanPlay && (LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1) <= LevelManager.iMaxLevelID)
-            UI.Instance.OpenPanel(UIPanelType.Play);
+        if (isOpanPlay)
+            LevelEntry.OpenNextLevel(isFromPopUp: false);
     }
 
     private IEnumerator<Wait> CountUp()

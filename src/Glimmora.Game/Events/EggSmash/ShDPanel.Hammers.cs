@@ -32,10 +32,7 @@ public sealed partial class ShDPanel
         if (EggSmash.IsAdHammerTaken || CloseIfOver())
             return;
 
-        if (RewardedAd.IsReady(DataManager.PAGE_SHUANGDAN))
-            RewardedAd.Play(DataManager.PAGE_SHUANGDAN);
-        else
-            InitAndroid.action.HintByStr("广告加载失败");
+        RewardedAd.PlayIfReady(DataManager.PAGE_SHUANGDAN);
     }
 
     public void CallBackOnAd()

@@ -35,7 +35,7 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
         if (!ShowWhetherPlayable())
             return;
 
-        if (UserManager.Instance.getLoveInfinite() <= 0 && Save.Int("DB_LoveCount") < DataManager.Instance.iLoveUse)
+        if (UserManager.Instance.getLoveInfinite() <= 0 && LevelManager.Lives < DataManager.Instance.iLoveUse)
         {
             UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
             return;

@@ -37,9 +37,7 @@ public sealed partial class CHunJie2020Panel : BasePanel
         if (openPanel != Errand.NextLevel || DataManager.Instance.bGrilMoveing)
             return;
 
-        LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1;
-        if (UserManager.PassedLevel < LevelManager.iMaxLevelID)
-            UI.Instance.OpenPanel(UIPanelType.Play, isFromPopUp: true);
+        LevelEntry.OpenNextLevel();
     }
 
     /// <summary>A fly-in has ended, so a day that was just signed gets its mark.</summary>

@@ -3,15 +3,18 @@ namespace Glimmora.Game.Field;
 // Lives ("love") are counted in units. Two saved values hold them: the stock, and the moment at which it will be full again.
 public sealed partial class LevelManager
 {
-    private const string LivesKey = "DB_LoveCount";
+    public const string LivesKey = "DB_LoveCount";
     private const string LivesFullAtKey = "DB_FullLoveTime";
 
     /// <summary>Seconds in which one unit comes back.</summary>
     public int ResTime = 1800;
 
+    /// <summary>The units in stock, apart from any infinite lives.</summary>
+    public static int Lives => Save.Int(LivesKey);
+
     public void CutLove()
     {
-        if (bjinglinglevel || UserManager.Instance.getLoveInfinite() > 0 || Save.Int(LivesKey) <= 0)
+        if (bjinglinglevel || UserManager.Instance.getLoveInfinite() > 0 || Lives <= 0)
             return;
 
         if (Save.Add(LivesKey, -1) < DataManager.Instance.iLoveMaxAll)
@@ -23,7 +26,7 @@ public sealed partial class LevelManager
         if (iCount < 1)
             return;
 
-        if (Save.Int(LivesKey) < DataManager.Instance.iLoveMaxAll)
+        if (Lives < DataManager.Instance.iLoveMaxAll)
             Save.Add(LivesFullAtKey, -ResTime * iCount);
         Save.Add(LivesKey, iCount);
     }
@@ -33,9 +36,9 @@ public sealed partial class LevelManager
     {
         int max = DataManager.Instance.iLoveMaxAll;
         int secondsToFull = Save.Int(LivesFullAtKey) - Clock.UnixSeconds;
-        if (Save.Int(LivesKey) >= max || secondsToFull < 0)
+        if (Lives >= max || secondsToFull < 0)
         {
-            Save.Set(LivesKey, Math.Max(Save.Int(LivesKey), max));
+            Save.Set(LivesKey, Math.Max(Lives, max));
             Save.Set(LivesFullAtKey, 0);
             return 0;
         }

@@ -6,9 +6,15 @@ public sealed partial class PassLevel
     private const float TakeOffNudge = 0.2f;
     private const float FlyingElfSeconds = 1;
     private const float StarBurstSeconds = 3;
+    private const float FirstElfCrySeconds = 5;
+
+    /// <summary>A trapped elf in sight is heard once in so many seconds.</summary>
+    private const int ElfCryCalls = 11;
 
     /// <summary>Flights begun, which is ahead of the counter.</summary>
     private int iNowMubiaoTmpCount;
+
+    private int elfCryCall;
 
     /// <summary>Stays in the middle of the screen and draws over the HUD.</summary>
     public required Node FlyFatherObj { get; init; }
@@ -43,6 +49,17 @@ public sealed partial class PassLevel
         }
     }
 
+    /// <summary>Called once a second: now and then a trapped elf on screen cries or struggles.</summary>
+    public void ElfPlayMp3()
+    {
+        if (MapMoveSpawner.Instance is not { isHaveElf: true } || SoundController.action is not { } sound)
+            return;
+
+        // Chosen by the cosmetic dice, so that a seed plays the same whether or not an elf is heard.
+        if (elfCryCall++ % ElfCryCalls == 0)
+            sound.playNow((int)Dice.Cosmetic(0, 100) > 50 ? "role_elf_cry" : "role_elf_struggle");
+    }
+
     /// <summary>The flying elf has reached the top, and goes on to the counter.</summary>
     public void CreateFlyBubbleObj2()
     {
@@ -54,6 +71,16 @@ public sealed partial class PassLevel
                 BaseUIAnimation.action.MubiaoIconAniFly2(hud.mubiaoiCon2);
             Welcome(elf);
         });
+    }
+
+    private IEnumerator<Wait> HearTrappedElves()
+    {
+        yield return Wait.Seconds(FirstElfCrySeconds);
+        while (!bWin)
+        {
+            ElfPlayMp3();
+            yield return Wait.Seconds(1);
+        }
     }
 
     /// <summary>It swells twice where it was freed, then swoops off. The higher it starts, the longer it lingers.</summary>

@@ -102,6 +102,7 @@ public sealed partial class PassLevel : Component
         Save.Set("DB_play_level" + LevelId, true);
         InitMubiao();
         Run(CountQuietSeconds());
+        Run(HearTrappedElves());
     }
 
     private void ShowGoal(int reached) => mubiaoCountText.Text = $"{reached}/{iMubiaoSum}";

@@ -1,4 +1,3 @@
-using Glimmora.Game.Field;
 using static Glimmora.Game.Field.Layers;
 
 namespace Glimmora.Game.Level;

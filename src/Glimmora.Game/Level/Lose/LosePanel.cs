@@ -36,7 +36,7 @@ public sealed partial class LosePanel : LosePanelBase
 
         detail.LoseUILevelTitle_Text.Text = Level.bBossHuang ? "蝗虫关卡" : Localised.Text("LoseUILevelTitle", $"{LevelId}");
         detail.WinScoreText_Text.Text = ItemIcons.Grouped(Level.iNowScore);
-        ShowLives(Save.Int("DB_LoveCount"));
+        ShowLives(LevelManager.Lives);
         stars.Light(Level.iNowStar);
         MusicController.action?.BG_Over();
         SoundController.action?.playNow("ui_lose");

@@ -11,7 +11,7 @@ public static class RetrySale
     {
         DataManager.sale_adKey = "";
         var user = UserManager.Instance;
-        bool hasLives = Save.Int("DB_LoveCount") > PlentyOfLives || user.getLoveInfinite() > 0;
+        bool hasLives = LevelManager.Lives > PlentyOfLives || user.getLoveInfinite() > 0;
         bool hasDiamondsToo = hasLives && PayManager.Diamonds > PlentyOfDiamonds;
         if (level <= LastLevelWithoutSale || (hasDiamondsToo && user.iSKillCount() > PlentyOfBoosters))
             return false;

@@ -70,10 +70,7 @@ public sealed partial class PlayPanel
     public void OnClickDiaoZhuiBtn()
     {
         aliyunlog.SetLog("yurenjie", "playPanel", "collectCount,1");
-        if (RewardedAd.IsReady(PendantPlacement))
-            RewardedAd.Play(PendantPlacement);
-        else
-            InitAndroid.action.HintByStr("广告加载失败");
+        RewardedAd.PlayIfReady(PendantPlacement);
     }
 
     public void CallBackOnDiaoZhuiAd()

@@ -3,7 +3,6 @@ namespace Glimmora.Game.Level;
 // From the start button to the game scene. The lives are only checked here: the level takes them.
 public sealed partial class PlayPanel
 {
-    private const string LivesKey = "DB_LoveCount";
     private const string LivesSaleKey = "Bubble_LB4";
     private const float LifeFlightSeconds = 0.7f;
     private const float SendOffSeconds = 0.7f;
@@ -16,7 +15,7 @@ public sealed partial class PlayPanel
 
     private static bool HasEndlessLives => UserManager.Instance.getLoveInfinite() > 0;
 
-    private static bool HasEnoughLives => HasEndlessLives || Save.Int(LivesKey) >= Data.iLoveUse;
+    private static bool HasEnoughLives => HasEndlessLives || LevelManager.Lives >= Data.iLoveUse;
 
     public override void OnStartBtn() => StartBtn_(skipsFlight: false);
 
@@ -73,7 +72,7 @@ public sealed partial class PlayPanel
         Data.StarGameFlage = true;
         if (HasEndlessLives)
             return;
-        map.LoveText.Text = $"{Save.Int(LivesKey) - Data.iLoveUse}";
+        map.LoveText.Text = $"{LevelManager.Lives - Data.iLoveUse}";
         map.ShowLives();
         InitAndroid.action.useDJ("1", Data.iLoveUse, Data.iLoveUse);
     }

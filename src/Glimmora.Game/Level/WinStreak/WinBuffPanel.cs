@@ -32,12 +32,8 @@ public sealed partial class WinBuffPanel : BasePanel
         if (!isOpenPlayPanel)
             return;
         SoundController.action?.playNow("ButtonClick");
-        if (DataManager.Instance.bGrilMoveing)
-            return;
-
-        int next = LevelManager.Instance.iNowSelectLevelIndex = UserManager.PassedLevel + 1;
-        if (next <= LevelManager.iMaxLevelID)
-            UI.Instance.OpenPanel(UIPanelType.Play, isFromPopUp: true);
+        if (!DataManager.Instance.bGrilMoveing)
+            LevelEntry.OpenNextLevel();
     }
 
     private static float Progress(int wins, int reached)

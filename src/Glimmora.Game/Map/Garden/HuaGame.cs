@@ -39,7 +39,7 @@ public sealed partial class HuaGame : Component
             return;
 
         var data = DataManager.Instance;
-        int lives = UserManager.Instance.getLoveInfinite() > 0 ? data.iLoveMaxAll : Save.Int("DB_LoveCount");
+        int lives = UserManager.Instance.getLoveInfinite() > 0 ? data.iLoveMaxAll : LevelManager.Lives;
         if (lives <= data.iLoveUse)
         {
             UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);

@@ -16,7 +16,7 @@ public sealed partial class MapUI
     public void LoadLove()
     {
         if (!Data.StarGameFlage)
-            LoveText.Text = $"{Save.Int("DB_LoveCount")}";
+            LoveText.Text = $"{LevelManager.Lives}";
     }
 
     /// <summary>Refills the lives and shows the time to the next one, or the time for which they are endless.</summary>

@@ -17,7 +17,7 @@ public sealed partial class LevelBtnScript
 
     private static readonly ParticleStyle StarBurst = new()
     {
-        Pictures = ["Kit/sparkle"],
+        Pictures = [Icons.Sparkle],
         Count = 8,
         Life = (0.35f, 0.6f),
         Speed = (120, 220),
@@ -28,7 +28,7 @@ public sealed partial class LevelBtnScript
 
     private static readonly ParticleStyle UnlockBurst = StarBurst with
     {
-        Pictures = ["Kit/sparkle", StarSprite],
+        Pictures = [Icons.Sparkle, StarSprite],
         Count = 20,
         Life = (0.6f, 1),
         Radius = 40,
@@ -38,7 +38,7 @@ public sealed partial class LevelBtnScript
 
     private static readonly ParticleStyle Twinkles = new()
     {
-        Pictures = ["Kit/sparkle"],
+        Pictures = [Icons.Sparkle],
         Count = 5,
         Loops = true,
         Life = (1, 1.6f),

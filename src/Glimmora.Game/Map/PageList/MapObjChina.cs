@@ -4,12 +4,12 @@ namespace Glimmora.Game.Map;
 public sealed partial class MapObjChina : Component
 {
     private const float RowHeight = 166;
-    private const string OverSprite = "Icons/Packs/chest-empty";
+    private const string OverSprite = Icons.Packs.ChestEmpty;
 
     /// <summary>How full the line is with no stars, and at each of the three chests.</summary>
     private static readonly float[] LineStops = [0, 0.4f, 0.7f, 1];
 
-    private static readonly string[] LRewardIconImage = ["Icons/Packs/chest-wood", "Icons/Packs/chest-blue", "Icons/Packs/chest-purple", "Icons/Packs/chest-royal"];
+    private static readonly string[] LRewardIconImage = [Icons.Packs.ChestWood, Icons.Packs.ChestBlue, Icons.Packs.ChestPurple, Icons.Packs.ChestRoyal];
 
     private MapPage page;
     private Image IconImage = null!;

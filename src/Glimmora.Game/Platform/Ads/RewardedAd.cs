@@ -25,5 +25,14 @@ public static class RewardedAd
     /// <summary>Reports the click and plays the video. If it is watched to its end, the bridge calls the screen back.</summary>
     public static void Play(string placement) => InitAndroid.action.GetRewardOnPlayAdBySceneName(placement);
 
+    /// <summary>Plays the video when there is one, and otherwise tells the player that it did not load.</summary>
+    public static void PlayIfReady(string placement)
+    {
+        if (IsReady(placement))
+            Play(placement);
+        else
+            InitAndroid.action.HintByStr("广告加载失败");
+    }
+
     internal static void Report(string action, string placement) => InitAndroid.action.OnEventString("rewardAd0414", action, placement);
 }

@@ -37,7 +37,7 @@ public sealed class GamePush : Component
     public void PushPowerTip()
     {
         var data = DataManager.Instance;
-        if (UserManager.Instance.getLoveInfinite() < data.iLoveUse && Save.Int("DB_LoveCount") < data.iLoveMaxAll)
+        if (UserManager.Instance.getLoveInfinite() < data.iLoveUse && LevelManager.Lives < data.iLoveMaxAll)
             LocalNotificationPushAndroid("体力满了哦，快来挑战新关卡！", Save.Int("DB_FullLoveTime") - Util.GetNowTime());
     }
 

@@ -48,9 +48,6 @@ public sealed class Product(Row row)
     /// <summary>What the player would be charged now, after the coupons held.</summary>
     public int Charge => Coupons.Charge(Price);
 
-    /// <summary>The price as a button shows it: "¥6".</summary>
-    public string PriceText => $"¥{Price}";
-
     public int Diamonds => row.Int("igold");
 
     /// <summary>What the row itself grants, in the order of the fly-in. A lucky item comes on top.</summary>
@@ -65,8 +62,6 @@ public sealed class Product(Row row)
 
     /// <summary>Whether it was ever bought. Buying one of the rotating packs may put another on offer again.</summary>
     public bool IsBought => Save.Flag("PAY" + Key);
-
-    public bool IsBoughtToday => Save.Flag(DayKey.Network("PAY" + Key));
 
     /// <summary>The hours of infinite lives that the payid's range adds, apart from the items of a pack.</summary>
     public float BonusHours => Key != FirstPurchase && PayId is < 38 or 50 or 51 or > 66 ? row.Float("iLoveInfinite") : 0;

@@ -154,9 +154,9 @@ public static partial class aliyunlog
     private static int Lives()
     {
         const int NeverSaved = -1;
-        int lives = Save.Int("DB_LoveCount", NeverSaved);
+        int lives = Save.Int(LevelManager.LivesKey, NeverSaved);
         if (lives == NeverSaved)
-            Save.Set("DB_LoveCount", DataManager.Instance.iLoveMaxAll);
+            Save.Set(LevelManager.LivesKey, DataManager.Instance.iLoveMaxAll);
         return lives;
     }
 }

@@ -32,10 +32,7 @@ public sealed partial class AdShowPanel : BasePanel
     public static void OnClickTiYanBtn()
     {
         aliyunlog.SetLog("yurenjie", "mapshopPanel", "collectCount,1");
-        if (RewardedAd.IsReady(TrialPlacement))
-            RewardedAd.Play(TrialPlacement);
-        else
-            InitAndroid.action.HintByStr("广告加载失败");
+        RewardedAd.PlayIfReady(TrialPlacement);
     }
 
     public void CallBackOnTiYanAd()

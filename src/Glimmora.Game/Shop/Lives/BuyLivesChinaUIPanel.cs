@@ -26,7 +26,7 @@ public sealed partial class BuyLivesChinaUIPanel : BuyLivesChinaUIPanelBase
     /// <param name="isCheckAd">Whether to ask again if there is a video to offer.</param>
     public void ResAdUI(bool isCheckAd)
     {
-        if (Save.Int("DB_LoveCount") >= NoVideoFromUnits || UserManager.Instance.getLoveInfinite() >= 1)
+        if (LevelManager.Lives >= NoVideoFromUnits || UserManager.Instance.getLoveInfinite() >= 1)
         {
             ShowVideoRow(false);
             return;

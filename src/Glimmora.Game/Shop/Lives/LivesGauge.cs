@@ -28,7 +28,7 @@ public sealed class LivesGauge : Component
     private void Tick()
     {
         time.Text = Countdown.MinutesSeconds(LevelManager.Instance.RefillLove());
-        int units = Save.Int("DB_LoveCount");
+        int units = LevelManager.Lives;
         bool isFull = units >= DataManager.Instance.iLoveMaxAll;
         count.Text = $"{units}";
         time.Show(!isFull);

@@ -14,7 +14,7 @@ public static class PackDisplay
 
     /// <summary>A page with the balances along its top. They need no refreshing, since a purchase closes it.</summary>
     public static Node PackPage(this Node root) =>
-        root.Page("bg").With(page => page.CurrencyBar().Show(Save.Int("DB_LoveCount"), PayManager.Coins, PayManager.Diamonds));
+        root.Page("bg").With(page => page.CurrencyBar().Show(LevelManager.Lives, PayManager.Coins, PayManager.Diamonds));
 
     /// <summary>A burst with the product's discount on the corner of its parent, if it has one.</summary>
     public static Plate DiscountBurst(this IPlaced parent, Product product, float size = 110) =>

@@ -7,5 +7,5 @@ public sealed class DeadTime : Component
 
     protected override void OnStart() => Node.Destroy(Time);
 
-    protected override void OnDestroy() => GameUI.action?.GameBG.Color = Color.White;
+    protected override void OnDestroy() => Backdrop.Restore();
 }

@@ -20,7 +20,7 @@ public sealed partial class RewardFlyIn
         root.Glow("glow", 240);
         root.AddParticles("sparks", new ParticleStyle
         {
-            Pictures = ["Kit/sparkle"],
+            Pictures = [Icons.Sparkle],
             Count = 14,
             Life = (0.5f, 0.9f),
             Radius = 30,

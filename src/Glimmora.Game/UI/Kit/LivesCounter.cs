@@ -9,7 +9,7 @@ public sealed class LivesCounter : Component
         int iRtime = endless > 0 ? 0 : LevelManager.Instance.RefillLove();
         Node.Require<Plate>().Text = endless > 0 ? Countdown.Clock(endless) : iRtime > 0 ? Countdown.MinutesSeconds(iRtime) : Localised.Text("LoveFull");
         Node["icon"].Require<Image>().Load(endless > 0 ? Icons.EndlessLife : Icons.Life)
-            .Text("LoveText", $"{Save.Int("DB_LoveCount")}", TextStyles.Outlined(28, Palette.DeepBerry), 60, 40).At(0, 3).Show(endless <= 0);
+            .Text("LoveText", $"{LevelManager.Lives}", TextStyles.Outlined(28, Palette.DeepBerry), 60, 40).At(0, 3).Show(endless <= 0);
     }
 
     protected override void OnStart()

@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xFFC83D);
     public static readonly Color PaleGold = Color.Hex(0xFFF6C0);
     public static readonly Color Amber = Color.Hex(0xF08A24);
-    public static readonly Color Cream = Color.Hex(0xFFF4DC);
     public static readonly Color Sand = Color.Hex(0xF3DDB0);
     public static readonly Color Ink = Color.Hex(0x5A2E14);
     public static readonly Color SoftInk = Color.Hex(0x8A4B1E);

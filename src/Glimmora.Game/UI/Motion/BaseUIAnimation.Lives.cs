@@ -14,7 +14,7 @@ public sealed partial class BaseUIAnimation
     public bool BuyLiveSale(bool btype)
     {
         var data = DataManager.Instance;
-        int lives = Save.Int("DB_LoveCount");
+        int lives = LevelManager.Lives;
         if (BuyLiveSaleTime() || UserManager.Instance.getLoveInfinite() > 0 || UserManager.PassedLevel < FirstLivesSaleLevel)
             return false;
         if (lives == data.iLoveMaxAll || lives >= data.iLoveUse)

@@ -71,13 +71,7 @@ public sealed partial class BaseUIAnimation : Component
 
     protected override void OnCreate()
     {
-        if (action.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        action = this;
-        Node.Persistent = true;
+        if (this.KeptAsFirst(action))
+            action = this;
     }
 }

@@ -21,6 +21,14 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Going_to_play_after_the_last_level_of_all_opens_no_start_panel()
+    {
+        using var game = Playtest.OnMap(LevelManager.iMaxLevelID).TapSideButton("MRRWIcon");
+
+        Assert.Empty(game.Tap("UseBoosters/btn").Wait(1).Panels);
+    }
+
+    [Fact]
     public void A_first_win_counts_towards_the_days_tasks()
     {
         using var game = Playtest.InFixture(Playtest.ShortLevel(3), save: save => save.Set("mrrw_firstDay", "20261201"));

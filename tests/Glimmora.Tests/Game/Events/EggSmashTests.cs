@@ -52,6 +52,18 @@ public class EggSmashTests
     }
 
     [Fact]
+    public void With_no_video_to_play_the_hammer_for_one_says_so_and_gives_nothing()
+    {
+        var noVideos = OpeningDay with { Settings = HostSettings.Parse("""{ "ads": { "rewarded": false } }""") };
+        using var game = Playtest.OnMap(60, setup: noVideos).TapSideButton(nameof(ShDIcon)).Wait(1);
+
+        int hammers = EggSmash.Hammers;
+        game.Tap("chuiZiBtn").Tap("adBtn").Wait(1);
+
+        Assert.Equal(("广告加载失败", hammers), (game.Host.Toasts[^1], EggSmash.Hammers));
+    }
+
+    [Fact]
     public void A_month_card_prize_runs_for_a_week_and_its_show_ends()
     {
         using var game = OnPage(save => save.Set("caidan2021_count", 999).Set("chuiziCount", 999));

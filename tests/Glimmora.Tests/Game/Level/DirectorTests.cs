@@ -38,6 +38,24 @@ public class DirectorTests
     }
 
     [Fact]
+    public void A_trapped_elf_in_sight_is_heard_every_eleven_seconds()
+    {
+        using var game = Playtest.InFixture(TwoElves);
+
+        game.Until(() => Cries(game) == 1, seconds: 8).Wait(10);
+        Assert.Equal(1, Cries(game));
+        game.Wait(1.5f);
+        Assert.Equal(2, Cries(game));
+    }
+
+    [Fact]
+    public void A_field_with_no_trapped_elf_is_quiet()
+    {
+        using var game = Playtest.InFixture("shots 8\nfirst r y\nb . . r r . y y . . b").Wait(20);
+        Assert.Equal(0, Cries(game));
+    }
+
+    [Fact]
     public void A_win_that_comes_while_the_game_is_paused_takes_the_pause_screen_away()
     {
         using var game = Playtest.InFixture(TwoElves).Tap("PauseBtn");
@@ -149,4 +167,6 @@ public class DirectorTests
         game.Key("space").Frames(LevelManager.iMaxLevelID + 1);
         Assert.Equal(testMode ? LevelManager.iMaxLevelID : 0, File.Exists(file) ? File.ReadAllLines(file).Length : 0);
     }
+
+    private static int Cries(Playtest game) => game.Runtime.Mixer.Played.Count(sound => sound is "Audio/role_elf_cry" or "Audio/role_elf_struggle");
 }

@@ -24,7 +24,7 @@ internal static class TutorialScreens
         studio.Allow("no way to close it");
         foreach (int level in (int[])[5, 19, 26])
         {
-            var game = studio.InLevel(level).Until("jiantou").Wait(1);
+            studio.InLevel(level).Until("jiantou").Wait(1);
             studio.Shot($"{level}-aim").Fire(0).Until("guideMask", 15).Wait(2);
             studio.Shot($"{level}-tap");
         }
