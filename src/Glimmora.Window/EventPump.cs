@@ -118,17 +118,21 @@ internal sealed unsafe class EventPump
         // Once another window has the focus, the button's release goes there: the game would go on aiming, and shoot at
         // the next click. Letting go off the screen ends a drag and fires nothing.
         if (!focused && isHeld)
+        {
             Release(new Vector2(-1, -1));
-        if (focused && !isHeld && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
-            (staleHold, isPositionStale) = (StaleHold.Held, true);
+            staleHold = StaleHold.Held;
+        }
+        if (focused && staleHold != StaleHold.None)
+            isPositionStale = true;
         if (focused != hasFocus)
             runtime.SetFocus(hasFocus = focused);
     }
 
     /// <summary>
     /// When the release went to another window, SDL still counts the button as held and reads the next press as no change,
-    /// and it may not follow the pointer back until it moves again: the first click back would be lost. So until SDL hears
-    /// a release, the button itself is watched, and until it hears a move, the pointer.
+    /// and it may not follow the pointer back until it moves again: the first click back, even the one that brings the
+    /// focus back, would be lost. So until SDL hears a release, the button itself is watched, and until it hears a move,
+    /// the pointer.
     /// </summary>
     private void WatchStaleHold()
     {
@@ -140,17 +144,20 @@ internal sealed unsafe class EventPump
         {
             staleHold = StaleHold.LetGo;
         }
-        else if (staleHold == StaleHold.LetGo)
+        else if (staleHold == StaleHold.LetGo && hasFocus)
         {
             staleHold = StaleHold.None;
             Press(point);
         }
     }
 
-    /// <summary>A click too quick to be seen between two frames is pressed where it was let go.</summary>
+    /// <summary>
+    /// A click too quick to be seen between two frames is pressed where it was let go. One heard without the focus is the
+    /// held press's own release, which came back to this window after all.
+    /// </summary>
     private void ReleaseAfterStaleHold(Vector2 point)
     {
-        if (staleHold == StaleHold.LetGo)
+        if (staleHold == StaleHold.LetGo && hasFocus)
             Press(point);
         staleHold = StaleHold.None;
         Release(point);
@@ -168,7 +175,7 @@ internal sealed unsafe class EventPump
         return ((buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0, window.ToGame(new(x - left, y - top)));
     }
 
-    /// <summary>A press that SDL would not report: SDL counts the button as held, and the button itself is still down, or has been seen up.</summary>
+    /// <summary>Since the focus left with the button held: SDL counts it as held, and it is still down, or has been seen up.</summary>
     private enum StaleHold { None, Held, LetGo }
 
     private void Touch(SDL_TouchFingerEvent finger)

@@ -78,10 +78,13 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>
     /// A press is held while the player switches to another program, and let go there. That press clicks nothing, and the
-    /// first click back in the game works, although the window never heard the button come up.
+    /// first click back in the game works, although the window never heard the button come up: whether the focus came back
+    /// first, or with the click itself, as it does where a click on a window brings it forward.
     /// </summary>
-    [WindowFact]
-    public void A_press_let_go_in_another_window_clicks_nothing_and_the_next_click_works()
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_let_go_in_another_window_clicks_nothing_and_the_next_click_works(bool clickBringsFocus)
     {
         var (button, before, after) = Rehearse();
         double change = Difference(before, after);
@@ -100,7 +103,9 @@ public sealed class WindowTests : IDisposable
         desktop.Run($"import -silent -window root -crop 360x640+0+0 {folder["let-go.png"]}");
         Assert.True(Difference(folder["let-go.png"], before) < change / 2, "a press let go in another window clicked");
 
-        desktop.Run($"xdotool windowfocus --sync {window} mousemove --sync {x} {y} sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
+        desktop.Run(clickBringsFocus
+            ? $"xdotool mousemove --sync {x} {y} sleep 0.5 mousedown 1 windowfocus --sync {window} sleep 0.2 mouseup 1"
+            : $"xdotool windowfocus --sync {window} mousemove --sync {x} {y} sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
         desktop.AwaitPicture(gameArea, folder["seen.png"], seen => Difference(seen, after) < change / 2, "what the first click back leads to");
     }
 
