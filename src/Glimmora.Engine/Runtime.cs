@@ -45,7 +45,8 @@ public sealed partial class Runtime : IDisposable
 
     internal int TimeScale { get; set; } = 1;
 
-    internal Random Dice { get; }
+    /// <summary>Tests may put in one that runs through every outcome.</summary>
+    internal Random Dice { get; set; }
 
     internal Random CosmeticDice { get; }
 

@@ -26,6 +26,8 @@ internal sealed unsafe class EventPump
     private Rect? typingArea;
     private bool hasFocus = true;
     private bool isHeld;
+    private StaleHold staleHold;
+    private bool isPositionStale;
 
     public EventPump(GameWindow window, Runtime runtime)
     {
@@ -42,6 +44,7 @@ internal sealed unsafe class EventPump
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
+        WatchStaleHold();
         FollowTyping();
     }
 
@@ -56,13 +59,15 @@ internal sealed unsafe class EventPump
                 Focus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                isPositionStale = false;
                 Input.Move(window.ToGame(new(happened.motion.x, happened.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(window.ToGame(new(happened.button.x, happened.button.y)));
+                staleHold = StaleHold.None;
+                Press(PointOf(happened.button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Release(window.ToGame(new(happened.button.x, happened.button.y)));
+                ReleaseAfterStaleHold(PointOf(happened.button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Wheel(happened.wheel.y);
@@ -113,10 +118,65 @@ internal sealed unsafe class EventPump
         // Once another window has the focus, the button's release goes there: the game would go on aiming, and shoot at
         // the next click. Letting go off the screen ends a drag and fires nothing.
         if (!focused && isHeld)
+        {
             Release(new Vector2(-1, -1));
+            staleHold = StaleHold.Held;
+        }
+        if (focused && staleHold != StaleHold.None)
+            isPositionStale = true;
         if (focused != hasFocus)
             runtime.SetFocus(hasFocus = focused);
     }
+
+    /// <summary>
+    /// When the release went to another window, SDL still counts the button as held and reads the next press as no change,
+    /// and it may not follow the pointer back until it moves again: the first click back, even the one that brings the
+    /// focus back, would be lost. So until SDL hears a release, the button itself is watched, and until it hears a move,
+    /// the pointer.
+    /// </summary>
+    private void WatchStaleHold()
+    {
+        if (staleHold == StaleHold.None)
+            return;
+
+        var (isDown, point) = ThePointerItself();
+        if (!isDown)
+        {
+            staleHold = StaleHold.LetGo;
+        }
+        else if (staleHold == StaleHold.LetGo && hasFocus)
+        {
+            staleHold = StaleHold.None;
+            Press(point);
+        }
+    }
+
+    /// <summary>
+    /// A click too quick to be seen between two frames is pressed where it was let go. One heard without the focus is the
+    /// held press's own release, which came back to this window after all.
+    /// </summary>
+    private void ReleaseAfterStaleHold(Vector2 point)
+    {
+        if (staleHold == StaleHold.LetGo && hasFocus)
+            Press(point);
+        staleHold = StaleHold.None;
+        Release(point);
+    }
+
+    private Vector2 PointOf(in SDL_MouseButtonEvent click) =>
+        isPositionStale ? ThePointerItself().Point : window.ToGame(new(click.x, click.y));
+
+    private (bool IsDown, Vector2 Point) ThePointerItself()
+    {
+        float x, y;
+        int left, top;
+        var buttons = SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window.Handle, &left, &top);
+        return ((buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0, window.ToGame(new(x - left, y - top)));
+    }
+
+    /// <summary>Since the focus left with the button held: SDL counts it as held, and it is still down, or has been seen up.</summary>
+    private enum StaleHold { None, Held, LetGo }
 
     private void Touch(SDL_TouchFingerEvent finger)
     {

@@ -11,6 +11,11 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
         Skip = Environment.GetEnvironmentVariable("GLIMMORA_WINDOW_TESTS") is null ? "set GLIMMORA_WINDOW_TESTS=1 to open real windows" : null;
 }
 
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = new WindowTheoryAttribute().Skip;
+}
+
 /// <summary>An X display of its own, and the programs started on it.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
@@ -51,6 +56,13 @@ internal sealed class VirtualDesktop : IDisposable
         var tool = Start(words[0], words[1..]);
         Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"{commandLine} failed");
         return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>A plain window of another program, to take the focus away from the game.</summary>
+    public string OpenOtherWindow(SKRectI area)
+    {
+        Start("xmessage", ["-geometry", $"{area.Width}x{area.Height}+{area.Left}+{area.Top}", "another program"]);
+        return Run("xdotool search --sync --onlyvisible --name ^xmessage$");
     }
 
     /// <summary>A window can only be minimised under a window manager, which is started late so that the pictures taken before have no frames.</summary>

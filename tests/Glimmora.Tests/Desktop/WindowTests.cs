@@ -76,6 +76,39 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(folder["save.db.log"]), remarks);
     }
 
+    /// <summary>
+    /// A press is held while the player switches to another program, and let go there. That press clicks nothing, and the
+    /// first click back in the game works, although the window never heard the button come up: whether the focus came back
+    /// first, or with the click itself, as it does where a click on a window brings it forward.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_let_go_in_another_window_clicks_nothing_and_the_next_click_works(bool clickBringsFocus)
+    {
+        var (button, before, after) = Rehearse();
+        double change = Difference(before, after);
+        var gameArea = SKRectI.Create(0, 0, 360, 640);
+        (int x, int y) = ((int)(button.X / 2), (int)(button.Y / 2));
+
+        using var desktop = new VirtualDesktop();
+        desktop.StartGame("--platform", "ios", "--seed", "1", "--date", "2026-12-26T10:00", "--save", folder["save.db"]);
+        string window = desktop.Run("xdotool search --sync --onlyvisible --name ^Glimmora$");
+        desktop.Run($"xdotool windowmove --sync {window} 0 0");
+        desktop.AwaitPicture(gameArea, folder["seen.png"], seen => Difference(seen, before) < change / 2, "the title screen");
+        string other = desktop.OpenOtherWindow(SKRectI.Create(600, 100, 300, 200));
+
+        desktop.Run($"xdotool windowfocus --sync {window} mousemove --sync {x} {y} sleep 0.5 mousedown 1 sleep 0.5");
+        desktop.Run($"xdotool windowfocus --sync {other} mousemove --sync 750 200 sleep 0.3 mouseup 1 sleep 1.5");
+        desktop.Run($"import -silent -window root -crop 360x640+0+0 {folder["let-go.png"]}");
+        Assert.True(Difference(folder["let-go.png"], before) < change / 2, "a press let go in another window clicked");
+
+        desktop.Run(clickBringsFocus
+            ? $"xdotool mousemove --sync {x} {y} sleep 0.5 mousedown 1 windowfocus --sync {window} sleep 0.2 mouseup 1"
+            : $"xdotool windowfocus --sync {window} mousemove --sync {x} {y} sleep 0.5 mousedown 1 sleep 0.2 mouseup 1");
+        desktop.AwaitPicture(gameArea, folder["seen.png"], seen => Difference(seen, after) < change / 2, "what the first click back leads to");
+    }
+
     private static double ProcessorSeconds(Process game, TimeSpan span)
     {
         var before = game.TotalProcessorTime;

@@ -48,9 +48,13 @@ public static class EggSmash
     private static string AdHammerKey => DayKey.Network("getChuiZiFromAd_");
 
     /// <summary>A main level was passed for the first time.</summary>
+    /// <remarks>
+    /// The map's button raises the flag, and lowers it at the window's end only while the map is shown: a level begun in the
+    /// window and won after it must find the window closed by the clock.
+    /// </remarks>
     public static void CountLevel()
     {
-        if (!DataManager.isShuangDanOpen)
+        if (!DataManager.isShuangDanOpen || !IsOpen)
             return;
 
         Save.Add(HammerLevelsKey);

@@ -7,18 +7,12 @@ public sealed class ShDIcon : Component
 
     public void OnClickBtn() => UI.Instance.OpenPanel(UIPanelType.ShuangDanPanel);
 
-    protected override void OnStart()
-    {
-        if (!IsGone())
-            Every(1, () => hintText.Text = IsGone() ? "" : EggSmash.TimeLeft, firstAfter: 0);
-    }
+    protected override void OnStart() => this.CountDown(IsOver, () => hintText.Text = EggSmash.TimeLeft);
 
     /// <summary>Outside a window, and as soon as one ends, the button makes way and the levels stop counting.</summary>
-    private bool IsGone()
+    private static bool IsOver()
     {
         DataManager.isShuangDanOpen = EggSmash.IsOpen;
-        if (!DataManager.isShuangDanOpen)
-            this.GiveUpPlace();
         return !DataManager.isShuangDanOpen;
     }
 

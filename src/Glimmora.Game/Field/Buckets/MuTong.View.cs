@@ -48,6 +48,7 @@ public sealed partial class MuTong
         bucket.lizifly = Fx.Attach("par_jinenglight", node).Tint(BucketSkill.Of(number).Light).Hide();
         bucket.shouzhi = node.AddRig("shouzhi", Rigs.Finger).Node.At(0, MouthY).Scaled(x > Screen.Width / 2f ? -0.8f : 0.8f, -0.8f).Hide();
         bucket.shouzhi.WorldZ = FieldDepth.Effect;
+        bucket.shouzhi.Add<Guide>();
 
         bucket.MT = node.AddChild("MT").Sized(108, 124).Add(new MuTong2(bucket));
         bucket.MT.Node.Add<BoxCollider>();

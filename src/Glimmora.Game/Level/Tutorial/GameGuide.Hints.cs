@@ -14,7 +14,7 @@ public sealed partial class GameGuide
     public static void AddTo(Node scene)
     {
         var guide = scene.AddChild("GameGuide").Add<GameGuide>();
-        var hints = scene.AddCanvas("GuideCanvas", SortOrders.LessonMask);
+        var hints = scene.AddCanvas("GuideCanvas", SortOrders.LessonMask).With(canvas => canvas.Add<Guide>());
         guide.guideMask = GuideMask.AddTo(hints);
         guide.jiantou = hints.Group("jiantou").Hide();
         guide.jiantou.SortOrder = SortOrders.LessonHighlight;

@@ -46,6 +46,7 @@ public sealed class GuideMinUI : BaseUI
     /// <summary>The heroine says it, unless that would hide the arrow: then an elf does, off to the side.</summary>
     protected override void Dress(Node panel)
     {
+        panel.Add<Guide>();
         if (GameGuide.Instance is not { jiantou.Active: true })
         {
             panel.Speech("speech", Advice, 640, IsBossLesson ? 150 : 116, tailX: -110, label: "GuideMinRemark").At(0, -42);

@@ -7,6 +7,7 @@ public sealed class ShopGuide : Component
     private const float GlanceSeconds = 0.8f;
     private const float ShopShade = 0.7f;
 
+    private Guide guide = null!;
     private Node maskGo = null!;
     private Node step1 = null!;
     private Node step2 = null!;
@@ -24,12 +25,14 @@ public sealed class ShopGuide : Component
     {
         Save.Set("shopGuide_hasShow", true);
         Save.Set("showShopGuide_from_fail", false);
+        guide.Over(null);
         ShowOnly(step1);
     }
 
     public void OnClickStep1()
     {
         ChinaShopPanel.Open(ShopTab.Diamonds);
+        guide.Over(UI.Instance.Top);
         ShowOnly(step2);
     }
 
@@ -57,6 +60,7 @@ public sealed class ShopGuide : Component
 
     private void Dress(Node root)
     {
+        guide = root.Add<Guide>();
         maskGo = Dimmer.AddTo(root, "maskGo");
 
         step1 = root.Group("step1");

@@ -9,7 +9,10 @@ public static class Pest
     private const string Key = "DB_NowHuangChong";
     private const int Damage = 10;
     private const int LushestCard = 1;
+
+    /// <summary>A roll of 1 to 99 brings one when it is below these: 49 times in 99, or 64 with the lushest card.</summary>
     private const int RollBelow = 50, LushRollBelow = 65;
+    private const int LowestRoll = 1, HighestRoll = 99;
 
     private static readonly int[] SlotHours = [7, 13, 19];
 
@@ -22,7 +25,7 @@ public static class Pest
             return;
 
         Save.Add(rollsKey);
-        if (Dice.Range(1, 101) < (Fortune.CardId == LushestCard ? LushRollBelow : RollBelow))
+        if (Dice.Range(LowestRoll, HighestRoll + 1) < (Fortune.CardId == LushestCard ? LushRollBelow : RollBelow))
             Settle();
     }
 

@@ -72,7 +72,7 @@ public sealed partial class ClickBtnFun : Component
         {
             int endsAt = Util.GetNowTime() + secondsLeft();
             var hint = face.Hint(format(endsAt - Util.GetNowTime()));
-            Every(1, () => hint.Text = format(endsAt - Util.GetNowTime()));
+            this.CountDown(() => Util.GetNowTime() >= endsAt && !role.Gate(), () => hint.Text = format(endsAt - Util.GetNowTime()));
         }
         role.Start?.Invoke(this);
     }

@@ -27,4 +27,27 @@ public static class SideButtonParts
 
     /// <summary>Takes the button off the map, and lets its column close up.</summary>
     public static void GiveUpPlace(this Component button) => button.Node.Parent?.Hide().Destroy();
+
+    /// <summary>
+    /// Shows the time left at once and then every second, until its days are over: then the button gives up its place, on a map
+    /// that was left open past the end as well as on one opened after it.
+    /// </summary>
+    public static void CountDown(this Component button, Func<bool> isOver, Action showTimeLeft)
+    {
+        if (LeavesIfOver())
+            return;
+        button.Every(1, () =>
+        {
+            if (!LeavesIfOver())
+                showTimeLeft();
+        }, firstAfter: 0);
+
+        bool LeavesIfOver()
+        {
+            bool isLeaving = isOver();
+            if (isLeaving)
+                button.GiveUpPlace();
+            return isLeaving;
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Shop;
 
-/// <summary>Points at the wardrobe's button whenever the map is free, until the wardrobe has been opened.</summary>
+/// <summary>Points at the wardrobe's button whenever no panel is open on the map, until the wardrobe has been opened.</summary>
 public sealed class HuanFuGuide : Component
 {
     public const string SeenKey = "huanfuPanel_showGuide";
@@ -20,6 +20,7 @@ public sealed class HuanFuGuide : Component
 
     protected override void OnCreate()
     {
+        Node.Add<Guide>();
         step = Node.Group("step", Screen.Width, Screen.Height).Hide();
         step.SortOrder = SortOrders.Panel;
         Dimmer.AddTo(step);
@@ -40,7 +41,7 @@ public sealed class HuanFuGuide : Component
             return;
         }
 
-        step.Show(UI.Instance.GetPanelCount() == 0);
+        step.Show();
         posRTF.At(icon.Node.ScreenRect.Centre - Screen.Size / 2 + PointerOffset);
     }
 }

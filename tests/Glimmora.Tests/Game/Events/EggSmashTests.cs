@@ -90,6 +90,18 @@ public class EggSmashTests
         Assert.Null(game.SideButton(nameof(ShDIcon)));
     }
 
+    /// <summary>The level is begun a minute and a half before the window's last midnight, and won at once or two minutes later.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void A_level_counts_only_if_it_is_won_before_the_window_ends(int minutesInLevel, int counted)
+    {
+        var setup = Playtest.WithFixture(Playtest.ShortLevel(), 90, new GameSetup { Date = new(2021, 12, 17, 23, 58, 30) });
+        using var game = Playtest.OnMap(89, setup: setup).EnterLevel(90).SkipClock(TimeSpan.FromMinutes(minutesInLevel));
+        game.WinShortLevel().UntilContinueShows();
+        Assert.Equal(counted, EggSmash.LevelsTowardHammers);
+    }
+
     [Theory]
     [InlineData("2021-12-14 23:59", null)]
     [InlineData("2021-12-15 00:00:30", "剩2天23时59分")]

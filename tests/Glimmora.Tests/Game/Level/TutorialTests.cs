@@ -153,6 +153,48 @@ public class TutorialTests
         Assert.Contains("ChinaShop", game.Panels);
     }
 
+    /// <summary>A first defeat before the first map of the day, on a channel that greets with its real-name offer.</summary>
+    [Fact]
+    public void The_shop_guide_waits_under_a_panel_that_opens_over_it_and_comes_back_when_that_closes()
+    {
+        using var game = Playtest.ArrivingOnMap(4, save => save.Certified(false).Set("showShopGuide_from_fail", 1),
+            new GameSetup { Settings = new HostSettings { Channel = "vivo" } });
+        Assert.IsType<ShiMingPanel>(UI.Instance.Top);
+        Assert.Equal((true, false), (game.Shows("ShiMingPanel/Dialog/finger"), game.Shows("step1/finger")));
+
+        // The day's greetings go on after it, and the guide waits for them too.
+        game.Wait(3).Tap("ShiMingPanel/Dialog/CloseButton");
+        Assert.False(game.Shows("step1/finger"));
+        Assert.True(game.ClosePanels().Wait(0.5f).Shows("step1/finger"));
+        game.Tap("step1/shopBtn").Until("offer/bg/buy");
+        UI.Instance.OpenPanel(UIPanelType.ShiMingPanel);
+        Assert.False(game.Frames(1).Shows("ShopGuide/step2/offer/bg/buy"));
+        game.Wait(3).Tap("ShiMingPanel/Dialog/CloseButton");
+        Assert.True(game.Shows("offer/bg/buy"));
+        Assert.Empty(game.Tap("know").Panels);
+    }
+
+    [Fact]
+    public void A_lessons_finger_and_words_wait_under_a_panel_opened_over_the_level()
+    {
+        string[] hints = ["MT2/shouzhi", "GuideMinUI/Panel/speech"];
+        using var game = Begin(8);
+        Assert.All(hints, hint => Assert.True(game.Shows(hint), hint));
+        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        Assert.DoesNotContain(hints, game.Frames(1).Shows);
+        Assert.All(hints, hint => Assert.True(game.ClosePanels().Wait(0.5f).Shows(hint), hint));
+    }
+
+    [Fact]
+    public void The_wardrobe_guide_is_gone_the_moment_a_panel_opens_on_the_map()
+    {
+        using var game = Playtest.OnMap(2).Wait(2);
+        Assert.True(game.Shows("HuanFuGuide/step/posRTF/finger"));
+        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        Assert.False(game.Frames(1).Shows("HuanFuGuide/step/posRTF/finger"));
+        Assert.True(game.ClosePanels().Wait(1).Shows("HuanFuGuide/step/posRTF/finger"));
+    }
+
     [Theory]
     [MemberData(nameof(AllLessons))]
     public void Every_lesson_lets_go_of_a_player_who_taps_at_random_and_then_follows_the_hints(int level)

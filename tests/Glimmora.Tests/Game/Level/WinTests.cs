@@ -27,13 +27,14 @@ public class WinTests
         Assert.Equal(stars == 3 ? 1 : 0, CardDeck.Flips);
     }
 
+    /// <summary>On a day of the egg smash, whose button on the map has raised its flag.</summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 0)]
     public void Only_a_new_level_counts_for_the_events(int starsBefore, int counted)
     {
         using var game = Win(3, save => save.Set(UserManager.StarsKey(Level), starsBefore).Set("shengdan_passLC", 2),
-            before: () => DataManager.isShuangDanOpen = true);
+            new GameSetup { Date = new(2021, 12, 16, 10, 0, 0) }, before: () => DataManager.isShuangDanOpen = true);
 
         Assert.Equal(counted, Save.Int(DataManager.Instance.tthyStartTime + "allPassLevelCount"));
         Assert.Equal((2 + counted, 2 - 2 * counted), (Save.Int("caidan2021_count", 2), Save.Int("shengdan_passLC")));

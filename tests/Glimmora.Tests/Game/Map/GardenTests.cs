@@ -2,6 +2,8 @@ namespace Glimmora.Tests;
 
 public class GardenTests
 {
+    private const int MorningSlot = 1;
+
     private const int DrawSeconds = 10;
 
     private static Playtest InGarden(Action<PlayerSave> save) =>
@@ -91,6 +93,27 @@ public class GardenTests
         Assert.Equal([1, 1, 2, 2, 3, 3, 4, 4], rolls.ToArray());
     }
 
+    /// <summary>Every roll that the dice can give is tried once, each as the first of the morning.</summary>
+    [Theory]
+    [InlineData(1, 64)]
+    [InlineData(2, 49)]
+    public void A_pest_comes_on_so_many_of_the_99_rolls(int fortuneCard, int pests)
+    {
+        using var game = Playtest.OnTitle(save => save.Flower(1).Set("DB_NowHua_PaiID", fortuneCard));
+        game.SetClock(new DateTime(2026, 12, 26, 10, 0, 0));
+        var dice = new EveryOutcome();
+        game.Runtime.Dice = dice;
+        int comes = 0;
+        for (int roll = 0; roll == 0 || roll < dice.Outcomes; roll++)
+        {
+            Save.Set(DayKey.Network("DB_NowHuangChongCount") + MorningSlot, false);
+            Pest.Roll();
+            comes += Pest.IsPresent ? 1 : 0;
+            Pest.DriveOff();
+        }
+        Assert.Equal((99, pests), (dice.Outcomes, comes));
+    }
+
     [Fact]
     public void Each_fight_draws_one_locust_level_and_giving_up_leaves_the_pest_in_place()
     {
@@ -166,5 +189,19 @@ public class GardenTests
 
         game.Until(() => MapUI.action is not null, after is null ? 35 : 5).Wait(1);
         Assert.Equal((100, 0, false, false), (PayManager.Diamonds, PayManager.Coins, Garden.IsPlanted, game.Shows("Hua")));
+    }
+}
+
+/// <summary>Gives each value of the range asked for in turn, from its lowest up.</summary>
+internal sealed class EveryOutcome : Random
+{
+    private int next;
+
+    public int Outcomes { get; private set; }
+
+    public override int Next(int minValue, int maxValue)
+    {
+        Outcomes = maxValue - minValue;
+        return minValue + next++ % Outcomes;
     }
 }

@@ -42,6 +42,18 @@ public sealed class SideButtonTests
         Assert.Equal(first.Contains(':'), Later(game, Hint) != first);
     }
 
+    [Theory]
+    [InlineData("Hua", "2027-01-04 23:59:30")]
+    [InlineData("ShDIcon", "2021-12-17 23:59:30")]
+    [InlineData("youlin", "2026-12-27 23:59:30")]
+    [InlineData("zhixian", "2027-01-01 23:59:30")]
+    public void A_button_leaves_the_open_map_when_its_days_end(string name, string lastMinute)
+    {
+        using var game = Playtest.OnMap(62, setup: On(lastMinute));
+        Assert.NotNull(game.SideButton(name));
+        Assert.Null(game.Wait(32).SideButton(name));
+    }
+
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
     private static readonly Dictionary<string, (string Date, string? Channel, Action<PlayerSave> Save)> Situations = new()
     {

@@ -1,0 +1,40 @@
+namespace Glimmora.Game.Ui;
+
+/// <summary>
+/// Makes a node a guide: a finger, and the words beside it, that point the way on one screen, either the scene or a panel.
+/// It is seen only while that screen is on top, so that a panel opened over it never leaves two fingers pointing at once.
+/// It comes back once that panel has slid away, and stays away for good when its own panel has closed.
+/// </summary>
+public sealed class Guide : Component
+{
+    /// <summary>A little longer than a panel takes to slide out.</summary>
+    private const float ReturnSeconds = 0.25f;
+
+    private bool isOnPanel;
+    private bool isCovered;
+    private float uncoveredAt = float.NegativeInfinity;
+
+    private BasePanel? Panel { get => field.OrNull(); set; }
+
+    /// <summary>The screen that it points into from now on: a panel, or null for the scene beneath all panels.</summary>
+    public Guide Over(BasePanel? panel)
+    {
+        (Panel, isOnPanel) = (panel, panel is not null);
+        Follow();
+        return this;
+    }
+
+    protected override void OnLateFrame() => Follow();
+
+    private void Follow()
+    {
+        var top = UI.Instance.Top;
+        bool wasCovered = isCovered;
+        isCovered = isOnPanel ? top is null || top != Panel : top is not null;
+        if (wasCovered && !isCovered)
+            uncoveredAt = Time.Now;
+
+        bool isSeen = !isCovered && Time.Now - uncoveredAt >= ReturnSeconds;
+        (Node.Opacity, Node.AcceptsInput) = (isSeen ? 1 : 0, isSeen);
+    }
+}
