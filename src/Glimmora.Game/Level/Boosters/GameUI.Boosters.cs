@@ -113,7 +113,7 @@ public sealed partial class GameUI
         bGangSkill = true;
         Present(Booster.BucketFill, "Img/skillicon/play_icon_prop_4");
         yield return Wait.Seconds(PresentSeconds);
-        int drawn = Dice.Range(1, 101) switch { <= 14 => 1, <= 54 => 2, <= 84 => 4, _ => 5 };
+        int drawn = Dice.Range(1, 100) switch { <= 14 => 1, <= 54 => 2, <= 84 => 4, _ => 5 };
         new[] { drawn, 2, 4, 1, 5 }.Select(BubbleSpawner.Instance!.Bucket).FirstOrDefault(bucket => bucket is { isSkill: true })?.AddSkill();
         boostersPlaying--;
     }

@@ -64,7 +64,7 @@ public static class Garden
         Save.Set(PaidStageKey, stage);
         Reward[] won =
         [
-            .. Flower.Entries("fayujiangli" + stage).Where(entry => Dice.Range(1, 101) <= entry[2]).Select(entry => ByHealth(entry[0], entry[1])),
+            .. Flower.Entries("fayujiangli" + stage).Where(entry => Dice.Range(1, 100) <= entry[2]).Select(entry => ByHealth(entry[0], entry[1])),
         ];
         if (stage == RipeStage)
             UserManager.Instance.KillHua();

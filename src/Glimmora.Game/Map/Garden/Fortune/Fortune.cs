@@ -21,7 +21,7 @@ public sealed record Fortune(Reward[] Rewards, int Seed)
 
     public static Fortune Draw()
     {
-        int roll = Dice.Range(1, 101);
+        int roll = Dice.Range(1, 100);
         Save.Set(CardKey, CardRolls.Count(from => roll >= from));
         Reward[] rewards = Save.Once(TodayKey) ? RollRewards() : [];
         rewards.Grant("free", "huazhanbu");
@@ -35,7 +35,7 @@ public sealed record Fortune(Reward[] Rewards, int Seed)
 
     private static Reward[] RollRewards() =>
     [
-        .. Enumerable.Range(1, RewardsPerCard).Where(slot => Dice.Range(1, 101) <= Card.Int("igailv" + slot))
+        .. Enumerable.Range(1, RewardsPerCard).Where(slot => Dice.Range(1, 100) <= Card.Int("igailv" + slot))
             .SelectMany(slot => Reward.ParseList(Card["iReward" + slot])),
     ];
 
