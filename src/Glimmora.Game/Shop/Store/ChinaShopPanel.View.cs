@@ -74,7 +74,7 @@ public sealed partial class ChinaShopPanel
         yuandantip = tab.Row("yuandantip", 656, NoticeHeight - 10, RowLook.Highlight).At(0, ListTop - NoticeHeight / 2 - 4).Hide();
         yuandantip.Icon("card", ItemIcons.Of(ItemId.SilverCard), 76).At(-270, 3);
         yuandantip.Text("yuandatext", "", TextStyles.Body.Sized(23), 520, 70).At(44, 3);
-        packList = tab.List("GameObject2", ListWidth, 0, spacing: 14, content: "GameObjectFather");
+        packList = tab.GridList("GameObject2", ListWidth, 0, ShopLibao.Width, ShopLibao.Height, spacing: 14, content: "GameObjectFather");
         foreach (var pack in Packs)
             packList.Content[pack.Button].Require<ShopLibao>().Pack = pack;
     }
