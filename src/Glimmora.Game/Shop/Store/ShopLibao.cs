@@ -65,7 +65,7 @@ public sealed class ShopLibao : Component
             tile.Count.Style = tile.Count.Style.Sized(23);
         }
 
-        card.Text(Pack.OldPrice, $"原价 {product.Row["cost"]} 元", TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
+        card.Text(Pack.OldPrice, PackDisplay.OldPriceOf(product), TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
         card.PriceButton(PricePart, PriceIn.Yuan, product.Price, 180, 68, label: Wording).At(218, 60 - height / 2).OnPress(Buy);
         if (Pack.HasMarketing && Marketing.City != "")
             ShowMarketing(card.Group("marketingImg").At(StageX, 39 - stageHeight / 2), Marketing.Variant(Marketing.ShopKey, Marketing.PopUpKey));
