@@ -63,8 +63,9 @@ public sealed partial class ChinaShopPanel
         board.Label = title;
         page["BG2"].CloseButton();
         page.RoundButton("kefufankui", Tone.Video, Icons.Headset, 74).At(-314, 597);
-        page["Imagegold"].At(-122, 598).Counter("ImagegoldImage", Icons.Coin, 200);
-        page["Imagegem"].At(134, 598).Counter("ImagegemImage", Icons.Diamond, 200);
+        var counters = page.Require<PageCounters>();
+        counters.Coins = page["Imagegold"].At(-122, 598).Counter("ImagegoldImage", Icons.Coin, 200).Node;
+        counters.Diamonds = page["Imagegem"].At(134, 598).Counter("ImagegemImage", Icons.Diamond, 200).Node;
         page.Chip("freeadimg1", Localised.Text("ChinaShopAdFree"), 170, ChipLook.Gold).At(-266, 500).Rotated(8).Hide();
         youHuiQuanGO = page.Icon("youHuiQuan", ItemIcons.Of(ItemId.SixYuanCoupon), 104).At(266, 496).Node;
     }
