@@ -27,7 +27,12 @@ public sealed class ShopLibao : Component
 
     private static readonly string[] MarketingPictures = [Icons.Thumb, Icons.Crown, Icons.Trophy];
 
+    private Node? boughtNote;
+
     public ShopPack Pack { get; set; } = null!;
+
+    /// <summary>The first purchase says at once that it has been bought, as it will the next time the shop opens.</summary>
+    public void ShowWhetherBought() => boughtNote?.Show(Product.Of(Pack.PayKey).IsBought);
 
     public void Buy()
     {
@@ -50,7 +55,7 @@ public sealed class ShopLibao : Component
         card.Icon(ArtPart, Pack.Picture, 228).Sized(228, 228).At(StageX, -21);
         var title = card.Band(TitlePart, product.Description, ContentsWidth, Pack.Hue, label: Wording).At(122, height / 2 - 42);
         if (Pack.PayKey == Product.FirstPurchase)
-            title.Text(BoughtNote, "已购买", TextStyles.Light.Sized(21), 80, 30).At(ContentsWidth / 2 - 52, 0).Show(product.IsBought);
+            boughtNote = title.Text(BoughtNote, "已购买", TextStyles.Light.Sized(21), 80, 30).At(ContentsWidth / 2 - 52, 0).Show(product.IsBought).Node;
         card.Burst(DiscountPart, product.Row["discount"], label: Wording);
         if (Pack.IsBest)
             card.Chip(BestPart, "最超值", 92, ChipLook.Gold, label: Wording).At(122 + ContentsWidth / 2 - 54, height / 2 - 42);

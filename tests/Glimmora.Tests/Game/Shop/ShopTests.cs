@@ -50,7 +50,8 @@ public class ShopTests
         const string boughtNote = "S_libao1_22/Image (2)/Text (1)";
         Assert.False(game.Shows(boughtNote));
         game.Tap("S_libao1_22").Host.ConfirmPayment();
-        game.UntilRewardsLand().Tap("CloseButton").OpenShop();
+        Assert.Equal("已购买", game.UntilRewardsLand().TextOf(boughtNote));
+        game.Tap("CloseButton").OpenShop();
         Assert.Equal("已购买", game.TextOf(boughtNote));
     }
 
