@@ -19,7 +19,7 @@ public sealed class ShopDaoju : Component
         Node.Glow(size: 160).At(0, 56).Show(!article.IsSold);
         Node.Icon("IconObj", ItemIcons.Of(item), 96).At(0, 66).Blend = article.IsSold ? Blend.Grey : Blend.Normal;
         Node.Text("NumberText", ItemIcons.Amount(item, count), TextStyles.Count.Sized(28)).At(0, 6).Show(!article.IsTimeLimited);
-        Node.Countdown("bag_icon_timelimit", Localised.Text("ChinaShopUI10"), 150).At(4, 2).Show(article.IsTimeLimited);
+        Node.Countdown("bag_icon_timelimit", Localised.Text("ChinaShopUI10"), 150).Scaled(0.85f).At(6, 4).Show(article.IsTimeLimited);
 
         string oldPrice = Localised.Format("BuyLoveMoney1", article.Row[bGBBuy ? "oldgold" : "oldmoney"]);
         Node.Text("oldmoneyText", oldPrice, TextStyles.OldPrice.Sized(20), 180, 26).At(0, -29).Show(isOnSale);
