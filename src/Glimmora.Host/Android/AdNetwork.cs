@@ -52,7 +52,7 @@ internal sealed class AdNetwork : ActivityPart
         btnText = AdViews.CallToAction,
         adImgUrl = AdViews.Picture,
         iconUrl = AdViews.Icon,
-        logoUrl = AdViews.Icon,
+        logoUrl = AdViews.Logo,
     });
 
     private bool Allows(bool isSwitchedOn) => isSwitchedOn && !Ads.AreRemoved;

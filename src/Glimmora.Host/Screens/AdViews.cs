@@ -6,7 +6,7 @@ namespace Glimmora.Host;
 internal static class AdViews
 {
     public const string Title = "萤火茶屋", Slogan = "一杯会发光的花草茶", CallToAction = "查看详情";
-    public const string Picture = "Host/ad", Icon = "Host/ad-icon";
+    public const string Picture = "Host/ad", Icon = "Host/ad-icon", Logo = "Host/ad-logo";
 
     private const float BannerHeight = 100;
 

@@ -67,10 +67,14 @@ public sealed class HarnessTests
         canvas.AddLabel("long", "这段文字放不进这个框", style).Sized(60, 30);
         canvas.AddLabel("edge", "确定", style).At(360, 0);
         canvas.AddLabel("glyph", "\U0010FFFD", style);
+        // A list's rows may pass under its ends, never across its sides.
+        var list = canvas.AddChild("list").Sized(300, 200).At(0, -300).Add(new ScrollView()).Node;
+        list.AddLabel("passing", "确定", style).At(0, -100);
+        list.AddLabel("side", "确定", style).At(150, 0);
         game.Frames(1);
 
-        Assert.Equal(["covered", "tiny", "away", "small", "long", "edge", "glyph"],
-            LayoutCheck.Faults(game.Runtime.Root).Select(fault => fault.Split('/', ':')[1]));
+        Assert.Equal(["covered", "tiny", "away", "small", "long", "edge", "glyph", "list/side"],
+            LayoutCheck.Faults(game.Runtime.Root).Select(fault => fault.Split(':')[0]["Canvas/".Length..]));
     }
 
     [Theory]

@@ -62,6 +62,16 @@ public static class LayoutCheck
             yield return $"the text is under {TextStyle.SmallestSize} px";
         if (!Scrolls(node) && node.InParents<InputField>() is null && !Holds(node.Window(), box))
             yield return "the text is cut off";
+        else if (node.InParents<ScrollView>() is { } list && IsCutAcross(list, node.Window(), box))
+            yield return "the text is cut off by the side of its list";
+    }
+
+    /// <summary>A list's rows pass under its ends, but nothing in it should cross its sides, which no scrolling brings into view.</summary>
+    private static bool IsCutAcross(ScrollView list, Rect window, Rect box)
+    {
+        var (low, high) = list.Horizontal ? (box.Min.Y, box.Max.Y) : (box.Min.X, box.Max.X);
+        var (least, most) = list.Horizontal ? (window.Min.Y, window.Max.Y) : (window.Min.X, window.Max.X);
+        return box.Overlaps(window) && (low < least - SlackPixels || high > most + SlackPixels);
     }
 
     private static IEnumerable<string> ButtonFaults(Node node)

@@ -45,7 +45,9 @@ public sealed class RankBanner : RankEntrance
         var phase = RankListHelper.IsPrizePending ? RankPhase.Prize : Phase;
         isCanOpen = phase != RankPhase.Closed;
         thisImg.Load(phase == RankPhase.Open ? Icons.Round.Play : Icons.Lock).Show(phase != RankPhase.Prize);
+        // The countdown takes the place of the days the ranking opens on.
         timeHintText.Show(phase == RankPhase.Open);
+        Node["when"].Show(phase != RankPhase.Open);
         StartCountdown(timeHintText.Label);
         if (!isCanOpen && !RankListHelper.isCanOpenRank())
             this.Hide();

@@ -8,7 +8,7 @@ public sealed partial class InitAndroid
     private const int IdleNativeAd = 1;
 
     private const string SampleNativeAd =
-        """{"title":"萤火茶屋","desc":"一杯会发光的花草茶","btnText":"查看详情","adImgUrl":"Host/ad","iconUrl":"Host/ad-icon","logoUrl":"Host/ad-icon"}""";
+        """{"title":"萤火茶屋","desc":"一杯会发光的花草茶","btnText":"查看详情","adImgUrl":"Host/ad","iconUrl":"Host/ad-icon","logoUrl":"Host/ad-logo"}""";
 
     public enum EMCloseAD { none, splash, banner, interstitial, native, video, native_icon, exit, native_banner, native_splash }
 

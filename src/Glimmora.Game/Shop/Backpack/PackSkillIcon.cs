@@ -7,7 +7,8 @@ public sealed class PackSkillIcon : Component
 
     private const float RemarkWidth = 400;
     private const float RemarkHeight = 170;
-    private const float RemarkReach = 90;
+    /// <summary>How far inside the list's side edges the box stays, outline and all, since the list clips what crosses them.</summary>
+    private const float RemarkMargin = 8;
     private const float RemarkDelaySeconds = 0.2f;
     private const float ClaimDelaySeconds = 0.5f;
     private const int TickSeconds = 60;
@@ -81,8 +82,8 @@ public sealed class PackSkillIcon : Component
     }
 
     /// <summary>
-    /// Points at this cell from over it, or from under it where the list's top edge would cut it. A cell is far shorter than the list,
-    /// so the box never reaches either edge. Under its cell it lies over the next row, which is drawn later, so it draws after the whole backpack.
+    /// Points at this cell from over it, or from under it where the list's top edge would cut it, and stays within the list's sides.
+    /// A cell is far shorter than the list, so the box never reaches its bottom edge. Under its cell it lies over the next row, which is drawn later, so it draws after the whole backpack.
     /// </summary>
     private void ShowRemark(BackPackSKILL entry, Node backpack)
     {
@@ -90,7 +91,8 @@ public sealed class PackSkillIcon : Component
         var list = Node.InParents<ScrollView>()!.Node;
         bool isBelow = Node.ScreenRect.Max.Y + RemarkHeight > list.ScreenRect.Max.Y;
         float fromMiddle = backpack["bg"].ToLocal(Node.WorldPosition).X;
-        remark.At(Math.Clamp(fromMiddle, -RemarkReach, RemarkReach) - fromMiddle, (isBelow ? -1 : 1) * (Size + RemarkHeight) / 2);
+        float reach = Math.Max(0, (list.Width - RemarkWidth) / 2 - RemarkMargin);
+        remark.At(Math.Clamp(fromMiddle, -reach, reach) - fromMiddle, (isBelow ? -1 : 1) * (Size + RemarkHeight) / 2);
         remark["tail"].Pinned(0.5f, isBelow ? 1 : 0, -remark.X, isBelow ? -1 : 1).Scaled(1, isBelow ? -1 : 1);
         remark.SortOrder = backpack.SortOrder + 1;
         (remark["Title"].Require<Label>().Text, remark["Text"].Require<Label>().Text) = (entry.remarkTitle, entry.remark);

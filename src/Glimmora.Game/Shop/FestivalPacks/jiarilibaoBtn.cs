@@ -6,6 +6,9 @@ public sealed class jiarilibaoBtn : Component
     private const int MostInTwoColumns = 4;
     private const float ContentsX = -6, PriceX = 222;
 
+    /// <summary>Larger than a small tile would make it, so that a count reads at a glance.</summary>
+    private const float CountSize = 22;
+
     private static readonly Hue[] Hues = [Hue.Teal, Hue.Blue, Hue.Purple];
 
     /// <summary>The contents and the buy button.</summary>
@@ -24,8 +27,11 @@ public sealed class jiarilibaoBtn : Component
         var rewards = product.Rewards;
         var tiles = card.Details.Rewards("items", 272, 84).Show(rewards).At(ContentsX, 3);
         tiles.Node.Require<GridLayout>().Columns = rewards.Length > MostInTwoColumns ? 3 : 2;
-        foreach (var (tile, reward) in tiles.Node.Children.Zip(rewards))
-            tile.Require<ItemTile>().Count.Text = "x" + reward.Count;
+        foreach (var (tile, reward) in tiles.Node.Children.Select(node => node.Require<ItemTile>()).Zip(rewards))
+        {
+            tile.Count.Text = "x" + reward.Count;
+            tile.Count.Style = tile.Count.Style.Sized(CountSize);
+        }
         return card;
     }
 }

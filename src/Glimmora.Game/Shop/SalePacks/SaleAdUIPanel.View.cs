@@ -6,6 +6,9 @@ public sealed partial class SaleAdUIPanel
     private const float PictureY = 195, ContentsTop = 32;
     private const float PayY = -319, TallPayY = -414, PitchY = -290;
 
+    /// <summary>Where the pitch stands when the frame keeps its height: between the picture and the contents, which give it room.</summary>
+    private const float PitchUnderPictureY = 12, PitchHalfHeight = 22;
+
     private Node closeAdRtf = null!;
     private Node GuideYiYuanGo = null!;
     private Node frame = null!;
@@ -42,16 +45,17 @@ public sealed partial class SaleAdUIPanel
         detail.PayText_Text.Text = "免费领取";
     }
 
-    /// <param name="isTall">The pitch stands between the contents and the button. Otherwise it lies across the picture.</param>
+    /// <param name="isTall">The pitch stands between the contents and the button. Otherwise it stands under the picture.</param>
     private void ShowPack(Product product, SalePitch? pitch, bool isTall)
     {
         float payY = isTall ? TallPayY : PayY;
-        Lay(product.Description, product.Rewards, payY, ContentsTop, isTall && pitch is not null ? PitchY + 36 : payY + 92);
+        float contentsTop = pitch is not null && !isTall ? PitchUnderPictureY - PitchHalfHeight - 4 : ContentsTop;
+        Lay(product.Description, product.Rewards, payY, contentsTop, isTall && pitch is not null ? PitchY + 36 : payY + 92);
         ShowPrice(product);
         if (pitch is null)
             return;
 
-        var line = Node.Chip("marketingImg", pitch.Text, ContentWidth - 30, ChipLook.Gold).At(10, isTall ? PitchY : 78);
+        var line = Node.Chip("marketingImg", pitch.Text, ContentWidth - 30, ChipLook.Gold).At(10, isTall ? PitchY : PitchUnderPictureY);
         line.Label.Sized(ContentWidth - 90, 36).At(14, 1);
         line.Icon("textImg", pitch.Icon, 56).Pinned(0, 0.5f, 8, 2);
     }

@@ -63,8 +63,9 @@ public sealed partial class ChinaShopPanel
         board.Label = title;
         page["BG2"].CloseButton();
         page.RoundButton("kefufankui", Tone.Video, Icons.Headset, 74).At(-314, 597);
-        page["Imagegold"].At(-122, 598).Counter("ImagegoldImage", Icons.Coin, 200);
-        page["Imagegem"].At(134, 598).Counter("ImagegemImage", Icons.Diamond, 200);
+        var counters = page.Require<PageCounters>();
+        counters.Coins = page["Imagegold"].At(-122, 598).Counter("ImagegoldImage", Icons.Coin, 200).Node;
+        counters.Diamonds = page["Imagegem"].At(134, 598).Counter("ImagegemImage", Icons.Diamond, 200).Node;
         page.Chip("freeadimg1", Localised.Text("ChinaShopAdFree"), 170, ChipLook.Gold).At(-266, 500).Rotated(8).Hide();
         youHuiQuanGO = page.Icon("youHuiQuan", ItemIcons.Of(ItemId.SixYuanCoupon), 104).At(266, 496).Node;
     }
@@ -74,7 +75,7 @@ public sealed partial class ChinaShopPanel
         yuandantip = tab.Row("yuandantip", 656, NoticeHeight - 10, RowLook.Highlight).At(0, ListTop - NoticeHeight / 2 - 4).Hide();
         yuandantip.Icon("card", ItemIcons.Of(ItemId.SilverCard), 76).At(-270, 3);
         yuandantip.Text("yuandatext", "", TextStyles.Body.Sized(23), 520, 70).At(44, 3);
-        packList = tab.List("GameObject2", ListWidth, 0, spacing: 14, content: "GameObjectFather");
+        packList = tab.GridList("GameObject2", ListWidth, 0, ShopLibao.Width, ShopLibao.Height, spacing: 14, content: "GameObjectFather");
         foreach (var pack in Packs)
             packList.Content[pack.Button].Require<ShopLibao>().Pack = pack;
     }

@@ -93,6 +93,7 @@ public sealed partial class ChinaShopPanel : ChinaShopPanelBase
             detail.yuandatext_Text.Text = NewYearGift.Announcement;
         else
             detail.xiaohongdian_Image.Hide();
+        detail.S_libao1_22_ShopLibao.ShowWhetherBought();
         FitLists();
         LoadDataShopUI();
     }

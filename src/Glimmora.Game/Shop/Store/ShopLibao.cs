@@ -16,16 +16,23 @@ public sealed class ShopLibao : Component
     /// <summary>On the first purchase's title: that the player has bought it before.</summary>
     private const string BoughtNote = "Text (1)";
 
-    private const float Width = 656;
+    /// <summary>Every card has room for two lines of tiles, so that the pack tab is a grid of equal cells.</summary>
+    public const float Width = 656, Height = 178 + Lines * (TileHeight + TileGap);
+
     private const float ContentsWidth = 380;
     private const float StageX = -194;
     private const float TileHeight = 96;
     private const float TileGap = 8;
-    private const int MostTilesInALine = 4;
+    private const int Lines = 2;
 
     private static readonly string[] MarketingPictures = [Icons.Thumb, Icons.Crown, Icons.Trophy];
 
+    private Node? boughtNote;
+
     public ShopPack Pack { get; set; } = null!;
+
+    /// <summary>The first purchase says at once that it has been bought, as it will the next time the shop opens.</summary>
+    public void ShowWhetherBought() => boughtNote?.Show(Product.Of(Pack.PayKey).IsBought);
 
     public void Buy()
     {
@@ -38,22 +45,22 @@ public sealed class ShopLibao : Component
     {
         var product = Product.Of(Pack.PayKey);
         var rewards = product.Rewards;
-        int lines = rewards.Length > MostTilesInALine ? 2 : 1;
-        int columns = (rewards.Length + lines - 1) / lines;
-        float height = 178 + lines * (TileHeight + TileGap);
-        float stageHeight = height - 32;
+        // Two tiles share a line before a third comes in, so that a small pack fills its card as a large one does.
+        int lines = rewards.Length > 1 ? Lines : 1;
+        int columns = Math.Max(1, (rewards.Length + lines - 1) / lines);
+        const float height = Height, stageHeight = height - 32;
 
         var card = Node.Card("", Width, height, gold: Pack.IsBest);
         card.Stage(StagePart, 240, stageHeight, Pack.Hue).At(StageX, 3);
-        card.Icon(ArtPart, Pack.Picture, 228).Sized(228, 228).At(StageX, lines > 1 ? -21 : 3);
+        card.Icon(ArtPart, Pack.Picture, 228).Sized(228, 228).At(StageX, -21);
         var title = card.Band(TitlePart, product.Description, ContentsWidth, Pack.Hue, label: Wording).At(122, height / 2 - 42);
         if (Pack.PayKey == Product.FirstPurchase)
-            title.Text(BoughtNote, "已购买", TextStyles.Light.Sized(21), 80, 30).At(ContentsWidth / 2 - 52, 0).Show(product.IsBought);
+            boughtNote = title.Text(BoughtNote, "已购买", TextStyles.Light.Sized(21), 80, 30).At(ContentsWidth / 2 - 52, 0).Show(product.IsBought).Node;
         card.Burst(DiscountPart, product.Row["discount"], label: Wording);
         if (Pack.IsBest)
             card.Chip(BestPart, "最超值", 92, ChipLook.Gold, label: Wording).At(122 + ContentsWidth / 2 - 54, height / 2 - 42);
 
-        var tiles = card.Rewards("items", ContentsWidth, TileHeight).Show(rewards).Sized(ContentsWidth, lines * (TileHeight + TileGap)).At(122, 16);
+        var tiles = card.Rewards("items", ContentsWidth, TileHeight).Show(rewards).Sized(ContentsWidth, Lines * (TileHeight + TileGap)).At(122, 16);
         var grid = tiles.Node.Require<GridLayout>();
         (grid.Columns, grid.Spacing) = (columns, new Vector2(TileGap));
         grid.CellSize = new Vector2((ContentsWidth + TileGap) / columns - TileGap, TileHeight);
@@ -63,7 +70,7 @@ public sealed class ShopLibao : Component
             tile.Count.Style = tile.Count.Style.Sized(23);
         }
 
-        card.Text(Pack.OldPrice, $"原价 {product.Row["cost"]} 元", TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
+        card.Text(Pack.OldPrice, PackDisplay.OldPriceOf(product), TextStyles.OldPrice.Left()).At(-58, 60 - height / 2);
         card.PriceButton(PricePart, PriceIn.Yuan, product.Price, 180, 68, label: Wording).At(218, 60 - height / 2).OnPress(Buy);
         if (Pack.HasMarketing && Marketing.City != "")
             ShowMarketing(card.Group("marketingImg").At(StageX, 39 - stageHeight / 2), Marketing.Variant(Marketing.ShopKey, Marketing.PopUpKey));

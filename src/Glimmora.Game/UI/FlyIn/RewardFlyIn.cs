@@ -63,14 +63,32 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         head.FadeTo(0, 0.4f).Delayed(seconds);
     }
 
-    private static Node? CounterOf(int itemId) => InPlayScene || MapUI.action is not { } hud ? null : itemId switch
+    private static Node? CounterOf(int itemId)
     {
-        ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.InfiniteLivesHalfHour or ItemId.InfiniteLivesTwoHours => hud.TopLeftObj,
-        ItemId.Coins => hud.TopCenterObj,
-        ItemId.Diamonds => hud.TopRightObj,
-        (>= ItemId.SilverCard and <= ItemId.LuckPoints) or > CoinRain => null,
-        _ => hud.DownLeftOtherObj,
-    };
+        if (InPlayScene || MapUI.action is not { } hud)
+            return null;
+        if (CoveringPage() is { } page)
+            return IsLives(itemId) ? page.Lives : itemId == ItemId.Coins ? page.Coins : itemId == ItemId.Diamonds ? page.Diamonds : null;
+
+        return itemId switch
+        {
+            _ when IsLives(itemId) => hud.TopLeftObj,
+            ItemId.Coins => hud.TopCenterObj,
+            ItemId.Diamonds => hud.TopRightObj,
+            (>= ItemId.SilverCard and <= ItemId.LuckPoints) or > CoinRain => null,
+            _ => hud.DownLeftOtherObj,
+        };
+    }
+
+    private static bool IsLives(int itemId) =>
+        itemId is ItemId.Lives or ItemId.InfiniteLivesHour or ItemId.InfiniteLivesHalfHour or ItemId.InfiniteLivesTwoHours;
+
+    /// <summary>
+    /// The counters of the uppermost open page, such as the shop's. It hides the map's top bar and backpack, which would otherwise be
+    /// raised over it beside its own counters.
+    /// </summary>
+    private static PageCounters? CoveringPage() =>
+        UI.Instance.Panels.Reverse().Select(panel => panel.Node.InTree<PageCounters>()).FirstOrDefault(page => page is { Node.IsShown: true });
 
     private void Pop(int index)
     {

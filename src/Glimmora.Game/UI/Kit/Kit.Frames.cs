@@ -39,6 +39,7 @@ public static partial class Kit
     {
         var page = parent.Frame(name, "page", Screen.Size.X, Screen.Size.Y);
         page.BlocksPointer = true;
+        page.GetOrAdd<PageCounters>();
         page.Picture("awning", "Kit/awning").At(0, 450).ToBack();
         return page;
     }

@@ -82,6 +82,8 @@ public static partial class Kit
         bar.Lives = bar.Counter("lives", Icons.Life, 170).At(-208, 0);
         bar.Coins = bar.Counter("coins", Icons.Coin, 180).At(0, 0);
         bar.Diamonds = bar.Counter("diamonds", Icons.Diamond, 170).At(212, 0);
+        if (bar.Node.InParents<PageCounters>() is { } counters)
+            (counters.Lives, counters.Coins, counters.Diamonds) = (bar.Lives.Node, bar.Coins.Node, bar.Diamonds.Node);
         return bar;
     }
 

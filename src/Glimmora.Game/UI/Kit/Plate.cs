@@ -8,6 +8,16 @@ public sealed class Plate : Component
     public string Text { get => Label.Text; set => Label.Text = value; }
 }
 
+/// <summary>A page's own counters. A page covers the map and its counters, so a reward flies to these instead, if it has one for it.</summary>
+public sealed class PageCounters : Component
+{
+    public Node? Lives { get; set; }
+
+    public Node? Coins { get; set; }
+
+    public Node? Diamonds { get; set; }
+}
+
 public sealed class CurrencyBar : Component
 {
     public Plate Lives { get; set; } = null!;

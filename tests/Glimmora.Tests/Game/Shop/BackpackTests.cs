@@ -29,13 +29,14 @@ public class BackpackTests
         var list = game.Find("bg (2)").Require<ScrollView>();
         string[] Described() => [.. game.Find("group").Children.Where(cell => cell["Remark"].IsShown).Select(cell => cell.Name)];
 
-        foreach (var (cell, isUnder, offset) in new[] { ("cell1", true, 0f), ("cell4", false, 0f), ("cell7", true, 162f + 60), ("cell12", false, 1000f) })
+        foreach (var (cell, isUnder, offset) in new[] { ("cell1", true, 0f), ("cell4", false, 0f), ("cell7", true, 162f + 60), ("cell5", false, 0f), ("cell12", false, 1000f) })
         {
             list.Offset = Math.Min(offset, list.MaxOffset);
             game.Wait(0.1f).Tap(cell);
             var (remark, box, edge) = (game.Find(cell + "/Remark"), game.Find(cell + "/Remark").ScreenRect, list.Node.ScreenRect);
             Assert.Equal([cell], Described());
             Assert.True(edge.Min.Y <= box.Min.Y && box.Max.Y <= edge.Max.Y, $"the list's edge cuts the description of {cell}");
+            Assert.True(edge.Min.X <= box.Min.X && box.Max.X <= edge.Max.X, $"the list's side cuts the description of {cell}");
             Assert.Equal(isUnder, box.Max.Y < game.Find(cell).ScreenRect.Centre.Y);
             Assert.True(remark.SortOrder > game.Find("PackSkillIconUIPanel").SortOrder, "the next row would cover the description");
         }

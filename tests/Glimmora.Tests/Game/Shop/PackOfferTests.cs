@@ -60,8 +60,14 @@ public class PackOfferTests
     {
         using var game = Playtest.OnMap(60, save => save.Set(Marketing.PopUpKey, kind)).OpenSale(key);
         Assert.Equal(pitch is not null, game.Shows("marketingImg"));
-        if (pitch is not null)
-            Assert.Contains(pitch, game.TextOf("marketingImg/Text"));
+        if (pitch is null)
+            return;
+
+        Assert.Contains(pitch, game.TextOf("marketingImg/Text"));
+        // The pitch has a place of its own, on neither the picture nor the contents.
+        var line = game.Find("marketingImg").ScreenRect;
+        Assert.False(line.Overlaps(game.Find("SaleAdUIPanel/Top").ScreenRect), "the pitch lies on the picture");
+        Assert.False(line.Overlaps(game.Find("SaleAdUIPanel/contents").ScreenRect), "the pitch lies on the contents");
     }
 
     [Theory]

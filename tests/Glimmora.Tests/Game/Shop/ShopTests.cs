@@ -35,11 +35,14 @@ public class ShopTests
     {
         using var game = Playtest.OnMap(60).OpenShop();
         Assert.Equal((Localised.Text("ChinaShopUITitle1"), null), (game.TextOf("bg/UITitle"), game.Find("BG1").InTree<Label>()));
+        // The cards are cells of one grid, so each must fill its cell, however many tiles its pack has.
+        var cell = game.Find("GameObjectFather").Require<GridLayout>().CellSize;
         foreach (var card in game.Find("GameObjectFather").Children.Select(node => node.Require<ShopLibao>()))
         {
+            Assert.Equal(cell, card.Node.Size);
             var product = Product.Of(card.Pack.PayKey);
             string Shown(string part) => card.Node[part].Require<Label>().Text;
-            Assert.Equal((product.Description, product.Row["discount"], $"{product.Price}元", $"原价 {product.Row["cost"]} 元"),
+            Assert.Equal((product.Description, product.Row["discount"], $"{product.Price}元", $"原价 : {product.Row["cost"]}元"),
                 (Shown("Image (2)/Text"), Shown("Image (3)/Text"), Shown("Image (4)/Text"), Shown(card.Pack.OldPrice)));
             Assert.Equal(card.Pack.IsBest, card.Node.Find("Image (5)/Text")?.Get<Label>()?.Text == "最超值");
         }
@@ -47,7 +50,8 @@ public class ShopTests
         const string boughtNote = "S_libao1_22/Image (2)/Text (1)";
         Assert.False(game.Shows(boughtNote));
         game.Tap("S_libao1_22").Host.ConfirmPayment();
-        game.UntilRewardsLand().Tap("CloseButton").OpenShop();
+        Assert.Equal("已购买", game.UntilRewardsLand().TextOf(boughtNote));
+        game.Tap("CloseButton").OpenShop();
         Assert.Equal("已购买", game.TextOf(boughtNote));
     }
 

@@ -60,6 +60,19 @@ public class FlyInTests
         Assert.InRange(stay.Max(place => Vector2.Distance(place, stay[0])), 0, 0.01f);
     }
 
+    [Fact]
+    public void Over_the_shop_coins_fly_into_the_shops_own_counter_and_a_booster_only_pops()
+    {
+        using var game = Playtest.OnMap(60).OpenShop();
+        var coins = game.Find("ImagegoldImage");
+        var toCoins = PathOfIcon(game, ItemId.Coins);
+        Assert.InRange(toCoins.Min(place => Vector2.Distance(place, coins.WorldPosition)), 0, 0.3f);
+
+        // The map's backpack lies under the shop, so a booster has nowhere to fly.
+        var stay = PathOfIcon(game, ItemId.Booster1);
+        Assert.InRange(stay.Max(place => Vector2.Distance(place, stay[0])), 0, 0.01f);
+    }
+
     /// <summary>Where the item's icon is in the world, frame by frame, until the fly-in is over.</summary>
     private static List<Vector2> PathOfIcon(Playtest game, int item)
     {

@@ -36,6 +36,13 @@ public sealed class SettingsTests
         Assert.False(game.ClosePanels().Shows("shShYHintGO") || game.Shows("ShShYBanner/dot"));
     }
 
+    [Fact]
+    public void While_the_ranking_runs_its_banner_shows_the_time_left_in_place_of_the_days_it_opens_on()
+    {
+        using var game = Playtest.OnMap(60).Tap("settings");
+        Assert.Equal((true, false), (game.Shows("RankBanner/timeHintText"), game.Shows("RankBanner/when")));
+    }
+
     [Theory]
     [InlineData(380, 515, true)] // between the switches and the links
     [InlineData(380, 1225, true)] // the board's lower edge
