@@ -75,6 +75,13 @@ public sealed partial class CHunJie2020Panel
         nickUIGo.Show();
     }
 
+    /// <summary>The points so far were reported under a made-up name: they are sent again under the new one, so that the list shows it.</summary>
+    private void OnNicknameAccepted()
+    {
+        AddScore(0);
+        ShowRanking();
+    }
+
     private void ShowRanking()
     {
         ownNickText.Text = RankListHelper.GetUserName();
@@ -127,7 +134,7 @@ public sealed partial class CHunJie2020Panel
         nickUIGo.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
         nickUIGo.Section("heading", "请输入上榜昵称").At(0, 10);
         var nickname = NicknameEntry.AddTo(nickUIGo).At(0, -76);
-        nickUIGo.Button("sureNickBtn", Tone.Go, "确定").At(0, -220).OnPress(() => nickname.Submit(ShowRanking));
+        nickUIGo.Button("sureNickBtn", Tone.Go, "确定").At(0, -220).OnPress(() => nickname.Submit(OnNicknameAccepted));
 
         rankbgGo = page.Group("rankbg").Hide();
         rankbgGo.Section("heading", "福气排行榜").At(0, 336);
