@@ -54,7 +54,7 @@ public class NianBeastTests
     public void No_level_starts_outside_the_periods(string date)
     {
         using var game = InValley(date: date).Tap("btn1").Until("closed");
-        Assert.False(game.Shows("StartBtn"));
+        Assert.Equal((false, true), (game.Shows("StartBtn"), game.Shows("den/locked")));
     }
 
     [Fact]
