@@ -31,6 +31,11 @@ internal static class NewYearScreens
         studio.Shot("prize-form").Tap("closeFormBtn");
         studio.Shot("settled");
 
+        var offline = studio.OnMap(save: save => save.AtSpringFestival("小语"));
+        offline.Host.IsOffline = true;
+        offline.OpenSpringFestival().Tap("paimingBtn").Wait(1);
+        studio.Shot("offline");
+
         studio.Setup = studio.Setup with { Settings = new() { Ads = new() { Native = true } } };
         studio.OnMap(save: save => save.AtSpringFestival());
         studio.Shot("map").OpenSpringFestival().Tap("qiandaoBtn").UntilRewardsLand().Until("adObjGoUI").Wait(1);
