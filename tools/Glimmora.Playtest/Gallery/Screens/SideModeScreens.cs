@@ -54,6 +54,9 @@ internal static class SideModeScreens
 
         studio.InGarden(save => save.Flower(1, absorbed: 100).WithoutPests()).Wait(2);
         studio.Shot("ripe");
+
+        studio.InGarden(save => save.Flower(3, absorbed: 40).WithoutPests().Set("iFeiliaoDoubleiTime", int.MaxValue).Set("DB_HuaShuiCount", 6)).Wait(2);
+        studio.Shot("doubled");
     }
 
     [Shows(nameof(EnumUIType.HuaZhanbu))]
