@@ -34,6 +34,8 @@ public class NianBeastTests
 
         game.Tap("backBtn").Until(() => MapUI.action is not null).Open(Valley);
         Assert.True(game.Shows("btn10"));
+        // She waits beside the last drum, not on its number.
+        Assert.InRange(game.Find("btn10").ScreenPosition.X - game.Find("people").ScreenPosition.X, 50, 150);
         game.ComeBack(days: 20).Open(Valley);
         Assert.Equal((2, true, false), (LevelManager.Instance.iNowSelectNianshouLevel, game.Shows("btn1"), game.Shows("btn2")));
     }
