@@ -57,6 +57,8 @@ internal static class NewYearScreens
         studio.Shot();
         studio.On("2027-02-01").OnMap(save: save => save.NianPassed(9, period: 3).MonthCard(MonthCard.Gold, 5)).Open(Valley).Wait(1);
         studio.Shot("last-level");
+        studio.On("2027-02-01").OnMap(save: save => save.NianPassed(10, period: 3)).Open(Valley).Wait(1);
+        studio.Shot("all-passed");
     }
 
     [Shows(nameof(UIPanelType.nianshoplayPanel))]
