@@ -127,15 +127,17 @@ public sealed partial class CHunJie2020Panel
         Consolation.GrantAndShow("def", "def", Node);
     }
 
+    private static void AddTrophy(Node view) => view.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
+
     private void DressRanking(Node page)
     {
         // While the list loads or cannot come, the page shows the trophy over the reason rather than a bare line.
         statusGo = page.Group("status").Hide();
-        statusGo.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
+        AddTrophy(statusGo);
         loadHintText = statusGo.Text("loadHint", "", TextStyles.Body.Colored(Palette.SoftInk), 540, 90).At(0, -10);
 
         nickUIGo = page.Group("nickUI").Hide();
-        nickUIGo.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
+        AddTrophy(nickUIGo);
         nickUIGo.Section("heading", "请输入上榜昵称").At(0, 10);
         var nickname = NicknameEntry.AddTo(nickUIGo).At(0, -76);
         nickUIGo.Button("sureNickBtn", Tone.Go, "确定").At(0, -220).OnPress(() => nickname.Submit(OnNicknameAccepted));
