@@ -18,7 +18,9 @@ internal static class SideModeScreens
     {
         studio.InElfScene().Wait(3);
         studio.Shot().Tap("level6");
-        studio.Shot("chest");
+        studio.Shot("chest").Tap("level3");
+        studio.Shot("chest3").Tap("level8");
+        studio.Shot("chest8");
     }
 
     [Shows(nameof(EnumSceneType.ZhiXianScene))]
