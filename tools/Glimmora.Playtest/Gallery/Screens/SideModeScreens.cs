@@ -28,7 +28,8 @@ internal static class SideModeScreens
     {
         studio.InBranchScene(passed: 4).Wait(3);
         studio.Shot().Tap("chest9");
-        studio.Shot("chest");
+        studio.Shot("chest").Tap("chest6");
+        studio.Shot("chest6");
     }
 
     [Shows(nameof(UIPanelType.jl1Panel))]
