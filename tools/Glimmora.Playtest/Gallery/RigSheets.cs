@@ -28,16 +28,24 @@ internal static class RigSheets
     {
         var (clips, skins) = (rig.Definition.DistinctClips.ToList(), rig.Definition.Skins);
         int strips = Math.Max(clips.Count, (skins.Count + FramesPerClip - 1) / FramesPerClip);
-        using var surface = SKSurface.Create(new SKImageInfo(Cell * FramesPerClip * Math.Min(strips, StripsPerRow), Cell * ((strips + StripsPerRow - 1) / StripsPerRow)));
+        var (columns, rows) = (FramesPerClip * Math.Min(strips, StripsPerRow), (strips + StripsPerRow - 1) / StripsPerRow);
+        using var surface = SKSurface.Create(new SKImageInfo(Cell * columns, Cell * rows));
         using var font = new SKFont(SKTypeface.Default, 16);
         using var ink = new SKPaint { Color = SKColors.White };
-        surface.Canvas.Clear(SKColors.Black);
         FitToCell(rig, clips);
-        for (int index = 0; index < strips * FramesPerClip; index++)
+        for (int index = 0; index < columns * rows; index++)
         {
             var (strip, frame) = Math.DivRem(index, FramesPerClip);
-            var (row, column) = Math.DivRem(index, FramesPerClip * StripsPerRow);
+            var (row, column) = Math.DivRem(index, columns);
             var box = SKRect.Create(column * Cell, row * Cell, Cell, Cell);
+            // The cells after the last strip show the bare night, so that the sheet ends in its own colour.
+            rig.Node.Show(strip < strips);
+            if (strip >= strips)
+            {
+                DrawCentreOfScreen(runtime, surface.Canvas, box);
+                continue;
+            }
+
             rig.Skin = skins[index % skins.Count];
             rig.Hold(clips[strip % clips.Count], (frame + 0.5f) / FramesPerClip);
             DrawCentreOfScreen(runtime, surface.Canvas, box);

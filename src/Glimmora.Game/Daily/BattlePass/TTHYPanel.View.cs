@@ -4,10 +4,10 @@ public sealed partial class TTHYPanel
 {
     private static readonly (string Icon, string Title, string Text)[] AboutSteps =
     [
-        (PassArt.Dust, "收集粉尘", "完成每周任务和本期任务获得粉尘，每周还可免费领取一份。"),
-        (PassArt.CurrentDoor, "攀登花园", "粉尘攒够就会升上一层，共30层，每层都有免费奖励。"),
-        (Icons.Crown, "高级花园", "解锁后可领取每层的高级奖励，也可以看视频逐层解锁。"),
-        (Icons.Clock, "按时领取", "活动结束后粉尘与层数清零，未领取的奖励不再保留。"),
+        (PassArt.Dust, "收集粉尘", "完成每周任务和本期任务获得粉尘，\n每周还可免费领取一份。"),
+        (PassArt.CurrentDoor, "攀登花园", "粉尘攒够就会升上一层，共30层，\n每层都有免费奖励。"),
+        (Icons.Crown, "高级花园", "解锁后可领取每层的高级奖励，\n也可以看视频逐层解锁。"),
+        (Icons.Clock, "按时领取", "活动结束后粉尘与层数清零，\n未领取的奖励不再保留。"),
     ];
 
     private Plate hintTime = null!, daodaLouCeng = null!;

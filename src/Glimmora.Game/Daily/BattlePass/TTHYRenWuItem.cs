@@ -42,7 +42,7 @@ public sealed class TTHYRenWuItem(PassTask task) : Component
     {
         progress.Value = (float)task.Progress / task.targetCount;
         progress.Label.Text = $"{task.Progress} / {task.targetCount}";
-        (button.Face.Tone, button.Face.Label.Text) = task.IsClaimed ? (Tone.Go, "已完成") : task.IsClaimable ? (Tone.Go, "领取") : (Tone.Video, "前往");
+        (button.Face.Tone, button.Face.Label.Text) = task.IsClaimed ? (Tone.Go, "已完成") : task.IsClaimable ? (Tone.Go, "领取") : (Tone.Buy, "前往");
         button.Interactable = !task.IsClaimed;
         if (task.IsClaimed)
             this.Row("", Node.Width, Node.Height, RowLook.Done).ToFront();

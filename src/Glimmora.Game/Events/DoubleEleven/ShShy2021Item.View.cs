@@ -40,7 +40,7 @@ public sealed partial class ShShy2021Item
             : board.PriceButton("btn", Draw.Type == EnumShShyItemType.JB ? PriceIn.Coins : PriceIn.Diamonds, Draw.needUseNum, ButtonWidth, ButtonHeight);
         btnRtf = paid.At(ButtonX, ButtonY).OnPress(OnClickBtn).Node;
         freeBtn = board.Button(nameof(freeBtn), Tone.Go, freeText, ButtonWidth, ButtonHeight).At(-ButtonX, ButtonY).OnPress(OnClickFreeBtn);
-        freeFinger = AddFinger(freeBtn, 100, -10);
+        freeFinger = AddFinger(freeBtn, 96, 8);
         fingerGo = AddFinger(bonus, 34, 0);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class ZhongQiuDaTiPanel
         dialog.CloseButton("closeShare").OnPress(OnClickClose);
         dialog.Picture("card", "Events/MidAutumn/card").At(0, 50)
             .Text("greeting", "但愿人长久\n千里共婵娟", TextStyles.Banner.Sized(48)).At(0, -235);
-        dialog.Button("saveBtn", Tone.Video, "保存图片", 240, 88).At(-135, -372).OnPress(OnClickSaveBtn);
+        dialog.Button("saveBtn", Tone.Buy, "保存图片", 240, 88).At(-135, -372).OnPress(OnClickSaveBtn);
         dialog.Button("shareBtn", Tone.Go, "分享好友", 240, 88).At(135, -372).OnPress(OnClickShareBtn);
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
     {
         var top = root.LacquerDialog("Top", "", 640, 890).At(0, -30);
         top.Text("PlayUILevelTitle", "", NewYearKit.Gilded(50), 310, 72).At(top["plaque"].Position + top["plaque/Text"].Position).ToFront();
-        top.Picture("den", "Events/Nian/den").At(0, 206);
+        // Outside its dates the den is empty: a padlock says why.
+        top.Picture("den", "Events/Nian/den").At(0, 206).Icon("locked", Icons.Lock, 150).At(0, -10);
         top.Text("LevelRemarkText", "", TextStyles.Heading.Sized(30), 520, 44).At(0, 30);
 
         var choice = top.Group("SkillSelect", 556, 224).At(0, -126);
@@ -77,6 +78,7 @@ public sealed partial class nianshoplayPanel : nianshoplayPanelBase
         bool isPlayable = NianEvent.IsPlayable;
         detail.StartBtn_Button.Show(isPlayable);
         Node["Top/closed"].Show(!isPlayable);
+        Node["Top/den/locked"].Show(!isPlayable);
         return isPlayable;
     }
 

@@ -3,12 +3,13 @@ namespace Glimmora.Game.Events;
 /// <summary>How the Nian-beast event is played.</summary>
 public sealed partial class nianshouhelp1Panel : nianshouhelp1PanelBase
 {
+    // Each line ends where a reader pauses, not where the row happens to run out.
     private static readonly (string Picture, string Text)[] Steps =
     [
-        ("Events/Nian/drum", "每期有10个关卡，依次闯关，一路前往年兽的巢穴。"),
-        (Icons.Elf, "第10关年兽会亲自捣乱，救出小精灵就能赶走它。"),
-        (ItemIcons.Of(ItemId.Diamonds), "过关返还生命，还能获得碎片和道具，首次过关另有钻石。"),
-        (Icons.Mystery, "活动结束后，年兽碎片会变成神秘道具。"),
+        ("Events/Nian/drum", "每期有10个关卡，依次闯关，\n一路前往年兽的巢穴。"),
+        (Icons.Elf, "第10关年兽会亲自捣乱，\n救出小精灵就能赶走它。"),
+        (ItemIcons.Of(ItemId.Diamonds), "过关返还生命，还能获得碎片\n和道具，首次过关另有钻石。"),
+        (Icons.Mystery, "活动结束后，\n年兽碎片会变成神秘道具。"),
     ];
 
     public static nianshouhelp1Panel? panel { get => field.OrNull(); private set; }

@@ -53,8 +53,9 @@ public sealed class nianshouscene : Component
         foreach (var (index, place) in Places.Index())
             btnParent.Group($"btn{index + 1}").At(place).Add<nianshouplaybtn>().SetNb(index);
 
-        int passed = NianEvent.Passed;
-        people.At(passed < NianEvent.Levels ? Places[passed] - new Vector2(BesideDrum, 0) : Places[^1]).Show();
+        // With all ten passed she waits beside the last drum, as beside any other: standing on it she would hide its number.
+        int passed = Math.Min(NianEvent.Passed, NianEvent.Levels - 1);
+        people.At(Places[passed] - new Vector2(BesideDrum, 0)).Show();
     }
 
     [Scene(nameof(EnumSceneType.nianshouScene))]

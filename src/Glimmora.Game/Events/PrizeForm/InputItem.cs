@@ -11,7 +11,7 @@ public sealed partial class InputItem(InputItemType kind, InputField input, Subm
     private const int LeastPhoneLength = 11;
 
     private static readonly TextStyle Required = TextStyles.Count.Sized(20).Right();
-    private static readonly TextStyle Wrong = TextStyles.Small.Colored(Color.Hex(0xFF0000)).Right();
+    private static readonly TextStyle Wrong = TextStyles.Small.Colored(Palette.Bad).Right();
 
     private Label rightText = null!;
 

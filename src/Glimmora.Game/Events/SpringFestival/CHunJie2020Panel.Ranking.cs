@@ -10,7 +10,7 @@ public sealed partial class CHunJie2020Panel
     /// <summary>The last list that came. It is kept while the panel is open.</summary>
     private Json_chunJie2020Rank? rankData;
 
-    private Node nickUIGo = null!, rankbgGo = null!, rankItemParent = null!, yiJieSuanGo = null!;
+    private Node nickUIGo = null!, rankbgGo = null!, rankItemParent = null!, yiJieSuanGo = null!, statusGo = null!;
     private Label loadHintText = null!, ownRankIdText = null!, ownNickText = null!, ownScoreText = null!;
 
     /// <summary>The server accepted the prize form, whether or not the player has waited for that.</summary>
@@ -36,7 +36,7 @@ public sealed partial class CHunJie2020Panel
         }
 
         rankData = reply;
-        loadHintText.Hide();
+        statusGo.Hide();
         rankbgGo.Show();
         yiJieSuanGo.Show(IsSettled);
         int ownRankId = 1 + Array.FindIndex(ranking, entry => entry.openID == DataManager.aduserid);
@@ -75,6 +75,13 @@ public sealed partial class CHunJie2020Panel
         nickUIGo.Show();
     }
 
+    /// <summary>The points so far were reported under a made-up name: they are sent again under the new one, so that the list shows it.</summary>
+    private void OnNicknameAccepted()
+    {
+        AddScore(0);
+        ShowRanking();
+    }
+
     private void ShowRanking()
     {
         ownNickText.Text = RankListHelper.GetUserName();
@@ -96,7 +103,8 @@ public sealed partial class CHunJie2020Panel
     {
         nickUIGo.Hide();
         rankbgGo.Hide();
-        loadHintText.Show().Text = text;
+        statusGo.Show(text != "");
+        loadHintText.Text = text;
     }
 
     private void ShowOwnEntry(Json_chunJie2020RankItem own)
@@ -119,15 +127,20 @@ public sealed partial class CHunJie2020Panel
         Consolation.GrantAndShow("def", "def", Node);
     }
 
+    private static void AddTrophy(Node view) => view.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
+
     private void DressRanking(Node page)
     {
-        loadHintText = page.Text("loadHint", "", TextStyles.Body.Colored(Palette.SoftInk), 540, 90);
+        // While the list loads or cannot come, the page shows the trophy over the reason rather than a bare line.
+        statusGo = page.Group("status").Hide();
+        AddTrophy(statusGo);
+        loadHintText = statusGo.Text("loadHint", "", TextStyles.Body.Colored(Palette.SoftInk), 540, 90).At(0, -10);
 
         nickUIGo = page.Group("nickUI").Hide();
-        nickUIGo.Picture("scene", "Events/Nian/den").At(0, 200).Icon("trophy", Icons.Trophy, 190);
+        AddTrophy(nickUIGo);
         nickUIGo.Section("heading", "请输入上榜昵称").At(0, 10);
         var nickname = NicknameEntry.AddTo(nickUIGo).At(0, -76);
-        nickUIGo.Button("sureNickBtn", Tone.Go, "确定").At(0, -220).OnPress(() => nickname.Submit(ShowRanking));
+        nickUIGo.Button("sureNickBtn", Tone.Go, "确定").At(0, -220).OnPress(() => nickname.Submit(OnNicknameAccepted));
 
         rankbgGo = page.Group("rankbg").Hide();
         rankbgGo.Section("heading", "福气排行榜").At(0, 336);

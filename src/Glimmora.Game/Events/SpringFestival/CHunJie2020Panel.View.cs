@@ -99,8 +99,8 @@ public sealed partial class CHunJie2020Panel
     {
         var dialog = PopUp(root, "fuqiHintUI", "赚取福气", 620, 460, out fuqiHintUIGo);
         var well = dialog.Well("well", 520, 180).At(0, 36);
-        well.Icon("luck", ItemIcons.Of(ItemId.LuckPoints), 120).At(-184, 0);
-        fuqiHintText = well.Text("fuqiHintText", "", TextStyles.Body.Left(), 350, 150).At(66, 0);
+        well.Icon("luck", ItemIcons.Of(ItemId.LuckPoints), 120).At(-190, 0);
+        fuqiHintText = well.Text("fuqiHintText", "", TextStyles.Body.Left(), 374, 150).At(64, 0);
         dialog.Button("fuqiHintSureBtn", Tone.Go, "前往").At(0, -128).OnPress(GoOnErrand);
         dialog.CloseButton("closeHintBtn").OnPress(() => fuqiHintUIGo.Hide());
     }

@@ -9,7 +9,7 @@ public sealed class ChunJie2020ShouJiBtn(Action open) : Component
 
     protected override void OnStart()
     {
-        fingerGo = Node.AddRig("finger", Rigs.Finger).At(56, -8).Scaled(0.55f).Show(!Save.Flag(TriedKey)).Node;
+        fingerGo = Node.AddRig("finger", Rigs.Finger).At(50, 12).Scaled(0.55f).Show(!Save.Flag(TriedKey)).Node;
         Node.OnPress(OnClick);
     }
 

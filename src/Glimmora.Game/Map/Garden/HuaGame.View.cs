@@ -73,7 +73,7 @@ public sealed partial class HuaGame
     {
         ChouQianBtn = Pressable(Node.Button(nameof(ChouQianBtn), Tone.Go, "占卜种子", 340, 104).At(0, -552), ClickChouPai).Hide();
 
-        rewardBubble = Pressable(Node.Group(nameof(rewardBubble), 140, 140).At(218, 20), ClickReward).Hide().Bobbing();
+        rewardBubble = Pressable(Node.Group(nameof(rewardBubble), 140, 140).At(232, 110), ClickReward).Hide().Bobbing();
         rewardBubble.Rays(size: 260);
         rewardBubble.Picture("bubble", "Garden/bubble").Icon("gift", Icons.Packs.GiftGold, 88);
         rewardBubble.Caption("caption", "领取").At(0, -72);

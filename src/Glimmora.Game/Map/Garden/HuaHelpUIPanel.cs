@@ -5,10 +5,10 @@ public sealed class HuaHelpUIPanel : HuaHelpUIPanelBase
 {
     private static readonly (string Icon, string Text)[] Steps =
     [
-        ("Garden/crystal-ball", "每天占卜赢取好礼，花盆空着时还能得到一颗种子。"),
-        (Icons.FlowerCoin, "闯关获得花币，在鲜花商店购买水份和养份。"),
-        (Icons.Water, "鲜花会慢慢吸收水份和养份，每长大一次都有奖励。"),
-        ("Garden/health", "赶走坏蜗牛！鲜花越健康，收获的金币和钻石越多。"),
+        ("Garden/crystal-ball", "每天占卜赢取好礼，\n花盆空着时还能得到一颗种子。"),
+        (Icons.FlowerCoin, "闯关获得花币，\n在鲜花商店购买水份和养份。"),
+        (Icons.Water, "鲜花会慢慢吸收水份和养份，\n每长大一次都有奖励。"),
+        ("Garden/health", "赶走坏蜗牛！鲜花越健康，\n收获的金币和钻石越多。"),
     ];
 
     public static HuaHelpUIPanel? panel { get => field.OrNull(); private set; }

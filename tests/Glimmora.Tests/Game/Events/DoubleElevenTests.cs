@@ -52,8 +52,11 @@ public class DoubleElevenTests
         game.Tap("right").Tap("itemAD/board/btn").Host.AbandonVideo();
         game.Wait(1).Tap("btn").Host.FinishVideo();
         int coins = PayManager.Coins;
-        game.UntilRewardsLand().Tap("bonus");
+        // Twelve draws hold two bonuses, and the bar stops full.
+        Assert.Equal("5/5", game.UntilRewardsLand().TextOf("itemAD/board/progressImg/Text"));
+        game.Tap("bonus");
         Assert.Equal((coins + 600, 2), (PayManager.Coins, LuckyDraw.All[0].Draws));
+        Assert.Equal("2/5", game.TextOf("itemAD/board/progressImg/Text"));
     }
 
     [Fact]

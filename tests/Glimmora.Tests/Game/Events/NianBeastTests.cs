@@ -34,6 +34,8 @@ public class NianBeastTests
 
         game.Tap("backBtn").Until(() => MapUI.action is not null).Open(Valley);
         Assert.True(game.Shows("btn10"));
+        // She waits beside the last drum, not on its number.
+        Assert.InRange(game.Find("btn10").ScreenPosition.X - game.Find("people").ScreenPosition.X, 50, 150);
         game.ComeBack(days: 20).Open(Valley);
         Assert.Equal((2, true, false), (LevelManager.Instance.iNowSelectNianshouLevel, game.Shows("btn1"), game.Shows("btn2")));
     }
@@ -54,7 +56,7 @@ public class NianBeastTests
     public void No_level_starts_outside_the_periods(string date)
     {
         using var game = InValley(date: date).Tap("btn1").Until("closed");
-        Assert.False(game.Shows("StartBtn"));
+        Assert.Equal((false, true), (game.Shows("StartBtn"), game.Shows("den/locked")));
     }
 
     [Fact]

@@ -132,6 +132,14 @@ public class SpringFestivalTests
         Assert.Equal((188, false), (PayManager.Diamonds, game.Shows("submintUI")));
     }
 
+    [Fact]
+    public void A_nickname_chosen_at_the_list_names_the_player_s_own_row()
+    {
+        using var game = Joined(nickname: "").EarnLuck(30_000_000).OpenSpringFestival().Tap("paimingBtn");
+        game.Fill("inputField", "小语").Tap("sureNickBtn").Until("rankbg").Wait(1);
+        Assert.Equal(("小语", "小语"), (game.TextOf("row0/nickText"), game.TextOf("ownNick")));
+    }
+
     [Theory]
     [InlineData("rubbish", "排行榜信息获取失败")]
     [InlineData("""{"code":"1"}""", "排行榜信息获取失败")]

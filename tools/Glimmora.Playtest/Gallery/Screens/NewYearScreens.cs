@@ -31,6 +31,11 @@ internal static class NewYearScreens
         studio.Shot("prize-form").Tap("closeFormBtn");
         studio.Shot("settled");
 
+        var offline = studio.OnMap(save: save => save.AtSpringFestival("小语"));
+        offline.Host.IsOffline = true;
+        offline.OpenSpringFestival().Tap("paimingBtn").Wait(1);
+        studio.Shot("offline");
+
         studio.Setup = studio.Setup with { Settings = new() { Ads = new() { Native = true } } };
         studio.OnMap(save: save => save.AtSpringFestival());
         studio.Shot("map").OpenSpringFestival().Tap("qiandaoBtn").UntilRewardsLand().Until("adObjGoUI").Wait(1);
@@ -52,6 +57,8 @@ internal static class NewYearScreens
         studio.Shot();
         studio.On("2027-02-01").OnMap(save: save => save.NianPassed(9, period: 3).MonthCard(MonthCard.Gold, 5)).Open(Valley).Wait(1);
         studio.Shot("last-level");
+        studio.On("2027-02-01").OnMap(save: save => save.NianPassed(10, period: 3)).Open(Valley).Wait(1);
+        studio.Shot("all-passed");
     }
 
     [Shows(nameof(UIPanelType.nianshoplayPanel))]

@@ -18,7 +18,9 @@ internal static class SideModeScreens
     {
         studio.InElfScene().Wait(3);
         studio.Shot().Tap("level6");
-        studio.Shot("chest");
+        studio.Shot("chest").Tap("level3");
+        studio.Shot("chest3").Tap("level8");
+        studio.Shot("chest8");
     }
 
     [Shows(nameof(EnumSceneType.ZhiXianScene))]
@@ -26,7 +28,8 @@ internal static class SideModeScreens
     {
         studio.InBranchScene(passed: 4).Wait(3);
         studio.Shot().Tap("chest9");
-        studio.Shot("chest");
+        studio.Shot("chest").Tap("chest6");
+        studio.Shot("chest6");
     }
 
     [Shows(nameof(UIPanelType.jl1Panel))]
@@ -54,6 +57,9 @@ internal static class SideModeScreens
 
         studio.InGarden(save => save.Flower(1, absorbed: 100).WithoutPests()).Wait(2);
         studio.Shot("ripe");
+
+        studio.InGarden(save => save.Flower(3, absorbed: 40).WithoutPests().Set("iFeiliaoDoubleiTime", int.MaxValue).Set("DB_HuaShuiCount", 6)).Wait(2);
+        studio.Shot("doubled");
     }
 
     [Shows(nameof(EnumUIType.HuaZhanbu))]

@@ -94,12 +94,12 @@ public sealed class HuaZhanbu : BaseUI
         card.Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
 
-    /// <summary>The seed and the rewards, in a row. Gives their number.</summary>
+    /// <summary>The seed and the rewards, in a row, each with its count. Gives their number.</summary>
     private int ShowPrizes(Fortune fortune)
     {
         List<(string Picture, string Caption)> prizes = [.. fortune.Rewards.Select(reward => (ItemIcons.Of(reward.ItemId), "+" + reward.Count))];
         if (fortune.Seed != 0)
-            prizes.Insert(0, ("Img/hua/" + fortune.Seed, ""));
+            prizes.Insert(0, ("Img/hua/" + fortune.Seed, "+1"));
 
         var look = Fortune.Card.Int("ihuastate1") > 0 ? SlotLook.Gold : SlotLook.Normal;
         foreach (var (index, (picture, caption)) in prizes.Index())

@@ -60,7 +60,7 @@ public sealed class BuyHuaObj(Row article) : Component
         iNumberText = stepper.Text(nameof(iNumberText), "", TextStyles.Body);
         stepper.IconButton("minus", Icons.Round.Minus, 54).At(-84, 0).OnPress(CutNumber, NewBtnType.STATIC);
         stepper.IconButton("plus", Icons.Round.Plus, 54).At(84, 0).OnPress(AddNumber, NewBtnType.STATIC);
-        var buy = counter.Button("ImgBuy", Tone.Buy, "", 170, 80, icon: CostsDiamonds ? Icons.Diamond : Icons.FlowerCoin).At(196, 0);
+        var buy = counter.Button("ImgBuy", Tone.Go, "", 170, 80, icon: CostsDiamonds ? Icons.Diamond : Icons.FlowerCoin).At(196, 0);
         MoneyText = buy.OnPress(ClickBuy, NewBtnType.STATIC).Face.Label;
         quehuo = Node.Chip(nameof(quehuo), "已售罄", 150, ChipLook.Dark).At(196, 0).Node;
         Choose(1);

@@ -3,7 +3,8 @@ namespace Glimmora.Game.Map;
 /// <summary>An elf level's button. One that earns a chest carries it until it is taken, and shows its contents when pressed.</summary>
 public sealed class jinlinbtn(SideModeScene scene, int inb) : SideLevelButton(scene, inb)
 {
-    private static readonly Dictionary<int, Vector2> PreviewPlaces = new() { [3] = new(153, -180), [6] = new(-142, 166), [8] = new(-173, 385) };
+    // Each preview sits beside its chest, clear of it: the chest stays in sight while its contents are read.
+    private static readonly Dictionary<int, Vector2> PreviewPlaces = new() { [3] = new(178, -180), [6] = new(-184, 166), [8] = new(-173, 330) };
 
     protected override void OnCreate()
     {

@@ -18,7 +18,7 @@ public sealed partial class jl1Panel
         top["S_buybtn3"].Hide();
 
         var earned = Offer(top["GameObject"], "Image (1)", Hue.Teal).At(-136, -24);
-        earned.Text("LevelRemarkTextasdfsd", $"主线每通过{SideMode.StepsPerTicket}个新关卡赠送一张", TextStyles.Body.Sized(25), 210, 76).At(0, -50);
+        earned.Text("LevelRemarkTextasdfsd", $"主线每通过{SideMode.StepsPerTicket}个\n新关卡赠送一张", TextStyles.Body.Sized(25), 210, 76).At(0, -50);
         steps = earned.Progress("S_show", 196, 44, Icons.Star, label: "levelText").At(10, -140);
         steps.Node.AcceptsInput = false;
 

@@ -24,7 +24,7 @@ public sealed class jl2Panel : jl2PanelBase
     protected override void Dress(Node root)
     {
         var top = root.LossDialog("闯关失败", LevelManager.Instance.isZhiXianLevel() ? "" : "小精灵还在等你解救！");
-        top.Button("S_exit", Tone.Close, "退 出", 240).At(-130, -232);
-        top.Button("S_chongwanBtn", Tone.Go, "重 玩", 240).At(130, -232);
+        top.Button("S_exit", Tone.Close, "退出", 240).At(-130, -232);
+        top.Button("S_chongwanBtn", Tone.Go, "重玩", 240).At(130, -232);
     }
 }
