@@ -29,10 +29,22 @@ public sealed partial class WinPanmove
         rig.Play($"fx_nianshou_0{beast}_skill", loop: false).Then(() => rig.Node.Destroy());
     }
 
-    private void AddScoreForRank()
+    // What the win has booked of the tallies so far.
+    private (int Blue, int Magic, int Boosters, int OfTheDay)? booked;
+
+    /// <summary>
+    /// Books the tallies for the weekly ranking and the day's collecting task as the win is stored, since a kill after that would
+    /// lose them for good; and once more as the stars land, for the bubbles that came down in between.
+    /// </summary>
+    private void BookTallies()
     {
-        if (PassLevel.action is { isLevelNoPass: true } && RankListHelper.isCanAddScore())
-            RankListHelper.AddScore(lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank);
+        var (blue, magic, boosters, ofTheDay) = booked ?? default;
+        if (PassLevel.action is { isLevelNoPass: true } && RankListHelper.isCanAddScore()
+            && (booked is null || (blue, magic, boosters) != (lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank)))
+            RankListHelper.AddScore(lanBallCountForRank - blue, useMofaCountForRank - magic, useDaojuCountForRank - boosters);
+        if (booked is null || BubblesOfTheDay() != ofTheDay)
+            WinBooks.OnCollected(BubblesOfTheDay() - ofTheDay);
+        booked = (lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank, BubblesOfTheDay());
     }
 
     /// <summary>The daily collecting task asks for another colour each working day, and for elves at the weekend.</summary>
