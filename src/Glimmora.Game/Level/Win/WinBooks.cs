@@ -56,17 +56,21 @@ public static class WinBooks
             MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
     }
 
+    /// <param name="eventTokens">The collect event's tokens of the level: all of them, or those that have come down since.</param>
+    public static void OnEventTokens(int eventTokens)
+    {
+        int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
+        aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
+    }
+
     /// <summary>As the stars begin to land. The last bubbles have come down by now, so the score and the tallies are final.</summary>
-    public static void OnStars(bool isFirstThreeStars, int eventTokens)
+    public static void OnStars(bool isFirstThreeStars)
     {
         winstart();
         InitGame.Action?.WInData(first: false);
         KeepStreakAndLessonReward();
         if (isFirstThreeStars && LevelId > 1)
             CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
-
-        int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
-        aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
         WinsSinceAd++;
     }
 

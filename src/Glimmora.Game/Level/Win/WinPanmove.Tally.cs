@@ -30,21 +30,26 @@ public sealed partial class WinPanmove
     }
 
     // What the win has booked of the tallies so far.
-    private (int Blue, int Magic, int Boosters, int OfTheDay)? booked;
+    private Tallies? booked;
+
+    private Tallies Now => new(lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank, BubblesOfTheDay(), collectCount);
 
     /// <summary>
-    /// Books the tallies for the weekly ranking and the day's collecting task as the win is stored, since a kill after that would
-    /// lose them for good; and once more as the stars land, for the bubbles that came down in between.
+    /// Books the tallies for the weekly ranking, the day's collecting task and the collect event as the win is stored, since a kill
+    /// after that would lose them for good; and once more as the stars land, for the bubbles that came down in between.
     /// </summary>
     private void BookTallies()
     {
-        var (blue, magic, boosters, ofTheDay) = booked ?? default;
+        var (now, before) = (Now, booked ?? default);
+        bool isFirst = booked is null;
         if (PassLevel.action is { isLevelNoPass: true } && RankListHelper.isCanAddScore()
-            && (booked is null || (blue, magic, boosters) != (lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank)))
-            RankListHelper.AddScore(lanBallCountForRank - blue, useMofaCountForRank - magic, useDaojuCountForRank - boosters);
-        if (booked is null || BubblesOfTheDay() != ofTheDay)
-            WinBooks.OnCollected(BubblesOfTheDay() - ofTheDay);
-        booked = (lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank, BubblesOfTheDay());
+            && (isFirst || (now.Blue, now.Magic, now.Boosters) != (before.Blue, before.Magic, before.Boosters)))
+            RankListHelper.AddScore(now.Blue - before.Blue, now.Magic - before.Magic, now.Boosters - before.Boosters);
+        if (isFirst || now.OfTheDay != before.OfTheDay)
+            WinBooks.OnCollected(now.OfTheDay - before.OfTheDay);
+        if (isFirst || now.EventTokens != before.EventTokens)
+            WinBooks.OnEventTokens(now.EventTokens - before.EventTokens);
+        booked = now;
     }
 
     /// <summary>The daily collecting task asks for another colour each working day, and for elves at the weekend.</summary>
@@ -58,3 +63,6 @@ public sealed partial class WinPanmove
         _ => Level.iLevelCount,
     };
 }
+
+/// <summary>A level's counts of what the events and tasks collect.</summary>
+internal readonly record struct Tallies(int Blue, int Magic, int Boosters, int OfTheDay, int EventTokens);

@@ -125,7 +125,7 @@ public sealed partial class WinPanmove : Component
         if (showsPiggy)
             After(starSeconds, () => ShowPiggyBank(stars));
 
-        WinBooks.OnStars(IsFirstThreeStars, collectCount);
+        WinBooks.OnStars(IsFirstThreeStars);
         BookTallies();
         ShowCardCounter();
         foreach (var (kind, count) in exchangeDrops)

@@ -89,6 +89,7 @@ public class WinTests
     [Theory]
     [InlineData("2026-12-26 10:00")]
     [InlineData("2021-12-22 10:00")]
+    [InlineData("2020-06-28 10:00")]
     public void A_kill_as_the_win_screen_comes_in_keeps_all_that_the_win_earned(string date)
     {
         int[] Earned(bool isKilledAtOnce)
@@ -96,20 +97,20 @@ public class WinTests
             using var game = Playtest.InFixture(Playtest.ShortLevel(3), Level, setup: new GameSetup { Date = DateTime.Parse(date) });
             Save.Set(DataManager.CollectTime + "StarForDuihuan", 9);
             var tally = WinPanmove.action!;
-            (tally.lanBallCountForRank, tally.mrrwLanCount) = (400, 60);
+            (tally.lanBallCountForRank, tally.mrrwLanCount, tally.collectCount) = (400, 60, 30);
             game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
             if (!isKilledAtOnce)
                 game.UntilContinueShows();
 
             game.Restart(killed: true);
             return [
-                RankListHelper.GetScore(false), MRRWHelper.GetProcessCount(DailyTask.Collect), Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)),
-                .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
+                RankListHelper.GetScore(false), MRRWHelper.GetProcessCount(DailyTask.Collect), Save.Int(DayKey.Device("collect_activity_count_")),
+                Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)), .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
             ];
         }
 
         int[] earned = Earned(isKilledAtOnce: false);
-        Assert.Contains(earned[..2], count => count > 0);
+        Assert.Contains(earned[..3], count => count > 0);
         Assert.Equal(earned, Earned(isKilledAtOnce: true));
     }
 
