@@ -29,9 +29,11 @@ public static class WinBooks
     }
 
     /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
-    public static void OnWin()
+    public static void OnWin(bool isFirstThreeStars)
     {
         KeepStreakAndLessonReward();
+        if (isFirstThreeStars && LevelId > 1)
+            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         if (!IsNewMainLevel)
             return;
 
@@ -64,13 +66,11 @@ public static class WinBooks
     }
 
     /// <summary>As the stars begin to land. The last bubbles have come down by now, so the score and the tallies are final.</summary>
-    public static void OnStars(bool isFirstThreeStars)
+    public static void OnStars()
     {
         winstart();
         InitGame.Action?.WInData(first: false);
         KeepStreakAndLessonReward();
-        if (isFirstThreeStars && LevelId > 1)
-            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         WinsSinceAd++;
     }
 

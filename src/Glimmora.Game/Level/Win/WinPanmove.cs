@@ -43,7 +43,7 @@ public sealed partial class WinPanmove : Component
         GameBG.Color = Color.White;
         SlideIn().Then(() => Run(Celebrate()));
         InitGame.Action?.WInData(first: true);
-        WinBooks.OnWin();
+        WinBooks.OnWin(IsFirstThreeStars);
         BookTallies();
         exchangeDrops = ExchangeDrops.CollectForDuiHuan();
     }
@@ -125,7 +125,7 @@ public sealed partial class WinPanmove : Component
         if (showsPiggy)
             After(starSeconds, () => ShowPiggyBank(stars));
 
-        WinBooks.OnStars(IsFirstThreeStars);
+        WinBooks.OnStars();
         BookTallies();
         ShowCardCounter();
         foreach (var (kind, count) in exchangeDrops)

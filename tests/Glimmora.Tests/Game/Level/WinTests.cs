@@ -105,7 +105,8 @@ public class WinTests
             game.Restart(killed: true);
             return [
                 RankListHelper.GetScore(false), MRRWHelper.GetProcessCount(DailyTask.Collect), Save.Int(DayKey.Device("collect_activity_count_")),
-                Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)), .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
+                Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)), CardDeck.Flips,
+                .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
             ];
         }
 
