@@ -56,6 +56,22 @@ public static partial class RankListHelper
     /// <summary>The target of the player's team, for the same week as <see cref="GetScore"/>.</summary>
     public static int GetTargetScore(bool isLastWeek = false) => RankTeam.Own.Targets[TaskTypeOf(isLastWeek || isLastTime) - 1];
 
+    /// <summary>
+    /// Puts the highest scores first, as the rank service's own lists are put: each place in turn takes the best that follows it.
+    /// Only a higher score moves a row, so equals may come out in another order than they went in.
+    /// </summary>
+    public static void ArrayDesc(RankRow[] array)
+    {
+        for (int i = 0; i < array.Length - 1; i++)
+        {
+            for (int j = i + 1; j < array.Length; j++)
+            {
+                if (array[i].Score < array[j].Score)
+                    (array[i], array[j]) = (array[j], array[i]);
+            }
+        }
+    }
+
     /// <summary>Ends last week's settlement. False if it was over already.</summary>
     public static bool Settle()
     {

@@ -50,6 +50,7 @@ public sealed record RankStandings(IReadOnlyList<RankRow> Rows, long Total)
             return this;
 
         rows[at] = new RankRow(0, nickname, score, IsOwn: true);
-        return this with { Rows = [.. rows.OrderByDescending(row => row.Score).Select((row, index) => row with { Place = index + 1 })] };
+        RankListHelper.ArrayDesc(rows);
+        return this with { Rows = [.. rows.Select((row, index) => row with { Place = index + 1 })] };
     }
 }

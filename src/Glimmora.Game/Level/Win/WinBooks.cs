@@ -29,9 +29,11 @@ public static class WinBooks
     }
 
     /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
-    public static void OnWin()
+    public static void OnWin(bool isFirstThreeStars)
     {
         KeepStreakAndLessonReward();
+        if (isFirstThreeStars && LevelId > 1)
+            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         if (!IsNewMainLevel)
             return;
 
@@ -40,6 +42,8 @@ public static class WinBooks
         EggSmash.CountLevel();
         BattlePass.Count(TTHYRWType.weekPassLevelCount);
         BattlePass.Count(TTHYRWType.allPassLevelCount);
+        if (Level.iNowStar == StarRow.Most)
+            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
         if (!CHunJie2020Helper.IsEarning)
             return;
 
@@ -47,22 +51,26 @@ public static class WinBooks
         ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, null, isShow: false, "def", "def");
     }
 
+    /// <param name="collected">What the level adds to today's collecting task: all that it collected, or what has come down since.</param>
+    public static void OnCollected(int collected)
+    {
+        if (IsNewMainLevel && LevelId > MRRWHelper.StartLV)
+            MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
+    }
+
+    /// <param name="eventTokens">The collect event's tokens of the level: all of them, or those that have come down since.</param>
+    public static void OnEventTokens(int eventTokens)
+    {
+        int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
+        aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
+    }
+
     /// <summary>As the stars begin to land. The last bubbles have come down by now, so the score and the tallies are final.</summary>
-    /// <param name="collected">What the level adds to today's collecting task.</param>
-    public static void OnStars(bool isFirstThreeStars, int eventTokens, int collected)
+    public static void OnStars()
     {
         winstart();
         InitGame.Action?.WInData(first: false);
         KeepStreakAndLessonReward();
-        if (isFirstThreeStars && LevelId > 1)
-            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
-        if (IsNewMainLevel && LevelId > MRRWHelper.StartLV)
-            MRRWHelper.AddProcessCount(DailyTask.Collect, collected);
-        if (IsNewMainLevel && Level.iNowStar == StarRow.Most)
-            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
-
-        int tokensToday = Save.Add(DayKey.Device("collect_activity_count_"), eventTokens);
-        aliyunlog.SetLog("AndroidLog", "Zongzi", $"collectCount,{tokensToday}");
         WinsSinceAd++;
     }
 

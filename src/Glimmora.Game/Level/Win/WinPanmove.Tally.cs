@@ -29,10 +29,27 @@ public sealed partial class WinPanmove
         rig.Play($"fx_nianshou_0{beast}_skill", loop: false).Then(() => rig.Node.Destroy());
     }
 
-    private void AddScoreForRank()
+    // What the win has booked of the tallies so far.
+    private Tallies? booked;
+
+    private Tallies Now => new(lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank, BubblesOfTheDay(), collectCount);
+
+    /// <summary>
+    /// Books the tallies for the weekly ranking, the day's collecting task and the collect event as the win is stored, since a kill
+    /// after that would lose them for good; and once more as the stars land, for the bubbles that came down in between.
+    /// </summary>
+    private void BookTallies()
     {
-        if (PassLevel.action is { isLevelNoPass: true } && RankListHelper.isCanAddScore())
-            RankListHelper.AddScore(lanBallCountForRank, useMofaCountForRank, useDaojuCountForRank);
+        var (now, before) = (Now, booked ?? default);
+        bool isFirst = booked is null;
+        if (PassLevel.action is { isLevelNoPass: true } && RankListHelper.isCanAddScore()
+            && (isFirst || (now.Blue, now.Magic, now.Boosters) != (before.Blue, before.Magic, before.Boosters)))
+            RankListHelper.AddScore(now.Blue - before.Blue, now.Magic - before.Magic, now.Boosters - before.Boosters);
+        if (isFirst || now.OfTheDay != before.OfTheDay)
+            WinBooks.OnCollected(now.OfTheDay - before.OfTheDay);
+        if (isFirst || now.EventTokens != before.EventTokens)
+            WinBooks.OnEventTokens(now.EventTokens - before.EventTokens);
+        booked = now;
     }
 
     /// <summary>The daily collecting task asks for another colour each working day, and for elves at the weekend.</summary>
@@ -46,3 +63,6 @@ public sealed partial class WinPanmove
         _ => Level.iLevelCount,
     };
 }
+
+/// <summary>A level's counts of what the events and tasks collect.</summary>
+internal readonly record struct Tallies(int Blue, int Magic, int Boosters, int OfTheDay, int EventTokens);

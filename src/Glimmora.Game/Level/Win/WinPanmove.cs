@@ -16,6 +16,7 @@ public sealed partial class WinPanmove : Component
     private static readonly Color Dusk = new(0.4941f, 0.502f, 0.698f);
 
     private int hasStarCountInNowLevel;
+    private List<(int Kind, int Count)> exchangeDrops = [];
     private int addfeizhubi; // the diamonds that this win put into the piggy bank (feizhu)
     private bool bopenfeizhu; // the piggy bank takes part
 
@@ -42,7 +43,9 @@ public sealed partial class WinPanmove : Component
         GameBG.Color = Color.White;
         SlideIn().Then(() => Run(Celebrate()));
         InitGame.Action?.WInData(first: true);
-        WinBooks.OnWin();
+        WinBooks.OnWin(IsFirstThreeStars);
+        BookTallies();
+        exchangeDrops = ExchangeDrops.CollectForDuiHuan();
     }
 
     /// <summary>A free gift may also be taken during the level, when there is no counter yet.</summary>
@@ -122,13 +125,13 @@ public sealed partial class WinPanmove : Component
         if (showsPiggy)
             After(starSeconds, () => ShowPiggyBank(stars));
 
-        WinBooks.OnStars(IsFirstThreeStars, collectCount, BubblesOfTheDay());
+        WinBooks.OnStars();
+        BookTallies();
         ShowCardCounter();
-        foreach (var (kind, count) in ExchangeDrops.CollectForDuiHuan())
+        foreach (var (kind, count) in exchangeDrops)
             ShowDrop(ExchangeDrops.PictureOf(kind), count);
         if (duihuanObjFather.IsShown)
             yield return Wait.Seconds(LookSeconds);
-        AddScoreForRank();
 
         yield return Wait.Seconds(starSeconds + BeatSeconds);
         if (showsPiggy)

@@ -71,6 +71,8 @@ public class RankEventTests
     [InlineData("a9 b7 c5", 7, "a b me")]
     [InlineData("a9 b7 me5 c4", 8, "a me b c")]
     [InlineData("me9 b7", 3, "me b")]
+    [InlineData("a9 b5 c5 d1", 7, "a me c b")]
+    [InlineData("a5 b7 c7 d1", 6, "b c me a")]
     [InlineData("", 300, "")]
     public void The_players_own_score_enters_the_list_only_when_it_is_higher(string listed, int score, string expected)
     {

@@ -86,6 +86,36 @@ public class WinTests
         Assert.Equal(1, Save.Int(DataManager.CollectTime + "StarForDuihuan"));
     }
 
+    /// <summary>The win is stored as the screen comes in, so a level is never new again after that: nothing that it earns may wait for the stars.</summary>
+    [Theory]
+    [InlineData("2026-12-26 10:00")]
+    [InlineData("2021-12-22 10:00")]
+    [InlineData("2020-06-28 10:00")]
+    public void A_kill_as_the_win_screen_comes_in_keeps_all_that_the_win_earned(string date)
+    {
+        int[] Earned(bool isKilledAtOnce)
+        {
+            using var game = Playtest.InFixture(Playtest.ShortLevel(3), Level, setup: new GameSetup { Date = DateTime.Parse(date) });
+            Save.Set(DataManager.CollectTime + "StarForDuihuan", 9);
+            var tally = WinPanmove.action!;
+            (tally.lanBallCountForRank, tally.mrrwLanCount, tally.collectCount) = (400, 60, 30);
+            game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
+            if (!isKilledAtOnce)
+                game.UntilContinueShows();
+
+            game.Restart(killed: true);
+            return [
+                RankListHelper.GetScore(false), MRRWHelper.GetProcessCount(DailyTask.Collect), Save.Int(DayKey.Device("collect_activity_count_")),
+                Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)), CardDeck.Flips,
+                .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
+            ];
+        }
+
+        int[] earned = Earned(isKilledAtOnce: false);
+        Assert.Contains(earned[..3], count => count > 0);
+        Assert.Equal(earned, Earned(isKilledAtOnce: true));
+    }
+
     [Fact]
     public void The_wheel_pays_what_its_pointer_stops_on_and_only_after_a_whole_video()
     {
