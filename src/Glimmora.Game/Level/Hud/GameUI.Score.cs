@@ -15,6 +15,8 @@ public sealed partial class GameUI
     /// <summary>The stars that have flown to the bar.</summary>
     private int iNowStar;
 
+    private readonly Dictionary<Vector2, Node> praisesBySpot = [];
+
     /// <summary>The running score, despite its name.</summary>
     public int iSkillCountText { get; private set; }
 
@@ -39,7 +41,11 @@ public sealed partial class GameUI
     /// <summary>Shows praise at a place on the screen, in pixels from its middle, and awards its points.</summary>
     public void ShowGameText(int iType, Vector2 position = default, int score = 0)
     {
+        // Quick shots praise on one spot: the newest takes the place of one that is still fading there, so that their digits never overprint.
+        if (praisesBySpot.GetValueOrDefault(position).OrNull() is { } earlier)
+            earlier.Destroy();
         var praise = praises.AddLabel("praise", "", TextStyles.Banner).At(position);
+        praisesBySpot[position] = praise.Node;
         BaseUIAnimation.action.SetLanguageFont("KillBubble" + iType, praise, score == 0 ? "" : $"{score}", isMaxFont: true);
         AddScore(score);
         BaseUIAnimation.action.ShowGameText(iType, praise.Node);

@@ -7,6 +7,7 @@ public sealed partial class PlayPanel
     private const float SlotsY = -136;
     private const float ButtonsY = -302;
     private const float GiftButtonX = 128;
+    private const float SpeechBelowSlot = -164;
 
     private Node guide = null!, nativeAdArea = null!, pendantBtn = null!;
     private Label goalCount = null!;
@@ -101,7 +102,8 @@ public sealed partial class PlayPanel
         float x = (type - 1.5f) * PlaySkillSelect.Pitch;
         guide.Show().At(x, SlotsY + 18);
         float bubbleX = Math.Clamp(x, -50, 50);
-        guide.Speech("speech", $"点一下，免费试用{Booster.NameOf(type)}！", 440, 76, tailX: x - bubbleX).At(bubbleX - x, 214);
+        // Under the slot, over the start button that waits for this tap, so that it leaves the goal in sight.
+        guide.Speech("speech", $"点一下，免费试用{Booster.NameOf(type)}！", 440, 76, tailX: x - bubbleX, tailUp: true).At(bubbleX - x, SpeechBelowSlot);
         var arrow = detail.GuideImg_Image.Show().At(x, SlotsY + 84).Node;
         arrow.MoveYTo(arrow.Y + 50, 0.6f).Eased(Ease.InOutSine).Looped(backAndForth: true);
     }

@@ -11,6 +11,7 @@ public sealed class ShopGuide : Component
     private Node maskGo = null!;
     private Node step1 = null!;
     private Node step2 = null!;
+    private bool isRetryPending;
 
     public static ShopGuide? action { get => field.OrNull(); private set; }
 
@@ -21,8 +22,10 @@ public sealed class ShopGuide : Component
         root.Add<ShopGuide>().Dress(root);
     }
 
-    public void ShowStep1()
+    /// <param name="afterRetry">The player asked to try the level again, and is offered it once the shop has been shown.</param>
+    public void ShowStep1(bool afterRetry = false)
     {
+        isRetryPending = afterRetry;
         Save.Set("shopGuide_hasShow", true);
         Save.Set("showShopGuide_from_fail", false);
         guide.Over(null);
@@ -41,6 +44,9 @@ public sealed class ShopGuide : Component
         SoundController.action?.playNow("ButtonClick");
         ShowOnly(null);
         UI.Instance.ClosePanel();
+        if (isRetryPending)
+            After(Map.LevelOffers.DelaySeconds, Map.LevelOffers.AfterRestart);
+        isRetryPending = false;
     }
 
     public void OnClickBuy()

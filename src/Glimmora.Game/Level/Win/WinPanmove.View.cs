@@ -79,10 +79,15 @@ public sealed partial class WinPanmove
         return Movepanel1.At(0, -Screen.Height).MoveYTo(0, SlideSeconds).Eased(Ease.OutBack);
     }
 
+    /// <summary>The score shows as the screen slides in, and counts on while bubbles are still falling into the buckets.</summary>
+    private void ShowScore()
+    {
+        score.JumpTo(Level.iNowScore);
+        Every(BeatSeconds, () => score.Target = Level.iNowScore, firstAfter: BeatSeconds);
+    }
+
     private void ShowStars(int stars)
     {
-        // Bubbles may still be falling into the buckets.
-        Every(BeatSeconds, () => score.Target = Level.iNowScore, firstAfter: 0);
         WinEffects.FireConfetti(screen);
         foreach (int star in Enumerable.Range(1, stars))
         {

@@ -84,6 +84,7 @@ public sealed partial class WinPanmove : Component
     {
         int pay = Math.Min(bgCount, CoinsPerLevelNumber * LevelId);
         ShowLevel(pay);
+        ShowScore();
         feizhurewardbi();
         nianshouguankajiangli();
         ChinaPay.addRewardAll(ItemId.Coins, pay, null, isShow: false, "free", "levelwin");

@@ -47,7 +47,7 @@ internal static class LevelOffers
         bool isTurnTaken = OfferLives(isAfterUnlock: true) || IntroduceSignIn() || LetTasksIntroduceThemselves() || IntroducePiggyBank()
             || GrantGuideReward() || !HasLevelToPlay || ShowRankResult() || OfferLoginReward() || WaitForSkinGuide(buttons);
         if (!isTurnTaken)
-            OfferLevel();
+            OfferNewLevel();
     }
 
     public static void OnNewPage()
@@ -64,6 +64,18 @@ internal static class LevelOffers
     {
         if (HasLevelToPlay)
             Open(UIPanelType.Play);
+    }
+
+    /// <summary>
+    /// A panel that opened by itself while the avatar walked, such as the real-name offer, would make the start panel stay away: then the
+    /// new level is offered once that panel and any that follow it are closed.
+    /// </summary>
+    private static void OfferNewLevel()
+    {
+        if (HasLevelToPlay && UI.Instance.Top is not null && !UI.Instance.GetListUIType().Contains(UIPanelType.Play))
+            UI.Instance.GetListUIType().Add(UIPanelType.Play);
+        else
+            OfferLevel();
     }
 
     private static bool IntroduceSignIn() =>

@@ -28,7 +28,7 @@ public sealed partial class MapManagerUI
         }
 
         if (Save.Int("showShopGuide_from_fail") == 1)
-            ShopGuide.action?.ShowStep1();
+            ShopGuide.action?.ShowStep1(afterRetry: levels.bRstart);
         else if (levels.bRstart)
             After(LevelOffers.DelaySeconds, LevelOffers.AfterRestart);
         levels.bRstart = false;

@@ -37,8 +37,17 @@ public sealed class ShiMingIcon : Component
         if (Save.Once(FingerShownKey))
             fingerGO.Show();
         hintImg.Show();
+        if (DataManager.Instance.isOpenShiMing)
+            Run(OpenOnceTheAvatarHasWalked());
+    }
+
+    /// <summary>The walk to a level that a win has just opened goes first, in plain view.</summary>
+    private static IEnumerator<Wait> OpenOnceTheAvatarHasWalked()
+    {
+        while (LevelManager.Instance.bOpenNewLevel)
+            yield return Wait.Frame;
         if (!DataManager.Instance.isOpenShiMing)
-            return;
+            yield break;
 
         DataManager.Instance.isOpenShiMing = false;
         UI.Instance.OpenPanel(UIPanelType.ShiMingPanel, isFromPopUp: true);

@@ -56,11 +56,16 @@ public static partial class Kit
         return caption.Plated(caption.Wording(label, text, TextStyles.Body.Sized(20), width - 10, 30));
     }
 
-    /// <summary>A speech bubble whose "tail" points down, <paramref name="tailX"/> from the middle.</summary>
-    public static Plate Speech(this IPlaced parent, string name, string text, float width, float height, float tailX = 0, string? label = null)
+    /// <summary>A speech bubble whose "tail" points down, or up, <paramref name="tailX"/> from the middle.</summary>
+    public static Plate Speech(this IPlaced parent, string name, string text, float width, float height, float tailX = 0, string? label = null,
+        bool tailUp = false)
     {
         var bubble = parent.Frame(name, "speech", width, height);
-        bubble.Picture("tail", "Kit/speech-tail").UseNativeOrigin().Pinned(0.5f, 0, tailX, 1).ToBack();
+        var tail = bubble.Picture("tail", "Kit/speech-tail").UseNativeOrigin().ToBack();
+        if (tailUp)
+            tail.Pinned(0.5f, 1, tailX, -1).Scaled(1, -1);
+        else
+            tail.Pinned(0.5f, 0, tailX, 1);
         return bubble.Plated(bubble.Wording(label, text, TextStyles.Body.Sized(26), width - 44, height - 28).At(0, 3));
     }
 

@@ -66,6 +66,21 @@ public class HudTests
     }
 
     [Fact]
+    public void A_quick_second_praise_takes_the_place_of_the_first_and_praise_elsewhere_stays()
+    {
+        using var game = Playtest.InFixture(Grid);
+        var left = new Vector2(-176, -80);
+        Hud.ShowGameText(7, left, 80);
+        game.Wait(0.5f);
+        Hud.ShowGameText(7, left, 110);
+        Hud.ShowGameText(9, new Vector2(0, -176));
+
+        var shown = game.Wait(0.5f).FindAll("praise").Select(praise => praise.Get<Label>()!.Text).Order();
+        Assert.Equal(["+110", Localised.Text("KillBubble9")], shown);
+        Assert.Equal(190, Level.iNowScore);
+    }
+
+    [Fact]
     public void Pausing_and_changing_ones_mind_fires_nothing_and_leaves_no_restart_pending()
     {
         using var game = Playtest.InFixture(Grid).Tap("PauseBtn").Tap(360, 200).Tap("SoundBtn").Tap("ContinueBtn");

@@ -46,6 +46,18 @@ public class LevelStartTests
         Assert.Equal(LevelManager.Instance.iBubbleCountAll + 10, LevelManager.Instance.iBubbleCount);
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(36)]
+    public void The_lessons_words_leave_the_goal_and_the_boosters_names_in_sight(int level)
+    {
+        using var game = Playtest.OnMap(level - 1).OpenLevelStart(level).Wait(1);
+        var speech = game.Find("_GuideMask/speech").ScreenRect;
+        Node[] inSight = [game.Find("Top/goal"), game.Find("LevelRemarkText"), .. game.Find("PlaySkillSelectFather").AllInTree<Label>().Select(label => label.Node)];
+        Assert.All(inSight, node => Assert.False(speech.Overlaps(node.ScreenRect), $"the lesson covers {node.Path}"));
+        Assert.Equal(speech, game.Find("Top").ScreenRect.Intersection(speech));
+    }
+
     [Fact]
     public void Too_few_lives_bring_the_lives_pack_and_the_level_waits_behind_it()
     {

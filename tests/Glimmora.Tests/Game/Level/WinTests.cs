@@ -7,6 +7,17 @@ public class WinTests
 
     private static int Lives => Save.Int("DB_LoveCount");
 
+    [Fact]
+    public void The_score_is_on_the_screen_as_it_slides_in_and_counts_on_to_the_final_one()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(3), Level);
+        game.WinShortLevel().Until("scoreText");
+        Assert.NotEqual("0", game.TextOf("scoreText"));
+
+        game.UntilContinueShows();
+        Assert.Equal(ItemIcons.Grouped(LevelManager.Instance.iNowScore), game.TextOf("scoreText"));
+    }
+
     [Theory]
     [InlineData(4, 1, 20)]
     [InlineData(38, 2, 190)]

@@ -95,14 +95,16 @@ public sealed class MapArrivalTests
     }
 
     [Fact]
-    public void The_first_defeat_leads_to_the_shop_guide_and_later_ones_straight_back_to_the_level()
+    public void The_first_defeat_leads_through_the_shop_guide_back_to_the_level_and_later_ones_straight_back()
     {
         using var game = Playtest.OnMap(11, save => save.Set("DB_Level12", 2).Set("mrrw_firstPass", 1));
         void LoseAndRetry() => game.StartNextLevel().Wait(4).MissEveryShot().Tap("closeBtn").Wait(3).Tap("RestartBtn").Wait(4);
 
         LoseAndRetry();
         Assert.Empty(game.Panels);
-        game.Tap("step1/shopBtn").Tap("know");
+        game.Tap("step1/shopBtn").Tap("know").Wait(1);
+        Assert.Equal((UIPanelType.Play, 12), Offered);
+        game.ClosePanels();
 
         LoseAndRetry();
         Assert.Equal(((UIPanelType.Play, 12), false), (Offered, game.Shows("step1")));

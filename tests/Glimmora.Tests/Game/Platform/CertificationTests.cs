@@ -24,6 +24,19 @@ public class CertificationTests
     }
 
     [Fact]
+    public void The_offer_that_opens_after_the_first_win_waits_for_the_avatar_s_walk_and_hands_over_to_the_next_level()
+    {
+        using var game = Playtest.Launch(save => save.Certified(false));
+        game.Until(() => game.ShowsText("知道了")).TapText("知道了").PlayToEnd().ContinueToMap();
+        Assert.Empty(game.Panels);
+        game.Until(() => UI.Instance.Top is ShiMingPanel);
+        Assert.False(LevelManager.Instance.bOpenNewLevel);
+
+        game.Tap("ShiMingPanel/Dialog/CloseButton").Until(() => game.ShowsText("普通关卡 2"));
+        Assert.Equal(["Play"], game.Panels);
+    }
+
+    [Fact]
     public void Other_channels_make_no_offer()
     {
         using var game = Arrive("huawei");
