@@ -71,7 +71,9 @@ public sealed partial class GameUI
         float fill = ScoreImg.Fill = thresholds.Fill(iSkillCountText);
         barSpark.Show(fill is > 0 and < 1).X = BarX(fill);
         Level.iNowStar = Math.Max(Level.iNowStar, thresholds.Stars(iSkillCountText));
-        while (iNowStar < stars.Length && fill >= StarThresholds.Marks[iNowStar])
+
+        // A score that only touches a mark fills the bar up to it, but the star comes with the point after: only stars that count fly in.
+        while (iNowStar < Math.Min(stars.Length, Level.iNowStar))
             FlyStar(stars[iNowStar++]);
     }
 

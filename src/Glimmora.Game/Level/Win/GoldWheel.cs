@@ -21,6 +21,9 @@ public sealed class GoldWheel : Component
     private Button adButton = null!;
     private float direction = -1;
     private int marqueeStep;
+    private float? pressedAt; // where the pointer was when the video was last asked for: that is the prize it promised
+    private bool isHolding;
+    private int framesSincePress;
 
     public bool IsSwinging => adButton.Node.IsShown;
 
@@ -45,17 +48,17 @@ public sealed class GoldWheel : Component
         wheel.paoMaDengImgs = [.. Enumerable.Range(0, Lights).Select(light =>
             root.Picture("light" + light, paoMaDengSprites[0]).At(Along(float.Lerp(85, -85, light / (Lights - 1f)), LightsRadius)))];
         wheel.zhiZhengRtf = root.Picture("zhiZheng", "Results/pointer").UseNativeOrigin().Node;
-        wheel.adButton = root.VideoButton("_ThreeStarPassAdBtn", "", 330, 84).At(0, -68).OnPress(OnClickThreeStarPassAdBtn);
+        wheel.adButton = root.VideoButton("_ThreeStarPassAdBtn", "", 330, 84).At(0, -68).OnPress(wheel.OnClickThreeStarPassAdBtn);
         wheel.adButton.Icon("lb233HintImgGO", Icons.Gift, 52).Pinned(1, 1, -10, -6).Show(Util.isChannel233());
         return wheel;
     }
 
-    /// <summary>Counts today's video, and brings the pointer to rest by chance. Returns the coins that it shows.</summary>
+    /// <summary>Counts today's video, and brings the pointer to rest where the player pressed. Returns the coins that it shows.</summary>
     public int Stop()
     {
         adButton.Hide();
         Save.Add(WatchedTodayKey);
-        zhiZhengRtf.Rotation = Dice.Range(-EndDegrees, EndDegrees);
+        zhiZhengRtf.Rotation = pressedAt ?? zhiZhengRtf.Rotation;
         return GetAddCount(zhiZhengRtf.Rotation);
     }
 
@@ -63,7 +66,7 @@ public sealed class GoldWheel : Component
 
     protected override void OnFrame()
     {
-        if (!IsSwinging)
+        if (!IsSwinging || IsHeld())
             return;
 
         zhiZhengRtf.Rotation = Math.Clamp(zhiZhengRtf.Rotation + direction * DegreesPerSecond * Time.Delta, -EndDegrees, EndDegrees);
@@ -72,7 +75,21 @@ public sealed class GoldWheel : Component
         adButton.Face.Label.Text = "领取 " + GetAddCount(zhiZhengRtf.Rotation);
     }
 
-    private static void OnClickThreeStarPassAdBtn() => RewardedAd.Play(DataManager.PAGE_SUCCESSREWARD);
+    /// <summary>The button promises the prize that it reads, so the pointer holds still while the video plays.</summary>
+    private void OnClickThreeStarPassAdBtn()
+    {
+        (pressedAt, isHolding, framesSincePress) = (zhiZhengRtf.Rotation, true, 0);
+        RewardedAd.Play(DataManager.PAGE_SUCCESSREWARD);
+    }
+
+    /// <summary>A video that was closed early lets the pointer swing on, from the moment that the game is seen again.</summary>
+    private bool IsHeld()
+    {
+        const int FramesForTheVideoToCover = 2;
+        if (isHolding && !Device.CoversGame && ++framesSincePress > FramesForTheVideoToCover)
+            isHolding = false;
+        return isHolding;
+    }
 
     private static Vector2 Along(float degrees, float radius) =>
         new Vector2(-float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius;

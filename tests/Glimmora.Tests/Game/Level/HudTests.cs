@@ -32,6 +32,20 @@ public class HudTests
     }
 
     [Fact]
+    public void A_star_flies_in_only_when_it_counts_not_when_the_score_just_touches_its_mark()
+    {
+        using var game = Playtest.InFixture(Grid);
+        var bubble = game.Field[new Cell(0, 0)]!;
+        Hud.ShowScore(100, bubble);
+        Hud.ShowScore(100, bubble);
+        game.Wait(3);
+        Assert.Equal((1, true, false), (Level.iNowStar, game.Shows("Star1"), game.Shows("Star2")));
+        Hud.ShowScore(1, bubble);
+        game.Until("Star2");
+        Assert.Equal(2, Level.iNowStar);
+    }
+
+    [Fact]
     public void Points_count_while_the_hud_is_hidden_and_the_next_level_starts_from_nothing()
     {
         using var game = Playtest.InFixture(Grid);

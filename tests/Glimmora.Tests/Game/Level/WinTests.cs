@@ -128,15 +128,24 @@ public class WinTests
     }
 
     [Fact]
-    public void The_wheel_pays_what_its_pointer_stops_on_and_only_after_a_whole_video()
+    public void The_wheel_pays_what_its_button_read_when_pressed_and_only_after_a_whole_video()
     {
         using var game = Win(3);
+        var pointer = game.Find("zhiZheng");
         game.Tap(WheelButton).Host.AbandonVideo();
-        Assert.Equal(200, PayManager.Coins);
-
-        game.Tap(WheelButton).Host.FinishVideo();
+        float abandonedAt = pointer.Rotation;
         game.Wait(0.5f);
-        Assert.Equal(200 + GoldWheel.GetAddCount(game.Find("zhiZheng").Rotation), PayManager.Coins);
+        Assert.Equal(200, PayManager.Coins);
+        Assert.NotEqual(abandonedAt, pointer.Rotation);
+
+        game.Wait(0.7f).Tap(WheelButton);
+        (string promised, float pressedAt) = (game.TextOf(WheelButton), pointer.Rotation);
+        game.Wait(2);
+        Assert.Equal(pressedAt, pointer.Rotation);
+        game.Host.FinishVideo();
+        game.Wait(0.5f);
+        Assert.Equal($"领取 {PayManager.Coins - 200}", promised);
+        Assert.Equal(PayManager.Coins - 200, GoldWheel.GetAddCount(pointer.Rotation));
         Assert.Equal(1, Save.Int(DayKey.Device("DB_success_reward_PlayAD-")));
         Assert.False(game.Shows(WheelButton));
     }
