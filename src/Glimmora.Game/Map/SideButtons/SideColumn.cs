@@ -14,8 +14,8 @@ internal sealed class SideColumn : Component
     /// <summary>How far a row reaches about its button's centre: up to the ring, down to the caption or to a countdown's strip.</summary>
     private const float RowAbove = 49, RowBelow = 58, StripBelow = 82;
 
-    /// <summary>How far a row reaches across, out towards the screen's edge and in towards the map: the egg smash's strip is long.</summary>
-    private const float RowOutward = 56, RowInward = 88;
+    /// <summary>How far a row reaches across, out to the screen's edge and in towards the map: the egg smash's strip is long.</summary>
+    private const float RowOutward = 58, RowInward = 88;
 
     /// <summary>Where the lowest row may end: the ring and caption of four plain rows, with plain gaps between them.</summary>
     private const float Bottom = FirstRowY - (Rows - 1) * (RowBelow + RowGap + RowAbove) - RowBelow;

@@ -69,6 +69,35 @@ public sealed class MapClearanceTests
         Assert.All(faces, face => Assert.False(face.Node.ScreenRect.Overlaps(band), face.Node.Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Countdown_strips_keep_clear_of_the_button_below_and_no_column_outgrows_its_room(bool withPiggyBank)
+    {
+        // The rank's countdown shows in the left column, and the piggy bank's savings in the right.
+        using var game = Playtest.OnMap(62, save => save.PiggyBank(withPiggyBank ? 200 : 0, tier: withPiggyBank ? 1 : 0));
+        foreach (string side in new[] { "Left", "Right" })
+        {
+            var room = game.Find($"SideButtons/{side}/room").ScreenRect;
+            var rows = game.Find($"SideButtons/{side}").Children
+                .SelectMany(holder => holder.AllInTree<SideButtonFace>())
+                .Where(face => face.IsRunning && face.Node.TakesInput)
+                .Select(face => (face.Node.Name, Box: Extent(face.Node)))
+                .ToList();
+            if (side == "Left" || withPiggyBank)
+                Assert.Contains(rows, row => game.Find(row.Name).Find("hint")?.IsShown == true);
+            Assert.All(rows, row => Assert.Equal(row.Box, row.Box.Intersection(room)));
+            Assert.All(rows.SelectMany(row => rows.Where(other => other.Name != row.Name && other.Box.Overlaps(row.Box)), (row, other) => $"{row.Name} on {other.Name}"), Assert.Fail);
+        }
+    }
+
+    /// <summary>The box around a node and all that shows of what it holds.</summary>
+    private static Rect Extent(Node node)
+    {
+        var boxes = node.Tree().Where(part => part.IsShown && part.Size != Vector2.Zero).Select(part => part.ScreenRect).ToList();
+        return new(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+    }
+
     /// <summary>The stones and icons of a level and the next that are under a part of the HUD, or not wholly on the screen.</summary>
     private static IEnumerable<string> Covered(Playtest game, List<(string Name, Rect Box)> hud, int level, string when)
     {
