@@ -70,7 +70,9 @@ internal sealed class SideColumn : Component
     /// <summary>From the top down, a plain gap between rows, or less when strips want the room.</summary>
     private void PlaceRows()
     {
-        float reach = shown.Sum(row => RowAbove + Below(row));
+        float reach = 0;
+        foreach (var row in shown)
+            reach += RowAbove + Below(row);
         float gap = shown.Count < 2 ? 0 : Math.Min(RowGap, (FirstRowY + RowAbove - Bottom - reach) / (shown.Count - 1));
         float y = FirstRowY;
         foreach (var row in shown)
