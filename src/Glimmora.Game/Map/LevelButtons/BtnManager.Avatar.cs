@@ -46,7 +46,7 @@ public sealed partial class BtnManager
         if (Girl?["pin"]["GirlImage"] is { } frame)
         {
             // Her frame stands as high over the button that she walks to, when she gets there, as it does over this one.
-            var (here, onward) = (frame.ScreenRect, LBtnObj[iGirlNextID].Node.ScreenPosition - Girl.ScreenPosition);
+            var (here, onward) = (frame.ScreenRect, LBtnObj[to].Node.ScreenPosition - Girl.ScreenPosition);
             avatar = [here, new Rect(here.Min + onward, here.Max + onward)];
         }
         return [new(Footprints(from, from + 1)), new(avatar), new(Footprints(from == to ? from - 1 : to + 1), MayLeaveScreen: true)];
