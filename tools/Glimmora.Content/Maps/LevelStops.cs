@@ -17,13 +17,19 @@ internal static class LevelStops
     private const int DotMargin = (int)(50 / Curve.Step);
     private const int ThreeDotGap = (int)(220 / Curve.Step);
 
+    /// <summary>
+    /// How far apart across two neighbouring levels may stand: the map opens close up on the avatar, where a unit is 1.2 pixels and a
+    /// button 190 wide, and her level and the next must both fit across the screen's 720.
+    /// </summary>
+    private const float WidestStride = 435;
+
     /// <summary>Null when the road is too short or too long for the levels. A level with a reward shows its icon above the avatar.</summary>
     public static LevelStop[]? TryPlace(Road road, IReadOnlyList<bool> hasReward)
     {
         float[] headroom = [.. hasReward.Select(reward => reward ? RewardHeadroom : AvatarHeadroom)];
         for (int gap = WidestGap; gap >= NarrowestGap; gap--)
         {
-            if (Walk(road, headroom, gap) is not { } stops)
+            if (Walk(road, headroom, gap) is not { } stops || stops.Zip(stops.Skip(1)).Any(leg => IsTooWide(road, leg.First, leg.Second)))
                 continue;
             if (road.End - stops[^1] > SpareRoad || stops.Zip(stops.Skip(1)).Any(leg => leg.Second - leg.First > LongestWalk))
                 return null;
@@ -46,6 +52,8 @@ internal static class LevelStops
         }
         return stops.Count == headroom.Length ? stops : null;
     }
+
+    private static bool IsTooWide(Road road, int from, int to) => Math.Abs(road.Surface(to).X - road.Surface(from).X) > WidestStride;
 
     private static bool IsOnCrossing(Road road, Vector2 point) =>
         road.Bridges.Any(bridge => Vector2.Distance(bridge, point) < Road.BridgeHalfLength + 56)

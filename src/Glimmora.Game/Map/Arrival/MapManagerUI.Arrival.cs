@@ -37,7 +37,7 @@ public sealed partial class MapManagerUI
     private IEnumerator<Wait> ZoomOntoNewPage()
     {
         yield return Wait.Seconds(0.1f);
-        var target = -Page.InView(Page.ButtonPositions()[0]) * NowMapSaleMax;
+        var target = PlaceOn(Page.InView(Page.ButtonPositions()[0]), NowMapSaleMax);
         for (int step = 0; step < ZoomSteps; step++)
         {
             Node.Position = Vector2.Lerp(Node.Position, target, 1f / ZoomSteps);

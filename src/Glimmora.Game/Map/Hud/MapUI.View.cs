@@ -47,6 +47,28 @@ public sealed partial class MapUI
         ];
     }
 
+    /// <summary>
+    /// Where the HUD stands on the screen, for the map to keep the levels that matter out from under it. A side column counts
+    /// whole, since it closes up only once its buttons have started, after the map has been placed.
+    /// </summary>
+    public IReadOnlyList<Rect> Covers()
+    {
+        Node[] parts =
+        [
+            TopLeftObj, TopCenterObj, TopRightObj, yinkaObj, JinkaObj, nativeAdIconRtf, Node["DownUI/title"], DownLeftBtn, DownRightBtn,
+            Node["DownUI/MapRewardBtn"], DownLeftOtherObj, .. columns.Select(column => column.Room),
+        ];
+        var settings = SettingPanelUI.action?.Button;
+        return [.. parts.Append(settings).OfType<Node>().Where(part => part.IsShown).Select(Extent)];
+    }
+
+    /// <summary>The box around all that shows of a part: a glow or a ribbon's tail may reach beyond its own.</summary>
+    private static Rect Extent(Node part)
+    {
+        var boxes = part.Tree().Where(node => node.IsShown && node.Size != Vector2.Zero).Select(node => node.ScreenRect).ToList();
+        return boxes.Count == 0 ? part.ScreenRect : new(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+    }
+
     public void OnClickHideMoreBtn() => Array.ForEach(columns, column => column.CloseMore());
 
     private static Plate Widget(Node bar, string name, string icon, float x, Action open)

@@ -12,6 +12,9 @@ public sealed partial class BtnManager
 
     private Node? Girl;
     private int iGirlNextID;
+
+    /// <summary>The button that the avatar stands on as the page opens: the level just won, when she is to walk on from it.</summary>
+    private int girlStartID;
     private Sequence? opening;
 
     public bool isShowFinger { get; private set; }
@@ -24,6 +27,29 @@ public sealed partial class BtnManager
     {
         if (Girl is not null)
             Girl["finger"].Active = isShowFinger = isShown;
+    }
+
+    /// <summary>
+    /// What the view must show, most needed first: the stones and icons of the avatar's level and the next; the avatar, where she
+    /// stands and where she walks to; and, clear of the HUD but perhaps cut by the screen's edge, the level before hers or the one
+    /// after that she walks to.
+    /// </summary>
+    internal IReadOnlyList<MapSight> KeepClear() => Girl is null ? [] : KeepClear(girlStartID, iGirlNextID);
+
+    /// <summary>The same for an avatar that stands on a button of the page and walks to another, or stays, and only what is there of her.</summary>
+    internal IReadOnlyList<MapSight> KeepClear(int from, int to)
+    {
+        IReadOnlyList<Rect> Footprints(params int[] indices) =>
+            [.. indices.Where(index => index >= 0 && index < LBtnObj.Count).SelectMany(index => LBtnObj[index].Footprint())];
+
+        IReadOnlyList<Rect> avatar = [];
+        if (Girl?["pin"]["GirlImage"] is { } frame)
+        {
+            // Her frame stands as high over the button that she walks to, when she gets there, as it does over this one.
+            var (here, onward) = (frame.ScreenRect, LBtnObj[to].Node.ScreenPosition - Girl.ScreenPosition);
+            avatar = [here, new Rect(here.Min + onward, here.Max + onward)];
+        }
+        return [new(Footprints(from, from + 1)), new(avatar), new(Footprints(from == to ? from - 1 : to + 1), MayLeaveScreen: true)];
     }
 
     private void RemoveGirl()
@@ -50,7 +76,8 @@ public sealed partial class BtnManager
         if (!willWalk)
             LBtnObj[index].Createfx_ui_mapPin();
 
-        var position = LBtnObj[willWalk ? index - 1 : index].Node.Position;
+        girlStartID = willWalk ? index - 1 : index;
+        var position = LBtnObj[girlStartID].Node.Position;
         Girl = BuildGirl().At(position);
         if (!Levels.bGoNextMap)
             MapManagerUI.action?.SetMapMax();

@@ -65,6 +65,26 @@ public sealed partial class LevelBtnScript
         return level;
     }
 
+    /// <summary>
+    /// What the player must see of the level, as it stands on the screen once its animations have settled: its stone, the stars
+    /// won on it and its reward icon, with the room that the icon bobs in.
+    /// </summary>
+    public IEnumerable<Rect> Footprint()
+    {
+        // The stars stand close over the stone's upper rim, and are taken with it.
+        var stone = BtnObj.Node.Rect;
+        if (istarNb > 0)
+            stone = stone with { Max = Vector2.Max(stone.Max, StarPlaces.Max(place => place.Y) * Vector2.UnitY + starSlots[0].Node.Size * StarScale / 2) };
+        return rewardBoxes.Prepend(stone).Select(OnScreen);
+    }
+
+    /// <summary>A box of the button's own, in its units, as it stands on the screen.</summary>
+    private Rect OnScreen(Rect box)
+    {
+        var (min, max) = (Camera.WorldToScreen(Node.ToWorld(box.Min)), Camera.WorldToScreen(Node.ToWorld(box.Max)));
+        return new(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
     private static TextStyle NumberStyle(int level, Color edge) => TextStyles.Outlined(level switch { < 100 => 46, < 1000 => 39, _ => 32 }, edge);
 
     private static void AddBeacon(Node button)

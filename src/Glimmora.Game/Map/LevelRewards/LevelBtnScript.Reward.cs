@@ -10,8 +10,14 @@ public sealed partial class LevelBtnScript
     /// <summary>The icon makes room for the avatar while she stands on its level.</summary>
     private const float LiftOverAvatar = 72;
 
+    /// <summary>How far the icon of a reward still to be taken bobs up.</summary>
+    private const float Bob = 10;
+
     private Node? LevelRewardObj;
     private Plate? tip;
+
+    /// <summary>Where the reward's icon and its caption stand at rest, in the button's units.</summary>
+    private Rect[] rewardBoxes = [];
 
     /// <summary>Shows the icon of the level's reward, if it has one.</summary>
     public void SetRewardState()
@@ -31,12 +37,20 @@ public sealed partial class LevelBtnScript
         var icon = LevelRewardObj.Icon(isGrand ? "iconmax" : "icon", "Img/mapicon/" + pictures[isLocked ? "unicon" : "icon"], isGrand ? 170 : 146);
         icon.At(0, hasAvatar ? LiftOverAvatar : 0).Node.Add<Button>().OnClick(ClickLevelReward);
         icon.Scaled(0.5f).Node.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        var iconAtRest = Rect.Around(LevelRewardObj.Position + icon.Node.Position, icon.Node.Size);
+        rewardBoxes = [iconAtRest];
         if (isLocked)
-            LevelRewardObj.Caption("Text", Localised.Text("MapUnBtnText"), 124).At(0, -72);
+        {
+            var caption = LevelRewardObj.Caption("Text", Localised.Text("MapUnBtnText"), 124).At(0, -72).Node;
+            rewardBoxes = [iconAtRest, Rect.Around(LevelRewardObj.Position + caption.Position, caption.Size)];
+        }
         else if (LevelReward.IsClaimed(level))
             icon.Check();
         else
-            icon.Node.MoveYTo(icon.Node.Y + 10, 1.1f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        {
+            icon.Node.MoveYTo(icon.Node.Y + Bob, 1.1f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+            rewardBoxes = [iconAtRest with { Max = iconAtRest.Max + new Vector2(0, Bob) }];
+        }
     }
 
     public void ClickLevelReward()

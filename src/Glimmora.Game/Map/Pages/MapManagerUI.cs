@@ -45,14 +45,35 @@ public sealed partial class MapManagerUI : Component
 
     public void SetMapStock() => Zoom = NowMapSale;
 
-    /// <summary>Centres the view on a point of the page, unless a new page is opening, whose zoom has a target of its own.</summary>
+    /// <summary>Shows a point of the page, unless a new page is opening, whose zoom has a target of its own.</summary>
     public void SetMapGirlPos(Vector2 point)
     {
         if (!LevelManager.Instance.bGoNextMap)
-            Node.Position = -point * Zoom;
+            Node.Position = PlaceOn(point, Zoom);
     }
 
-    public void GlideTo(Vector2 point, float seconds) => Node.MoveTo(-point * Zoom, seconds).Eased(Ease.InOutSine);
+    public void GlideTo(Vector2 point, float seconds) => Node.MoveTo(PlaceOn(point, Zoom), seconds).Eased(Ease.InOutSine);
+
+    /// <summary>
+    /// Where the view stands to show a point of the page at a zoom: centred on it, or as near that as keeps the levels that the
+    /// avatar stands between, and the avatar, on the screen and clear of the HUD; and never past the border, as a drag is held.
+    /// </summary>
+    public Vector2 PlaceOn(Vector2 point, float zoom) => PlaceOn(point, zoom, () => BtnManager.action?.KeepClear() ?? []);
+
+    /// <param name="keepClear">What must be seen, most needed first, measured on the screen with the view as asked.</param>
+    internal Vector2 PlaceOn(Vector2 point, float zoom, Func<IReadOnlyList<MapSight>> keepClear)
+    {
+        var wanted = -point * zoom;
+        var (position, scale) = (Node.Position, Zoom);
+        (Node.Position, Zoom) = (wanted, zoom);
+        var sights = keepClear();
+        (Node.Position, Zoom) = (position, scale);
+
+        // The view's units are the screen's pixels, so a shift on the screen is the same shift of the view.
+        var limit = new Vector2(zoom * MapPage.MapBorder);
+        var room = new Rect(-limit - wanted, limit - wanted);
+        return wanted + Clearance.Nearest(room, sights, MapUI.action?.Covers() ?? [], Screen.Rect);
+    }
 
     /// <summary>Parts the clouds over a newly reached page, and then zooms in on its first level.</summary>
     public void PlayMapCloud(int index) => ShowCloud(index, "unlock").Then(SetMapMaxAni);

@@ -17,14 +17,18 @@ public sealed class Tray : Component
 
     public SideButtonFace Opener { get; private init; } = null!;
 
+    /// <summary>From the opener, which may move as its column closes up.</summary>
+    private Vector2 Offset { get; init; }
+
     private bool IsOpen => Node.AcceptsInput;
 
     public static Tray Build(SideButtonFace opener, string name, bool opensToLeft, bool opensDown)
     {
         var board = opener.Node.Parent!.Picture(name, "Hud/map-tray").Node.Pivoted(opensToLeft ? 1 : 0, opensDown ? 1 : 0).Faded(0);
-        board.At(opener.Node.Position + new Vector2(opensToLeft ? -62 : 62, opensDown ? 56 : -68));
+        var offset = new Vector2(opensToLeft ? -62 : 62, opensDown ? 56 : -68);
+        board.At(opener.Node.Position + offset);
         (board.AcceptsInput, board.BlocksPointer, board.SortOrder) = (false, true, SortOrders.Hud + 1);
-        var tray = board.Add(new Tray { Opener = opener });
+        var tray = board.Add(new Tray { Opener = opener, Offset = offset });
         opener.OnHudPress(tray.Toggle);
         return tray;
     }
@@ -52,6 +56,7 @@ public sealed class Tray : Component
 
     protected override void OnFrame()
     {
+        Node.Position = Opener.Node.Position + Offset;
         Opener.Dot.Show(!IsOpen && faces.Exists(static face => face.Dot.IsShown));
         if (Pointer.Pressed && Pointer.PressedNode != Opener.Node && Pointer.PressedNode?.IsInside(Node) != true)
             Close();

@@ -13,6 +13,9 @@ public sealed class SettingPanelUI : Component
 
     public static SettingPanelUI? action { get => field.OrNull(); private set; }
 
+    /// <summary>The gear that slides the panel out.</summary>
+    public Node Button => showBtnImage;
+
     public static bool settingPanelIsShow => action?.maskGo.Active == true;
 
     private static bool IsFestivalOn => ShShYHelper.GetSecond() > 0;

@@ -17,7 +17,7 @@ public sealed class MapArrivalTests
 
         game.Wait(2.5f);
         Assert.InRange(Vector2.Distance(game.Find("LevelBtn_34").ScreenPosition, girl.ScreenPosition), 0, 1);
-        Assert.InRange(Vector2.Distance(Screen.Size / 2, girl.ScreenPosition), 0, 1);
+        Assert.True(Rect.Around(Screen.Size / 2, Screen.Size / 2).Contains(girl.ScreenPosition));
         Assert.Equal(dotsLit + new MapPage(3).DotPositions(33).Count, DotsLit());
         Assert.Equal((UIPanelType.Play, 34), Offered);
 

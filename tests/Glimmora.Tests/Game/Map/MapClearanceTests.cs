@@ -3,11 +3,15 @@ namespace Glimmora.Tests;
 /// <summary>What the player sees of the map's road, measured on the screen as it is drawn.</summary>
 public sealed class MapClearanceTests
 {
+    /// <summary>
+    /// On every page, with the avatar on each level in turn: as the map opens on her (which is also where a walk to the next level
+    /// begins), her level and the next are clear of the HUD; after a walk, so are the level just won and the one offered.
+    /// </summary>
     [Fact]
-    public void Every_stone_and_icon_can_be_panned_clear_of_the_hud_at_the_closest_zoom()
+    public void The_avatars_level_and_the_next_are_clear_of_the_hud_as_the_map_opens_and_after_the_walk()
     {
         using var game = Playtest.OnMap(LevelManager.iMaxLevelID);
-        var view = MapManagerUI.action!;
+        var (view, layer) = (MapManagerUI.action!, BtnManager.action!);
         List<string> faults = [];
         for (int index = 0; index < UserManager.iMapCount; index++)
         {
@@ -16,24 +20,40 @@ public sealed class MapClearanceTests
             game.Wait(0.5f);
             var hud = Hud(game);
             var buttons = page.ButtonPositions();
-            foreach (int level in Enumerable.Range(0, page.LevelCount))
+            for (int level = 0; level < page.LevelCount; level++)
             {
-                // Centred on the level as the map opens on the avatar, and held inside the border as a drag is.
-                view.SetMapMax();
-                view.SetMapGirlPos(page.InView(buttons[level]));
-                var limit = new Vector2(view.Zoom * MapPage.MapBorder);
-                view.Node.Position = Vector2.Clamp(view.Node.Position, -limit, limit);
+                // The view on a button, with the avatar walking from one to another, or staying.
+                Vector2 On(int button, int from, int to) => view.PlaceOn(page.InView(buttons[button]), view.Zoom, () => layer.KeepClear(from, to));
 
-                int shown = page.FirstLevel + level;
-                faults.AddRange(
-                    from thing in Seen(game)
-                    where thing.Level == shown
-                    from part in hud
-                    where part.Box.Overlaps(thing.Box)
-                    select $"{thing.Name} of {shown} under {part.Name} by {part.Box.Intersection(thing.Box).Size}");
+                view.SetMapMax();
+                view.Node.Position = On(level, level, level);
+                faults.AddRange(Covered(game, hud, page.FirstLevel + level, "opening"));
+                if (level == 0)
+                    continue;
+
+                view.Node.Position = On(level - 1, level - 1, level);
+                faults.AddRange(Covered(game, hud, page.FirstLevel + level - 1, "opening for the walk"));
+                view.Node.Position = On(level, level - 1, level);
+                faults.AddRange(Covered(game, hud, page.FirstLevel + level - 1, "after the walk"));
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} covered:\n{string.Join('\n', faults)}");
+    }
+
+    [Fact]
+    public void A_win_walks_the_avatar_on_with_both_levels_clear_and_inside_the_border()
+    {
+        // On this page the level won stands far to the left of the next, level with the top of the side columns.
+        using var game = Playtest.OnMap(61).ReturnFromWinning(62);
+        var view = MapManagerUI.action!;
+        var limit = view.Zoom * MapPage.MapBorder;
+        var hud = Hud(game.Wait(0.1f));
+        Assert.Empty(Covered(game, hud, 62, "opening"));
+
+        game.Wait(3);
+        Assert.Empty(Covered(game, hud, 62, "after the walk"));
+        Assert.InRange(view.Node.Position.X, -limit, limit);
+        Assert.InRange(view.Node.Position.Y, -limit, limit);
     }
 
     [Fact]
@@ -49,18 +69,68 @@ public sealed class MapClearanceTests
         Assert.All(faces, face => Assert.False(face.Node.ScreenRect.Overlaps(band), face.Node.Name));
     }
 
-    /// <summary>The HUD's parts that take the whole of their box: the side buttons, the counters along the top, the page title with its arrows and the star jar.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Countdown_strips_keep_clear_of_the_button_below_and_no_column_outgrows_its_room(bool withPiggyBank)
+    {
+        // The rank's countdown shows in the left column, and the piggy bank's savings in the right.
+        using var game = Playtest.OnMap(62, save => save.PiggyBank(withPiggyBank ? 200 : 0, tier: withPiggyBank ? 1 : 0));
+        foreach (string side in new[] { "Left", "Right" })
+        {
+            var room = game.Find($"SideButtons/{side}/room").ScreenRect;
+            var rows = game.Find($"SideButtons/{side}").Children
+                .SelectMany(holder => holder.AllInTree<SideButtonFace>())
+                .Where(face => face.IsRunning && face.Node.TakesInput)
+                .Select(face => (face.Node.Name, Box: Extent(face.Node)))
+                .ToList();
+            if (side == "Left" || withPiggyBank)
+                Assert.Contains(rows, row => game.Find(row.Name).Find("hint")?.IsShown == true);
+            Assert.All(rows, row => Assert.Equal(row.Box, row.Box.Intersection(room)));
+            Assert.All(rows.SelectMany(row => rows.Where(other => other.Name != row.Name && other.Box.Overlaps(row.Box)), (row, other) => $"{row.Name} on {other.Name}"), Assert.Fail);
+        }
+    }
+
+    /// <summary>The box around a node and all that shows of what it holds.</summary>
+    private static Rect Extent(Node node)
+    {
+        var boxes = node.Tree().Where(part => part.IsShown && part.Size != Vector2.Zero).Select(part => part.ScreenRect).ToList();
+        return new(boxes.Select(box => box.Min).Aggregate(Vector2.Min), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The stones and icons of a level and the next that are under a part of the HUD, or not wholly on the screen.</summary>
+    private static IEnumerable<string> Covered(Playtest game, List<(string Name, Rect Box)> hud, int level, string when)
+    {
+        var things = Seen(game).Where(thing => thing.Level == level || thing.Level == level + 1).ToList();
+        var offScreen = from thing in things
+                        where thing.Box.Intersection(Screen.Rect) != thing.Box
+                        select $"{when} on {level}: {thing.Name} of {thing.Level} off the screen at {thing.Box}";
+        var covered = from thing in things
+                      from part in hud
+                      where part.Box.Overlaps(thing.Box)
+                      select $"{when} on {level}: {thing.Name} of {thing.Level} under {part.Name} by {part.Box.Intersection(thing.Box).Size}";
+        return offScreen.Concat(covered);
+    }
+
+    /// <summary>
+    /// What of the HUD stands over the map: the side buttons with their captions and countdowns, the counters along the top, the page
+    /// title with its arrows, the star jar, the windmill and the settings gear.
+    /// </summary>
     private static List<(string Name, Rect Box)> Hud(Playtest game)
     {
         var faces = game.Find("MapUI").AllInTree<SideButtonFace>().Where(face => face.IsRunning && face.Node.TakesInput).Select(face => face.Node);
-        var bars = new[] { "TopLeft", "TopCenter", "TopRight", "DownUI/title", "DownLeftBtn", "DownRightBtn", "MapRewardBtn" }.Select(game.Find);
-        return [.. faces.Concat(bars).Select(node => (node.Name, node.ScreenRect))];
+        var bars = new[] { "TopLeft", "TopCenter", "TopRight", "DownUI/title", "DownLeftBtn", "DownRightBtn", "MapRewardBtn", "settings" }.Select(game.Find);
+        var parts = from node in faces.Concat(bars)
+                    from part in node.Tree()
+                    where part.IsShown && part.Size != Vector2.Zero
+                    select (node.Name, part.ScreenRect);
+        return [.. parts];
     }
 
-    /// <summary>The stones and reward icons on the screen, as they are drawn.</summary>
+    /// <summary>The stones and reward icons of the page, as they are drawn.</summary>
     private static IEnumerable<(int Level, string Name, Rect Box)> Seen(Playtest game) =>
         from node in game.Find("BtnManager").Tree()
-        where node.IsShown && node.Name is "BtnObj" or "icon" or "iconmax" && node.ScreenRect.Overlaps(Screen.Rect)
+        where node.IsShown && node.Name is "BtnObj" or "icon" or "iconmax"
         select (int.Parse(Up(node, "LevelBtn_").Name.Split('_')[1]), node.Name, node.ScreenRect);
 
     private static Node Up(Node node, string name) => node.Name.StartsWith(name) ? node : Up(node.Parent!, name);
