@@ -105,24 +105,24 @@ public sealed class DrawingTests
         Assert.True(differing < drawn / 100, $"{differing} of {drawn} drawn pixels differ");
     }
 
+    [Fact]
+    public void Drawing_the_pieces_of_an_effect_again_allocates_nothing()
+    {
+        using var game = Playtest.Unbooted();
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(PieceStyle(Blend.Additive, Vector2.One)));
+        game.Frames(30);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Runtime.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static byte[] DrawPieces(Blend blend, Vector2 stretch)
     {
         using var game = Playtest.Unbooted();
-        var style = new ParticleStyle
-        {
-            Pictures = ["Fx/streak", "Fx/star"],
-            Count = 24,
-            Life = 2,
-            Speed = (100, 300),
-            Scale = (0.8f, 3),
-            Rotation = (0, 360),
-            FacesOutward = true,
-            Colors = [Color.Hex(0xFF8040), Color.Hex(0x40C0FF).WithAlpha(0.7f)],
-            Fade = (0, 0.9f),
-            Blend = blend,
-            Stretch = stretch,
-        };
-        game.Runtime.Root.AddCanvas().AddChild("effect").At(20, -40).Rotated(30).Scaled(1.3f).Add(new ParticleEmitter(style));
+        game.Runtime.Root.AddCanvas().AddChild("effect").At(20, -40).Rotated(30).Scaled(1.3f).Add(new ParticleEmitter(PieceStyle(blend, stretch)));
         game.Frames(30);
 
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
@@ -130,6 +130,21 @@ public sealed class DrawingTests
         using var pixels = surface.Snapshot();
         return pixels.PeekPixels().GetPixelSpan().ToArray();
     }
+
+    private static ParticleStyle PieceStyle(Blend blend, Vector2 stretch) => new()
+    {
+        Pictures = ["Fx/streak", "Fx/star"],
+        Count = 24,
+        Life = 2,
+        Speed = (100, 300),
+        Scale = (0.8f, 3),
+        Rotation = (0, 360),
+        FacesOutward = true,
+        Colors = [Color.Hex(0xFF8040), Color.Hex(0x40C0FF).WithAlpha(0.7f)],
+        Fade = (0, 0.9f),
+        Blend = blend,
+        Stretch = stretch,
+    };
 
     [Fact]
     public void A_scene_lets_go_of_the_pictures_of_the_one_before_once_it_has_settled_but_keeps_its_own()
