@@ -7,8 +7,12 @@ namespace Glimmora.Engine;
 /// graphics card, spares an ordinary window the full size altogether: three quarters of the memory.
 /// </summary>
 /// <param name="size">At full size.</param>
-/// <param name="load">Makes the pixels at the full size or at half of it, as asked.</param>
-internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load) : IDisposable
+/// <param name="load">Makes the pixels at any size up to the full one.</param>
+/// <param name="fits">
+/// Shown between its full size and half of it, it is made at the size shown rather than in full. A backdrop drawn from pixels half as many
+/// again as it covers costs the drawing more than the whole of an effect, and the full size is never needed.
+/// </param>
+internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load, bool fits = false) : IDisposable
 {
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
@@ -19,13 +23,15 @@ internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load) : IDispo
 
     private readonly SKImage?[] levels = new SKImage?[Levels];
     private readonly Lock gate = new();
+    private SKImage? fitted;
 
     /// <summary>The smallest that is sharp when it covers this many of the surface's pixels. Any thread may ask.</summary>
     public SKImage For(Vector2 covered)
     {
         float shrinkage = Math.Max(size.Width / covered.X, size.Height / covered.Y);
+        int level = Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1);
         lock (gate)
-            return Level(Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1));
+            return level == 0 && fits && shrinkage > MostEnlargement ? Fitted(shrinkage) : Level(level);
     }
 
     public static SKImage Resized(SKImage image, SKSizeI wanted)
@@ -41,6 +47,18 @@ internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load) : IDispo
     {
         foreach (var level in levels)
             level?.Dispose();
+        fitted?.Dispose();
+    }
+
+    /// <summary>Made once, at the size first asked for. Asked for larger than it may be enlarged, the full size serves.</summary>
+    private SKImage Fitted(float shrinkage)
+    {
+        if (fitted is null)
+        {
+            var wanted = new SKSizeI((int)MathF.Ceiling(size.Width / shrinkage), (int)MathF.Ceiling(size.Height / shrinkage));
+            fitted = levels[0] is { } full ? Resized(full, wanted) : load(wanted);
+        }
+        return fitted.Width * shrinkage * MostEnlargement >= size.Width ? fitted : Level(0);
     }
 
     private SKImage Level(int level)

@@ -25,6 +25,8 @@ public sealed class Painter
     private readonly Dictionary<uint, SKColorFilter> tints = [];
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint gatheredPaint = new();
+    private readonly Gathering gathered = new();
     private (uint Tint, Blend Blend) pictureStyle = (TintMask, Blend.Normal);
 
     /// <summary>For the engine's own visuals. On it y runs downwards.</summary>
@@ -61,6 +63,49 @@ public sealed class Painter
         Place(placement * own);
         Draw(picture, box, tint, blend);
         Place(own);
+    }
+
+    /// <summary>
+    /// Gathers a piece of an effect, which <see cref="DrawGathered"/> then draws with the others of its picture in one call. Skia and the graphics
+    /// card each take that call as one, where a call for each piece would cost them as much as the drawing. One that a stretch or a grey
+    /// wash would need to have alone is drawn at once.
+    /// </summary>
+    internal void Gather(Picture picture, in Matrix3x2 placement, Color tint, Blend blend)
+    {
+        if (blend == Blend.Grey || picture.Slices != default || !Gathering.KeepsShape(placement))
+        {
+            DrawGathered();
+            Draw(picture, placement, tint, blend);
+            return;
+        }
+        if (!gathered.Takes(picture, blend))
+            DrawGathered();
+        gathered.Add(picture, blend, placement, tint.WithAlpha(tint.A * Opacity).ToSkia());
+    }
+
+    internal void DrawGathered()
+    {
+        if (gathered.Picture is not { } picture)
+            return;
+
+        // The pieces come in sizes: the largest is drawn sharp, as it would be alone.
+        var m = ToScreen * ScreenToSurface;
+        var covered = picture.Size * gathered.LargestScale * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        var blend = gathered.Blend;
+        SKImage image;
+        try
+        {
+            image = picture.Pixels.For(covered);
+        }
+        catch
+        {
+            // A damaged picture must not hold up the pieces of the next effect.
+            gathered.Drop();
+            throw;
+        }
+        var (sources, placements, colors) = gathered.Take(picture.Bounds, image);
+        gatheredPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Canvas.DrawAtlas(image, sources, placements, colors, SKBlendMode.Modulate, Mipmap.Sampling, gatheredPaint);
     }
 
     public void Fill(Rect box, Color color, float cornerRadius = 0)
@@ -136,6 +181,66 @@ public sealed class Painter
         Place(Matrix3x2.CreateScale(1 / density) * own);
         Canvas.DrawImageNinePatch(pixels, middle, new Rect(box.Min * density, box.Max * density).ToSkia(), SKFilterMode.Linear, paint);
         Place(own);
+    }
+
+    /// <summary>Pieces of one picture, each turned and scaled alike both ways about its origin, waiting to be drawn together.</summary>
+    private sealed class Gathering
+    {
+        private const float Tolerance = 1e-4f;
+
+        // Skia takes whole arrays: one set is kept for each number of pieces, so that no frame allocates.
+        private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors)> arrays = [];
+        private Matrix3x2[] placements = new Matrix3x2[16];
+        private SKColor[] colors = new SKColor[16];
+        private int count;
+
+        public Picture? Picture { get; private set; }
+
+        public Blend Blend { get; private set; }
+
+        public float LargestScale { get; private set; }
+
+        public static bool KeepsShape(in Matrix3x2 placement) =>
+            MathF.Abs(placement.M11 - placement.M22) < Tolerance && MathF.Abs(placement.M12 + placement.M21) < Tolerance;
+
+        public void Drop() => (Picture, LargestScale, count) = (null, 0, 0);
+
+        public bool Takes(Picture picture, Blend blend) => Picture is null || (Picture == picture && Blend == blend);
+
+        public void Add(Picture picture, Blend blend, in Matrix3x2 placement, SKColor color)
+        {
+            if (count == placements.Length)
+            {
+                Array.Resize(ref placements, count * 2);
+                Array.Resize(ref colors, count * 2);
+            }
+            (Picture, Blend) = (picture, blend);
+            (placements[count], colors[count]) = (placement, color);
+            LargestScale = Math.Max(LargestScale, new Vector2(placement.M11, placement.M12).Length());
+            count++;
+        }
+
+        /// <summary>
+        /// Hands over the pieces, placed as Skia wants them on the whole image with y down, where each was placed about the picture's origin
+        /// with y up; and starts afresh.
+        /// </summary>
+        public (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors) Take(Rect bounds, SKImage image)
+        {
+            if (!arrays.TryGetValue(count, out var taken))
+                arrays[count] = taken = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            float density = image.Width / bounds.Width;
+            var whole = new SKRect(0, 0, image.Width, image.Height);
+            for (int i = 0; i < count; i++)
+            {
+                ref readonly var p = ref placements[i];
+                taken.Sources[i] = whole;
+                taken.Placements[i] = new SKRotationScaleMatrix(p.M11 / density, p.M21 / density,
+                    bounds.Min.X * p.M11 + bounds.Max.Y * p.M21 + p.M31, -(bounds.Min.X * p.M12 + bounds.Max.Y * p.M22 + p.M32));
+                taken.Colors[i] = colors[i];
+            }
+            Drop();
+            return taken;
+        }
     }
 
     public readonly struct Clipping(Painter painter) : IDisposable

@@ -119,6 +119,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             if (age >= 0)
                 DrawParticle(painter, i, generation, age - generation * period);
         }
+        painter.DrawGathered();
     }
 
     private void DrawParticle(Painter painter, int index, int generation, float age)
@@ -145,7 +146,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         float alpha = Math.Min(style.Fade.In > 0 ? progress / style.Fade.In : 1, style.Fade.Out > 0 ? (1 - progress) / style.Fade.Out : 1);
         var tint = style.Colors[(int)Roll(key, Trait.Color, (0, style.Colors.Count))] * Color;
         var placement = Matrix3x2.CreateScale(scale * style.Stretch) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation)) with { Translation = position };
-        painter.Draw(picture, placement, tint.WithAlpha(tint.A * Math.Min(1, alpha)), style.Blend);
+        painter.Gather(picture, placement, tint.WithAlpha(tint.A * Math.Min(1, alpha)), style.Blend);
     }
 
     private Vector2 Birthplace(int index, int generation)

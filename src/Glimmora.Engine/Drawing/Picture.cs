@@ -93,7 +93,7 @@ public sealed class Picture
         IsOpaque = format.IsOpaque;
         if (!IsOpaque)
             format.AlphaType = SKAlphaType.Premul;
-        return new Mipmap(format.Size, size => Decode(file, format.WithSize(size)));
+        return new Mipmap(format.Size, size => Decode(file, format.WithSize(size)), fits: IsOpaque);
     }
 
     private InvalidDataException Damaged() => new($"the picture \"{Path}\" is damaged");

@@ -64,6 +64,89 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void An_opaque_picture_shown_smaller_than_in_full_is_made_at_the_size_shown_and_kept_while_it_grows_a_little()
+    {
+        List<int> decoded = [];
+        SKImage Load(SKSizeI size)
+        {
+            decoded.Add(size.Width);
+            return SKImage.FromBitmap(new SKBitmap(size.Width, size.Height));
+        }
+        using var backdrop = new Mipmap(new SKSizeI(400, 200), Load, fits: true);
+        using var panel = new Mipmap(new SKSizeI(400, 200), Load);
+
+        int[] growing = [280, 300, 320, 390];
+        Assert.Equal([280, 280, 280, 400], growing.Select(width => backdrop.For(new Vector2(width, width / 2)).Width));
+        Assert.Equal(400, panel.For(new Vector2(280, 140)).Width);
+        // Half the size or less is a level, as for any picture.
+        Assert.Equal(200, backdrop.For(new Vector2(190, 95)).Width);
+        Assert.Equal([280, 400, 400], decoded);
+    }
+
+    /// <summary>
+    /// Pieces of an effect are drawn all at once. Turned, scaled, tinted and faded, they must land where each drawn alone would: a stretch
+    /// too small to see has them drawn one by one.
+    /// </summary>
+    [Theory]
+    [InlineData(Blend.Normal)]
+    [InlineData(Blend.Additive)]
+    public void Pieces_drawn_together_look_as_they_do_drawn_one_by_one(Blend blend)
+    {
+        var together = DrawPieces(blend, Vector2.One);
+        var alone = DrawPieces(blend, new Vector2(1, 1.001f));
+        // Pixels of four bytes; the corner is the bare background.
+        int drawn = 0, differing = 0;
+        for (int i = 0; i < together.Length; i += 4)
+        {
+            drawn += alone.AsSpan(i, 4).SequenceEqual(alone.AsSpan(0, 4)) ? 0 : 1;
+            differing += Enumerable.Range(i, 4).Any(b => Math.Abs(together[b] - alone[b]) > 16) ? 1 : 0;
+        }
+        Assert.True(drawn > 20_000, $"only {drawn} pixels are drawn");
+        Assert.True(differing < drawn / 100, $"{differing} of {drawn} drawn pixels differ");
+    }
+
+    [Fact]
+    public void Drawing_the_pieces_of_an_effect_again_allocates_nothing()
+    {
+        using var game = Playtest.Unbooted();
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(PieceStyle(Blend.Additive, Vector2.One)));
+        game.Frames(30);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Runtime.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static byte[] DrawPieces(Blend blend, Vector2 stretch)
+    {
+        using var game = Playtest.Unbooted();
+        game.Runtime.Root.AddCanvas().AddChild("effect").At(20, -40).Rotated(30).Scaled(1.3f).Add(new ParticleEmitter(PieceStyle(blend, stretch)));
+        game.Frames(30);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        using var pixels = surface.Snapshot();
+        return pixels.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    private static ParticleStyle PieceStyle(Blend blend, Vector2 stretch) => new()
+    {
+        Pictures = ["Fx/streak", "Fx/star"],
+        Count = 24,
+        Life = 2,
+        Speed = (100, 300),
+        Scale = (0.8f, 3),
+        Rotation = (0, 360),
+        FacesOutward = true,
+        Colors = [Color.Hex(0xFF8040), Color.Hex(0x40C0FF).WithAlpha(0.7f)],
+        Fade = (0, 0.9f),
+        Blend = blend,
+        Stretch = stretch,
+    };
+
+    [Fact]
     public void A_scene_lets_go_of_the_pictures_of_the_one_before_once_it_has_settled_but_keeps_its_own()
     {
         using var game = Playtest.Unbooted();

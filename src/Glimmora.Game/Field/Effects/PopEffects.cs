@@ -108,7 +108,7 @@ internal static class PopEffects
     private static Node Firework(Color color) => Effect(
         Bloom(color.WithAlpha(0.7f), 290, 0.45f),
         Flash(Glow.White, 130, 0.16f),
-        Streaks(color, 14, 175, 0.8f) with { IsRegular = true, Speed = 760, Life = 0.8f, Scale = 1.5f, Growth = 0.8f, Stretch = new(1, 1.5f), Gravity = -70 },
+        Streaks(color, 14, 175, 0.8f) with { Pictures = ["Fx/streak-wide"], IsRegular = true, Speed = 760, Life = 0.8f, Scale = 1.5f, Growth = 0.8f, Gravity = -70 },
         Spray("dot", 12, 190, 1.3f).Lit(color, Glow.PaleGold) with { Speed = (560, 640), Drag = 3.6f, Gravity = -100, Scale = (1.6f, 2.2f) },
         Spray("star", 6, 100, 1.1f).Dyed(Color.Lerp(color, Glow.White, 0.5f)) with { Gravity = -90, Spin = (-200, 200), Scale = (0.8f, 1.15f) },
         Sparkles(Glow.PaleGold, 8, 0, 0.3f).After(0.45f) with { EmitSeconds = 0.7f, Radius = (60, 185), Scale = (0.8f, 1.2f) });
