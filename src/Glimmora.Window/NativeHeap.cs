@@ -96,24 +96,18 @@ public static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// The environment to start again with: <paramref name="environment"/> with the tunables added, or null when the heap's
-    /// are set already, by an earlier start or by the player's own choice, which is left as it is.
+    /// The environment to start again with: <paramref name="environment"/> with the tunables added to those in
+    /// <paramref name="tunables"/>, or null when the heap's are set already, by an earlier start or by the player's own choice,
+    /// which is left as it is.
     /// </summary>
-    internal static List<byte[]>? TunedEnvironment(IReadOnlyList<byte[]> environment)
+    /// <remarks>The value is taken as the program was given it: the kernel's copy of the environment may show only its first tunable.</remarks>
+    internal static List<byte[]>? TunedEnvironment(IReadOnlyList<byte[]> environment, string? tunables)
     {
-        byte[] name = Encoding.ASCII.GetBytes(TunablesVariable + "=");
-        int index = environment.ToList().FindIndex(entry => entry.AsSpan().StartsWith(name));
-        if (index >= 0 && environment[index].AsSpan(name.Length).IndexOf("glibc.malloc."u8) >= 0)
+        if (tunables?.Contains("glibc.malloc.") == true)
             return null;
-
-        List<byte[]> tuned = [.. environment];
-        byte[] others = index >= 0 && environment[index].Length > name.Length ? [.. environment[index].AsSpan(name.Length), (byte)':'] : [];
-        byte[] entry = [.. name, .. others, .. Encoding.ASCII.GetBytes(Tunables)];
-        if (index >= 0)
-            tuned[index] = entry;
-        else
-            tuned.Add(entry);
-        return tuned;
+        byte[] name = Encoding.ASCII.GetBytes(TunablesVariable + "=");
+        string value = string.IsNullOrEmpty(tunables) ? Tunables : $"{tunables}:{Tunables}";
+        return [.. environment.Where(entry => !entry.AsSpan().StartsWith(name)), [.. name, .. Encoding.UTF8.GetBytes(value)]];
     }
 
     /// <summary>
@@ -126,7 +120,7 @@ public static unsafe class NativeHeap
         if (Execute is null || AuxiliaryValue is null || AuxiliaryValue(SecureExecution) != 0 || Debugger.IsAttached)
             return;
         const string self = "/proc/self/";
-        if (Environment.ProcessPath is not { } program || TunedEnvironment(Entries(self + "environ")) is not { } environment)
+        if (Environment.ProcessPath is not { } program || TunedEnvironment(Entries(self + "environ"), Environment.GetEnvironmentVariable(TunablesVariable)) is not { } environment)
             return;
 
         // By its own path, not the kernel's link to it, so that the process keeps its name.

@@ -10,16 +10,17 @@ public sealed class NativeHeapTests
     private const string Variable = "GLIBC_TUNABLES=";
 
     [Theory]
-    [InlineData(null, Variable + NativeHeap.Tunables)]
-    [InlineData("", Variable + NativeHeap.Tunables)]
-    [InlineData("glibc.rtld.optional_static_tls=4096", Variable + "glibc.rtld.optional_static_tls=4096:" + NativeHeap.Tunables)]
-    // Set by the start before, or by the player: either way the program is not started again.
-    [InlineData(NativeHeap.Tunables, null)]
-    [InlineData("glibc.malloc.arena_max=4", null)]
-    public void The_heap_is_tuned_once_and_a_choice_of_the_players_is_kept(string? tunables, string? expected)
+    [InlineData(null, null, Variable + NativeHeap.Tunables)]
+    [InlineData("", "", Variable + NativeHeap.Tunables)]
+    [InlineData("glibc.rtld.optional_static_tls=4096", "glibc.rtld.optional_static_tls=4096", Variable + "glibc.rtld.optional_static_tls=4096:" + NativeHeap.Tunables)]
+    // Set by the start before, or by the player: either way the program is not started again. The system's copy may show only the first.
+    [InlineData(NativeHeap.Tunables, NativeHeap.Tunables, null)]
+    [InlineData("glibc.rtld.optional_static_tls=4096", "glibc.rtld.optional_static_tls=4096:" + NativeHeap.Tunables, null)]
+    [InlineData("glibc.malloc.arena_max=4", "glibc.malloc.arena_max=4", null)]
+    public void The_heap_is_tuned_once_and_a_choice_of_the_players_is_kept(string? shown, string? given, string? expected)
     {
-        string[] before = ["HOME=/home/player", .. tunables is null ? [] : new[] { Variable + tunables }, "LANG=zh_CN.UTF-8"];
-        var tuned = NativeHeap.TunedEnvironment([.. before.Select(Encoding.ASCII.GetBytes)])?.Select(Encoding.ASCII.GetString).ToList();
+        string[] before = ["HOME=/home/player", .. shown is null ? [] : new[] { Variable + shown }, "LANG=zh_CN.UTF-8"];
+        var tuned = NativeHeap.TunedEnvironment([.. before.Select(Encoding.ASCII.GetBytes)], given)?.Select(Encoding.ASCII.GetString).ToList();
         if (expected is null)
         {
             Assert.Null(tuned);
