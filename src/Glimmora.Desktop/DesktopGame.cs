@@ -15,6 +15,7 @@ internal static class DesktopGame
 
     public static void Play(ParseResult line)
     {
+        EarlyCompiler.Start(typeof(Boot).Assembly);
         var host = new PhoneHost(LaunchOptions.PlatformIn(line), LaunchOptions.SettingsIn(line));
         var resources = new ResourceStore(ResourceStore.FindBuiltContent()
             ?? throw new StartupException("The \"content\" folder is missing from beside the game. Install the game again, or run ./play."));
@@ -55,7 +56,6 @@ internal static class DesktopGame
             window.Tell($"{fault.Message} Install the game again.");
             throw;
         }
-        EarlyCompiler.Start(typeof(Boot).Assembly);
         RunUntilQuit(window, runtime, line.GetValue(ListScenes) ? Console.WriteLine : null);
 
         void Tell(string message)

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Glimmora.Engine;
 
-/// <summary>Compiles the game's code on a spare core while the title screen shows. Left until its first use, a first blast stutters for 40 ms.</summary>
+/// <summary>Compiles the game's code on a spare core from the moment the game starts, alongside the window, the save and the tables. Left until its first use, a first blast stutters for 40 ms.</summary>
 public static class EarlyCompiler
 {
     private const BindingFlags Declared =
