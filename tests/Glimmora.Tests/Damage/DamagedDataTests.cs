@@ -131,6 +131,31 @@ public sealed class DamagedDataTests : IDisposable
         game.WinShortLevel().UntilContinueShows();
     }
 
+    [Fact]
+    public void A_mutated_answer_to_a_start_up_request_keeps_the_values_it_does_not_replace()
+    {
+        const string Sound = """{"code":1,"msg":"v2","data":{"mapshop":"9","gamecenter":"true"}}""";
+        const string Place = """{"status":0,"address":"镇","content":{"address":"镇","address_detail":{"city":"萤火镇"}}}""";
+        foreach (var (config, location) in Mutants(Sound, Cases).Zip(Mutants(Place, Cases)))
+        {
+            using var sdk = new LoopbackServer(config);
+            using var locator = new LoopbackServer(location);
+            var setup = new GameSetup { Platform = DevicePlatform.IPhone, Settings = new HostSettings { Services = { ["sdk"] = sdk.Address, ["location"] = locator.Address } } };
+            using var game = Playtest.OnMap(3, _ =>
+            {
+                Prefs.SetString(InitAndroid.IosConfigPrefix + "etag", "v1");
+                Prefs.SetString(InitAndroid.IosConfigPrefix + "mapshop", "7");
+            }, setup: setup);
+            LoopbackServer.Await(game, () => game.LogLines.Any(line => line.Contains("location:"))
+                && (game.LogLines.Any(line => line.Contains("iosConfig")) || Prefs.GetString(InitAndroid.IosConfigPrefix + "etag", "") != "v1"));
+
+            bool isSuccess = JsonNode.Parse(config) is JsonObject answer && $"{answer["code"]}" == "1";
+            if (!isSuccess)
+                Assert.Equal(("v1", 7), (Prefs.GetString(InitAndroid.IosConfigPrefix + "etag", ""), InitAndroid.action.GetIntConfig("mapshop", "5")));
+            game.OpenShop().ClosePanels();
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("buffconfig")]

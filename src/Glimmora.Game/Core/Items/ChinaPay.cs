@@ -75,7 +75,7 @@ public static class ChinaPay
             ItemId.Coins => () => wallet.AddGB(0, count),
             ItemId.Diamonds => () => wallet.AwardAddGold(count),
             ItemId.InfiniteLivesHour => () => user.AddLoveInfinite(count),
-            ItemId.InfiniteLivesHalfHour => () => user.AddLoveInfinite(count * 0.5f),
+            ItemId.InfiniteLivesHalfHour => () => AddHalfHours(count),
             ItemId.InfiniteLivesTwoHours => () => user.AddLoveInfinite(count * 2),
             ItemId.Leaves => () => wallet.Addlvye(count),
             ItemId.Water => () => AddWater(count * Garden.WaterPerItem),
@@ -94,6 +94,13 @@ public static class ChinaPay
         };
         credit?.Invoke();
         return credit != null;
+    }
+
+    // Infinite lives are added in whole hours, so three half hours at once would come to one hour.
+    private static void AddHalfHours(int count)
+    {
+        for (int halfHour = 0; halfHour < count; halfHour++)
+            UserManager.Instance.AddLoveInfinite(0.5f);
     }
 
     // Away from the garden there is nothing to redraw.

@@ -77,6 +77,10 @@ public class WalletTests
         User.AddLoveInfinite(0.4f);
         User.AddLoveInfinite(1.5f);
         Assert.Equal(3600, User.getLoveInfinite());
+
+        // Three half hours are what their tile says, not the whole hour in them.
+        ChinaPay.addRewardAll(ItemId.InfiniteLivesHalfHour, 3, null, isShow: false, "free", "test");
+        Assert.Equal(("1.5小时", 3600 + 5400), (ItemIcons.Amount(ItemId.InfiniteLivesHalfHour, 3), User.getLoveInfinite()));
     }
 
     [Fact]
