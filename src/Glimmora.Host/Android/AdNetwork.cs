@@ -13,7 +13,7 @@ internal sealed class AdNetwork : ActivityPart
     public AdNetwork(HostServices services, HostSettings settings, Overlay overlay) : base(services, settings, overlay)
     {
         Reply("isIncludeAd", _ => true);
-        Reply("CheckIsShowCloseAd", _ => !HostMemory.BoughtAdRemoval);
+        Reply("CheckIsShowCloseAd", _ => Allows(Ads.Interstitial || Ads.Banner || Ads.Native));
         Reply("CheckHasAd", _ => Ads.Rewarded);
         Reply("CheckPlayVideoLeft", _ => VideosLeft);
         Reply("CheckPlayVideoLeft1", _ => VideosLeft);
@@ -55,6 +55,7 @@ internal sealed class AdNetwork : ActivityPart
         logoUrl = AdViews.Logo,
     });
 
+    /// <summary>Whether a kind of ad shows. Only then is the removal of ads offered, and promised.</summary>
     private bool Allows(bool isSwitchedOn) => isSwitchedOn && !Ads.AreRemoved;
 
     private void AnswerVideoCheck() => Answer(Ads.Rewarded ? "CheckPlayVideoTrue" : "CheckPlayVideoFalse");

@@ -108,11 +108,16 @@ public class AdTests
     }
 
     [Theory]
-    [InlineData(10, true)]
-    [InlineData(36, false)]
-    public void The_fifth_closed_ad_waits_for_a_free_map_to_offer_ad_removal(int paid, bool isOffered)
+    [InlineData(10, true, true)]
+    [InlineData(36, true, false)]
+    [InlineData(10, false, false)]
+    public void The_fifth_closed_ad_waits_for_a_free_map_to_offer_ad_removal(int paid, bool hasPopUpAds, bool isOffered)
     {
-        using var game = Playtest.OnMap(60, save => save.Paid(paid)).OpenShop(ShopTab.Diamonds);
+        var setup = new GameSetup { Settings = new() { Ads = { Interstitial = hasPopUpAds } } };
+        using var game = Playtest.OnMap(60, save => save.Paid(paid), setup);
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+        game.OpenShop(ShopTab.Diamonds);
         for (int ad = 0; ad < 5; ad++)
             game.Message("InitAndroid", "OnCloseAd", "");
         Assert.Equal(["ChinaShop"], game.Panels);

@@ -64,7 +64,9 @@ public class AdOfferTests
     [Fact]
     public void The_fifth_closed_ad_offers_their_removal_until_it_is_bought()
     {
-        using var game = Playtest.OnMap(60);
+        using var game = Playtest.OnMap(60, setup: new GameSetup { Settings = new() { Ads = { Interstitial = true } } });
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
         CloseFiveAds();
         game.SellsWhatItShows(UI.Instance.Top!.Node, game.Find("buyBtn"));
         CloseFiveAds();

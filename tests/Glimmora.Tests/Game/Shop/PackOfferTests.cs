@@ -44,8 +44,10 @@ public class PackOfferTests
     [InlineData(Product.OneYuanPack, 34, false)]
     public void The_sale_screen_promises_no_more_ads_only_for_a_pack_that_ends_them(string key, int paid, bool isPromised)
     {
-        using var game = Playtest.OnMap(60, save => save.Paid(paid)).OpenSale(key);
-        Assert.Equal(isPromised, game.Shows("_closeAd"));
+        using var game = Playtest.OnMap(60, save => save.Paid(paid), new GameSetup { Settings = new() { Ads = { Interstitial = true } } });
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+        Assert.Equal(isPromised, game.OpenSale(key).Shows("_closeAd"));
 
         game.Tap("PayBtn").Host.ConfirmPayment();
         Assert.Equal(isPromised, InitAndroid.action.GetPayAmount() >= InitAndroid.action.GetNoAdPayAmount());

@@ -9,8 +9,10 @@ public class ShopTests
     [Fact]
     public void A_first_purchase_is_offered_once_and_counts_towards_removing_the_ads()
     {
-        using var game = Playtest.OnMap(60, save => save.Diamonds(0)).OpenShop(ShopTab.Diamonds);
-        game.Tap("zuanshi3/buy").Host.ConfirmPayment();
+        using var game = Playtest.OnMap(60, save => save.Diamonds(0), new GameSetup { Settings = new() { Ads = { Interstitial = true } } });
+        if (game.Host.Showing != null)
+            game.Key(Keys.Escape);
+        game.OpenShop(ShopTab.Diamonds).Tap("zuanshi3/buy").Host.ConfirmPayment();
         game.UntilRewardsLand();
         Assert.Equal(("640", "还差6元即可去除弹窗式广告！"), (game.TextOf("Imagegem"), game.TextOf("_CloseAdProgress")));
         Assert.Equal((false, true), (game.Shows("zuanshi3/LeftImg"), game.Shows("zuanshi1/LeftImg")));
