@@ -1,0 +1,36 @@
+namespace Glimmora.Tests;
+
+public class CosmeticDiceTests
+{
+    /// <summary>Elves to free, a cloud dot, and shots to spare for the closing fireworks.</summary>
+    private const string Rescue = """
+        shots 40
+        colours r y b
+        R y b r Y b r y B r y
+        r y! b r y b r y b r
+        y b r y b r Y b r y b
+        b r y b r y b r y b
+        """;
+
+    /// <summary>Her voice, her moods and the looks of the field must not draw on the dice that deal the bubbles.</summary>
+    [Fact]
+    public void A_level_plays_out_the_same_with_sound_silenced_or_gone()
+    {
+        var played = new[] { "as it is", "silenced", "gone" }.Select(sound =>
+        {
+            using var game = Playtest.InFixture(Rescue);
+            if (sound == "silenced")
+                SoundController.action!.SoundOFF();
+            else if (sound == "gone")
+                SoundController.action!.Node.Destroy();
+            game.Frames(1).PlayToEnd().Wait(8);
+
+            var level = LevelManager.Instance;
+            var field = string.Join('/', Enumerable.Range(0, 6).Select(game.RowText));
+            return (PassLevel.bWin, level.iBubbleCount, level.iNowScore, field, NextRoll: Dice.Range(0, 1 << 30));
+        }).ToList();
+
+        Assert.True(played[0].bWin, "the bot should free the elves");
+        Assert.All(played, play => Assert.Equal(played[0], play));
+    }
+}
