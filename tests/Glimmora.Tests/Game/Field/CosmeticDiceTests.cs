@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glimmora.Tests;
 
 public class CosmeticDiceTests
@@ -14,15 +16,23 @@ public class CosmeticDiceTests
 
     /// <summary>Her voice, her moods and the looks of the field must not draw on the dice that deal the bubbles.</summary>
     [Fact]
-    public void A_level_plays_out_the_same_with_sound_silenced_or_gone()
+    public void A_level_plays_out_the_same_with_sound_silenced_or_gone_and_with_every_frame_drawn()
     {
-        var played = new[] { "as it is", "silenced", "gone" }.Select(sound =>
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 4, Screen.Height / 4));
+        surface.Canvas.Scale(0.25f);
+        var played = new[] { "as it is", "silenced", "gone", "drawn" }.Select(way =>
         {
             using var game = Playtest.InFixture(Rescue);
-            if (sound == "silenced")
+            if (way == "silenced")
                 SoundController.action!.SoundOFF();
-            else if (sound == "gone")
+            else if (way == "gone")
                 SoundController.action!.Node.Destroy();
+            else if (way == "drawn")
+                game.RunFrame = runtime =>
+                {
+                    runtime.Step();
+                    runtime.Draw(surface.Canvas);
+                };
             game.Frames(1).PlayToEnd().Wait(8);
 
             var level = LevelManager.Instance;
