@@ -43,4 +43,24 @@ public class CosmeticDiceTests
         Assert.True(played[0].bWin, "the bot should free the elves");
         Assert.All(played, play => Assert.Equal(played[0], play));
     }
+
+    /// <summary>She reacts whether or not she is heard, so her rolls must not be the dealer's either.</summary>
+    [Fact]
+    public void The_heroine_reacts_to_many_shots_without_touching_the_dealing_dice()
+    {
+        int NextRoll(bool reacts)
+        {
+            using var game = Playtest.InFixture(Rescue);
+            var heroine = PassLevel.action!;
+            for (int shot = 0; reacts && shot < 30; shot++)
+            {
+                heroine.BubbleFire();
+                heroine.GirlAni_fault(removedBubbles: shot % 3 == 0);
+                heroine.GirlAni_lively2();
+            }
+            return Dice.Range(0, 1 << 30);
+        }
+
+        Assert.Equal(NextRoll(reacts: false), NextRoll(reacts: true));
+    }
 }
