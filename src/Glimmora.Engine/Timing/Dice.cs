@@ -14,4 +14,10 @@ public static class Dice
 
     /// <summary>For looks only. It has its own stream, so that changing an effect never changes how a seed plays.</summary>
     public static float Cosmetic(float from, float to) => float.Lerp(from, to, Runtime.Current.CosmeticDice.NextSingle());
+
+    /// <summary>As <see cref="Range(int, int)"/>, from the stream for looks and voices.</summary>
+    public static int CosmeticRange(int from, int below) => below <= from ? from : Runtime.Current.CosmeticDice.Next(from, below);
+
+    /// <summary>As <see cref="Pick{T}"/>, from the stream for looks and voices.</summary>
+    public static T CosmeticPick<T>(IReadOnlyList<T> choices) => choices[CosmeticRange(0, choices.Count)];
 }

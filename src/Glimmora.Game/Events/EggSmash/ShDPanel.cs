@@ -117,7 +117,7 @@ public sealed partial class ShDPanel : BasePanel
         showRewardUIGo.Show()["bg"].Scaled(0).ScaleTo(1, PrizePopSeconds);
         yield return Wait.Seconds(PrizePopSeconds);
 
-        eggSkin = Dice.Pick([.. Enumerable.Range(1, EggSkins).Where(skin => skin != eggSkin)]);
+        eggSkin = Dice.CosmeticPick([.. Enumerable.Range(1, EggSkins).Where(skin => skin != eggSkin)]);
         ShowEgg();
         isPlayFx = false;
     }

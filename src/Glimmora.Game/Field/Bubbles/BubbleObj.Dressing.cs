@@ -40,7 +40,7 @@ public sealed partial class BubbleObj
                 break;
             case "YunDian":
                 fx_DianDian_obj = AddOverlay("fx_dost");
-                fx_DianDian_obj.InTree<Rig>()?.Play("anim" + Dice.Range(1, CloudDotClips + 1), loop: true);
+                fx_DianDian_obj.InTree<Rig>()?.Play("anim" + Dice.CosmeticRange(1, CloudDotClips + 1), loop: true);
                 break;
             case "Men" or "Men1":
                 SubMenObj = AddOverlay("SubMen");

@@ -82,7 +82,7 @@ public sealed class Grid : Component
         Elf.BubbleFlyAnimationFlyStop();
         (Elf.mBubbleData.row, Elf.mBubbleData.col) = Destination;
         LeadCamera();
-        SoundController.action?.playNow("vo_elf_save" + Dice.Range(1, Voices + 1));
+        SoundController.action?.playNow("vo_elf_save" + Dice.CosmeticRange(1, Voices + 1));
         if (Destination.Row == 0)
         {
             PassLevel.action?.FlyOver();

@@ -50,7 +50,7 @@ public sealed partial class BubbleObj
         Node.Scaled(1);
         render.KillTweens();
         render.Scaled(1);
-        Run(BurstAsFirework(body, Fx.Attach("fx_firework_trail", Node, BehindPicture), Dice.Range(20, 90) / 100f));
+        Run(BurstAsFirework(body, Fx.Attach("fx_firework_trail", Node, BehindPicture), Dice.CosmeticRange(20, 90) / 100f));
     }
 
     private static int Scatter(int spread) => Dice.Range(0, spread) - Dice.Range(0, spread);

@@ -5,7 +5,6 @@ public sealed partial class BubbleSpawner
 {
     public const float LauncherRestY = -0.4f;
 
-    private const int LifeUnitsPerLevel = 5;
     private const int LastLevelWithLongGuide = 12;
     private const float LauncherSlideSeconds = 0.3f;
     private const float NotchOffsetY = -0.65f;
@@ -37,7 +36,8 @@ public sealed partial class BubbleSpawner
         bool isMainLevel = !Level.bjinglinglevel;
         useyanchangxian = InitGame.bVip7 || (isMainLevel && Level.iNowSelectLevelIndex <= LastLevelWithLongGuide);
         GameUI.action?.LoadBubbleCount();
-        for (int unit = 0; unit < LifeUnitsPerLevel; unit++)
+        // What the start panel shows as the price.
+        for (int unit = 0; unit < DataManager.Instance.iLoveUse; unit++)
             Level.CutLove();
         After(0, () => initEnd = true);
     }

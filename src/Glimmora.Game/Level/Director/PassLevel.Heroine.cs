@@ -127,7 +127,8 @@ public sealed partial class PassLevel
         BaseUIAnimation.action.Bubble_10();
     }
 
-    private static bool Rolls(int percent) => Dice.Range(1, 100) < percent;
+    /// <summary>Her moods and voice draw from the cosmetic dice, so that a seed plays the same with or without her.</summary>
+    private static bool Rolls(int percent) => Dice.CosmeticRange(1, 100) < percent;
 
     private static string InHerMood(string clip) => IsWorried ? WorriedClips[clip] : clip;
 
@@ -163,7 +164,7 @@ public sealed partial class PassLevel
             "happy" => "role_girl_win",
             "cry" => "role_girl_cry",
             "fault" or "fault2" => "vo_role_despond",
-            "fire" or "fire2" when Rolls(ShoutChances[ivo_role_shoot++ % ShoutChances.Length]) => "vo_role_shoot" + Dice.Range(1, 5),
+            "fire" or "fire2" when Rolls(ShoutChances[ivo_role_shoot++ % ShoutChances.Length]) => "vo_role_shoot" + Dice.CosmeticRange(1, 5),
             _ => null,
         };
         if (sound is not null)

@@ -23,7 +23,7 @@ public sealed partial class PassLevel
     public void CreateFlyBubbleObj(Node obj, int attributes)
     {
         SoundController.action?.playNow("ui_save");
-        SoundController.action?.playNow("vo_elf_save" + Dice.Range(1, 4));
+        SoundController.action?.playNow("vo_elf_save" + Dice.CosmeticRange(1, 4));
         bThisOnePlayAni = true;
         if (++iNowMubiaoTmpCount >= iMubiaoSum && !bWin)
         {
@@ -57,7 +57,7 @@ public sealed partial class PassLevel
 
         // Chosen by the cosmetic dice, so that a seed plays the same whether or not an elf is heard.
         if (elfCryCall++ % ElfCryCalls == 0)
-            sound.playNow((int)Dice.Cosmetic(0, 100) > 50 ? "role_elf_cry" : "role_elf_struggle");
+            sound.playNow(Dice.CosmeticRange(0, 100) > 50 ? "role_elf_cry" : "role_elf_struggle");
     }
 
     /// <summary>The flying elf has reached the top, and goes on to the counter.</summary>
@@ -103,7 +103,7 @@ public sealed partial class PassLevel
     {
         UpdateMubiao();
         BaseUIAnimation.action.MubiaoIconAni(mibiaoIconObj.Node);
-        if (iNowMubiaoTmpCount != iMubiaoSum && Dice.Range(0, 100) < DataManager.Instance.ivo_role_save)
+        if (iNowMubiaoTmpCount != iMubiaoSum && Dice.CosmeticRange(0, 100) < DataManager.Instance.ivo_role_save)
             SoundController.action?.playNow("vo_role_save");
         Welcome(flyer);
     }

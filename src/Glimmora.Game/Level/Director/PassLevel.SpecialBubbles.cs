@@ -78,7 +78,7 @@ public sealed partial class PassLevel
     {
         var bubble = Field.SpawnerInitData(new BUBBLEDATA(kind, cell.Row, cell.Col)).Node;
         bubble.Y -= AttackRiseDistance;
-        return bubble.MoveTo(cell.Centre, Dice.Pick(AttackRiseSeconds));
+        return bubble.MoveTo(cell.Centre, Dice.CosmeticPick(AttackRiseSeconds));
     }
 
     private IEnumerator<Wait> PushBubblesUp(string[] kinds, bool eatsShots)

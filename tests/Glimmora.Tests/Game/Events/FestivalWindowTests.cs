@@ -19,7 +19,9 @@ public class FestivalWindowTests
         ["Double-11 draw"] = new(game => game.Panels.Contains(nameof(UIPanelType.ShShY2021HitPanel)) && SettingPanelOffersDraws(game)),
         ["mid-autumn quiz"] = new(game => game.Panels.Contains(nameof(UIPanelType.ZhongQiuDaTiPanel))),
         ["May-Day logins"] = new(game => game.Panels.Count == 0),
-        ["Nian beast"] = new(LetsNianLevelsStart, () => Enumerable.Range(ItemId.FirstFragment, 6).Sum(item => Save.Int(UserManager.FragmentKey(item)))),
+        // A fragment is only a chance from a level, except the sixth once it is due.
+        ["Nian beast"] = new(LetsNianLevelsStart, () => Enumerable.Range(ItemId.FirstFragment, 6).Sum(item => Save.Int(UserManager.FragmentKey(item))),
+            save => save.Set("Checksuipian6", 1)),
         ["flower garden"] = new(game => game.SideButton("Hua") is not null, () => UserManager.Instance.GetHuaBi()),
         ["elf levels"] = new(game => game.SideButton("youlin") is not null, () => Save.Int("DB_imenpiaoCount3")),
         ["branch line"] = new(game => game.SideButton("zhixian") is not null, () => Save.Int("DB_zhixian_menpiaoCount3")),
