@@ -54,11 +54,13 @@ public sealed partial class CHunJie2020Panel
         SoundController.action?.playNow("ui_wheel_rot_start", NowPlay: true);
         After(StopSoundSeconds, () => SoundController.action?.playNow("ui_wheel_rot_end_1", NowPlay: true));
 
+        // The spin is used up as it starts, so its prize is paid then too: leaving or quitting the game while it turns loses nothing.
         int drawn = DrawSegment();
+        new[] { items[drawn].Prize }.Grant("def", "def");
         Node.Timeline()
             .Append(zhuanpanImgRtf.RotateTo(WindUpDegrees, WindUpSeconds).Eased(Ease.InQuad))
             .Append(zhuanpanImgRtf.RotateTo(RunOutDegrees + drawn * CHunJie2020ChouJiangItem.Degrees, RunOutSeconds).Eased(Ease.OutQuad))
-            .Then(() => Win(items[drawn]));
+            .Then(() => ShowPrize(items[drawn]));
     }
 
     private int DrawSegment()
@@ -70,10 +72,9 @@ public sealed partial class CHunJie2020Panel
         return drawn;
     }
 
-    private void Win(CHunJie2020ChouJiangItem item)
+    private void ShowPrize(CHunJie2020ChouJiangItem item)
     {
         (isPlay, rewardItem) = (false, item);
-        new[] { item.Prize }.Grant("def", "def");
 
         ChoujiangRewardImg.Load(ItemIcons.Of(item.Prize.ItemId));
         ChouJiangRewardText.Text = item.Amount;

@@ -117,6 +117,17 @@ public class SpringFestivalTests
         Assert.Single(game.GrantsFrom("def"));
     }
 
+    /// <summary>The spin is used up as it starts, and so is paid then: there is nothing left for a quit or a kill to lose.</summary>
+    [Fact]
+    public void Leaving_the_festival_in_mid_spin_keeps_the_prize_and_the_spin_used()
+    {
+        using var game = Joined().OpenSpringFestival().Tap("choujiangBtn").Tap("spinBtn");
+        var paid = Assert.Single(game.GrantsFrom("def"));
+        Leave(game).Wait(5);
+        Assert.Equal([paid], game.GrantsFrom("def"));
+        Assert.EndsWith("2", game.OpenSpringFestival().Tap("choujiangBtn").TextOf("spinsLeft"));
+    }
+
     [Fact]
     public void After_the_end_nothing_more_is_earned_and_the_lower_places_are_consoled_once()
     {
