@@ -161,6 +161,9 @@ public class WinTests
         Assert.Equal(pressedAt, pointer.Rotation);
         game.Host.FinishVideo();
         game.Wait(0.5f);
+        // The screen shows the prize over the wheel: the common fly-in would cover the level's title.
+        Assert.Equal($"+{PayManager.Coins - 200}", game.TextOf("wheelPrize/amount"));
+        Assert.Empty(game.Runtime.Root.AllInTree<RewardFlyIn>());
         Assert.Equal($"领取 {PayManager.Coins - 200}", promised);
         Assert.Equal(PayManager.Coins - 200, GoldWheel.GetAddCount(pointer.Rotation));
         Assert.Equal(1, Save.Int(DayKey.Device("DB_success_reward_PlayAD-")));
