@@ -21,6 +21,22 @@ public sealed partial class CHunJie2020Panel
 
     private static string SpinsUsedKey => DayKey.Network(CHunJie2020Helper.Key("choujiangCount_"));
 
+    /// <summary>The segment, from 1, that a spin still turning has drawn; 0 when none is.</summary>
+    private static string SpinningKey => CHunJie2020Helper.Key("choujiangSpinning");
+
+    /// <summary>
+    /// Pays a spin that was used up but never stopped: when the page is left while it turns, or when the game was ended then and the
+    /// page opens again.
+    /// </summary>
+    private void PayUnfinishedSpin()
+    {
+        if (Save.Int(SpinningKey) is not (> 0 and <= CHunJie2020ChouJiangItem.Count and var segment))
+            return;
+
+        Save.Set(SpinningKey, 0);
+        new[] { items[segment - 1].Prize }.Grant("def", "def");
+    }
+
     /// <summary>The video was watched: the prize is given a second time.</summary>
     public void CallBackOnPlayAd()
     {
@@ -54,9 +70,9 @@ public sealed partial class CHunJie2020Panel
         SoundController.action?.playNow("ui_wheel_rot_start", NowPlay: true);
         After(StopSoundSeconds, () => SoundController.action?.playNow("ui_wheel_rot_end_1", NowPlay: true));
 
-        // The spin is used up as it starts, so its prize is paid then too: leaving or quitting the game while it turns loses nothing.
+        // The draw is kept with the spin that it used up, so that leaving or quitting the game while the wheel turns loses nothing.
         int drawn = DrawSegment();
-        new[] { items[drawn].Prize }.Grant("def", "def");
+        Save.Set(SpinningKey, drawn + 1);
         Node.Timeline()
             .Append(zhuanpanImgRtf.RotateTo(WindUpDegrees, WindUpSeconds).Eased(Ease.InQuad))
             .Append(zhuanpanImgRtf.RotateTo(RunOutDegrees + drawn * CHunJie2020ChouJiangItem.Degrees, RunOutSeconds).Eased(Ease.OutQuad))
@@ -75,6 +91,7 @@ public sealed partial class CHunJie2020Panel
     private void ShowPrize(CHunJie2020ChouJiangItem item)
     {
         (isPlay, rewardItem) = (false, item);
+        PayUnfinishedSpin();
 
         ChoujiangRewardImg.Load(ItemIcons.Of(item.Prize.ItemId));
         ChouJiangRewardText.Text = item.Amount;

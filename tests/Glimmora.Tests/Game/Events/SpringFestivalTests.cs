@@ -117,15 +117,21 @@ public class SpringFestivalTests
         Assert.Single(game.GrantsFrom("def"));
     }
 
-    /// <summary>The spin is used up as it starts, and so is paid then: there is nothing left for a quit or a kill to lose.</summary>
+    /// <summary>The spin is used up as it starts: a quit while the wheel turns pays it then, and a kill pays it as the page opens again.</summary>
     [Fact]
-    public void Leaving_the_festival_in_mid_spin_keeps_the_prize_and_the_spin_used()
+    public void A_spin_cut_short_by_leaving_or_by_a_kill_still_pays_once()
     {
         using var game = Joined().OpenSpringFestival().Tap("choujiangBtn").Tap("spinBtn");
-        var paid = Assert.Single(game.GrantsFrom("def"));
-        Leave(game).Wait(5);
-        Assert.Equal([paid], game.GrantsFrom("def"));
+        Assert.Empty(game.GrantsFrom("def"));
+        Assert.Single(Leave(game).Wait(5).GrantsFrom("def"));
         Assert.EndsWith("2", game.OpenSpringFestival().Tap("choujiangBtn").TextOf("spinsLeft"));
+
+        game.Tap("spinBtn").Restart(killed: true);
+        Assert.Empty(game.GrantsFrom("def"));
+        game.OpenSpringFestival().Tap("choujiangBtn").Wait(5);
+        Assert.Single(game.GrantsFrom("def"));
+        Assert.EndsWith("1", game.TextOf("spinsLeft"));
+        Assert.False(game.Shows("receiveBtn"));
     }
 
     [Fact]
