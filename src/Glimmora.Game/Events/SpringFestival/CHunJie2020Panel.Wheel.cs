@@ -25,16 +25,19 @@ public sealed partial class CHunJie2020Panel
     private static string SpinningKey => CHunJie2020Helper.Key("choujiangSpinning");
 
     /// <summary>
-    /// Pays a spin that was used up but never stopped: when the page is left while it turns, or when the game was ended then and the
-    /// page opens again.
+    /// Pays the spin that has drawn. One that never stopped, because the page was left while it turned or the game was ended then and
+    /// the page opens again, shows its prize in a fly-in, since the wheel never shows it.
     /// </summary>
-    private void PayUnfinishedSpin()
+    private void PayUnfinishedSpin(bool isStopped = false)
     {
         if (Save.Int(SpinningKey) is not (> 0 and <= CHunJie2020ChouJiangItem.Count and var segment))
             return;
 
         Save.Set(SpinningKey, 0);
-        new[] { items[segment - 1].Prize }.Grant("def", "def");
+        Reward[] prize = [items[segment - 1].Prize];
+        prize.Grant("def", "def");
+        if (!isStopped)
+            prize.Show();
     }
 
     /// <summary>The video was watched: the prize is given a second time.</summary>
@@ -91,7 +94,7 @@ public sealed partial class CHunJie2020Panel
     private void ShowPrize(CHunJie2020ChouJiangItem item)
     {
         (isPlay, rewardItem) = (false, item);
-        PayUnfinishedSpin();
+        PayUnfinishedSpin(isStopped: true);
 
         ChoujiangRewardImg.Load(ItemIcons.Of(item.Prize.ItemId));
         ChouJiangRewardText.Text = item.Amount;

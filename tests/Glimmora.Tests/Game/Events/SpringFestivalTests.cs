@@ -123,7 +123,9 @@ public class SpringFestivalTests
     {
         using var game = Joined().OpenSpringFestival().Tap("choujiangBtn").Tap("spinBtn");
         Assert.Empty(game.GrantsFrom("def"));
-        Assert.Single(Leave(game).Wait(5).GrantsFrom("def"));
+        Assert.Single(Leave(game).GrantsFrom("def"));
+        Assert.NotEmpty(game.Runtime.Root.AllInTree<RewardFlyIn>());
+        Assert.Single(game.UntilRewardsLand().Wait(5).GrantsFrom("def"));
         Assert.EndsWith("2", game.OpenSpringFestival().Tap("choujiangBtn").TextOf("spinsLeft"));
 
         game.Tap("spinBtn").Restart(killed: true);
