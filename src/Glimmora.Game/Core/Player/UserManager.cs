@@ -69,8 +69,6 @@ public sealed partial class UserManager : Singleton<UserManager>
     {
         if (!bfrist)
         {
-            CountStars(iStar);
-
             // Elf and branch levels share their numbers with the first main levels.
             if (!LevelManager.Instance.bjinglinglevel)
                 RecordResult(iPassLevelID, iStar, iScore);
@@ -148,9 +146,17 @@ public sealed partial class UserManager : Singleton<UserManager>
 
     private void ExtendStreak() => SetPassTask(StreakTask, ++iPassLevelCount);
 
-    private void CountStars(int stars)
+    /// <summary>
+    /// Counts a win's stars towards today's tasks, as the win is stored. Bubbles still coming down may raise them before they land:
+    /// then <paramref name="counted"/> names what was counted before, which this count takes the place of.
+    /// </summary>
+    public void CountStars(int stars, int counted = 0)
     {
-        if (stars >= 3)
+        if (stars <= counted)
+            return;
+        if (counted > 0)
+            SetPassTask("starCount" + counted, -1);
+        if (stars >= 3 && counted < 3)
             SetPassTask("PassStar3", 1);
         SetPassTask("starCount" + stars, 1);
     }

@@ -7,12 +7,17 @@ public sealed partial class InitGame
     private const int LastElfLevel = 8;
     private const int LastBranchStage = 10;
 
+    // The stars that the win being shown has counted towards today's tasks.
+    private int countedStars;
+
     /// <param name="first">True as the win panel comes in; false once its stars and score have been counted up.</param>
     public void WInData(bool first)
     {
         var won = LevelManager.Instance;
         int level = won.iNowSelectLevelIndex;
         won.iFailureAll = 0;
+        UserManager.Instance.CountStars(won.iNowStar, first ? 0 : countedStars);
+        countedStars = first ? won.iNowStar : Math.Max(countedStars, won.iNowStar);
         if (!first)
             UserManager.Instance.SetNowPassLevelNumber(level, won.iNowStar, won.iNowScore, false);
         else if (!won.bjinglinglevel)

@@ -21,6 +21,25 @@ public sealed partial class CHunJie2020Panel
 
     private static string SpinsUsedKey => DayKey.Network(CHunJie2020Helper.Key("choujiangCount_"));
 
+    /// <summary>The segment, from 1, that a spin still turning has drawn; 0 when none is.</summary>
+    private static string SpinningKey => CHunJie2020Helper.Key("choujiangSpinning");
+
+    /// <summary>
+    /// Pays the spin that has drawn. One that never stopped, because the page was left while it turned or the game was ended then and
+    /// the page opens again, shows its prize in a fly-in, since the wheel never shows it.
+    /// </summary>
+    private void PayUnfinishedSpin(bool isStopped = false)
+    {
+        if (Save.Int(SpinningKey) is not (> 0 and <= CHunJie2020ChouJiangItem.Count and var segment))
+            return;
+
+        Save.Set(SpinningKey, 0);
+        Reward[] prize = [items[segment - 1].Prize];
+        prize.Grant("def", "def");
+        if (!isStopped)
+            prize.Show();
+    }
+
     /// <summary>The video was watched: the prize is given a second time.</summary>
     public void CallBackOnPlayAd()
     {
@@ -54,11 +73,13 @@ public sealed partial class CHunJie2020Panel
         SoundController.action?.playNow("ui_wheel_rot_start", NowPlay: true);
         After(StopSoundSeconds, () => SoundController.action?.playNow("ui_wheel_rot_end_1", NowPlay: true));
 
+        // The draw is kept with the spin that it used up, so that leaving or quitting the game while the wheel turns loses nothing.
         int drawn = DrawSegment();
+        Save.Set(SpinningKey, drawn + 1);
         Node.Timeline()
             .Append(zhuanpanImgRtf.RotateTo(WindUpDegrees, WindUpSeconds).Eased(Ease.InQuad))
             .Append(zhuanpanImgRtf.RotateTo(RunOutDegrees + drawn * CHunJie2020ChouJiangItem.Degrees, RunOutSeconds).Eased(Ease.OutQuad))
-            .Then(() => Win(items[drawn]));
+            .Then(() => ShowPrize(items[drawn]));
     }
 
     private int DrawSegment()
@@ -70,10 +91,10 @@ public sealed partial class CHunJie2020Panel
         return drawn;
     }
 
-    private void Win(CHunJie2020ChouJiangItem item)
+    private void ShowPrize(CHunJie2020ChouJiangItem item)
     {
         (isPlay, rewardItem) = (false, item);
-        new[] { item.Prize }.Grant("def", "def");
+        PayUnfinishedSpin(isStopped: true);
 
         ChoujiangRewardImg.Load(ItemIcons.Of(item.Prize.ItemId));
         ChouJiangRewardText.Text = item.Amount;

@@ -27,11 +27,13 @@ public sealed partial class CHunJie2020Panel : BasePanel
             _ => phoneText.Text,
         };
         timeHIntText.Text = $"活动时间：{GetStartStr()}-{GetEndStr()}";
+        PayUnfinishedSpin();
         OnClickToggle(HasEnded ? RankTab : EarnTab);
     }
 
     public override void OnExit()
     {
+        PayUnfinishedSpin();
         if (openPanel == Errand.Shop)
             UI.Instance.OpenPanel(UIPanelType.ChinaShop, isFromPopUp: true);
         if (openPanel != Errand.NextLevel || DataManager.Instance.bGrilMoveing)

@@ -32,6 +32,7 @@ public static class WinBooks
     public static void OnWin(bool isFirstThreeStars)
     {
         KeepStreakAndLessonReward();
+        WinsSinceAd++;
         if (isFirstThreeStars && LevelId > 1)
             CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         if (!IsNewMainLevel)
@@ -71,7 +72,6 @@ public static class WinBooks
         winstart();
         InitGame.Action?.WInData(first: false);
         KeepStreakAndLessonReward();
-        WinsSinceAd++;
     }
 
     public static void OnContinueShown()

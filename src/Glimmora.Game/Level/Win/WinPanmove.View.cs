@@ -40,7 +40,7 @@ public sealed partial class WinPanmove
         score = bg.Text("scoreText", "", TextStyles.Number.Sized(64)).At(0, 150).Node.Add(new CountingLabel { Haste = ScoreHaste });
         DressEarnings(bg.Well("xiaomianban", 520, 104).At(0, 34), pay);
         DressShowcase(bg.Stage("showcase", 520, 226, Hue.Purple).At(0, -150));
-        wheel = GoldWheel.Build(bg).At(0, -236);
+        wheel = GoldWheel.Build(bg).At(0, -228);
         ButtonNext = bg.Group("ButtonNext").At(0, ContinueY).Hide();
         ButtonNext.Button("btn", Tone.Go, "继 续", 340, 104).OnPress(IsSideLevel ? clickNextYoulin : Nextbtn);
         starRow = StarRow.Build(bg, "stars").At(0, 272);
@@ -156,18 +156,33 @@ public sealed partial class WinPanmove
         ShowContinueAsMain(false);
     }
 
+    /// <summary>
+    /// The coins that the wheel pays rise from where it stopped and fly into the coins of the win, in place of the common fly-in, which
+    /// would stand over the level's title. As after that fly-in, a free gift may follow.
+    /// </summary>
+    private void ShowWheelPrize(int prize)
+    {
+        const float LookSeconds = 0.9f, FlightSeconds = 0.5f;
+        var won = Movepanel2.Group("wheelPrize").At(wheel.Node.Position + new Vector2(0, 70));
+        won.Icon("icon", Icons.Coin, 88).At(-70, 0);
+        won.Text("amount", $"+{prize}", TextStyles.Number.Sized(52).Left() with { Wrap = false }, 170, 72).At(50, 0);
+        won.PopIn();
+        var landing = coins?.Node.WorldPosition ?? won.WorldPosition;
+        won.ScaleTo(0.5f, FlightSeconds).Eased(Ease.InSine).Delayed(LookSeconds);
+        won.MoveToWorld(landing, FlightSeconds).Eased(Ease.InSine).Delayed(LookSeconds).Then(() =>
+        {
+            won.Destroy();
+            FreeGiftFollowUp.Offer();
+        });
+    }
+
     private void HideZhuanPan()
     {
         wheel.Hide();
         showcase.PopIn();
     }
 
-    /// <summary>Beside the wheel's offer, Continue is only a word.</summary>
-    private void ShowContinueAsMain(bool isMain)
-    {
-        var button = ButtonNext.At(0, isMain ? ContinueY : -380).Button("btn", Tone.Go, "继 续", isMain ? 340 : 200, isMain ? 104 : 60);
-        button.Node.Require<Image>().Color = isMain ? Color.White : Color.Clear;
-        if (!isMain)
-            button.Face.Label.Style = TextStyles.Body.Sized(30).Colored(Palette.SoftInk);
-    }
+    /// <summary>Beside the wheel's offer, Continue is a smaller button under it, which gives the video the lead but is plainly there.</summary>
+    private void ShowContinueAsMain(bool isMain) =>
+        ButtonNext.At(0, isMain ? ContinueY : -382).Button("btn", Tone.Go, "继 续", isMain ? 340 : 210, isMain ? 104 : 62);
 }

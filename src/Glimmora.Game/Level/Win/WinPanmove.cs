@@ -68,7 +68,8 @@ public sealed partial class WinPanmove : Component
         if (type is 0 or 1)
         {
             AddGlodByAd(prize);
-            ChinaPay.addRewardAll(ItemId.Coins, prize, GameUI.action?.Node, isShow: true, "def", "def");
+            ChinaPay.addRewardAll(ItemId.Coins, prize, GameUI.action?.Node, isShow: false, "def", "def");
+            ShowWheelPrize(prize);
         }
         ShowContinueAsMain(true);
         After(type * 1.5f + 0.5f, HideZhuanPan);

@@ -117,6 +117,25 @@ public class SpringFestivalTests
         Assert.Single(game.GrantsFrom("def"));
     }
 
+    /// <summary>The spin is used up as it starts: a quit while the wheel turns pays it then, and a kill pays it as the page opens again.</summary>
+    [Fact]
+    public void A_spin_cut_short_by_leaving_or_by_a_kill_still_pays_once()
+    {
+        using var game = Joined().OpenSpringFestival().Tap("choujiangBtn").Tap("spinBtn");
+        Assert.Empty(game.GrantsFrom("def"));
+        Assert.Single(Leave(game).GrantsFrom("def"));
+        Assert.NotEmpty(game.Runtime.Root.AllInTree<RewardFlyIn>());
+        Assert.Single(game.UntilRewardsLand().Wait(5).GrantsFrom("def"));
+        Assert.EndsWith("2", game.OpenSpringFestival().Tap("choujiangBtn").TextOf("spinsLeft"));
+
+        game.Tap("spinBtn").Restart(killed: true);
+        Assert.Empty(game.GrantsFrom("def"));
+        game.OpenSpringFestival().Tap("choujiangBtn").Wait(5);
+        Assert.Single(game.GrantsFrom("def"));
+        Assert.EndsWith("1", game.TextOf("spinsLeft"));
+        Assert.False(game.Shows("receiveBtn"));
+    }
+
     [Fact]
     public void After_the_end_nothing_more_is_earned_and_the_lower_places_are_consoled_once()
     {

@@ -118,13 +118,30 @@ public class WinTests
             return [
                 RankListHelper.GetScore(false), MRRWHelper.GetProcessCount(DailyTask.Collect), Save.Int(DayKey.Device("collect_activity_count_")),
                 Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount)), CardDeck.Flips,
+                UserManager.Instance.GetTaskCount("PassStar3"), UserManager.Instance.GetTaskCount("starCount3"), WinBooks.WinsSinceAd,
                 .. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian),
             ];
         }
 
         int[] earned = Earned(isKilledAtOnce: false);
         Assert.Contains(earned[..3], count => count > 0);
+        Assert.Equal([1, 1, 6], earned[5..8]);
         Assert.Equal(earned, Earned(isKilledAtOnce: true));
+    }
+
+    /// <summary>Bubbles still coming down as the win is stored may add a star before the stars land: the day's tasks count the final one.</summary>
+    [Fact]
+    public void A_star_added_after_the_win_is_stored_moves_the_day_s_star_count()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level);
+        game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
+        Assert.Equal((0, 1), (UserManager.Instance.GetTaskCount("PassStar3"), UserManager.Instance.GetTaskCount("starCount2")));
+
+        LevelManager.Instance.iNowStar = 3;
+        game.UntilContinueShows();
+        int[] counts = [.. new[] { "PassStar3", "starCount2", "starCount3" }.Select(UserManager.Instance.GetTaskCount)];
+        Assert.Equal([1, 0, 1], counts);
+        Assert.Equal(3, Save.Int(UserManager.StarsKey(Level)));
     }
 
     [Fact]
@@ -144,6 +161,9 @@ public class WinTests
         Assert.Equal(pressedAt, pointer.Rotation);
         game.Host.FinishVideo();
         game.Wait(0.5f);
+        // The screen shows the prize over the wheel: the common fly-in would cover the level's title.
+        Assert.Equal($"+{PayManager.Coins - 200}", game.TextOf("wheelPrize/amount"));
+        Assert.Empty(game.Runtime.Root.AllInTree<RewardFlyIn>());
         Assert.Equal($"领取 {PayManager.Coins - 200}", promised);
         Assert.Equal(PayManager.Coins - 200, GoldWheel.GetAddCount(pointer.Rotation));
         Assert.Equal(1, Save.Int(DayKey.Device("DB_success_reward_PlayAD-")));
