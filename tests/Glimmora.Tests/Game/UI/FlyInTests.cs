@@ -43,6 +43,29 @@ public class FlyInTests
         game.Until("AwardBg").UntilGone("AwardBg");
     }
 
+    [Fact]
+    public void Each_greeting_waits_until_the_rewards_of_the_one_before_have_flown_in()
+    {
+        using var game = Playtest.ArrivingOnMap(
+            40, save => save.WeekSignIn(SignInVariant.Cards).Set("versionCode_for_reward", 1), new GameSetup { Date = DateTime.Parse("2026-12-26 10:00") });
+        UI.Instance.ClosePanel();
+        game.Wait(1);
+
+        foreach (var (claim, next) in ((string, string)[])[("receiveBtn", "SignRewardUI"), ("SigninButton", "yuekaPanel")])
+        {
+            bool hasFlown = false, isCovered = false;
+            game.Tap(claim, thenWait: 0).Until(() =>
+            {
+                bool isFlying = BaseUIAnimation.action.bgmaskObj is not null;
+                hasFlown |= isFlying;
+                isCovered |= isFlying && game.Panels.Contains(next);
+                return game.Panels.SequenceEqual([next]);
+            });
+            Assert.True(hasFlown, claim);
+            Assert.False(isCovered, next + " opened beneath the rewards");
+        }
+    }
+
     [Theory]
     [InlineData(ItemId.Coins)]
     [InlineData(ItemId.Booster1)]
