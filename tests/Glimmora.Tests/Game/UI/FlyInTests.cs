@@ -66,6 +66,22 @@ public class FlyInTests
         }
     }
 
+    [Fact]
+    public void While_rewards_fly_in_over_the_map_nothing_beneath_can_be_pressed_but_a_level_plays_on()
+    {
+        using (var map = Playtest.OnMap(60))
+        {
+            BaseUIAnimation.action.ShowProp(ItemId.Coins, 5);
+            var signIn = Playtest.Flip(map.SideButton("qiandao")!.ScreenRect.Centre);
+            Assert.Empty(map.Until("AwardBg").Tap(signIn.X, signIn.Y).Panels);
+            Assert.Equal(["SignRewardUI"], map.UntilRewardsLand().Tap(signIn.X, signIn.Y).Panels);
+        }
+
+        using var level = Playtest.InLevel(12);
+        BaseUIAnimation.action.ShowProp(ItemId.Booster1, 1);
+        Assert.True(level.Until("AwardBg").Tap("PauseBtn").Shows("PauseUI"));
+    }
+
     [Theory]
     [InlineData(ItemId.Coins)]
     [InlineData(ItemId.Booster1)]
