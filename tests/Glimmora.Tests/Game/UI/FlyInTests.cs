@@ -32,12 +32,14 @@ public class FlyInTests
     }
 
     [Fact]
-    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free()
+    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free_and_forgets_the_greeting_after_it()
     {
         using var game = Playtest.OnMap(60);
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13"));
+        BaseUIAnimation.action.OpenAfterRewards(UIPanelType.SignRewardUI);
         game.Wait(0.8f).EnterLevel(12);
         Assert.False(DataManager.bbeibaoFlay);
+        Assert.DoesNotContain("SignRewardUI", game.Wait(6).Panels);
 
         BaseUIAnimation.action.ShowProp(Reward.ParseList("4|1"));
         game.Until("AwardBg").UntilGone("AwardBg");
