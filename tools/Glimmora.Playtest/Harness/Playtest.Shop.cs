@@ -24,6 +24,6 @@ public sealed partial class Playtest
         return Frames(2);
     }
 
-    /// <summary>Waits until the rewards that were just granted have been shown.</summary>
-    public Playtest UntilRewardsLand() => Wait(1).Until(() => BaseUIAnimation.action.bgmaskObj is null);
+    /// <summary>Waits until the rewards that were just granted have been shown, and a pop-up that waited for them has opened.</summary>
+    public Playtest UntilRewardsLand() => Wait(1).Until(() => !BaseUIAnimation.action.IsShowingRewards).Frames(1);
 }

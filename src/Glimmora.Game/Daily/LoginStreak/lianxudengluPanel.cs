@@ -23,7 +23,7 @@ public sealed partial class lianxudengluPanel : lianxudengluPanelBase
         if (!Save.Flag(MonthSignIn.AutoOpenKey) || !Util.CheckOnline() || MonthSignIn.IsClaimedToday)
             return;
 
-        UI.Instance.OpenPanel(UIPanelType.SignRewardUI, isFromPopUp: true);
+        BaseUIAnimation.action.OpenAfterRewards(UIPanelType.SignRewardUI);
     }
 
     private void ani()

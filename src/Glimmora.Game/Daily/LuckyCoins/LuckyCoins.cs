@@ -10,7 +10,7 @@ public static class LuckyCoins
     public static void OfferOnceADay()
     {
         if (!Save.Flag(DayKey.Device(ShownKey)) && RewardedAd.Offer(DataManager.PAGE_SIGINLUCKY))
-            UI.Instance.OpenPanel(UIPanelType.apwindowsPanel, isFromPopUp: true);
+            BaseUIAnimation.action.OpenAfterRewards(UIPanelType.apwindowsPanel);
     }
 
     public static Reward Draw() => new(ItemId.Coins, Dice.Range(0, 100) switch

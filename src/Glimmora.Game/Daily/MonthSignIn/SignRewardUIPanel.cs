@@ -43,7 +43,7 @@ public sealed partial class SignRewardUIPanel : SignRewardUIPanelBase
     public override void OnExit()
     {
         if (IsMonthCardDue())
-            UI.Instance.OpenPanel(UIPanelType.yuekaPanel, isFromPopUp: true);
+            BaseUIAnimation.action.OpenAfterRewards(UIPanelType.yuekaPanel);
         else
             LuckyCoins.OfferOnceADay();
     }

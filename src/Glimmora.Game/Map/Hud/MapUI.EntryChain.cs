@@ -83,5 +83,6 @@ public sealed partial class MapUI
             PopUp(UIPanelType.SignRewardUI);
     }
 
-    private static void PopUp(UIPanelType type) => UI.Instance.OpenPanel(type, isFromPopUp: true);
+    /// <summary>A greeting waits for the rewards of the one before it to fly in.</summary>
+    private static void PopUp(UIPanelType type) => BaseUIAnimation.action.OpenAfterRewards(type);
 }

@@ -3,8 +3,20 @@ namespace Glimmora.Game.Ui;
 // A fly-in only shows: the items were granted before it.
 public sealed partial class BaseUIAnimation
 {
+    private readonly List<Sequence> flyInsToCome = [];
+
     /// <summary>The backdrop of the fly-in that is playing.</summary>
     public Node? bgmaskObj { get => field.OrNull(); private set; }
+
+    /// <summary>A fly-in is playing, or has been asked for and waits its turn.</summary>
+    public bool IsShowingRewards
+    {
+        get
+        {
+            flyInsToCome.RemoveAll(flyIn => !flyIn.IsRunning);
+            return bgmaskObj is not null || flyInsToCome.Count > 0;
+        }
+    }
 
     public void ShowProp(int type, int num, Node? obj = null) => ShowProp([new Reward(type, num)], obj);
 
@@ -12,7 +24,19 @@ public sealed partial class BaseUIAnimation
     public void ShowProp(IReadOnlyList<Reward> rewards, Node? obj = null)
     {
         if (rewards.Count is > 0 and <= RewardFlyIn.MostItems && !IsSuppressed(obj))
-            Run(ShowWhenFree([.. rewards]));
+            flyInsToCome.Add(Run(ShowWhenFree([.. rewards])));
+    }
+
+    /// <summary>
+    /// Opens a pop-up that the game offers by itself once the rewards on the screen have flown in, so that none of them lands on it.
+    /// A change of scene in the meantime forgets it, with the canvas that it waits on.
+    /// </summary>
+    public void OpenAfterRewards(UIPanelType panelType)
+    {
+        if (IsShowingRewards)
+            UI.Instance.CanvasTransform.Run(OpenWhenShown(panelType));
+        else
+            UI.Instance.OpenPanel(panelType, isFromPopUp: true);
     }
 
     /// <summary>In a level, the challenge result and the booster shops show their own rewards.</summary>
@@ -32,5 +56,11 @@ public sealed partial class BaseUIAnimation
 
         bgmaskObj = Templates.Make("AwardBg", UI.Instance.CanvasTransform);
         bgmaskObj.Add(new RewardFlyIn(rewards));
+    }
+
+    private IEnumerator<Wait> OpenWhenShown(UIPanelType panelType)
+    {
+        yield return Wait.Until(() => !IsShowingRewards);
+        UI.Instance.OpenPanel(panelType, isFromPopUp: true);
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     {
         var veil = Node.Require<ColorFill>();
         veil.Enabled = !InPlayScene || nianshouscene.action is not null;
+        // Until the items have landed nothing beneath can be pressed, so no screen opens under them; a level goes on meanwhile.
+        Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
         float veilSeconds = rewards.Length * StaggerSeconds + 1;
         veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
         if (!InPlayScene)

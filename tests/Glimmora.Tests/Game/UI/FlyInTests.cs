@@ -32,15 +32,56 @@ public class FlyInTests
     }
 
     [Fact]
-    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free()
+    public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free_and_forgets_the_greeting_after_it()
     {
         using var game = Playtest.OnMap(60);
         BaseUIAnimation.action.ShowProp(Reward.ParseList("2|11F3|12F4|13"));
+        BaseUIAnimation.action.OpenAfterRewards(UIPanelType.SignRewardUI);
         game.Wait(0.8f).EnterLevel(12);
         Assert.False(DataManager.bbeibaoFlay);
+        Assert.DoesNotContain("SignRewardUI", game.Wait(6).Panels);
 
         BaseUIAnimation.action.ShowProp(Reward.ParseList("4|1"));
         game.Until("AwardBg").UntilGone("AwardBg");
+    }
+
+    [Fact]
+    public void Each_greeting_waits_until_the_rewards_of_the_one_before_have_flown_in()
+    {
+        using var game = Playtest.ArrivingOnMap(
+            40, save => save.WeekSignIn(SignInVariant.Cards).Set("versionCode_for_reward", 1), new GameSetup { Date = DateTime.Parse("2026-12-26 10:00") });
+        UI.Instance.ClosePanel();
+        game.Wait(1);
+
+        foreach (var (claim, next) in ((string, string)[])[("receiveBtn", "SignRewardUI"), ("SigninButton", "yuekaPanel")])
+        {
+            bool hasFlown = false, isCovered = false;
+            game.Tap(claim, thenWait: 0).Until(() =>
+            {
+                bool isFlying = BaseUIAnimation.action.bgmaskObj is not null;
+                hasFlown |= isFlying;
+                isCovered |= isFlying && game.Panels.Contains(next);
+                return game.Panels.SequenceEqual([next]);
+            });
+            Assert.True(hasFlown, claim);
+            Assert.False(isCovered, next + " opened beneath the rewards");
+        }
+    }
+
+    [Fact]
+    public void While_rewards_fly_in_over_the_map_nothing_beneath_can_be_pressed_but_a_level_plays_on()
+    {
+        using (var map = Playtest.OnMap(60))
+        {
+            BaseUIAnimation.action.ShowProp(ItemId.Coins, 5);
+            var signIn = Playtest.Flip(map.SideButton("qiandao")!.ScreenRect.Centre);
+            Assert.Empty(map.Until("AwardBg").Tap(signIn.X, signIn.Y).Panels);
+            Assert.Equal(["SignRewardUI"], map.UntilRewardsLand().Tap(signIn.X, signIn.Y).Panels);
+        }
+
+        using var level = Playtest.InLevel(12);
+        BaseUIAnimation.action.ShowProp(ItemId.Booster1, 1);
+        Assert.True(level.Until("AwardBg").Tap("PauseBtn").Shows("PauseUI"));
     }
 
     [Theory]
