@@ -22,7 +22,7 @@ public sealed partial class NowBuyBubbleUIPanel : BasePanel
     public override void InitUI()
     {
         panel = this;
-        hasyiyuan = Save.Int("DB_XINSHOULIBAO") == 0;
+        hasyiyuan = !ChinaPay.IsNewcomerPackBought;
         Analytics.Event("ClickBuyBubble1");
 
         int purchases = Math.Min(BubbleSpawner.Instance?.buyBubbleCount ?? 0, Packs.Length - 1);

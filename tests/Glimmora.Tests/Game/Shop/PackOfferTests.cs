@@ -27,6 +27,19 @@ public class PackOfferTests
         Assert.Same(field, game.Field);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_map_and_the_shots_offer_agree_whether_the_newcomer_pack_is_still_for_sale(int stored, bool isForSale)
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(), Playtest.FixtureLevel, save => save.Set("DB_XINSHOULIBAO", stored)).WasteShots();
+        Assert.Equal(isForSale, game.Shows("buyYiYuanBtn"));
+
+        game.Tap("closeBtn").Until("LoseLevelTitle").Tap("CloseButton").Until(() => MapUI.action is not null).Wait(1);
+        Assert.Equal((isForSale, isForSale), (MapUI.action!.isCanXinshoulibao, yiyuanlibao.action!.Node.IsShown));
+    }
+
     [Fact]
     public void The_login_gift_is_free_and_given_once()
     {
