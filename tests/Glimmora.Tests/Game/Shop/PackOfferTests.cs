@@ -40,6 +40,21 @@ public class PackOfferTests
         Assert.Equal((isForSale, isForSale), (MapUI.action!.isCanXinshoulibao, yiyuanlibao.action!.Node.IsShown));
     }
 
+    /// <summary>The screen waits for nothing before it may be closed: its slide in takes 0.3 s.</summary>
+    [Theory]
+    [InlineData("Bubble_LB4")]
+    [InlineData(Product.OneYuanPack)]
+    [InlineData(SaleAdUIPanel.LoginGiftKey)]
+    public void The_sale_screen_can_be_closed_as_soon_as_it_has_slid_in(string key)
+    {
+        using var game = Playtest.OnMap(60);
+        DataManager.sale_adKey = key;
+        game.Open(nameof(UIPanelType.SaleAdUI), thenWait: 0.35f);
+        var close = game.Find("SaleAdUIPanel/CloseButton").ScreenRect.Centre;
+        game.Tap(close.X, Screen.Height - close.Y, thenWait: 0.6f);
+        Assert.Empty(game.Panels);
+    }
+
     [Fact]
     public void The_login_gift_is_free_and_given_once()
     {
