@@ -40,6 +40,20 @@ public class PackOfferTests
         Assert.Equal((isForSale, isForSale), (MapUI.action!.isCanXinshoulibao, yiyuanlibao.action!.Node.IsShown));
     }
 
+    [Theory]
+    [InlineData("VIP1")]
+    [InlineData("Bubble_GOLD1")]
+    [InlineData(Product.OneYuanPack)]
+    public void Any_purchase_takes_the_newcomer_pack_off_the_map_at_once(string key)
+    {
+        using var game = Playtest.OnMap(60);
+        Assert.True(yiyuanlibao.action!.Node.IsShown);
+        Product.Of(key).Buy();
+        game.Host.ConfirmPayment();
+        game.Wait(1);
+        Assert.Equal((false, false), (yiyuanlibao.action!.Node.IsShown, MapUI.action!.isCanXinshoulibao));
+    }
+
     /// <summary>The screen waits for nothing before it may be closed: its slide in takes 0.3 s.</summary>
     [Theory]
     [InlineData("Bubble_LB4")]
