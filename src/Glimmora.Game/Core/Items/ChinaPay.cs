@@ -4,6 +4,7 @@ namespace Glimmora.Game.Core;
 public static class ChinaPay
 {
     private const int Gift24BonusTrigger = 7;
+    private const string NewcomerPackKey = "DB_XINSHOULIBAO";
 
     public static readonly Reward[] Gift24 = [new(ItemId.Booster2, 3), new(ItemId.Diamonds, 30), new(ItemId.Booster1, 3)];
 
@@ -57,11 +58,20 @@ public static class ChinaPay
     /// <summary>The mid-autumn gift.</summary>
     public static void CallRewardZQ1() => MidAutumnGift.GrantAndShow("free", "zhongqiu");
 
+    /// <summary>
+    /// Whether the newcomer pack (xinshou libao) is off sale: it is once bought, and once the player has paid for anything else.
+    /// </summary>
+    public static bool IsNewcomerPackBought
+    {
+        get => Save.Int(NewcomerPackKey) > 0;
+        set => Save.Set(NewcomerPackKey, value);
+    }
+
     /// <summary>Takes the newcomer pack off sale once it is bought. Its contents come with the product.</summary>
     public static void CallNovicepacks()
     {
         MapUI.action?.isCanXinshoulibao = false;
-        Save.Set("DB_XINSHOULIBAO", true);
+        IsNewcomerPackBought = true;
         yiyuanlibao.action?.ResUIBtn();
     }
 

@@ -29,12 +29,13 @@ public sealed partial class NowBuyBubbleUIPanel
 
     private void ShowPack(Product pack, int[] boosters)
     {
-        const float ShotsSize = 200, BoosterSize = 136, Pitch = 150;
+        const float ShotsSize = 200, BoosterSize = 190, Pitch = 150;
         float left = -boosters.Length * Pitch / 2;
         stage.Icon("shots", Icons.ExtraShots, ShotsSize).At(left, 0)
             .Node.ScaleTo(1.07f, 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        // Each booster comes once, and says so, as the shots say their ten.
         foreach (var (index, item) in boosters.Index())
-            stage.Icon("booster" + index, ItemIcons.Of(item), BoosterSize).At(left + 20 + (index + 1) * Pitch, -6);
+            stage.ItemTile("booster" + index, BoosterSize, framed: false).Show(item, 1).Node.At(left + 20 + (index + 1) * Pitch, 6);
 
         // The price also has a tag of its own, since some channels reword the button.
         stage.PriceTag("priceText", $"{pack.Price} 元").At(186, 104);

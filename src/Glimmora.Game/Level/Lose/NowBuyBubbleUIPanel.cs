@@ -3,12 +3,12 @@ namespace Glimmora.Game.Level;
 /// <summary>The offer of more shots. Closing it with none left loses the level.</summary>
 public sealed partial class NowBuyBubbleUIPanel : BasePanel
 {
-    /// <summary>Each purchase in a level makes the next one dearer, and adds a booster to it.</summary>
+    /// <summary>Each purchase in a level makes the next one dearer, and adds a booster to it, which is used at once.</summary>
     private static readonly (string Key, int[] Boosters)[] Packs =
     [
         ("BuyBubble1", []),
-        ("BuyBubbleRank2", [ItemId.Booster5]),
-        ("BuyBubbleRank3", [ItemId.Booster5, ItemId.Booster6]),
+        ("BuyBubbleRank2", [BubbleSpawner.BoughtSword]),
+        ("BuyBubbleRank3", [BubbleSpawner.BoughtSword, BubbleSpawner.BoughtMagicElf]),
     ];
 
     private string key = Packs[0].Key;
@@ -17,12 +17,15 @@ public sealed partial class NowBuyBubbleUIPanel : BasePanel
 
     public static NowBuyBubbleUIPanel? panel { get => field.OrNull(); private set; }
 
+    /// <summary>The items that come with a pack of shots besides the shots, as the offer shows them.</summary>
+    public static int[] BoostersIn(string payKey) => Array.Find(Packs, pack => pack.Key == payKey).Boosters ?? [];
+
     private static DataManager Data => DataManager.Instance;
 
     public override void InitUI()
     {
         panel = this;
-        hasyiyuan = Save.Int("DB_XINSHOULIBAO") == 0;
+        hasyiyuan = !ChinaPay.IsNewcomerPackBought;
         Analytics.Event("ClickBuyBubble1");
 
         int purchases = Math.Min(BubbleSpawner.Instance?.buyBubbleCount ?? 0, Packs.Length - 1);

@@ -54,7 +54,7 @@ internal static class LevelOffers
     {
         if (Passed == NewcomerTasksLevel && Util.CheckOnline())
             Open(UIPanelType.NewTask1UI, marking: "DB_OpenNewTask1_from_Guide");
-        else if (Passed == OneYuanPackLevel && Save.Int("DB_XINSHOULIBAO") <= 0)
+        else if (Passed == OneYuanPackLevel && !ChinaPay.IsNewcomerPackBought)
             OpenSale("yiyuantehuilibao", marking: "DB_OpenSaleYiYuan_from_Guide");
         else
             OfferLevel();

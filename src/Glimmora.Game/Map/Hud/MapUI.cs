@@ -67,7 +67,7 @@ public sealed partial class MapUI : Component
         MusicController.action?.BG_menu();
         AdManager.action?.AdManagerShowButton();
 
-        isCanXinshoulibao = !Save.Flag("DB_XINSHOULIBAO");
+        isCanXinshoulibao = !ChinaPay.IsNewcomerPackBought;
         isCanShouchong = Save.Flag("DB_CHONGZHI");
         if (ParkedPurchases.Any)
             Run(ReissuePurchases());

@@ -27,7 +27,7 @@ public sealed partial class ClickBtnFun
     {
         imgindex = InitAndroid.action.GetPayAmount() > SmallSpenderYuan
             ? Dice.Range(FirstDearPicture, NewcomerPicture + PackPictures.Length)
-            : Dice.Range(NewcomerPicture + (Save.Flag("DB_XINSHOULIBAO") ? 1 : 0), FirstDearPicture);
+            : Dice.Range(NewcomerPicture + (ChinaPay.IsNewcomerPackBought ? 1 : 0), FirstDearPicture);
         Wear(PackPictures[imgindex - NewcomerPicture], role.Caption);
     }
 

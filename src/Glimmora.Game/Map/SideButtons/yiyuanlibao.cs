@@ -7,7 +7,7 @@ public sealed class yiyuanlibao : Component
 
     public static yiyuanlibao? action { get => field.OrNull(); private set; }
 
-    public void ResUIBtn() => Node.Show(!Save.Flag("DB_XINSHOULIBAO"));
+    public void ResUIBtn() => Node.Show(!ChinaPay.IsNewcomerPackBought);
 
     public void ClickYiyuanlibao() => OpenScript.OfferPack(PayKey);
 

@@ -112,12 +112,7 @@ internal sealed partial class Delivery
             return;
 
         field.buyBubbleCount++;
-        field.skillTypeList.AddRange(Key switch
-        {
-            "BuyBubbleRank2" => [BubbleSpawner.BoughtSword],
-            "BuyBubbleRank3" => [BubbleSpawner.BoughtSword, BubbleSpawner.BoughtMagicElf],
-            _ => (int[])[],
-        });
+        field.skillTypeList.AddRange(NowBuyBubbleUIPanel.BoostersIn(Key));
         field.useSkillByBuyBubble();
     }
 

@@ -75,7 +75,7 @@ internal sealed partial class Delivery(Product product, string sendtype)
     {
         // A gift, and a product given away at no price, leave the player to the first-purchase offers.
         if (sendtype == SendType.Paid && product.ListPrice > 0)
-            Save.Set("DB_XINSHOULIBAO", true);
+            ChinaPay.CallNovicepacks();
 
         // Nor does a gift count as money spent.
         if (SendType.IsPaidFor(sendtype))

@@ -65,6 +65,13 @@ public class LoseTests
 
         game.WasteShots();
         Assert.Equal($"{Product.Of("BuyBubbleRank2").Price} 元", game.TextOf("priceText"));
+        Assert.Equal("×1", game.TextOf("booster0"));
+        game.Tap("buyBtn").Host.ConfirmPayment();
+
+        // The third pack names the count of both its boosters.
+        game.Wait(2).WasteShots();
+        Assert.Equal($"{Product.Of("BuyBubbleRank3").Price} 元", game.TextOf("priceText"));
+        Assert.Equal(("×1", "×1"), (game.TextOf("booster0"), game.TextOf("booster1")));
         game.Tap("closeBtn").Until("LoseLevelTitle");
     }
 

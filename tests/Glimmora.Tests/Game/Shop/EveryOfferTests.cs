@@ -117,7 +117,8 @@ public class EveryOfferTests
     {
         using var game = Playtest.InFixture(Playtest.ShortLevel(), 60, stock => stock.Set("DB_XINSHOULIBAO", 1));
         int paid = 0;
-        foreach (string key in (string[])["BuyBubble1", "BuyBubbleRank2", "BuyBubbleRank3"])
+        // The dearer packs load the sword at once, and the third keeps the elf for the shot after.
+        foreach (var (key, sword, elvesWaiting) in (ValueTuple<string, bool, int>[])[("BuyBubble1", false, 0), ("BuyBubbleRank2", true, 0), ("BuyBubbleRank3", true, 1)])
         {
             var product = Product.Of(key);
             game.WasteShots();
@@ -129,6 +130,7 @@ public class EveryOfferTests
             paid += product.Charge;
             Assert.Equal((10, paid, true), (LevelManager.Instance.iBubbleCount, InitAndroid.action.GetPayAmount(), product.IsBought));
             game.Wait(2);
+            Assert.Equal((sword, elvesWaiting), (game.Field.ready_1!.skilljiang, game.Field.skillTypeList.Count(item => item == BubbleSpawner.BoughtMagicElf)));
         }
     }
 

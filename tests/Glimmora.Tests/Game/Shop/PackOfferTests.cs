@@ -27,6 +27,48 @@ public class PackOfferTests
         Assert.Same(field, game.Field);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_map_and_the_shots_offer_agree_whether_the_newcomer_pack_is_still_for_sale(int stored, bool isForSale)
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(), Playtest.FixtureLevel, save => save.Set("DB_XINSHOULIBAO", stored)).WasteShots();
+        Assert.Equal(isForSale, game.Shows("buyYiYuanBtn"));
+
+        game.Tap("closeBtn").Until("LoseLevelTitle").Tap("CloseButton").Until(() => MapUI.action is not null).Wait(1);
+        Assert.Equal((isForSale, isForSale), (MapUI.action!.isCanXinshoulibao, yiyuanlibao.action!.Node.IsShown));
+    }
+
+    [Theory]
+    [InlineData("VIP1")]
+    [InlineData("Bubble_GOLD1")]
+    [InlineData(Product.OneYuanPack)]
+    public void Any_purchase_takes_the_newcomer_pack_off_the_map_at_once(string key)
+    {
+        using var game = Playtest.OnMap(60);
+        Assert.True(yiyuanlibao.action!.Node.IsShown);
+        Product.Of(key).Buy();
+        game.Host.ConfirmPayment();
+        game.Wait(1);
+        Assert.Equal((false, false), (yiyuanlibao.action!.Node.IsShown, MapUI.action!.isCanXinshoulibao));
+    }
+
+    /// <summary>The screen waits for nothing before it may be closed: its slide in takes 0.3 s.</summary>
+    [Theory]
+    [InlineData("Bubble_LB4")]
+    [InlineData(Product.OneYuanPack)]
+    [InlineData(SaleAdUIPanel.LoginGiftKey)]
+    public void The_sale_screen_can_be_closed_as_soon_as_it_has_slid_in(string key)
+    {
+        using var game = Playtest.OnMap(60);
+        DataManager.sale_adKey = key;
+        game.Open(nameof(UIPanelType.SaleAdUI), thenWait: 0.35f);
+        var close = game.Find("SaleAdUIPanel/CloseButton").ScreenRect.Centre;
+        game.Tap(close.X, Screen.Height - close.Y, thenWait: 0.6f);
+        Assert.Empty(game.Panels);
+    }
+
     [Fact]
     public void The_login_gift_is_free_and_given_once()
     {
