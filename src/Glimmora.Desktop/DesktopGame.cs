@@ -19,15 +19,13 @@ internal static class DesktopGame
         var host = new PhoneHost(LaunchOptions.PlatformIn(line), LaunchOptions.SettingsIn(line));
         var resources = new ResourceStore(ResourceStore.FindBuiltContent()
             ?? throw new StartupException("The \"content\" folder is missing from beside the game. Install the game again, or run ./play."));
-        if (resources.FindDamagedTable() is { } table)
-            throw new StartupException($"The game's file {table} is missing or damaged. Install the game again, or delete {resources.Folders[0]} and run ./play.");
-        if (!Fonts.HasChinese)
-            throw new StartupException("No installed font has Chinese characters. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+        // Read while the window opens, which keeps the main thread waiting on the desktop for a tenth of a second.
+        var checks = Task.Run(() => ProblemWith(resources));
 
         string savePath = Path.GetFullPath(line.GetValue(LaunchOptions.Save) is { Length: > 0 } chosen ? chosen : UsualSavePath);
         var log = new LogFile(savePath + ".log", Console.Error);
         // The window comes first: a damaged save is set aside only when the player can be told.
-        using var window = new GameWindow();
+        using var window = OpenWindow(checks);
         using var save = new SqliteSaveFile(savePath);
         if (resources.Locate("App/icon.webp") is { } icon)
             window.SetIcon(icon);
@@ -44,6 +42,7 @@ internal static class DesktopGame
             Host = host,
             Log = Record,
         });
+        runtime.ExpectSurfaceScale(window.Scale);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"{crash.ExceptionObject}");
         using var sound = new SoundDevice(runtime.Mixer);
         try
@@ -70,6 +69,33 @@ internal static class DesktopGame
                 log.Write(text);
         }
     }
+
+    /// <summary>Opens the window as the checks run. What they find is told before any trouble with the window, as the player can mend it.</summary>
+    private static GameWindow OpenWindow(Task<string?> checks)
+    {
+        GameWindow window;
+        try
+        {
+            window = new GameWindow();
+        }
+        catch (StartupException) when (checks.Result is not null)
+        {
+            throw new StartupException(checks.Result);
+        }
+
+        if (checks.Result is { } problem)
+        {
+            window.Dispose();
+            throw new StartupException(problem);
+        }
+        return window;
+    }
+
+    /// <summary>What keeps the game from starting, if anything.</summary>
+    private static string? ProblemWith(ResourceStore resources) =>
+        resources.FindDamagedTable() is { } table
+            ? $"The game's file {table} is missing or damaged. Install the game again, or delete {resources.Folders[0]} and run ./play."
+            : Fonts.HasChinese ? null : "No installed font has Chinese characters. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).";
 
     /// <summary>Ctrl+C and a shutdown end the game as closing its window does.</summary>
     private static void RunUntilQuit(GameWindow window, Runtime runtime, Action<string>? sceneShown)

@@ -71,7 +71,7 @@ public sealed partial class Runtime : IDisposable
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     internal float PhysicsProgress => (float)(physicsBacklogSeconds / Time.PhysicsDelta);
 
-    /// <summary>Surface pixels to one of the screen's, as last drawn; 0 for a game that nobody looks at.</summary>
+    /// <summary>Surface pixels to one of the screen's, as last drawn or as expected; 0 for a game that nobody looks at.</summary>
     internal float SurfaceScale { get; private set; }
 
     /// <summary>Raised after the components' physics steps, for the simulation to advance.</summary>
@@ -80,6 +80,16 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The one <typeparamref name="T"/> of this game, made on first use and disposed with it.</summary>
     public T Service<T>() where T : class, new() =>
         (T)(services.TryGetValue(typeof(T), out object? known) ? known : services[typeof(T)] = new T());
+
+    /// <summary>
+    /// Tells a game that is about to be shown how large it will be drawn. The pictures that its first scene looks up are then decoded in
+    /// the background as the scene is built, rather than one after another inside its first frame.
+    /// </summary>
+    public void ExpectSurfaceScale(float scale)
+    {
+        if (SurfaceScale == 0)
+            SurfaceScale = scale;
+    }
 
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. May be called from any thread.</summary>
     public void Post(Action action) => mail.Enqueue(action);

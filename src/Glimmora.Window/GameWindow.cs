@@ -50,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The window's pixels to one of the game's screen, as it would be drawn now.</summary>
+    public float Scale => Letterbox(PixelSize).Scale;
+
     /// <summary>In the desktop's units, which pointer positions come in. A dense display has several pixels to each.</summary>
     internal Vector2 Size
     {
@@ -57,6 +60,16 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new Vector2(width, height);
         }
     }
@@ -73,10 +86,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows one frame. The canvas is scaled to the game's screen and clipped to it.</summary>
     public void Show(Action<SKCanvas> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        var canvas = presenter.BeginFrame(new SKSizeI(width, height));
-        var (corner, scale) = Letterbox(new Vector2(width, height));
+        var pixels = PixelSize;
+        var canvas = presenter.BeginFrame(new SKSizeI((int)pixels.X, (int)pixels.Y));
+        var (corner, scale) = Letterbox(pixels);
         if (corner != Vector2.Zero)
             canvas.Clear(SKColors.Black);
 

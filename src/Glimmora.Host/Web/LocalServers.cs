@@ -20,6 +20,9 @@ internal sealed class LocalServers
         this.settings = settings;
         (weekly, luck) = (new WeeklyRanks(settings.Channel), new LuckRanks(settings));
         eventLog.Written += WeeklyRanks.Record;
+        // The serializer learns each shape of reply on first use, which held the title back by 50 ms. The game's first request is
+        // for its whereabouts, so a spare core learns that one as the game starts.
+        Task.Run(() => JsonSerializer.Serialize(Whereabouts(), ReadableText));
     }
 
     /// <summary>Null is "not found".</summary>
@@ -31,12 +34,14 @@ internal sealed class LocalServers
             ("rank", ["sulwick-api", "qzRank", .. var operation]) => AnswerRank(operation, request),
             ("lottery", ["sulwick-api", "rankWobbex", "luckusers"]) or ("log", ["api", "oied", "logger"]) => Success(),
             ("sdk", ["velsdk", "api", "v5", "ios", .. var operation]) => AnswerSdk(operation, request),
-            ("location", ["location", "ip"]) => new { address = Town, content = new { address = Town, address_detail = new { city = Town } }, status = 0 },
+            ("location", ["location", "ip"]) => Whereabouts(),
             ("cloud", ["bbc", _]) => "", // No level's shot count needs correcting.
             _ => null,
         };
         return reply is null ? null : new() { Content = new StringContent(reply as string ?? JsonSerializer.Serialize(reply, ReadableText), Encoding.UTF8) };
     }
+
+    private static object Whereabouts() => new { address = Town, content = new { address = Town, address_detail = new { city = Town } }, status = 0 };
 
     private static object Success(object? data = null) => new { msg = "ok", code = "0", data };
 

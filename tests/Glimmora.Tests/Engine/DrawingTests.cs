@@ -178,6 +178,20 @@ public sealed class DrawingTests
         Assert.Equal([false, true, true], pictures.Select(picture => picture.HoldsPixels));
     }
 
+    [Fact]
+    public void Once_a_window_says_how_large_it_draws_the_pictures_of_a_scene_begin_decoding_as_the_scene_is_built()
+    {
+        using var game = Playtest.Unbooted();
+        var pictures = game.Runtime.Options.Resources.Pictures.Values.Where(picture => picture.Path.StartsWith("Bubbles/")).Take(2).ToArray();
+        foreach (var picture in pictures)
+            Scenes.Register(picture.Name, scene => scene.AddCanvas().AddChild(picture.Name).Add<Image>().Load(picture.Path));
+
+        Scenes.LoadNow(pictures[0].Name);
+        game.Runtime.ExpectSurfaceScale(2);
+        Scenes.LoadNow(pictures[1].Name);
+        Assert.Equal([false, true], pictures.Select(picture => picture.HoldsPixels));
+    }
+
     private sealed class DrawCounter : Visual
     {
         public int Times { get; private set; }
