@@ -9,19 +9,21 @@ public sealed class ChunJie2020Icon : Component
 
     private SideButtonFace face = null!;
     private Node fingerGO = null!;
+    private bool isPlaceKnown;
 
     private static bool IsMapClear => UI.Instance.GetPanelCount() == 0;
 
     protected override void OnStart()
     {
-        if (!IsChunJieShowIcon() || !Util.CheckOnline())
+        if (IsChunJieShowIcon() && !Util.CheckOnline())
         {
             this.GiveUpPlace();
             return;
         }
+        if (!this.CountDown(() => !IsChunJieShowIcon(), ShowState))
+            return;
 
         fingerGO.Show(Save.Once(Key("showFinger")));
-        face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
         if (SecondsSinceEnd > Dates.SecondsPerHour)
             Run(FetchPlace());
         Every(InvitationPollSeconds, Invite);
@@ -43,6 +45,13 @@ public sealed class ChunJie2020Icon : Component
             UI.Instance.OpenPanel(UIPanelType.ChunJie2020TipPanel, isFromPopUp: true);
     }
 
+    /// <summary>Until the ranking answers, whether points are still earned: it turns at the end on a map left open too.</summary>
+    private void ShowState()
+    {
+        if (!isPlaceKnown)
+            face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
+    }
+
     private void Open()
     {
         Joining = JoinState.Joined;
@@ -62,6 +71,7 @@ public sealed class ChunJie2020Icon : Component
         if (WebJson.Read<PlaceReply>(call.Text) is not { code: 0 } reply)
             yield break;
 
+        isPlaceKnown = true;
         face.Hint(reply.data is >= 1 and <= LastListedPlace ? "已上榜" : "未上榜");
         if (reply.data is not (>= 1 and <= LastPrizePlace))
             yield break;

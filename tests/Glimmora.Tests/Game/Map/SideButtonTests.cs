@@ -47,6 +47,9 @@ public sealed class SideButtonTests
     [InlineData("ShDIcon", "2021-12-17 23:59:30")]
     [InlineData("youlin", "2026-12-27 23:59:30")]
     [InlineData("zhixian", "2027-01-01 23:59:30")]
+    [InlineData("zhuanpan", "2019-10-07 23:59:30")]
+    [InlineData("TTHYIcon", "2021-06-25 23:59:30")]
+    [InlineData("ChunJie2020Icon", "2027-02-25 23:59:30")]
     public void A_button_leaves_the_open_map_when_its_days_end(string name, string lastMinute)
     {
         using var game = Playtest.OnMap(62, setup: On(lastMinute));
