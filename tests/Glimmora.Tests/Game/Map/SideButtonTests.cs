@@ -57,6 +57,20 @@ public sealed class SideButtonTests
         Assert.Null(game.Wait(32).SideButton(name));
     }
 
+    [Theory]
+    [InlineData("Saturday", "Girl/finger", 11)]
+    [InlineData("Dragon Boat", "collectActivity/fingerGo", 1)]
+    [InlineData("Spring Festival", "ChunJie2020Icon/finger", 1)]
+    public void A_finger_on_the_map_goes_while_a_panel_is_over_it_and_comes_back_after(string situation, string finger, float untilShown)
+    {
+        using var game = OnMap(situation).ClosePanels().Wait(untilShown);
+        Assert.True(game.Shows(finger));
+        UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
+        Assert.False(game.Frames(1).Shows(finger));
+        Assert.False(game.Wait(11).Shows(finger));
+        Assert.True(game.ClosePanels().Wait(0.5f).Shows(finger));
+    }
+
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
     private static readonly Dictionary<string, (string Date, string? Channel, Action<PlayerSave> Save)> Situations = new()
     {
