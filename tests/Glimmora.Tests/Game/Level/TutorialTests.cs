@@ -185,13 +185,19 @@ public class TutorialTests
         Assert.All(hints, hint => Assert.True(game.ClosePanels().Wait(0.5f).Shows(hint), hint));
     }
 
-    [Fact]
-    public void The_wardrobe_guide_is_gone_the_moment_a_panel_opens_on_the_map()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wardrobe_guide_is_gone_the_moment_a_panel_or_an_older_screen_opens_on_the_map(bool isOlderScreen)
     {
         using var game = Playtest.OnMap(2).Wait(2);
         Assert.True(game.Shows("HuanFuGuide/step/posRTF/finger"));
-        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        if (isOlderScreen)
+            UIManager.Instance.OpenUI(EnumUIType.BuyLivesChinaUI);
+        else
+            UI.Instance.OpenPanel(UIPanelType.ChinaShop);
         Assert.False(game.Frames(1).Shows("HuanFuGuide/step/posRTF/finger"));
+        UIManager.Instance.CloseUIAll();
         Assert.True(game.ClosePanels().Wait(1).Shows("HuanFuGuide/step/posRTF/finger"));
     }
 
