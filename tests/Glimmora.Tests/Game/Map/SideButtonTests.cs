@@ -50,6 +50,10 @@ public sealed class SideButtonTests
     [InlineData("zhuanpan", "2019-10-07 23:59:30")]
     [InlineData("TTHYIcon", "2021-06-25 23:59:30")]
     [InlineData("ChunJie2020Icon", "2027-02-25 23:59:30")]
+    [InlineData("allLibao", "2027-01-10 23:59:30")]
+    [InlineData("allLibao", "2027-01-05 23:59:30")]
+    [InlineData("collectActivity", "2020-07-01 23:59:30")]
+    [InlineData("CollectForDuihuan", "2021-10-04 23:59:30")]
     public void A_button_leaves_the_open_map_when_its_days_end(string name, string lastMinute)
     {
         using var game = Playtest.OnMap(62, setup: On(lastMinute));
