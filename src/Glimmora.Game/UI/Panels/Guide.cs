@@ -31,12 +31,25 @@ public sealed class Guide : Component
     {
         var top = UI.Instance.Top;
         bool wasCovered = isCovered;
-        // Older screens lie beneath every panel, but over the scene with a dimmer of their own.
-        isCovered = isOnPanel ? top is null || top != Panel : top is not null || Util.GetNowOpenUI();
+        isCovered = isOnPanel ? top is null || top != Panel : top is not null || IsUnderOlderScreen();
         if (wasCovered && !isCovered)
             uncoveredAt = Time.Now;
 
         bool isSeen = !isCovered && Time.Now - uncoveredAt >= ReturnSeconds;
         (Node.Opacity, Node.AcceptsInput) = (isSeen ? 1 : 0, isSeen);
+    }
+
+    /// <summary>
+    /// Older screens lie beneath every panel, but over the scene with a dimmer of their own: all but the tutorial's small hint, under
+    /// which play goes on, and the screen that the guide is on.
+    /// </summary>
+    private bool IsUnderOlderScreen()
+    {
+        foreach (var (type, screen) in UIManager.Instance.dicOpenUIs)
+        {
+            if (type != EnumUIType.GuideMinUI && screen.Exists() && !Node.IsInside(screen))
+                return true;
+        }
+        return false;
     }
 }

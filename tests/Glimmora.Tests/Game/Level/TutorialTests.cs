@@ -186,14 +186,15 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_wardrobe_guide_is_gone_the_moment_a_panel_or_an_older_screen_opens_on_the_map(bool isOlderScreen)
+    [InlineData(null)]
+    [InlineData(EnumUIType.BuyLivesChinaUI)]
+    [InlineData(EnumUIType.RateUsUI)]
+    public void The_wardrobe_guide_is_gone_the_moment_a_panel_or_an_older_screen_opens_on_the_map(EnumUIType? olderScreen)
     {
         using var game = Playtest.OnMap(2).Wait(2);
         Assert.True(game.Shows("HuanFuGuide/step/posRTF/finger"));
-        if (isOlderScreen)
-            UIManager.Instance.OpenUI(EnumUIType.BuyLivesChinaUI);
+        if (olderScreen is { } screen)
+            UIManager.Instance.OpenUI(screen);
         else
             UI.Instance.OpenPanel(UIPanelType.ChinaShop);
         Assert.False(game.Frames(1).Shows("HuanFuGuide/step/posRTF/finger"));
