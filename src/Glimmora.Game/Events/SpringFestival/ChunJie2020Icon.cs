@@ -9,7 +9,7 @@ public sealed class ChunJie2020Icon : Component
 
     private SideButtonFace face = null!;
     private Node fingerGO = null!;
-    private bool isPlaceKnown;
+    private bool isPlaceAsked, isPlaceKnown;
 
     private static bool IsMapClear => UI.Instance.GetPanelCount() == 0;
 
@@ -23,9 +23,8 @@ public sealed class ChunJie2020Icon : Component
         if (!this.CountDown(() => !IsChunJieShowIcon(), ShowState))
             return;
 
+        ShowState();
         fingerGO.Show(Save.Once(Key("showFinger")));
-        if (SecondsSinceEnd > Dates.SecondsPerHour)
-            Run(FetchPlace());
         Every(InvitationPollSeconds, Invite);
     }
 
@@ -45,9 +44,17 @@ public sealed class ChunJie2020Icon : Component
             UI.Instance.OpenPanel(UIPanelType.ChunJie2020TipPanel, isFromPopUp: true);
     }
 
-    /// <summary>Until the ranking answers, whether points are still earned: it turns at the end on a map left open too.</summary>
+    /// <summary>
+    /// Until the ranking answers, whether points are still earned. It asks for the player's place once the ranking is final, an hour
+    /// after the end, on a map left open as well as on one opened later.
+    /// </summary>
     private void ShowState()
     {
+        if (!isPlaceAsked && SecondsSinceEnd > Dates.SecondsPerHour)
+        {
+            isPlaceAsked = true;
+            Run(FetchPlace());
+        }
         if (!isPlaceKnown)
             face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
     }

@@ -60,12 +60,14 @@ public class SpringFestivalTests
     }
 
     [Fact]
-    public void Its_button_on_a_map_left_open_turns_to_the_results_at_the_end()
+    public void Its_button_on_a_map_left_open_turns_to_the_results_at_the_end_and_to_the_place_once_it_is_final()
     {
         using var game = Joined("2027-02-20 23:59:30");
         Assert.Equal("进行中", IconState);
         game.Wait(32);
         Assert.Equal("结算中", IconState);
+        game.SkipClock(TimeSpan.FromHours(1)).Wait(3);
+        Assert.Equal("未上榜", IconState);
     }
 
     [Fact]
