@@ -2,8 +2,8 @@ namespace Glimmora.Game.Ui;
 
 /// <summary>
 /// Makes a node a guide: a finger, and the words beside it, that point the way on one screen, either the scene or a panel.
-/// It is seen only while that screen is on top, so that a panel or an older screen opened over it never leaves a finger pointing
-/// from under its dimmer, or two fingers at once.
+/// It is seen only while that screen is on top, so that a panel, an older screen or the map's menu opened over it never leaves a
+/// finger pointing from under its dimmer, or two fingers at once.
 /// It comes back once that panel has slid away, and stays away for good when its own panel has closed.
 /// </summary>
 public sealed class Guide : Component
@@ -31,7 +31,7 @@ public sealed class Guide : Component
     {
         var top = UI.Instance.Top;
         bool wasCovered = isCovered;
-        isCovered = isOnPanel ? top is null || top != Panel : top is not null || IsUnderOlderScreen();
+        isCovered = isOnPanel ? top is null || top != Panel : top is not null || SettingPanelUI.settingPanelIsShow || IsUnderOlderScreen();
         if (wasCovered && !isCovered)
             uncoveredAt = Time.Now;
 

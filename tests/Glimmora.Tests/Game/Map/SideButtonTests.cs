@@ -65,7 +65,7 @@ public sealed class SideButtonTests
     [InlineData("Saturday", "Girl/finger", 11)]
     [InlineData("Dragon Boat", "collectActivity/fingerGo", 1)]
     [InlineData("Spring Festival", "ChunJie2020Icon/finger", 1)]
-    public void A_finger_on_the_map_goes_while_a_panel_is_over_it_and_comes_back_after(string situation, string finger, float untilShown)
+    public void A_finger_on_the_map_goes_while_a_panel_or_the_menu_is_over_it_and_comes_back_after(string situation, string finger, float untilShown)
     {
         using var game = OnMap(situation).ClosePanels().Wait(untilShown);
         Assert.True(game.Shows(finger));
@@ -73,6 +73,7 @@ public sealed class SideButtonTests
         Assert.False(game.Frames(1).Shows(finger));
         Assert.False(game.Wait(11).Shows(finger));
         Assert.True(game.ClosePanels().Wait(0.5f).Shows(finger));
+        Assert.False(game.Tap("settings").Shows(finger));
     }
 
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
