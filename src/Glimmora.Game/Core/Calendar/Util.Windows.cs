@@ -71,7 +71,8 @@ public static partial class Util
     public static bool IsInTimeShowCollect() => CheckOnline() && CollectWindow.IsOpen;
 
     /// <summary>The days of the dumpling collection, online or not.</summary>
-    public static DateWindow CollectWindow => DateWindow.Parse(DataManager.Instance.collectZZStartTime, DataManager.Instance.collectZZEndTime);
+    public static DateWindow CollectWindow =>
+        DateWindow.Parse(DataManager.Instance.collectZZStartTime, DataManager.Instance.collectZZEndTime);
 
     /// <summary>The dumpling collection runs and today's is not done yet.</summary>
     public static bool IsShowCollect() => IsInTimeShowCollect() && !Save.Flag(DayKey.Network("collect_activity_"));

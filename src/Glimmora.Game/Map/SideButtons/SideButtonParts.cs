@@ -52,6 +52,6 @@ public static class SideButtonParts
         }
     }
 
-    /// <summary>A button of days that shows no countdown: it leaves, as one that does, when they are over. False when it has gone already.</summary>
+    /// <summary>A button of days that shows no countdown leaves, as one that does, when they are over. False when it has gone.</summary>
     public static bool StaysUntil(this Component button, Func<bool> isOver) => button.CountDown(isOver, showTimeLeft: null);
 }

@@ -65,9 +65,9 @@ public sealed class SideButtonTests
     [InlineData("Saturday", "Girl/finger", 11)]
     [InlineData("Dragon Boat", "collectActivity/fingerGo", 1)]
     [InlineData("Spring Festival", "ChunJie2020Icon/finger", 1)]
-    public void A_finger_on_the_map_goes_while_a_panel_or_the_menu_is_over_it_and_comes_back_after(string situation, string finger, float untilShown)
+    public void A_finger_on_the_map_goes_while_a_panel_or_the_menu_is_over_it_and_comes_back(string situation, string finger, float wait)
     {
-        using var game = OnMap(situation).ClosePanels().Wait(untilShown);
+        using var game = OnMap(situation).ClosePanels().Wait(wait);
         Assert.True(game.Shows(finger));
         UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
         Assert.False(game.Frames(1).Shows(finger));
