@@ -221,6 +221,19 @@ public sealed class SideButtonTests
     }
 
     [Fact]
+    public void A_map_left_open_past_midnight_brings_back_the_days_dots_and_the_card_badge()
+    {
+        using var game = Playtest.OnMap(20, save => save.MonthCard(MonthCard.Silver, 5), On("2026-12-28 23:59:30")).Open("MapScene");
+        WeekSignIn.Sign();
+        MonthCard.Silver.IsClaimedToday = true;
+        game.Open("MapScene");
+        bool[] Daily() => [game.HasRedDot("qiandao7"), game.HasRedDot("shangdian"), game.Shows("yinkaObj")];
+        Assert.Equal([false, false, false], Daily());
+        game.Wait(32);
+        Assert.Equal([true, true, true], Daily());
+    }
+
+    [Fact]
     public void The_free_gift_counts_its_pause_down_and_opens_only_after_it()
     {
         using var game = Playtest.OnMap(20);
