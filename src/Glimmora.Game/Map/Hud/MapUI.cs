@@ -90,6 +90,7 @@ public sealed partial class MapUI : Component
             Resyueka();
             ClickBtnFun.qiandao7Obj?.ResQiandao7();
             ClickBtnFun.shangdian?.ResShangdianhongdian();
+            ClickBtnFun.AdUIObj?.ResAdUI();
         });
     }
 

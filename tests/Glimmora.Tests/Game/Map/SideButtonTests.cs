@@ -221,16 +221,17 @@ public sealed class SideButtonTests
     }
 
     [Fact]
-    public void A_map_left_open_past_midnight_brings_back_the_days_dots_and_the_card_badge()
+    public void A_map_left_open_past_midnight_brings_back_the_days_dots_free_gifts_and_card_badge()
     {
         using var game = Playtest.OnMap(20, save => save.MonthCard(MonthCard.Silver, 5), On("2026-12-28 23:59:30")).Open("MapScene");
         WeekSignIn.Sign();
         MonthCard.Silver.IsClaimedToday = true;
+        game.Save.Set("AdRewardCountMax" + game.Save.Today, 1);
         game.Open("MapScene");
-        bool[] Daily() => [game.HasRedDot("qiandao7"), game.HasRedDot("shangdian"), game.Shows("yinkaObj")];
-        Assert.Equal([false, false, false], Daily());
+        bool[] Daily() => [game.HasRedDot("qiandao7"), game.HasRedDot("shangdian"), game.HasRedDot("AdUI"), game.Shows("yinkaObj")];
+        Assert.Equal([false, false, false, false], Daily());
         game.Wait(32);
-        Assert.Equal([true, true, true], Daily());
+        Assert.Equal([true, true, true, true], Daily());
     }
 
     [Fact]
