@@ -25,6 +25,14 @@ public sealed class SideButtonTests
         Assert.Equal(isPlaced, game.SideButton(name)?.Get<SideButtonFace>() is not null);
     }
 
+    [Fact]
+    public void The_newcomers_tasks_leave_a_map_left_open_at_the_end_of_their_ten_days()
+    {
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(10 - 30.0 / Dates.SecondsPerDay));
+        Assert.NotNull(game.SideButton("NewTask1UIObj"));
+        Assert.Null(game.Wait(32).SideButton("NewTask1UIObj"));
+    }
+
     [Theory]
     [InlineData("buff", "2026-12-27 22:59:30", "^01:00:[0-5][0-9]$")]
     [InlineData("buff", "2026-12-25 11:59:30", "^2天12小时$")]
