@@ -40,14 +40,14 @@ public sealed class Guide : Component
     }
 
     /// <summary>
-    /// Older screens lie beneath every panel, but over the scene with a dimmer of their own: all but the tutorial's small hint, under
-    /// which play goes on, and the screen that the guide is on.
+    /// Older screens lie beneath every panel, but over the scene with a dimmer of their own: all but the screen that the guide is on,
+    /// and the tutorial's own, which lead the way to its guides and must not keep them waiting.
     /// </summary>
     private bool IsUnderOlderScreen()
     {
         foreach (var (type, screen) in UIManager.Instance.dicOpenUIs)
         {
-            if (type != EnumUIType.GuideMinUI && screen.Exists() && !Node.IsInside(screen))
+            if (type is not (EnumUIType.GuideMinUI or EnumUIType.GuideMaxUI) && screen.Exists() && !Node.IsInside(screen))
                 return true;
         }
         return false;

@@ -39,6 +39,15 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(21)]
+    [InlineData(28)]
+    public void A_booster_lesson_lights_its_button_the_moment_its_big_guide_has_gone(int level)
+    {
+        using var game = Begin(level).Tap("NextBtn").UntilGone("NextBtn");
+        Assert.True(game.Shows("guideMask/highlight"));
+    }
+
+    [Theory]
     [InlineData(12)]
     [InlineData(23)]
     [InlineData(26)]
