@@ -50,6 +50,9 @@ public static partial class Util
 
     public static bool HasJiariKey() => jiariKeyIndex >= 0;
 
+    /// <summary>The festival that <see cref="isjiarilibao"/> last found still runs, online or not.</summary>
+    public static bool IsJiariStillOpen() => HasJiariKey() && DateWindow.Configured(OpenFestival.Window).IsOpen;
+
     public static string GetJiariKey() => jiaRiKeys[jiariKeyIndex];
 
     public static string GetJiariName() => OpenFestival.Name;

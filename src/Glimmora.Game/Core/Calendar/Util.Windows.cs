@@ -68,8 +68,11 @@ public static partial class Util
     }
 
     /// <summary>The dumpling collection runs.</summary>
-    public static bool IsInTimeShowCollect() =>
-        CheckOnline() && DateWindow.Parse(DataManager.Instance.collectZZStartTime, DataManager.Instance.collectZZEndTime).IsOpen;
+    public static bool IsInTimeShowCollect() => CheckOnline() && CollectWindow.IsOpen;
+
+    /// <summary>The days of the dumpling collection, online or not.</summary>
+    public static DateWindow CollectWindow =>
+        DateWindow.Parse(DataManager.Instance.collectZZStartTime, DataManager.Instance.collectZZEndTime);
 
     /// <summary>The dumpling collection runs and today's is not done yet.</summary>
     public static bool IsShowCollect() => IsInTimeShowCollect() && !Save.Flag(DayKey.Network("collect_activity_"));

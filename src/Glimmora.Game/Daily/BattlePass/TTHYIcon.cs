@@ -15,11 +15,8 @@ public sealed class TTHYIcon : Component
     {
         if (BattlePass.Window is null)
             Log.Warning("********************  tthy time error");
-        if (BattlePass.Window is not { IsOpen: true })
-        {
-            this.GiveUpPlace();
+        if (!this.StaysUntil(() => BattlePass.Window is not { IsOpen: true }))
             return;
-        }
 
         hintImgGo.Show(BattlePass.IsRewardWaiting);
         BattlePass.CountLogin();

@@ -9,21 +9,22 @@ public sealed class ChunJie2020Icon : Component
 
     private SideButtonFace face = null!;
     private Node fingerGO = null!;
+    private bool isPlaceAsked, isPlaceKnown;
 
     private static bool IsMapClear => UI.Instance.GetPanelCount() == 0;
 
     protected override void OnStart()
     {
-        if (!IsChunJieShowIcon() || !Util.CheckOnline())
+        if (IsChunJieShowIcon() && !Util.CheckOnline())
         {
             this.GiveUpPlace();
             return;
         }
+        if (!this.CountDown(() => !IsChunJieShowIcon(), ShowState))
+            return;
 
+        ShowState();
         fingerGO.Show(Save.Once(Key("showFinger")));
-        face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
-        if (SecondsSinceEnd > Dates.SecondsPerHour)
-            Run(FetchPlace());
         Every(InvitationPollSeconds, Invite);
     }
 
@@ -33,7 +34,7 @@ public sealed class ChunJie2020Icon : Component
         var face = holder.SideButton(nameof(ChunJie2020Icon), Icons.Side.SpringFestival, "集福");
         var icon = face.Node.Add<ChunJie2020Icon>();
         icon.face = face.OnSidePress(icon.Open);
-        icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(14, 0).Scaled(0.7f).Hide().Node;
+        icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(14, 0).Scaled(0.7f).Hide().Node.With(finger => finger.Add<Guide>());
     }
 
     /// <summary>Only while points can still be earned: the days of results are for those who took part.</summary>
@@ -41,6 +42,21 @@ public sealed class ChunJie2020Icon : Component
     {
         if (Joining == JoinState.Unanswered && IsMapClear && IsChunJieOpen())
             UI.Instance.OpenPanel(UIPanelType.ChunJie2020TipPanel, isFromPopUp: true);
+    }
+
+    /// <summary>
+    /// Until the ranking answers, whether points are still earned. It asks for the player's place once the ranking is final, an hour
+    /// after the end, on a map left open as well as on one opened later.
+    /// </summary>
+    private void ShowState()
+    {
+        if (!isPlaceAsked && SecondsSinceEnd > Dates.SecondsPerHour)
+        {
+            isPlaceAsked = true;
+            Run(FetchPlace());
+        }
+        if (!isPlaceKnown)
+            face.Hint(SecondsSinceEnd <= 0 ? "进行中" : "结算中");
     }
 
     private void Open()
@@ -62,6 +78,7 @@ public sealed class ChunJie2020Icon : Component
         if (WebJson.Read<PlaceReply>(call.Text) is not { code: 0 } reply)
             yield break;
 
+        isPlaceKnown = true;
         face.Hint(reply.data is >= 1 and <= LastListedPlace ? "已上榜" : "未上榜");
         if (reply.data is not (>= 1 and <= LastPrizePlace))
             yield break;

@@ -74,6 +74,24 @@ public sealed partial class MapUI : Component
         _iFirstLoginMap();
         UserManager.Instance.ClearBackSkill();
         ChinaHaopingCheck();
+        WatchForTheNextDay();
+    }
+
+    /// <summary>A map left open past midnight greets the new day as one opened on it: the day's red dots and badge come back.</summary>
+    private void WatchForTheNextDay()
+    {
+        static string Day() => Dates.DeviceDay() + Util.GetNowTime_Day();
+        string shownDay = Day();
+        Every(1, () =>
+        {
+            if (Day() == shownDay)
+                return;
+            shownDay = Day();
+            Resyueka();
+            ClickBtnFun.qiandao7Obj?.ResQiandao7();
+            ClickBtnFun.shangdian?.ResShangdianhongdian();
+            ClickBtnFun.AdUIObj?.ResAdUI();
+        });
     }
 
     private static void ForgetLastLevel()

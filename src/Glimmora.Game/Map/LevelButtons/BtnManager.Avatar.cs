@@ -65,7 +65,7 @@ public sealed partial class BtnManager
         bool standsOnStars = UserManager.Instance.iNowPassLevelID == LevelManager.iMaxLevelID;
         var pin = girl.AddRig("pin", Rigs.Avatar).At(0, standsOnStars ? StarsHeight : GirlFootHeight).Scaled(GirlScale);
         pin.Attach(pin.Node.AddImage("GirlImage", "Img/levelmap/portrait_frame").Node, "play_icon");
-        girl.AddRig("finger", Rigs.Finger).At(26, -16).Hide();
+        girl.AddRig("finger", Rigs.Finger).At(26, -16).Hide().Node.Add<Guide>();
         return girl;
     }
 

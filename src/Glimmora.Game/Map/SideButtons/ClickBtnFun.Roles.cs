@@ -17,6 +17,9 @@ public sealed partial class ClickBtnFun
 
         public (Func<int> SecondsLeft, Func<int, string> Format)? Timer { get; init; }
 
+        /// <summary>For one of days that shows no countdown: they are over, and it leaves a map left open.</summary>
+        public Func<bool>? Ends { get; init; }
+
         /// <summary>Whatever else it does once it has a place.</summary>
         public Action<ClickBtnFun>? Start { get; init; }
     }
@@ -51,11 +54,13 @@ public sealed partial class ClickBtnFun
         new(BtnType.collectActivity, Side.Left, 22, Icons.Side.Collect, "集粽子", button => button.OpenCollection())
         {
             Gate = Util.IsShowCollect,
+            Ends = () => !Util.CollectWindow.IsOpen,
             Start = button => button.StartCollection(),
         },
         new(BtnType.CollectForDuihuan, Side.Left, 55, Icons.Side.Exchange, "收集兑换", Opens(UIPanelType.CollectForDuihuanPanel))
         {
             Gate = () => Util.CheckOnline() && Util.IsCollectForDuihuanOpen() >= 1,
+            Ends = () => Util.IsCollectForDuihuanOpen() < 1,
         },
         new(BtnType.zhuanpan, Side.Left, 22, Icons.Side.Wheel, "国庆转盘", OpensOnline(UIPanelType.LotteryUI))
         {
@@ -99,6 +104,7 @@ public sealed partial class ClickBtnFun
         new(BtnType.allLibao, Side.Right, 60, Icons.Side.HolidayPack, "节日礼包", button => button.OpenHolidayPacks())
         {
             Gate = () => Util.isjiarilibao() || Util.IsWeekend(),
+            Ends = () => !Util.IsJiariStillOpen() && !Util.IsWeekend(),
             Start = button => button.StartHolidayPacks(),
         },
         new(BtnType.yueka, Side.Right, 70, Icons.Side.MonthCard, "月卡", OpensOnline(UIPanelType.yuekaPanel))

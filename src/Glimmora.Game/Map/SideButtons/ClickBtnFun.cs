@@ -74,6 +74,8 @@ public sealed partial class ClickBtnFun : Component
             var hint = face.Hint(format(endsAt - Util.GetNowTime()));
             this.CountDown(() => Util.GetNowTime() >= endsAt && !role.Gate(), () => hint.Text = format(endsAt - Util.GetNowTime()));
         }
+        else if (role.Ends is { } ends && !this.StaysUntil(ends))
+            return;
         role.Start?.Invoke(this);
     }
 

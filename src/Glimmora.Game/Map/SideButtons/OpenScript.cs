@@ -48,6 +48,7 @@ public sealed partial class OpenScript : Component
         actionrenwu1 = face.Node.Add<OpenScript>();
         face.OnSidePress(actionrenwu1.ClickXinshourenwu);
         actionrenwu1.Resrenwuhongdian();
+        actionrenwu1.StaysUntil(() => NewcomerTask.SecondsLeft <= 0);
     }
 
     [SidePlace(Side.Right, 85)]

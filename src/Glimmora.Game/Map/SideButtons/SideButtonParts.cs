@@ -30,17 +30,18 @@ public static class SideButtonParts
 
     /// <summary>
     /// Shows the time left at once and then every second, until its days are over: then the button gives up its place, on a map
-    /// that was left open past the end as well as on one opened after it.
+    /// that was left open past the end as well as on one opened after it. False when it has gone already.
     /// </summary>
-    public static void CountDown(this Component button, Func<bool> isOver, Action showTimeLeft)
+    public static bool CountDown(this Component button, Func<bool> isOver, Action? showTimeLeft)
     {
         if (LeavesIfOver())
-            return;
+            return false;
         button.Every(1, () =>
         {
             if (!LeavesIfOver())
-                showTimeLeft();
+                showTimeLeft?.Invoke();
         }, firstAfter: 0);
+        return true;
 
         bool LeavesIfOver()
         {
@@ -50,4 +51,7 @@ public static class SideButtonParts
             return isLeaving;
         }
     }
+
+    /// <summary>A button of days that shows no countdown leaves, as one that does, when they are over. False when it has gone.</summary>
+    public static bool StaysUntil(this Component button, Func<bool> isOver) => button.CountDown(isOver, showTimeLeft: null);
 }

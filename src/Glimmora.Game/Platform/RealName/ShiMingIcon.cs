@@ -73,6 +73,7 @@ public sealed class ShiMingIcon : Component
         var icon = face.Node.Add<ShiMingIcon>();
         icon.hintImg = face.Dot.Hide();
         icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(20, -6).Scaled(0.65f).With(rig => rig.Play("tap", loop: true)).Hide().Node;
+        icon.fingerGO.Add<Guide>();
         face.OnSidePress(icon.OnClickBtn);
     }
 

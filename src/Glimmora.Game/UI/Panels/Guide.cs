@@ -2,7 +2,8 @@ namespace Glimmora.Game.Ui;
 
 /// <summary>
 /// Makes a node a guide: a finger, and the words beside it, that point the way on one screen, either the scene or a panel.
-/// It is seen only while that screen is on top, so that a panel opened over it never leaves two fingers pointing at once.
+/// It is seen only while that screen is on top, so that a panel, an older screen or the map's menu opened over it never leaves a
+/// finger pointing from under its dimmer, or two fingers at once.
 /// It comes back once that panel has slid away, and stays away for good when its own panel has closed.
 /// </summary>
 public sealed class Guide : Component
@@ -30,11 +31,25 @@ public sealed class Guide : Component
     {
         var top = UI.Instance.Top;
         bool wasCovered = isCovered;
-        isCovered = isOnPanel ? top is null || top != Panel : top is not null;
+        isCovered = isOnPanel ? top is null || top != Panel : top is not null || SettingPanelUI.settingPanelIsShow || IsUnderOlderScreen();
         if (wasCovered && !isCovered)
             uncoveredAt = Time.Now;
 
         bool isSeen = !isCovered && Time.Now - uncoveredAt >= ReturnSeconds;
         (Node.Opacity, Node.AcceptsInput) = (isSeen ? 1 : 0, isSeen);
+    }
+
+    /// <summary>
+    /// Older screens lie beneath every panel, but over the scene with a dimmer of their own: all but the screen that the guide is on,
+    /// and the tutorial's own, which lead the way to its guides and must not keep them waiting.
+    /// </summary>
+    private bool IsUnderOlderScreen()
+    {
+        foreach (var (type, screen) in UIManager.Instance.dicOpenUIs)
+        {
+            if (type is not (EnumUIType.GuideMinUI or EnumUIType.GuideMaxUI) && screen.Exists() && !Node.IsInside(screen))
+                return true;
+        }
+        return false;
     }
 }

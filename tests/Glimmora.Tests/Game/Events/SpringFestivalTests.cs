@@ -60,6 +60,17 @@ public class SpringFestivalTests
     }
 
     [Fact]
+    public void Its_button_on_a_map_left_open_turns_to_the_results_at_the_end_and_to_the_place_once_it_is_final()
+    {
+        using var game = Joined("2027-02-20 23:59:30");
+        Assert.Equal("进行中", IconState);
+        game.Wait(32);
+        Assert.Equal("结算中", IconState);
+        game.SkipClock(TimeSpan.FromHours(1)).Wait(3);
+        Assert.Equal("未上榜", IconState);
+    }
+
+    [Fact]
     public void Once_it_has_ended_it_invites_nobody_new()
     {
         using var game = Playtest.OnMap(60, setup: On("2027-02-22 10:00")).Wait(3);

@@ -39,6 +39,15 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(21)]
+    [InlineData(28)]
+    public void A_booster_lesson_lights_its_button_the_moment_its_big_guide_has_gone(int level)
+    {
+        using var game = Begin(level).Tap("NextBtn").UntilGone("NextBtn");
+        Assert.True(game.Shows("guideMask/highlight"));
+    }
+
+    [Theory]
     [InlineData(12)]
     [InlineData(23)]
     [InlineData(26)]
@@ -185,13 +194,20 @@ public class TutorialTests
         Assert.All(hints, hint => Assert.True(game.ClosePanels().Wait(0.5f).Shows(hint), hint));
     }
 
-    [Fact]
-    public void The_wardrobe_guide_is_gone_the_moment_a_panel_opens_on_the_map()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(EnumUIType.BuyLivesChinaUI)]
+    [InlineData(EnumUIType.RateUsUI)]
+    public void The_wardrobe_guide_is_gone_the_moment_a_panel_or_an_older_screen_opens_on_the_map(EnumUIType? olderScreen)
     {
         using var game = Playtest.OnMap(2).Wait(2);
         Assert.True(game.Shows("HuanFuGuide/step/posRTF/finger"));
-        UI.Instance.OpenPanel(UIPanelType.ChinaShop);
+        if (olderScreen is { } screen)
+            UIManager.Instance.OpenUI(screen);
+        else
+            UI.Instance.OpenPanel(UIPanelType.ChinaShop);
         Assert.False(game.Frames(1).Shows("HuanFuGuide/step/posRTF/finger"));
+        UIManager.Instance.CloseUIAll();
         Assert.True(game.ClosePanels().Wait(1).Shows("HuanFuGuide/step/posRTF/finger"));
     }
 

@@ -25,6 +25,14 @@ public sealed class SideButtonTests
         Assert.Equal(isPlaced, game.SideButton(name)?.Get<SideButtonFace>() is not null);
     }
 
+    [Fact]
+    public void The_newcomers_tasks_leave_a_map_left_open_at_the_end_of_their_ten_days()
+    {
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(10 - 30.0 / Dates.SecondsPerDay));
+        Assert.NotNull(game.SideButton("NewTask1UIObj"));
+        Assert.Null(game.Wait(32).SideButton("NewTask1UIObj"));
+    }
+
     [Theory]
     [InlineData("buff", "2026-12-27 22:59:30", "^01:00:[0-5][0-9]$")]
     [InlineData("buff", "2026-12-25 11:59:30", "^2天12小时$")]
@@ -47,11 +55,33 @@ public sealed class SideButtonTests
     [InlineData("ShDIcon", "2021-12-17 23:59:30")]
     [InlineData("youlin", "2026-12-27 23:59:30")]
     [InlineData("zhixian", "2027-01-01 23:59:30")]
+    [InlineData("zhuanpan", "2019-10-07 23:59:30")]
+    [InlineData("TTHYIcon", "2021-06-25 23:59:30")]
+    [InlineData("ChunJie2020Icon", "2027-02-25 23:59:30")]
+    [InlineData("allLibao", "2027-01-10 23:59:30")]
+    [InlineData("allLibao", "2027-01-05 23:59:30")]
+    [InlineData("collectActivity", "2020-07-01 23:59:30")]
+    [InlineData("CollectForDuihuan", "2021-10-04 23:59:30")]
     public void A_button_leaves_the_open_map_when_its_days_end(string name, string lastMinute)
     {
         using var game = Playtest.OnMap(62, setup: On(lastMinute));
         Assert.NotNull(game.SideButton(name));
         Assert.Null(game.Wait(32).SideButton(name));
+    }
+
+    [Theory]
+    [InlineData("Saturday", "Girl/finger", 11)]
+    [InlineData("Dragon Boat", "collectActivity/fingerGo", 1)]
+    [InlineData("Spring Festival", "ChunJie2020Icon/finger", 1)]
+    public void A_finger_on_the_map_goes_while_a_panel_or_the_menu_is_over_it_and_comes_back(string situation, string finger, float wait)
+    {
+        using var game = OnMap(situation).ClosePanels().Wait(wait);
+        Assert.True(game.Shows(finger));
+        UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
+        Assert.False(game.Frames(1).Shows(finger));
+        Assert.False(game.Wait(11).Shows(finger));
+        Assert.True(game.ClosePanels().Wait(0.5f).Shows(finger));
+        Assert.False(game.Tap("settings").Shows(finger));
     }
 
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>
@@ -196,6 +226,20 @@ public sealed class SideButtonTests
         Assert.Equal((1, false), (Save.Int("DB_SignRewardDay31" + game.Save.Today), game.Wait(0.5f).Shows("qiandao/dot")));
         game.Open("MapScene");
         Assert.Equal((false, false), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
+    }
+
+    [Fact]
+    public void A_map_left_open_past_midnight_brings_back_the_days_dots_free_gifts_and_card_badge()
+    {
+        using var game = Playtest.OnMap(20, save => save.MonthCard(MonthCard.Silver, 5), On("2026-12-28 23:59:30")).Open("MapScene");
+        WeekSignIn.Sign();
+        MonthCard.Silver.IsClaimedToday = true;
+        game.Save.Set("AdRewardCountMax" + game.Save.Today, 1);
+        game.Open("MapScene");
+        bool[] Daily() => [game.HasRedDot("qiandao7"), game.HasRedDot("shangdian"), game.HasRedDot("AdUI"), game.Shows("yinkaObj")];
+        Assert.Equal([false, false, false, false], Daily());
+        game.Wait(32);
+        Assert.Equal([true, true, true, true], Daily());
     }
 
     [Fact]
