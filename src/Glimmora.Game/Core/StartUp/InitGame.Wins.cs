@@ -7,8 +7,9 @@ public sealed partial class InitGame
     private const int LastElfLevel = 8;
     private const int LastBranchStage = 10;
 
-    // The stars that the win being shown has counted towards today's tasks.
+    // The stars that the win being shown has counted towards a day's tasks, and that day.
     private int countedStars;
+    private string countedOn = "";
 
     /// <param name="first">True as the win panel comes in; false once its stars and score have been counted up.</param>
     public void WInData(bool first)
@@ -16,7 +17,12 @@ public sealed partial class InitGame
         var won = LevelManager.Instance;
         int level = won.iNowSelectLevelIndex;
         won.iFailureAll = 0;
-        UserManager.Instance.CountStars(won.iNowStar, first ? 0 : countedStars);
+        // A day that turns while the stars are counted up keeps what the win counted on it, and the new day is owed none of it.
+        string today = Util.getInterNetTime();
+        if (first || today == countedOn)
+            UserManager.Instance.CountStars(won.iNowStar, first ? 0 : countedStars);
+        if (first)
+            countedOn = today;
         countedStars = first ? won.iNowStar : Math.Max(countedStars, won.iNowStar);
         if (!first)
             UserManager.Instance.SetNowPassLevelNumber(level, won.iNowStar, won.iNowScore, false);

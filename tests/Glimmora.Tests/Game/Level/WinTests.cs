@@ -129,18 +129,25 @@ public class WinTests
         Assert.Equal(earned, Earned(isKilledAtOnce: true));
     }
 
-    /// <summary>Bubbles still coming down as the win is stored may add a star before the stars land: the day's tasks count the final one.</summary>
-    [Fact]
-    public void A_star_added_after_the_win_is_stored_moves_the_day_s_star_count()
+    /// <summary>
+    /// Bubbles still coming down as the win is stored may add a star before the stars land: the day's tasks count the final one. A day
+    /// that turns in between keeps the count the win made on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, new[] { 1, 0, 1 })]
+    [InlineData(true, new[] { 0, 0, 0 })]
+    public void A_star_added_after_the_win_is_stored_moves_the_day_s_star_count(bool dayTurns, int[] expected)
     {
-        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level);
+        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level, setup: new GameSetup { Date = DateTime.Parse("2026-12-26 23:58") });
         game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
         Assert.Equal((0, 1), (UserManager.Instance.GetTaskCount("PassStar3"), UserManager.Instance.GetTaskCount("starCount2")));
 
+        if (dayTurns)
+            game.SkipClock(TimeSpan.FromMinutes(5)).Until(() => Util.getInterNetTime() == Dates.Text(new DateOnly(2026, 12, 27)));
         LevelManager.Instance.iNowStar = 3;
         game.UntilContinueShows();
         int[] counts = [.. new[] { "PassStar3", "starCount2", "starCount3" }.Select(UserManager.Instance.GetTaskCount)];
-        Assert.Equal([1, 0, 1], counts);
+        Assert.Equal(expected, counts);
         Assert.Equal(3, Save.Int(UserManager.StarsKey(Level)));
     }
 
