@@ -1,5 +1,3 @@
-using Glimmora.Playtesting;
-
 namespace Glimmora.Tests;
 
 /// <summary>Every dated feature on the day before it opens, its first and last days, and the day after it ends.</summary>

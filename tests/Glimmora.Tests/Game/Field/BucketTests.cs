@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmora.Playtesting;
 
 namespace Glimmora.Tests;
 

@@ -1,5 +1,3 @@
-using Glimmora.Playtesting;
-
 namespace Glimmora.Tests;
 
 /// <summary>Whole levels from the map and back, by taps alone, and what the save holds after the game has been killed.</summary>

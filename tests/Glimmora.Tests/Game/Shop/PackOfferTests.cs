@@ -1,5 +1,3 @@
-using Glimmora.Playtesting;
-
 namespace Glimmora.Tests;
 
 public class PackOfferTests

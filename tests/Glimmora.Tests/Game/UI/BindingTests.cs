@@ -1,6 +1,5 @@
 using System.Reflection;
 using Glimmora.Content;
-using Glimmora.Playtesting;
 
 namespace Glimmora.Tests;
 
