@@ -205,6 +205,26 @@ public sealed class DrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>A piece that grows would otherwise have its larger pixels decoded in the frame that first needs them, in the middle of the effect.</summary>
+    [Fact]
+    public void An_effect_has_its_pictures_made_ready_at_the_largest_size_that_its_pieces_grow_to_before_they_get_there()
+    {
+        using var game = Playtest.Unbooted();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        var picture = Assets.Picture("Fx/runes")!;
+        var largest = picture.Size * 2;
+        Assert.False(picture.Pixels.HasFor(largest));
+
+        var style = new ParticleStyle { Pictures = [picture.Path], Count = 1, Life = 2, Scale = 0.4f, Growth = 5 };
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(style));
+        game.Frames(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!picture.Pixels.HasFor(largest) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.True(picture.Pixels.HasFor(largest));
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
