@@ -225,6 +225,25 @@ public sealed class DrawingTests
         Assert.True(picture.Pixels.HasFor(largest));
     }
 
+    /// <summary>A score that counts up is painted anew in every frame and seen once: it is painted at the size shown until it rests.</summary>
+    [Fact]
+    public void A_text_that_changes_in_every_frame_is_painted_at_the_size_shown_and_finely_again_once_it_rests()
+    {
+        using var game = Playtest.Unbooted();
+        var label = game.Runtime.Root.AddCanvas().AddLabel("score", "0", new TextStyle { Size = 40 });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<float> densities = [];
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            if (frame <= 4)
+                label.Text = $"{frame * 250}";
+            game.Frames(1);
+            game.Runtime.Draw(surface.Canvas);
+            densities.Add(label.PaintedDensity);
+        }
+        Assert.Equal([2, 1, 1, 1, 1, 2], densities);
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
