@@ -9,7 +9,8 @@ namespace Glimmora.Engine;
 /// </summary>
 /// <remarks>
 /// The pixels are cut into a grid of tiles. A tile is clear when it and a pixel round it are fully transparent, so that smooth sampling takes
-/// nothing from it. The other tiles are joined into runs along each row, and rows whose runs match into one rectangle.
+/// nothing from it. The other tiles are joined into runs along each row, and rows whose runs match into one rectangle. An opaque picture is
+/// never cut.
 /// </remarks>
 internal sealed class VisibleParts
 {
@@ -42,20 +43,31 @@ internal sealed class VisibleParts
     /// <summary>Worked out once for each image; <see cref="None"/> when it is not worth cutting.</summary>
     public static VisibleParts Of(SKImage image) => Known.TryGetValue(image, out var parts) ? parts : Known.GetValue(image, Find);
 
-    /// <summary>The parts of pixels of this size, told which are fully transparent.</summary>
-    internal static VisibleParts Find(int width, int height, Func<int, int, bool> isClear)
+    /// <summary>The parts of pixels of this size, given their alpha: a byte each, rows <paramref name="stride"/> apart.</summary>
+    internal static VisibleParts Find(int width, int height, ReadOnlySpan<byte> alpha, int stride)
     {
         int columns = Math.Min(Grid, width / SmallestTile), rows = Math.Min(Grid, height / SmallestTile);
         if (columns < 2 || rows < 2)
             return None;
 
+        // A pixel that shows makes its tile show, and so does a pixel beside it, since smooth sampling reaches that far.
         var shows = new bool[rows, columns];
-        for (int row = 0; row < rows; row++)
+        for (int y = 0; y < height; y++)
         {
-            for (int column = 0; column < columns; column++)
+            var line = alpha.Slice(y * stride, width);
+            for (int x = 0; x < width;)
             {
-                shows[row, column] = !IsClear(Edge(column, columns, width) - 1, Edge(column + 1, columns, width) + 1,
-                    Edge(row, rows, height) - 1, Edge(row + 1, rows, height) + 1);
+                int from = line[x..].IndexOfAnyExcept((byte)0);
+                if (from < 0)
+                    break;
+                from += x;
+                int to = line[from..].IndexOf((byte)0) is var clear and >= 0 ? from + clear : width;
+                for (int row = TileOf(y - 1, rows, height); row <= TileOf(y + 1, rows, height); row++)
+                {
+                    for (int column = TileOf(from - 1, columns, width); column <= TileOf(to, columns, width); column++)
+                        shows[row, column] = true;
+                }
+                x = to;
             }
         }
 
@@ -92,30 +104,18 @@ internal sealed class VisibleParts
             }
             return true;
         }
-
-        bool IsClear(int left, int right, int top, int bottom)
-        {
-            for (int y = Math.Max(0, top); y < Math.Min(height, bottom); y++)
-            {
-                for (int x = Math.Max(0, left); x < Math.Min(width, right); x++)
-                {
-                    if (!isClear(x, y))
-                        return false;
-                }
-            }
-            return true;
-        }
     }
+
+    /// <summary>The last tile whose <see cref="Edge"/> is at or before the pixel; the nearest one for a pixel just outside.</summary>
+    private static int TileOf(int pixel, int count, int length) => (int)((((long)Math.Clamp(pixel, 0, length - 1) + 1) * count - 1) / length);
 
     private static int Edge(int index, int count, int length) => index * length / count;
 
     private static VisibleParts Find(SKImage image)
     {
-        using var alpha = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        if (!image.ReadPixels(alpha.PeekPixels()))
+        if (image.AlphaType == SKAlphaType.Opaque)
             return None;
-        byte[] levels = alpha.GetPixelSpan().ToArray();
-        int stride = alpha.RowBytes;
-        return Find(image.Width, image.Height, (x, y) => levels[y * stride + x] == 0);
+        using var alpha = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        return image.ReadPixels(alpha.PeekPixels()) ? Find(image.Width, image.Height, alpha.GetPixelSpan(), alpha.RowBytes) : None;
     }
 }

@@ -122,9 +122,11 @@ public sealed class DrawingTests
     [Fact]
     public void The_visible_parts_of_a_ring_leave_out_its_empty_middle_and_corners_and_miss_nothing_that_shows()
     {
-        const int size = 64;
-        bool IsClear(int x, int y) => Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) is < 14 or > 31;
-        var parts = VisibleParts.Find(size, size, IsClear).Rects;
+        const int size = 70;
+        bool IsClear(int x, int y) => Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) is < 15 or > 34;
+        VisibleParts PartsOf(Func<int, int, bool> isClear) =>
+            VisibleParts.Find(size, size, [.. Enumerable.Range(0, size * size).Select(i => isClear(i % size, i / size) ? (byte)0 : (byte)255)], size);
+        var parts = PartsOf(IsClear).Rects;
 
         float covered = parts.Sum(part => part.Width * part.Height);
         Assert.InRange(covered / (size * size), 0.3f, 0.8f);
@@ -140,8 +142,8 @@ public sealed class DrawingTests
             }
         }
 
-        Assert.True(VisibleParts.Find(size, size, (_, _) => false).IsEmpty, "a picture that is full everywhere is drawn whole");
-        Assert.True(VisibleParts.Find(size, size, (x, y) => x < 4 && y < 4).IsEmpty, "a corner too small to be worth its edges");
+        Assert.True(PartsOf((_, _) => false).IsEmpty, "a picture that is full everywhere is drawn whole");
+        Assert.True(PartsOf((x, y) => x < 4 && y < 4).IsEmpty, "a corner too small to be worth its edges");
     }
 
     /// <summary>A large ring of light is drawn as its visible parts, as a piece of an effect, turned, and as an image: it must look as it does whole.</summary>
