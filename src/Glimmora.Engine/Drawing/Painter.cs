@@ -48,7 +48,7 @@ public sealed class Painter
     {
         var paint = PaintFor(tint, blend);
         if (picture.Slices == default)
-            Draw(picture.Pixels, box, paint, cutLarge: true);
+            Draw(picture.Pixels, box, paint, cutLarge: blend == Blend.Additive);
         else
             DrawSliced(picture, box, paint);
     }
@@ -143,7 +143,10 @@ public sealed class Painter
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
-    /// <param name="cutLarge">Draws only the <see cref="VisibleParts"/> of a picture that is shown large.</param>
+    /// <param name="cutLarge">
+    /// Draws only the <see cref="VisibleParts"/> of a picture that is shown large. Only light is cut: Skia draws a plain picture on its own a
+    /// little more cheaply than parts of it, and a page's pictures are not so empty that it would make up for that.
+    /// </param>
     private void Draw(Mipmap pixels, Rect box, SKPaint paint, bool cutLarge)
     {
         var m = ToScreen * ScreenToSurface;
