@@ -146,13 +146,17 @@ public sealed class DrawingTests
         Assert.True(PartsOf((x, y) => x < 4 && y < 4).IsEmpty, "a corner too small to be worth its edges");
     }
 
-    /// <summary>A large ring of light is drawn as its visible parts, as a piece of an effect, turned, and as an image: it must look as it does whole.</summary>
+    /// <summary>
+    /// A large ring of light is drawn as its visible parts, as a piece of an effect, turned, and as an image, tinted and faded: it must look as it
+    /// does whole.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_large_ring_drawn_in_parts_looks_as_it_does_drawn_whole(bool asPiece)
     {
         const float shown = 500, degrees = 30;
+        var tint = Color.Hex(0xFFC83D).WithAlpha(0.6f);
         using var game = Playtest.Unbooted();
         var picture = Assets.Picture("Fx/ring")!;
         var canvas = game.Runtime.Root.AddCanvas();
@@ -166,13 +170,14 @@ public sealed class DrawingTests
                 Scale = shown / picture.Size.X,
                 Rotation = degrees,
                 Fade = (0, 0),
+                Colors = [tint],
                 Blend = Blend.Additive,
             };
             canvas.AddChild("effect").Add(new ParticleEmitter(style));
         }
         else
         {
-            canvas.AddChild("image").Sized(shown, shown).Add(new Image { Picture = picture, Blend = Blend.Additive });
+            canvas.AddChild("image").Sized(shown, shown).Add(new Image { Picture = picture, Color = tint, Blend = Blend.Additive });
         }
         game.Frames(2);
 
@@ -184,7 +189,8 @@ public sealed class DrawingTests
         whole.Canvas.Clear(new SKColor(0x1B, 0x14, 0x46));
         whole.Canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
         whole.Canvas.RotateDegrees(asPiece ? -degrees : 0);
-        using var additive = new SKPaint { BlendMode = SKBlendMode.Plus };
+        using var tinted = SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var additive = new SKPaint { BlendMode = SKBlendMode.Plus, Color = SKColors.White.WithAlpha((byte)(255 * tint.A)), ColorFilter = tinted };
         whole.Canvas.DrawImage(picture.Pixels.For(new Vector2(shown)), SKRect.Create(-shown / 2, -shown / 2, shown, shown), Mipmap.Sampling, additive);
 
         var (drawn, differing) = Compare(Pixels(inParts), Pixels(whole));
