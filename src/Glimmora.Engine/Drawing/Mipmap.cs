@@ -29,10 +29,21 @@ internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load, bool fit
     public SKImage For(Vector2 covered)
     {
         float shrinkage = Math.Max(size.Width / covered.X, size.Height / covered.Y);
-        int level = Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1);
+        int level = LevelFor(shrinkage);
         lock (gate)
             return level == 0 && fits && shrinkage > MostEnlargement ? Fitted(shrinkage) : Level(level);
     }
+
+    /// <summary>What <see cref="For"/> would hand out is made already.</summary>
+    public bool HasFor(Vector2 covered)
+    {
+        float shrinkage = Math.Max(size.Width / covered.X, size.Height / covered.Y);
+        int level = LevelFor(shrinkage);
+        lock (gate)
+            return level == 0 && fits && shrinkage > MostEnlargement ? fitted is not null : levels[level] is not null;
+    }
+
+    private static int LevelFor(float shrinkage) => Math.Clamp(MathF.ILogB(shrinkage * MostEnlargement), 0, Levels - 1);
 
     public static SKImage Resized(SKImage image, SKSizeI wanted)
     {

@@ -48,7 +48,7 @@ public sealed class Painter
     {
         var paint = PaintFor(tint, blend);
         if (picture.Slices == default)
-            Draw(picture.Pixels, box, paint);
+            Draw(picture.Pixels, box, paint, cutLarge: blend == Blend.Additive);
         else
             DrawSliced(picture, box, paint);
     }
@@ -103,7 +103,7 @@ public sealed class Painter
             gathered.Drop();
             throw;
         }
-        var (sources, placements, colors) = gathered.Take(picture.Bounds, image);
+        var (sources, placements, colors) = gathered.Take(picture.Bounds, image, MathF.Sqrt(Math.Abs(m.GetDeterminant())));
         gatheredPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Canvas.DrawAtlas(image, sources, placements, colors, SKBlendMode.Modulate, Mipmap.Sampling, gatheredPaint);
     }
@@ -134,7 +134,7 @@ public sealed class Painter
         return new Clipping(this);
     }
 
-    internal void Draw(Mipmap pixels, Rect box, Color tint) => Draw(pixels, box, PaintFor(tint, Blend.Normal));
+    internal void Draw(Mipmap pixels, Rect box, Color tint) => Draw(pixels, box, PaintFor(tint, Blend.Normal), cutLarge: false);
 
     internal void Place(in Matrix3x2 toScreen)
     {
@@ -143,11 +143,27 @@ public sealed class Painter
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
-    private void Draw(Mipmap pixels, Rect box, SKPaint paint)
+    /// <param name="cutLarge">
+    /// Draws only the <see cref="VisibleParts"/> of a picture that is shown large. Only light is cut: Skia draws a plain picture on its own a
+    /// little more cheaply than parts of it, and a page's pictures are not so empty that it would make up for that.
+    /// </param>
+    private void Draw(Mipmap pixels, Rect box, SKPaint paint, bool cutLarge)
     {
         var m = ToScreen * ScreenToSurface;
         var covered = Vector2.Abs(box.Size) * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        Canvas.DrawImage(pixels.For(covered), box.ToSkia(), Mipmap.Sampling, paint);
+        var image = pixels.For(covered);
+        var parts = cutLarge && Math.Min(covered.X, covered.Y) >= VisibleParts.SmallestCutPixels ? VisibleParts.Of(image) : VisibleParts.None;
+        if (parts.IsEmpty)
+        {
+            Canvas.DrawImage(image, box.ToSkia(), Mipmap.Sampling, paint);
+            return;
+        }
+
+        var shown = box.ToSkia();
+        Canvas.Save();
+        Canvas.Concat(SKMatrix.CreateScaleTranslation(shown.Width / image.Width, shown.Height / image.Height, shown.Left, shown.Top));
+        Canvas.DrawAtlas(image, parts.Rects, parts.InPlace, Mipmap.Sampling, paint);
+        Canvas.Restore();
     }
 
     private SKPaint PaintFor(Color tint, Blend blend)
@@ -188,7 +204,7 @@ public sealed class Painter
     {
         private const float Tolerance = 1e-4f;
 
-        // Skia takes whole arrays: one set is kept for each number of pieces, so that no frame allocates.
+        // Skia takes whole arrays: one set is kept for each power of two, so that no frame allocates.
         private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors)> arrays = [];
         private Matrix3x2[] placements = new Matrix3x2[16];
         private SKColor[] colors = new SKColor[16];
@@ -216,31 +232,60 @@ public sealed class Painter
             }
             (Picture, Blend) = (picture, blend);
             (placements[count], colors[count]) = (placement, color);
-            LargestScale = Math.Max(LargestScale, new Vector2(placement.M11, placement.M12).Length());
+            LargestScale = Math.Max(LargestScale, Scale(placement));
             count++;
         }
 
         /// <summary>
         /// Hands over the pieces, placed as Skia wants them on the whole image with y down, where each was placed about the picture's origin
-        /// with y up; and starts afresh.
+        /// with y up; and starts afresh. A piece that is shown large is handed over as the <see cref="VisibleParts"/> of the image.
         /// </summary>
-        public (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors) Take(Rect bounds, SKImage image)
+        /// <param name="pixelsPerPixel">Of the surface to one of the painter's.</param>
+        public (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors) Take(Rect bounds, SKImage image, float pixelsPerPixel)
         {
-            if (!arrays.TryGetValue(count, out var taken))
-                arrays[count] = taken = (new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+            var parts = VisibleParts.Of(image);
             float density = image.Width / bounds.Width;
+            float leastCutScale = VisibleParts.SmallestCutPixels / (Math.Min(bounds.Width, bounds.Height) * pixelsPerPixel);
+            int total = 0;
+            for (int i = 0; i < count; i++)
+                total += !parts.IsEmpty && Scale(placements[i]) >= leastCutScale ? parts.Rects.Length : 1;
+
+            // Arrays come in powers of two, so that few are ever made; the spare places draw nothing.
+            int length = (int)BitOperations.RoundUpToPowerOf2((uint)total);
+            if (!arrays.TryGetValue(length, out var taken))
+                arrays[length] = taken = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
             var whole = new SKRect(0, 0, image.Width, image.Height);
+            int entry = 0;
             for (int i = 0; i < count; i++)
             {
                 ref readonly var p = ref placements[i];
-                taken.Sources[i] = whole;
-                taken.Placements[i] = new SKRotationScaleMatrix(p.M11 / density, p.M21 / density,
+                var placed = new SKRotationScaleMatrix(p.M11 / density, p.M21 / density,
                     bounds.Min.X * p.M11 + bounds.Max.Y * p.M21 + p.M31, -(bounds.Min.X * p.M12 + bounds.Max.Y * p.M22 + p.M32));
-                taken.Colors[i] = colors[i];
+                if (parts.IsEmpty || Scale(p) < leastCutScale)
+                {
+                    (taken.Sources[entry], taken.Placements[entry], taken.Colors[entry]) = (whole, placed, colors[i]);
+                    entry++;
+                    continue;
+                }
+                foreach (var part in parts.Rects)
+                {
+                    taken.Sources[entry] = part;
+                    taken.Placements[entry] = placed with
+                    {
+                        TX = placed.TX + placed.SCos * part.Left - placed.SSin * part.Top,
+                        TY = placed.TY + placed.SSin * part.Left + placed.SCos * part.Top,
+                    };
+                    taken.Colors[entry] = colors[i];
+                    entry++;
+                }
             }
+            for (; entry < length; entry++)
+                (taken.Sources[entry], taken.Placements[entry], taken.Colors[entry]) = (whole, default, SKColors.Transparent);
             Drop();
             return taken;
         }
+
+        private static float Scale(in Matrix3x2 placement) => new Vector2(placement.M11, placement.M12).Length();
     }
 
     public readonly struct Clipping(Painter painter) : IDisposable

@@ -104,6 +104,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     {
         (startFrame, seed) = (Time.Frame, (uint)Dice.Cosmetic(0, 1 << 24));
         Array.Fill(birthplaces, (-1, Vector2.Zero));
+        PrepareLargest();
+    }
+
+    /// <summary>Gets the pictures ready at the largest size that a piece grows to, before the first is drawn.</summary>
+    private void PrepareLargest()
+    {
+        if (Runtime.Current.SurfaceScale is not (> 0 and var surfaceScale))
+            return;
+        float largest = Math.Max(Math.Abs(style.Scale.From), Math.Abs(style.Scale.To)) * Math.Max(1, style.Growth)
+            * Math.Max(Math.Abs(style.Stretch.X), Math.Abs(style.Stretch.Y));
+        float shown = largest * MathF.Sqrt(Math.Abs(Node.PixelsToScreen.GetDeterminant())) * surfaceScale;
+        foreach (var picture in pictures)
+            picture?.Prepare(picture.Size * shown);
     }
 
     protected internal override void Draw(Painter painter)

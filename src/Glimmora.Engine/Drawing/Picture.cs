@@ -64,6 +64,24 @@ public sealed class Picture
             pixels = BeginDecoding(Size * surfaceScale);
     }
 
+    /// <summary>
+    /// Has another thread make the pixels for a size on the surface, unless they are made already: an effect that grows would otherwise
+    /// decode them in the frame in which it first needs them.
+    /// </summary>
+    internal void Prepare(Vector2 covered)
+    {
+        WasUsed = true;
+        if (pixels is null)
+        {
+            pixels = BeginDecoding(covered);
+        }
+        else if (!pixels.IsValueCreated || !pixels.Value.HasFor(covered))
+        {
+            var decoding = pixels;
+            Task.Run(() => decoding.Value.For(covered));
+        }
+    }
+
     internal void ReleasePixels()
     {
         if (pixels is { IsValueCreated: true })

@@ -9,10 +9,13 @@ public sealed class Label : Visual, IMeasured
     private const float LeastDensity = 2;
     private const float MostDensity = 4;
 
+    /// <summary>For a text that changes in every frame, such as a score that counts up: each frame's is painted and seen only once.</summary>
+    private const float LeastDensityWhileChanging = 1;
+
     private TextLayout? layout;
     private Vector2 laidOutFor;
     private Mipmap? pixels;
-    private (TextLayout? Layout, Color Color, float Density) painted;
+    private (TextLayout? Layout, Color Color, float Density, int Frame) painted;
 
     public string Text
     {
@@ -96,15 +99,20 @@ public sealed class Label : Visual, IMeasured
             return;
 
         var opaque = Color.WithAlpha(1);
-        float density = Math.Clamp(MathF.Ceiling(painter.SurfaceScale), LeastDensity, MostDensity);
+        // Painted as large as the screen shows it, rather than larger still, until it rests; then once more in full.
+        bool isChanging = pixels is not null && Time.Frame - painted.Frame <= 1;
+        float density = Math.Clamp(MathF.Ceiling(painter.SurfaceScale), isChanging ? LeastDensityWhileChanging : LeastDensity, MostDensity);
         if (pixels is null || !ReferenceEquals(painted.Layout, Layout) || painted.Color != opaque || painted.Density < density)
         {
             pixels?.Dispose();
             pixels = TextRasteriser.PixelsOf(Layout, Style, opaque, density);
-            painted = (Layout, opaque, density);
+            painted = (Layout, opaque, density, Time.Frame);
         }
         painter.Draw(pixels, Bounds!.Value, Color.White.WithAlpha(Alpha));
     }
+
+    /// <summary>Of the pixels painted last, to one of the text's.</summary>
+    internal float PaintedDensity => painted.Density;
 
     protected internal override void OnCloned() => pixels = null;
 

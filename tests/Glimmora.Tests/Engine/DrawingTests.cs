@@ -119,6 +119,157 @@ public sealed class DrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void The_visible_parts_of_a_ring_leave_out_its_empty_middle_and_corners_and_miss_nothing_that_shows()
+    {
+        const int size = 70;
+        bool IsClear(int x, int y) => Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) is < 15 or > 34;
+        VisibleParts PartsOf(Func<int, int, bool> isClear) =>
+            VisibleParts.Find(size, size, [.. Enumerable.Range(0, size * size).Select(i => isClear(i % size, i / size) ? (byte)0 : (byte)255)], size);
+        var parts = PartsOf(IsClear).Rects;
+
+        float covered = parts.Sum(part => part.Width * part.Height);
+        Assert.InRange(covered / (size * size), 0.3f, 0.8f);
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                // Smooth sampling reaches a pixel further, so a part must hold the neighbours of what shows too.
+                bool nearShown = Enumerable.Range(-1, 3).Any(dy => Enumerable.Range(-1, 3).Any(dx => !IsClear(x + dx, y + dy)));
+                int holders = parts.Count(part => part.Contains(x + 0.5f, y + 0.5f));
+                Assert.True(holders <= 1, $"({x}, {y}) is in {holders} parts, and would be lit twice");
+                Assert.True(holders == 1 || !nearShown, $"({x}, {y}) shows but is in no part");
+            }
+        }
+
+        Assert.True(PartsOf((_, _) => false).IsEmpty, "a picture that is full everywhere is drawn whole");
+        Assert.True(PartsOf((x, y) => x < 4 && y < 4).IsEmpty, "a corner too small to be worth its edges");
+    }
+
+    /// <summary>
+    /// A large ring of light is drawn as its visible parts, as a piece of an effect, turned, and as an image, tinted and faded: it must look as it
+    /// does whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_large_ring_drawn_in_parts_looks_as_it_does_drawn_whole(bool asPiece)
+    {
+        const float shown = 500, degrees = 30;
+        var tint = Color.Hex(0xFFC83D).WithAlpha(0.6f);
+        using var game = Playtest.Unbooted();
+        var picture = Assets.Picture("Fx/ring")!;
+        var canvas = game.Runtime.Root.AddCanvas();
+        if (asPiece)
+        {
+            var style = new ParticleStyle
+            {
+                Pictures = [picture.Path],
+                Count = 1,
+                Life = 10,
+                Scale = shown / picture.Size.X,
+                Rotation = degrees,
+                Fade = (0, 0),
+                Colors = [tint],
+                Blend = Blend.Additive,
+            };
+            canvas.AddChild("effect").Add(new ParticleEmitter(style));
+        }
+        else
+        {
+            canvas.AddChild("image").Sized(shown, shown).Add(new Image { Picture = picture, Color = tint, Blend = Blend.Additive });
+        }
+        game.Frames(2);
+
+        using var inParts = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(inParts.Canvas);
+        Assert.False(VisibleParts.Of(picture.Pixels.For(new Vector2(shown))).IsEmpty);
+
+        using var whole = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        whole.Canvas.Clear(new SKColor(0x1B, 0x14, 0x46));
+        whole.Canvas.Translate(Screen.Width / 2f, Screen.Height / 2f);
+        whole.Canvas.RotateDegrees(asPiece ? -degrees : 0);
+        using var tinted = SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var additive = new SKPaint { BlendMode = SKBlendMode.Plus, Color = SKColors.White.WithAlpha((byte)(255 * tint.A)), ColorFilter = tinted };
+        whole.Canvas.DrawImage(picture.Pixels.For(new Vector2(shown)), SKRect.Create(-shown / 2, -shown / 2, shown, shown), Mipmap.Sampling, additive);
+
+        var (drawn, differing) = Compare(Pixels(inParts), Pixels(whole));
+        Assert.True(drawn > 50_000, $"only {drawn} pixels are drawn");
+        Assert.True(differing < drawn / 200, $"{differing} of {drawn} drawn pixels differ");
+    }
+
+    [Fact]
+    public void Drawing_a_large_ring_in_parts_again_allocates_nothing()
+    {
+        using var game = Playtest.Unbooted();
+        var style = new ParticleStyle { Pictures = ["Fx/ring"], Count = 3, Life = 10, Scale = (2, 4), Fade = (0, 0), Blend = Blend.Additive };
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(style));
+        game.Frames(2);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Runtime.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A piece that grows would otherwise have its larger pixels decoded in the frame that first needs them, in the middle of the effect.</summary>
+    [Fact]
+    public void An_effect_has_its_pictures_made_ready_at_the_largest_size_that_its_pieces_grow_to_before_they_get_there()
+    {
+        using var game = Playtest.Unbooted();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        var picture = Assets.Picture("Fx/runes")!;
+        var largest = picture.Size * 2;
+        Assert.False(picture.Pixels.HasFor(largest));
+
+        var style = new ParticleStyle { Pictures = [picture.Path], Count = 1, Life = 2, Scale = 0.4f, Growth = 5 };
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(style));
+        game.Frames(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!picture.Pixels.HasFor(largest) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.True(picture.Pixels.HasFor(largest));
+    }
+
+    /// <summary>A score that counts up is painted anew in every frame and seen once: it is painted at the size shown until it rests.</summary>
+    [Fact]
+    public void A_text_that_changes_in_every_frame_is_painted_at_the_size_shown_and_finely_again_once_it_rests()
+    {
+        using var game = Playtest.Unbooted();
+        var label = game.Runtime.Root.AddCanvas().AddLabel("score", "0", new TextStyle { Size = 40 });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        List<float> densities = [];
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            if (frame <= 4)
+                label.Text = $"{frame * 250}";
+            game.Frames(1);
+            game.Runtime.Draw(surface.Canvas);
+            densities.Add(label.PaintedDensity);
+        }
+        Assert.Equal([2, 1, 1, 1, 1, 2], densities);
+    }
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        return image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    /// <summary>Pixels of four bytes that differ from the corner, the bare background, in either; and of those, the ones that differ by more than a little.</summary>
+    private static (int Drawn, int Differing) Compare(byte[] one, byte[] other)
+    {
+        int drawn = 0, differing = 0;
+        for (int i = 0; i < one.Length; i += 4)
+        {
+            drawn += one.AsSpan(i, 4).SequenceEqual(one.AsSpan(0, 4)) && other.AsSpan(i, 4).SequenceEqual(other.AsSpan(0, 4)) ? 0 : 1;
+            differing += Enumerable.Range(i, 4).Any(b => Math.Abs(one[b] - other[b]) > 16) ? 1 : 0;
+        }
+        return (drawn, differing);
+    }
+
     private static byte[] DrawPieces(Blend blend, Vector2 stretch)
     {
         using var game = Playtest.Unbooted();
