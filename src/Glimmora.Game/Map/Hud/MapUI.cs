@@ -77,7 +77,11 @@ public sealed partial class MapUI : Component
         WatchForTheNextDay();
     }
 
-    /// <summary>A map left open past midnight greets the new day as one opened on it: the day's red dots and badge come back.</summary>
+    /// <summary>
+    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would: the buttons
+    /// beside it and on the settings page are built again on the rank event's new week count, which renews their red dots and counts and gives a place to those whose day
+    /// it is, and the month card's badge comes back. The day's pop-ups wait for the next visit to the map.
+    /// </summary>
     private void WatchForTheNextDay()
     {
         static string Day() => Dates.DeviceDay() + Util.GetNowTime_Day();
@@ -87,10 +91,10 @@ public sealed partial class MapUI : Component
             if (Day() == shownDay)
                 return;
             shownDay = Day();
+            RankListHelper.InitWeekCount();
             Resyueka();
-            ClickBtnFun.qiandao7Obj?.ResQiandao7();
-            ClickBtnFun.shangdian?.ResShangdianhongdian();
-            ClickBtnFun.AdUIObj?.ResAdUI();
+            Array.ForEach(columns, column => column.Rebuild());
+            SettingPanelUI.action?.RebuildBanners();
         });
     }
 
