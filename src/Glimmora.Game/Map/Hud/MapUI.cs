@@ -78,9 +78,10 @@ public sealed partial class MapUI : Component
     }
 
     /// <summary>
-    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would: the buttons
-    /// beside it and on the settings page are built again on the rank event's new week count, which renews their red dots and counts and gives a place to those whose day
-    /// it is, and the month card's badge comes back. The day's pop-ups wait for the next visit to the map.
+    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would. The buttons
+    /// beside it and the settings page's banners are built again, on the rank event's count of weeks for that day: that renews their
+    /// red dots and counts, and gives a place to those whose day it is and takes it from those whose days are over. The month card's
+    /// badge and the Double-11 hint read the day again. The day's pop-ups wait for the next visit to the map.
     /// </summary>
     private void WatchForTheNextDay()
     {
@@ -95,6 +96,7 @@ public sealed partial class MapUI : Component
             Resyueka();
             Array.ForEach(columns, column => column.Rebuild());
             SettingPanelUI.action?.RebuildBanners();
+            CheckShShYShow();
         });
     }
 
