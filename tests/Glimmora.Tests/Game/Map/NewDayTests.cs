@@ -75,6 +75,16 @@ public sealed partial class NewDayTests
         Assert.Empty(Differences(fresh, leftOpen));
     }
 
+    [Fact]
+    public void The_day_turns_under_a_panel_and_the_new_days_buttons_answer_taps()
+    {
+        using var game = Playtest.OnMap(Passed, setup: new GameSetup { Date = DateTime.Parse("2026-12-25 23:59:50") });
+        UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
+        game.Wait(12).ClosePanels();
+        game.TapSideButton("youlin").Wait(2);
+        Assert.Equal(nameof(EnumSceneType.YoulinScene), Scenes.Current);
+    }
+
     /// <summary>What the map shows beside it, by name: each button, its red dot and its strip, the card badges, and the lives.</summary>
     private static SortedDictionary<string, string> Shown(Playtest game)
     {
