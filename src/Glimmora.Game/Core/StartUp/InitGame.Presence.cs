@@ -22,8 +22,18 @@ public sealed partial class InitGame
 
     private static string OnlineMinutesKey => "DB_zaixian_" + MonthAndDay;
 
-    private static int MinutesOfStay => Math.Max(0, (int)Clock.Now.TimeOfDay.TotalMinutes
-        - Save.Int("DB_zaixian_start_hour" + MonthAndDay) * 60 - Save.Int("DB_zaixian_start_minute" + MonthAndDay));
+    /// <summary>The day whose keys hold the start of the stay.</summary>
+    private static DateOnly stayDay;
+
+    private static int MinutesOfStay
+    {
+        get
+        {
+            FollowTheDay();
+            return Math.Max(0, (int)Clock.Now.TimeOfDay.TotalMinutes
+                - Save.Int("DB_zaixian_start_hour" + MonthAndDay) * 60 - Save.Int("DB_zaixian_start_minute" + MonthAndDay));
+        }
+    }
 
     public static void RestartOnlineMinutes()
     {
@@ -52,12 +62,25 @@ public sealed partial class InitGame
         Submit(Report.Quit);
     }
 
-    private static void MarkStartOfStay()
+    private static void MarkStartOfStay() => MarkStartOfStay(TimeOnly.FromDateTime(Clock.Now));
+
+    private static void MarkStartOfStay(TimeOnly start)
     {
-        var now = Clock.Now;
-        Save.Set("DB_zaixian_start_hour" + MonthAndDay, now.Hour);
-        Save.Set("DB_zaixian_start_minute" + MonthAndDay, now.Minute);
-        Save.Set("DB_zaixian_start_Second" + MonthAndDay, now.Second);
+        stayDay = Dates.Today;
+        Save.Set("DB_zaixian_start_hour" + MonthAndDay, start.Hour);
+        Save.Set("DB_zaixian_start_minute" + MonthAndDay, start.Minute);
+        Save.Set("DB_zaixian_start_Second" + MonthAndDay, start.Second);
+    }
+
+    /// <summary>
+    /// A stay that crosses midnight counts in the new day from midnight. One whose clock is set back into an earlier day counts there
+    /// from the moment it arrived, not from that day's midnight, or setting the clock back would open the day's chests at once.
+    /// </summary>
+    private static void FollowTheDay()
+    {
+        if (stayDay == Dates.Today)
+            return;
+        MarkStartOfStay(Dates.Today > stayDay ? TimeOnly.MinValue : TimeOnly.FromDateTime(Clock.Now));
     }
 
     private void BeginStay()

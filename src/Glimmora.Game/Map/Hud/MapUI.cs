@@ -77,7 +77,12 @@ public sealed partial class MapUI : Component
         WatchForTheNextDay();
     }
 
-    /// <summary>A map left open past midnight greets the new day as one opened on it: the day's red dots and badge come back.</summary>
+    /// <summary>
+    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would. The buttons
+    /// beside it and the settings page's banners are built again, on the rank event's count of weeks for that day: that renews their
+    /// red dots and counts, and gives a place to those whose day it is and takes it from those whose days are over. The month card's
+    /// badge and the Double-11 hint read the day again. The day's pop-ups wait for the next visit to the map.
+    /// </summary>
     private void WatchForTheNextDay()
     {
         static string Day() => Dates.DeviceDay() + Util.GetNowTime_Day();
@@ -87,10 +92,11 @@ public sealed partial class MapUI : Component
             if (Day() == shownDay)
                 return;
             shownDay = Day();
+            RankListHelper.InitWeekCount();
             Resyueka();
-            ClickBtnFun.qiandao7Obj?.ResQiandao7();
-            ClickBtnFun.shangdian?.ResShangdianhongdian();
-            ClickBtnFun.AdUIObj?.ResAdUI();
+            Array.ForEach(columns, column => column.Rebuild());
+            SettingPanelUI.action?.RebuildBanners();
+            CheckShShYShow();
         });
     }
 

@@ -25,6 +25,7 @@ internal sealed class SideColumn : Component
     private List<Node> holders = [];
     private SideButtonFace more = null!;
     private Tray menu = null!;
+    private Side side;
 
     /// <summary>All the room that the column may take, however many of its buttons show.</summary>
     public Node Room { get; private set; } = null!;
@@ -35,6 +36,7 @@ internal sealed class SideColumn : Component
         float top = FirstRowY + RowAbove, inward = side == Side.Left ? 1 : -1;
         column.Room = column.Node.Group("room", RowOutward + RowInward, top - Bottom).At(inward * (RowInward - RowOutward) / 2, (top + Bottom) / 2);
         column.Room.AcceptsInput = false;
+        column.side = side;
         column.holders = SidePlace.BuildAll(side, column.Node);
         column.more = column.SideButton(menuName, menuIcon, menuCaption).Hide();
         column.menu = Tray.Build(column.more, "moreIconTf", opensToLeft: side == Side.Right, opensDown: true);
@@ -42,6 +44,13 @@ internal sealed class SideColumn : Component
     }
 
     public void CloseMore() => menu.Close();
+
+    /// <summary>Builds every button again, as a map opened now would: a new day gives some a place, takes others' away and renews the rest.</summary>
+    public void Rebuild()
+    {
+        menu.Close();
+        holders = SidePlace.Rebuild(side, Node, holders);
+    }
 
     protected override void OnLateFrame()
     {

@@ -49,6 +49,13 @@ internal sealed record SidePlace(string Name, Side Side, int Order, Action<Node>
            select parent.AddChild(place.Name + "Holder").With(place.Build),
     ];
 
+    /// <summary>Takes down the holders that <see cref="BuildAll"/> returned, wherever they stand now, and builds the side again.</summary>
+    public static List<Node> Rebuild(Side side, Node parent, List<Node> holders)
+    {
+        holders.ForEach(holder => holder.Destroy());
+        return BuildAll(side, parent);
+    }
+
     public static bool IsTaken(Node holder)
     {
         if (holder.IsDestroyed || holder.IsDoomed || !holder.Active)

@@ -48,6 +48,9 @@ public sealed class SetPanelUI : Component
         panel.banners = SidePlace.BuildAll(Side.Settings, page);
     }
 
+    /// <summary>A new day may bring an event's banner or take one away.</summary>
+    public void RebuildBanners() => banners = SidePlace.Rebuild(Side.Settings, Node, banners);
+
     public void ClickMusic() => Flip(SoundBtn, () =>
     {
         if (MusicController.MusicSwitch)

@@ -54,6 +54,9 @@ public sealed class SettingPanelUI : Component
         UI.Instance.OpenPanel(UIPanelType.ShShY2021Panel);
     }
 
+    /// <summary>The banners of the settings page, for a new day.</summary>
+    public void RebuildBanners() => Node.AllInTree<SetPanelUI>().FirstOrDefault()?.RebuildBanners();
+
     private void Dress(Node board)
     {
         board.BlocksPointer = true;
