@@ -37,6 +37,16 @@ public class CertificationTests
     }
 
     [Fact]
+    public void On_a_later_launch_the_offer_comes_before_the_day_s_greetings_which_follow_when_it_closes()
+    {
+        using var game = Playtest.ArrivingOnMap(30, save => save.Certified(false));
+        Assert.Equal(["ShiMingPanel"], game.Panels);
+
+        game.Tap("ShiMingPanel/Dialog/CloseButton").Until(() => game.Panels.Count > 0);
+        Assert.DoesNotContain("ShiMingPanel", game.Panels);
+    }
+
+    [Fact]
     public void Other_channels_make_no_offer()
     {
         using var game = Arrive("huawei");
