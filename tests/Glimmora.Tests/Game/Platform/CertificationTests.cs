@@ -46,6 +46,25 @@ public class CertificationTests
         Assert.DoesNotContain("ShiMingPanel", game.Panels);
     }
 
+    /// <summary>On a day of the dumplings their notice goes first, and on a certifying channel the offer follows it.</summary>
+    [Theory]
+    [InlineData("vivo", true)]
+    [InlineData("huawei", false)]
+    public void Whatever_goes_before_them_the_day_s_greetings_follow_on_a_later_launch(string channel, bool isOffered)
+    {
+        using var game = Playtest.ArrivingOnMap(30, save => save.Certified(false),
+            new GameSetup { Date = DateTime.Parse("2020-06-26 10:00"), Settings = new HostSettings { Channel = channel } });
+        Assert.Equal(["collectActivityPanel"], game.Panels);
+
+        game.Tap("bg/CloseButton").Wait(1);
+        if (isOffered)
+        {
+            Assert.Equal(["ShiMingPanel"], game.Panels);
+            game.Tap("ShiMingPanel/Dialog/CloseButton").Wait(1);
+        }
+        Assert.Equal(["Qiandao7Panel"], game.Panels);
+    }
+
     [Fact]
     public void Other_channels_make_no_offer()
     {
