@@ -16,6 +16,9 @@ public sealed class CollectAcitvityPanel : BasePanel
     {
         if (Save.Flag(ShiMingIcon.WaitingKey))
             ShiMingIcon.shiMingIcon?.CheckRenZheng();
+        // The day's greetings waited while this notice was up. The certification offer, when it opens now, hands on to them itself.
+        if (UI.Instance.Top is not ShiMingPanel)
+            MapUI.action?._iFirstLoginMap();
     }
 
     [Template("Panels/collectActivityPanel")]

@@ -4,6 +4,8 @@ public sealed partial class WinPanmove
 {
     private const float DialogY = -135;
     private const float ContinueY = -336;
+    // Under the wheel's offer Continue stands lower and smaller, still within the frame's margin and clear of the offer.
+    private const float ContinueBesideWheelY = -370, WheelY = -216, EarningsY = 52;
     private const float ScoreHaste = 0.11f;
     private const float DropSize = 150, DropGap = 10;
 
@@ -38,9 +40,9 @@ public sealed partial class WinPanmove
         bg.Ribbon("LevelText", IsSideLevel ? $"关卡{LevelId}" : $"关 卡 {(Util.isnianshouLeve90000() ? LevelId - LevelIds.NianBase : LevelId)}");
 
         score = bg.Text("scoreText", "", TextStyles.Number.Sized(64)).At(0, 150).Node.Add(new CountingLabel { Haste = ScoreHaste });
-        DressEarnings(bg.Well("xiaomianban", 520, 104).At(0, 34), pay);
+        DressEarnings(bg.Well("xiaomianban", 520, 104).At(0, EarningsY), pay);
         DressShowcase(bg.Stage("showcase", 520, 226, Hue.Purple).At(0, -150));
-        wheel = GoldWheel.Build(bg).At(0, -228);
+        wheel = GoldWheel.Build(bg).At(0, WheelY);
         ButtonNext = bg.Group("ButtonNext").At(0, ContinueY).Hide();
         ButtonNext.Button("btn", Tone.Go, "继 续", 340, 104).OnPress(IsSideLevel ? clickNextYoulin : Nextbtn);
         starRow = StarRow.Build(bg, "stars").At(0, 272);
@@ -184,5 +186,5 @@ public sealed partial class WinPanmove
 
     /// <summary>Beside the wheel's offer, Continue is a smaller button under it, which gives the video the lead but is plainly there.</summary>
     private void ShowContinueAsMain(bool isMain) =>
-        ButtonNext.At(0, isMain ? ContinueY : -382).Button("btn", Tone.Go, "继 续", isMain ? 340 : 210, isMain ? 104 : 62);
+        ButtonNext.At(0, isMain ? ContinueY : ContinueBesideWheelY).Button("btn", Tone.Go, "继 续", isMain ? 340 : 210, isMain ? 104 : 60);
 }

@@ -13,8 +13,11 @@ public sealed class ShiMingIcon : Component
 
     public static ShiMingIcon? shiMingIcon { get => field.OrNull(); private set; }
 
-    /// <summary>After the map's own greetings, which could not open over this offer.</summary>
-    protected override int StartOrder => MapStartOrder.Hud + 1;
+    /// <summary>
+    /// Before the map's own greetings, which wait while this offer is up and follow when it closes, so that it never covers one of them
+    /// halfway through.
+    /// </summary>
+    protected override int StartOrder => MapStartOrder.Hud - 1;
 
     private static bool IsCompleted =>
         InitAndroid.action.isRealNameCertification() || (bool.TryParse(Save.Text("shiMingRenZheng_completed"), out bool completed) && completed);

@@ -25,7 +25,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         [new(-200, 250), new(0, 250), new(200, 250), new(-200, 100), new(0, 100), new(200, 100)],
     ];
 
-    private readonly List<(Node Counter, int? SortOrder)> raised = [];
+    private readonly List<(Node Counter, int? SortOrder, bool AcceptsInput)> raised = [];
     private int itemsLeft = rewards.Length;
 
     private static bool InPlayScene =>
@@ -131,7 +131,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
         if (!raised.Exists(entry => entry.Counter == counter))
         {
-            raised.Add((counter, counter.SortOrder));
+            raised.Add((counter, counter.SortOrder, counter.AcceptsInput));
+            // Over the veil it is a landing place, not a button: a tap on its plus or on the backpack would open a screen under the items.
+            counter.AcceptsInput = false;
             // The backpack lights up to take what is not counted on the top bar.
             if (counter == MapUI.action?.DownLeftOtherObj)
                 counter.Glow(HighlightName, 220).Node.Faded(0).FadeTo(1, FlightSeconds);
@@ -172,9 +174,10 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     protected override void OnDestroy()
     {
-        foreach (var (counter, sortOrder) in raised)
+        foreach (var (counter, sortOrder, acceptsInput) in raised)
         {
             counter.SortOrder = sortOrder;
+            counter.AcceptsInput = acceptsInput;
             counter.Find(HighlightName)?.Destroy();
         }
         DataManager.bbeibaoFlay = false;

@@ -178,6 +178,21 @@ public class WinTests
     }
 
     [Fact]
+    public void Beside_the_wheel_each_part_of_the_win_has_its_own_room_inside_the_frame()
+    {
+        using var game = Win(3);
+        game.Wait(1);
+        var frame = game.Find("Movepanel2").ScreenRect;
+        var (well, dial, offer, next) = (game.Find("xiaomianban").ScreenRect, game.Find("jinBiZhuanPanGo/dial").ScreenRect,
+            game.Find(WheelButton).ScreenRect, game.Find("ButtonNext/btn").ScreenRect);
+
+        // The frame's wood is 45 deep at the bottom; the flowers stand on it.
+        Assert.True(next.Min.Y >= frame.Min.Y + 45, $"Continue reaches {frame.Min.Y + 45 - next.Min.Y:0} into the frame");
+        Assert.False(next.Grown(4).Overlaps(offer), "Continue touches the wheel's offer");
+        Assert.False(dial.Grown(4).Overlaps(well), "the wheel touches the coins of the win");
+    }
+
+    [Fact]
     public void A_free_gift_follows_the_wheel_until_it_is_declined()
     {
         using var game = Win(3);

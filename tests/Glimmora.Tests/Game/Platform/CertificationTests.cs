@@ -37,6 +37,35 @@ public class CertificationTests
     }
 
     [Fact]
+    public void On_a_later_launch_the_offer_comes_before_the_day_s_greetings_which_follow_when_it_closes()
+    {
+        using var game = Playtest.ArrivingOnMap(30, save => save.Certified(false));
+        Assert.Equal(["ShiMingPanel"], game.Panels);
+
+        game.Tap("ShiMingPanel/Dialog/CloseButton").Until(() => game.Panels.Count > 0);
+        Assert.DoesNotContain("ShiMingPanel", game.Panels);
+    }
+
+    /// <summary>On a day of the dumplings their notice goes first, and on a certifying channel the offer follows it.</summary>
+    [Theory]
+    [InlineData("vivo", true)]
+    [InlineData("huawei", false)]
+    public void Whatever_goes_before_them_the_day_s_greetings_follow_on_a_later_launch(string channel, bool isOffered)
+    {
+        using var game = Playtest.ArrivingOnMap(30, save => save.Certified(false),
+            new GameSetup { Date = DateTime.Parse("2020-06-26 10:00"), Settings = new HostSettings { Channel = channel } });
+        Assert.Equal(["collectActivityPanel"], game.Panels);
+
+        game.Tap("bg/CloseButton").Wait(1);
+        if (isOffered)
+        {
+            Assert.Equal(["ShiMingPanel"], game.Panels);
+            game.Tap("ShiMingPanel/Dialog/CloseButton").Wait(1);
+        }
+        Assert.Equal(["Qiandao7Panel"], game.Panels);
+    }
+
+    [Fact]
     public void Other_channels_make_no_offer()
     {
         using var game = Arrive("huawei");

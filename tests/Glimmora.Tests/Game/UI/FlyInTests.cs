@@ -83,6 +83,23 @@ public class FlyInTests
     }
 
     [Theory]
+    [InlineData(ItemId.Coins, "TopCenter/plus", "ChinaShop")]
+    [InlineData(ItemId.Booster1, "FengcheObj/windmill", "beibao")]
+    public void A_counter_raised_over_the_veil_to_take_an_item_cannot_be_pressed_until_the_items_have_landed(int item, string control, string opens)
+    {
+        using var map = Playtest.OnMap(60);
+        var at = Playtest.Flip(map.Find(control).ScreenRect.Centre);
+        BaseUIAnimation.action.ShowProp(item, 1);
+
+        // The item has popped and is on its way to the counter, which is lit over the veil.
+        map.Until("AwardBg").Wait(1.1f).Tap(at.X, at.Y);
+        Assert.False(map.Panels.Contains(opens) || map.Shows(opens), $"{control} opened {opens} under the flying item");
+
+        map.UntilRewardsLand().Tap(at.X, at.Y);
+        Assert.True(map.Panels.Contains(opens) || map.Shows(opens), $"{control} stayed dead after the items had landed");
+    }
+
+    [Theory]
     [InlineData(ItemId.Coins)]
     [InlineData(ItemId.Booster1)]
     public void On_the_map_an_item_flies_into_its_counter_and_in_a_level_it_only_pops(int item)
