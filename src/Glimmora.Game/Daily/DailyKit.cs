@@ -35,10 +35,7 @@ internal static class DailyKit
     /// </summary>
     public static ItemTile ShowTimes(this ItemTile tile, Reward reward) => tile.Show(reward).With(shown => shown.Count.Text = TimesOf(reward));
 
-    private static string TimesOf(Reward reward) => Lasts(reward) ? ItemIcons.Amount(reward.ItemId, reward.Count) : "x" + reward.Count;
-
-    private static bool Lasts(Reward reward) => reward.IsTimedBooster || reward.ItemId is ItemId.InfiniteLivesHalfHour or ItemId.InfiniteLivesHour
-        or ItemId.InfiniteLivesTwoHours or ItemId.SilverCard or ItemId.GoldCard;
+    private static string TimesOf(Reward reward) => reward.Lasts ? ItemIcons.Amount(reward.ItemId, reward.Count) : "x" + reward.Count;
 
     public static void ShowTimes(this RewardTiles tiles, IReadOnlyList<Reward> rewards)
     {
