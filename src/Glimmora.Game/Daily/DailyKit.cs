@@ -29,8 +29,13 @@ internal static class DailyKit
         return label;
     }
 
-    /// <summary>These screens count every item alike, as "x3".</summary>
-    public static ItemTile ShowTimes(this ItemTile tile, Reward reward) => tile.Show(reward).With(shown => shown.Count.Text = "x" + reward.Count);
+    /// <summary>
+    /// These screens count items alike, as "x3". An item that lasts says for how long instead: the hearts of half an hour, an
+    /// hour and two hours look the same, and "x1" of one would leave the player guessing.
+    /// </summary>
+    public static ItemTile ShowTimes(this ItemTile tile, Reward reward) => tile.Show(reward).With(shown => shown.Count.Text = TimesOf(reward));
+
+    private static string TimesOf(Reward reward) => reward.Lasts ? ItemIcons.Amount(reward.ItemId, reward.Count) : "x" + reward.Count;
 
     public static void ShowTimes(this RewardTiles tiles, IReadOnlyList<Reward> rewards)
     {

@@ -29,15 +29,15 @@ public sealed class NewcomerTaskCard : Component
         card.passText = block.Text(layout.Description, "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
         card.progress = block.Progress(layout.Progress, 374, 26, fill: layout.Fill).At(84, 14);
         card.rewards = [.. layout.Rewards.Select((reward, index) =>
-            block.ItemTile(reward.Tile, 100, icon: reward.Icon, count: reward.Count).At(index * 108 - 50, -56))];
+            block.ItemTile(reward.Tile, 100, icon: reward.Icon, count: reward.Count).At(index * 108 - 50, -54))];
         foreach (var tile in card.rewards)
             tile.Rays("Par_task_lightObj", 130);
         card.claim = block.Button(layout.Claim, Tone.Go, "", 150, 72).At(198, -64);
         card.claimedMark = block.Icon(layout.Claimed, Icons.Check, 84).At(198, -64).Node;
         // The mark sits on the corner of the card's picture, the hint under the rewards.
         card.completeMark = block.Icon(layout.Complete, Icons.Check, 58).At(-134, 58).ToFront().Node;
-        card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(20, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 26)
-            .At(4, -117);
+        card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(20, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 24)
+            .At(4, -119);
         return card;
     }
 

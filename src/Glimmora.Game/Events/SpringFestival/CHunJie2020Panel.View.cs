@@ -109,9 +109,10 @@ public sealed partial class CHunJie2020Panel
     {
         const float TextWidth = 550;
         var dialog = PopUp(root, "aboutUI", "活动规则", 660, 1000, out aboutUIGo).At(0, -40);
-        var rules = dialog.List("rules", TextWidth + 10, 820).At(0, -20).Content;
-        var aboutText = rules.Text("aboutText", FestivalRules.Text, TextStyles.Paragraph, TextWidth);
+        var rules = dialog.List("rules", TextWidth + 10, 780).At(0, 10);
+        var aboutText = rules.Content.Text("aboutText", FestivalRules.Text, TextStyles.Paragraph, TextWidth);
         aboutText.Sized(TextWidth, aboutText.PreferredSize.Y);
+        MoreBelow.Under(rules);
         dialog.CloseButton("closeAboutBtn").OnPress(() => aboutUIGo.Hide());
     }
 

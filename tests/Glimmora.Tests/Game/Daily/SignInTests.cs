@@ -18,6 +18,17 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_reward_that_lasts_says_for_how_long_and_the_others_are_counted()
+    {
+        using var game = Playtest.OnMap(20, save => save.WeekSignIn(SignInVariant.Cards)).TapSideButton("qiandao7");
+
+        string[] CountsOn(string day) => [.. game.Find(day).AllInTree<ItemTile>().Select(tile => tile.Count.Text)];
+        Assert.Equal(["x600", "x1", "30分钟"], CountsOn("day2"));
+        Assert.Equal(["x800", "x1", "1小时"], CountsOn("day4"));
+        Assert.Equal(["x60", "x2", "2小时"], CountsOn("day7"));
+    }
+
+    [Fact]
     public void The_first_card_tapped_is_the_one_that_is_paid_and_doubled()
     {
         using var game = Playtest.OnMap(20, save => save.WeekSignIn(SignInVariant.Flip)).TapSideButton("qiandao7");

@@ -168,6 +168,24 @@ public class SpringFestivalTests
         Assert.Equal(("小语", "小语"), (game.TextOf("row0/nickText"), game.TextOf("ownNick")));
     }
 
+    [Fact]
+    public void The_rules_arrow_turns_their_pages_and_goes_at_their_end()
+    {
+        using var game = Joined().OpenSpringFestival().Tap("aboutBtn");
+        var rules = game.Find("rules").Require<ScrollView>();
+        Assert.Equal((0f, true), (rules.Offset, game.Shows("rulesMore")));
+
+        game.Tap("rulesMore");
+        Assert.InRange(rules.Offset, 600, 640);
+
+        for (int pages = 0; pages < 20 && game.Shows("rulesMore"); pages++)
+            game.Tap("rulesMore");
+        Assert.Equal(rules.MaxOffset, rules.Offset, 1f);
+
+        game.Drag(360, 500, 360, 800).Wait(1);
+        Assert.True(game.Shows("rulesMore"));
+    }
+
     [Theory]
     [InlineData("rubbish", "排行榜信息获取失败")]
     [InlineData("""{"code":"1"}""", "排行榜信息获取失败")]

@@ -12,6 +12,18 @@ public class GardenTests
     private static Playtest ComeBackAfter(Playtest game, int minutes) => game.SkipClock(TimeSpan.FromMinutes(minutes)).Open("HuaScene").Wait(1);
 
     [Fact]
+    public void The_flower_shop_greys_a_step_that_would_go_below_one_or_past_the_limit()
+    {
+        const string Row = "article4/counter/stepper/";
+        using var game = InGarden(save => save.Set("DB_HuaBiCount", 240)).Tap("shopBtn").Wait(1);
+        (bool, bool) Steps() => (game.Find(Row + "minus").Require<Button>().Interactable, game.Find(Row + "plus").Require<Button>().Interactable);
+        Assert.Equal(("限购3次", "1", (false, true)), (game.TextOf("article4/xiangou"), game.TextOf(Row + "iNumberText"), Steps()));
+
+        game.Tap(Row + "plus").Tap(Row + "plus");
+        Assert.Equal(("3", (true, false)), (game.TextOf(Row + "iNumberText"), Steps()));
+    }
+
+    [Fact]
     public void The_first_flower_is_guided_from_its_seed_through_the_boss_fight_to_its_harvest()
     {
         using var game = InGarden(save => save.LifeUnits(30)).Tap("ChouQianBtn").Wait(DrawSeconds);

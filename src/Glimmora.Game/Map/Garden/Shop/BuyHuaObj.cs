@@ -17,6 +17,7 @@ public sealed class BuyHuaObj(Row article) : Component
     private int iNumber = 1;
     private Label iNumberText = null!, MoneyText = null!, xiangou = null!;
     private Node quehuo = null!, counter = null!;
+    private Button minus = null!, plus = null!;
 
     private string BoughtKey => $"HuaID_{iSkillID}_{huaID}";
 
@@ -51,15 +52,17 @@ public sealed class BuyHuaObj(Row article) : Component
         Node.Row("", Width, Height);
         var slot = Node.Slot("slot", 108).At(-230, 2);
         slot.Icon("IconImg", ItemIcons.Of(iSkillID), 80).At(0, 4);
-        slot.Text("CountText", "+" + iNum, TextStyles.Count).At(28, -34);
+        // Infinite lives say for how long, as "+1" of them would not.
+        var units = new Reward(iSkillID, iNum);
+        slot.Text("CountText", units.Lasts ? ItemIcons.Amount(iSkillID, iNum) : "+" + iNum, TextStyles.Count).At(units.Lasts ? 0 : 28, -34);
         Node.Text("NameText", article["name"], TextStyles.Heading.Sized(30).Left(), 160, 44).At(-82, 32);
         xiangou = Node.Text(nameof(xiangou), "", TextStyles.Accent.Sized(22).Right(), 110, 32).At(44, 30);
 
         counter = Node.Group(nameof(counter));
         var stepper = counter.Well("stepper", 200, 46).At(-52, -24);
         iNumberText = stepper.Text(nameof(iNumberText), "", TextStyles.Body);
-        stepper.IconButton("minus", Icons.Round.Minus, 54).At(-84, 0).OnPress(CutNumber, NewBtnType.STATIC);
-        stepper.IconButton("plus", Icons.Round.Plus, 54).At(84, 0).OnPress(AddNumber, NewBtnType.STATIC);
+        minus = stepper.IconButton("minus", Icons.Round.Minus, 54).At(-84, 0).OnPress(CutNumber, NewBtnType.STATIC);
+        plus = stepper.IconButton("plus", Icons.Round.Plus, 54).At(84, 0).OnPress(AddNumber, NewBtnType.STATIC);
         var buy = counter.Button("ImgBuy", Tone.Go, "", 170, 80, icon: CostsDiamonds ? Icons.Diamond : Icons.FlowerCoin).At(196, 0);
         MoneyText = buy.OnPress(ClickBuy, NewBtnType.STATIC).Face.Label;
         quehuo = Node.Chip(nameof(quehuo), "已售罄", 150, ChipLook.Dark).At(196, 0).Node;
@@ -86,7 +89,10 @@ public sealed class BuyHuaObj(Row article) : Component
     private void Choose(int number)
     {
         int allowed = ReturnNumber();
-        iNumber = Math.Max(1, Math.Min(number, Math.Min(allowed, MostAtOnce)));
+        int most = Math.Min(allowed, MostAtOnce);
+        iNumber = Math.Max(1, Math.Min(number, most));
+        // A step that would go past one or past the most that may be bought greys, rather than waiting to do nothing.
+        (minus.Interactable, plus.Interactable) = (iNumber > 1, iNumber < most);
         (iNumberText.Text, MoneyText.Text) = ($"{iNumber}", $"{Cost}");
         xiangou.Show(iLimit > 0 && allowed > 0).Text = $"限购{allowed}次";
         counter.Show(allowed > 0);
