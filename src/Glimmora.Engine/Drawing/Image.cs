@@ -30,6 +30,8 @@ public sealed class Image : Visual
 
     protected internal override Rect? Bounds => Node.Rect;
 
+    internal override bool AddsLight => Blend == Blend.Additive;
+
     internal override bool IsSolid => Fill >= 1 && !KeepAspect && Blend != Blend.Additive && Picture is { IsOpaque: true };
 
     /// <summary>Shows the picture at a resource path.</summary>

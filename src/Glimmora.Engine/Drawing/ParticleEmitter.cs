@@ -119,6 +119,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             picture?.Prepare(picture.Size * shown);
     }
 
+    internal override bool AddsLight => style.Blend == Blend.Additive;
+
     protected internal override void Draw(Painter painter)
     {
         float now = (Time.Frame - startFrame) * Time.Delta - style.DelaySeconds;

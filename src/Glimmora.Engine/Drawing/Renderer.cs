@@ -29,8 +29,59 @@ internal sealed class Renderer
             DrawRange(first, blurred);
             canvas.Restore();
         }
-        DrawRange(blurred, list.Count);
+        var (wash, color) = blurred == first ? FoldedWash(first) : (-1, SKColors.Transparent);
+        if (wash >= 0)
+            canvas.Clear(color.WithAlpha(255));
+        DrawRange(blurred, list.Count, wash, 1 - color.Alpha / 255f);
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// A translucent flat colour over the whole screen, when just behind it lie a solid picture or page and lights on it: the screen is
+    /// then cleared to the colour and they are drawn that much fainter, which gives the same pixels for the price of a clear rather than a
+    /// pass of the software renderer over every pixel. -1 when there is none.
+    /// </summary>
+    private (int Index, SKColor Color) FoldedWash(int first)
+    {
+        if (list.Count == 0 || !HidesScreen(list[first]))
+            return (-1, SKColors.Transparent);
+        for (int i = first + 1; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Opacity <= 0 || item.Clip.IsEmpty)
+                continue;
+            if (WashColor(item) is { } color)
+                return (i, color);
+            if (!AddsLight(item.Node))
+                break;
+        }
+        return (-1, SKColors.Transparent);
+    }
+
+    private static SKColor? WashColor(in DrawItem item)
+    {
+        if (item.ToScreen is not { M12: 0, M21: 0 } || item.Node.Rect.Transformed(item.ToScreen).Intersection(item.Clip) != Screen.Rect)
+            return null;
+        Color? wash = null;
+        foreach (var component in item.Node.Components)
+        {
+            if (component is not Visual { Enabled: true } visual)
+                continue;
+            if (wash is not null || visual.FlatColor is not { } flat)
+                return null;
+            wash = flat.WithAlpha(flat.A * item.Opacity);
+        }
+        return wash is { A: > 0 and < 1 } color ? color.ToSkia() : null;
+    }
+
+    private static bool AddsLight(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Visual { Enabled: true, AddsLight: false })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>All that lies behind a solid page or backdrop need not be drawn.</summary>
@@ -54,7 +105,8 @@ internal sealed class Renderer
         return blur.Paint;
     }
 
-    private void DrawRange(int from, int to)
+    /// <param name="wash">Of a wash that the screen was cleared to: it is not drawn, and all before it is drawn at <paramref name="washedOpacity"/>.</param>
+    private void DrawRange(int from, int to, int wash = -1, float washedOpacity = 1)
     {
         var canvas = painter.Canvas;
         var clip = Screen.Rect;
@@ -62,7 +114,7 @@ internal sealed class Renderer
         for (int i = from; i < to; i++)
         {
             ref readonly var item = ref list[i];
-            if (item.Opacity <= 0 || item.Clip.IsEmpty)
+            if (item.Opacity <= 0 || item.Clip.IsEmpty || i == wash)
                 continue;
             if (item.Clip != clip)
             {
@@ -70,12 +122,12 @@ internal sealed class Renderer
                 painter.Place(Matrix3x2.Identity);
                 painter.Clip(clip = item.Clip);
             }
-            DrawNode(item);
+            DrawNode(item, i < wash ? washedOpacity : 1);
         }
         canvas.RestoreToCount(depth);
     }
 
-    private void DrawNode(in DrawItem item)
+    private void DrawNode(in DrawItem item, float opacity)
     {
         foreach (var component in item.Node.Components)
         {
@@ -86,7 +138,7 @@ internal sealed class Renderer
             {
                 if (visual.Bounds is { } bounds && !bounds.Transformed(item.ToScreen).Overlaps(item.Clip))
                     continue;
-                painter.Opacity = item.Opacity;
+                painter.Opacity = item.Opacity * opacity;
                 painter.Place(item.ToScreen);
                 visual.Draw(painter);
             }

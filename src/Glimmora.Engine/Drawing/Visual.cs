@@ -13,6 +13,12 @@ public abstract class Visual : Component
     /// <summary>At full alpha, nothing shows through anywhere in its node's rectangle.</summary>
     internal virtual bool IsSolid => false;
 
+    /// <summary>The colour that it spreads evenly over its node's rectangle, when that is all it draws.</summary>
+    protected internal virtual Color? FlatColor => null;
+
+    /// <summary>All that it draws is light added to what is behind it.</summary>
+    internal virtual bool AddsLight => false;
+
     /// <summary>Draws about the node's origin, in pixels.</summary>
     protected internal abstract void Draw(Painter painter);
 }
@@ -25,6 +31,8 @@ public sealed class ColorFill : Visual
     protected internal override Rect? Bounds => Node.Rect;
 
     internal override bool IsSolid => CornerRadius == 0;
+
+    protected internal override Color? FlatColor => CornerRadius == 0 ? Color : null;
 
     protected internal override void Draw(Painter painter) => painter.Fill(Node.Rect, Color, CornerRadius);
 }

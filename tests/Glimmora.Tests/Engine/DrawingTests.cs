@@ -252,6 +252,42 @@ public sealed class DrawingTests
         Assert.Equal([2, 1, 1, 1, 1, 2], densities);
     }
 
+    /// <summary>
+    /// A translucent colour over the whole screen costs a software renderer a full pass. Over a solid backdrop and lights on it, the screen
+    /// is cleared to it instead and they are drawn fainter, which must come out as the wash would have.
+    /// </summary>
+    [Theory]
+    [InlineData(1, Screen.Height, Blend.Additive, 0)]
+    [InlineData(0.9f, Screen.Height, Blend.Additive, 1)]
+    [InlineData(1, Screen.Height - 1, Blend.Additive, 1)]
+    [InlineData(1, Screen.Height, Blend.Normal, 1)]
+    public void A_wash_over_a_solid_backdrop_and_lights_on_it_is_a_clear_and_looks_the_same(
+        float backdropOpacity, int washHeight, Blend between, int timesDrawn)
+    {
+        var (cleared, wash) = DrawWashedScene(backdropOpacity, washHeight, between, foldable: true);
+        var (drawn, _) = DrawWashedScene(backdropOpacity, washHeight, between, foldable: false);
+
+        Assert.Equal(timesDrawn, wash.Times);
+        int worst = 0;
+        for (int i = 0; i < cleared.Length; i++)
+            worst = Math.Max(worst, Math.Abs(cleared[i] - drawn[i]));
+        Assert.InRange(worst, 0, 2);
+    }
+
+    private static (byte[] Pixels, WashCounter Wash) DrawWashedScene(float backdropOpacity, int washHeight, Blend between, bool foldable)
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        canvas.AddChild("backdrop").Sized(Screen.Width, Screen.Height).Faded(backdropOpacity).Add(new ColorFill { Color = Color.Hex(0x304060) });
+        canvas.AddChild("light").Sized(300, 300).At(-150, 200).Add(new Image { Color = Color.Hex(0x806040), Blend = Blend.Additive }).Load("Fx/star");
+        canvas.AddChild("faint").Sized(300, 300).At(150, 200).Faded(0.6f).Add(new Image { Color = Color.Hex(0x4080A0), Blend = between }).Load("Fx/star");
+        var wash = canvas.AddChild("wash").Sized(Screen.Width, washHeight).Add(new WashCounter { Foldable = foldable });
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        return (Pixels(surface), wash);
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
@@ -353,6 +389,23 @@ public sealed class DrawingTests
         {
             Times++;
             Drawn?.Add(Node.Name);
+        }
+    }
+
+    private sealed class WashCounter : Visual
+    {
+        private static readonly Color Shade = Color.Hex(0x0E0A2C).WithAlpha(0.45f);
+
+        public int Times { get; private set; }
+
+        public bool Foldable { get; init; }
+
+        protected internal override Color? FlatColor => Foldable ? Shade : null;
+
+        protected internal override void Draw(Painter painter)
+        {
+            Times++;
+            painter.Fill(Node.Rect, Shade);
         }
     }
 }

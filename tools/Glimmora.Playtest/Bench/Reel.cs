@@ -19,7 +19,8 @@ internal sealed class Reel(List<(Sample Game, Sample Skia)> frames)
     public string MedianRemark => $"{Game(Median):0.0} ms to Skia's {Skia(Median):0.0}; by processor time "
         + $"{Rank(Median, frame => frame.Game.ProcessorMilliseconds) / Rank(Median, frame => frame.Skia.ProcessorMilliseconds):0.00} x";
 
-    public string TailRemark => $"Skia's {Skia(Tail):0.0} ms; the worst of {frames.Count} took {Game(1):0} ms";
+    public string TailRemark => $"Skia's {Skia(Tail):0.0} ms; the worst of {frames.Count} took {Game(1):0} ms; by processor time "
+        + $"{Rank(Tail, frame => frame.Game.ProcessorMilliseconds):0.0} ms to Skia's {Rank(Tail, frame => frame.Skia.ProcessorMilliseconds):0.0}";
 
     private List<(Sample Game, Sample Skia)> Frames => frames;
 

@@ -181,12 +181,20 @@ internal static class BlastEffects
 
         protected override void OnEnable() => startSeconds = Time.Now + afterSeconds;
 
+        protected override Color? FlatColor
+        {
+            get
+            {
+                float progress = (Time.Now - startSeconds) / seconds;
+                float depth = Math.Min(1, Math.Min(progress / fade.In, (1 - progress) / fade.Out));
+                return depth > 0 ? color.WithAlpha(color.A * depth) : null;
+            }
+        }
+
         protected override void Draw(Painter painter)
         {
-            float progress = (Time.Now - startSeconds) / seconds;
-            float depth = Math.Min(1, Math.Min(progress / fade.In, (1 - progress) / fade.Out));
-            if (depth > 0)
-                painter.Fill(Node.Rect, color.WithAlpha(color.A * depth));
+            if (FlatColor is { } flat)
+                painter.Fill(Node.Rect, flat);
         }
     }
 }
