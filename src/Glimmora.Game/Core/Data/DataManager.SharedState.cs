@@ -86,6 +86,7 @@ public sealed partial class DataManager
     public string BuyDaojuID = "";
     public bool bBuyLi1;
     public bool byuekaxufei58; // yueka xufei: the month card being renewed is the gold one
+    public bool SaleChangeMapWin;
     public bool SaleChangeMapLose;
     public bool PlayGameOpenSale;
 

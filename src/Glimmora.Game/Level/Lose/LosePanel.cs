@@ -53,7 +53,7 @@ public sealed partial class LosePanel : LosePanelBase
     public override void OnRestartBtn()
     {
         Level.bRstart = true;
-        Data.SaleChangeMapLose = RetrySale.openSale(LevelId);
+        Data.SaleChangeMapLose = LevelEndSale.openSale(LevelId);
         CloseIfOnTop();
     }
 

@@ -23,10 +23,14 @@ public static class WinBooks
 
     public static void winstart()
     {
+        DataManager.Instance.SaleChangeMapWin = false;
         Level.bLastWin = true;
         MusicController.action?.BG_Over();
         SoundController.action?.playNow("ui_win");
     }
+
+    /// <summary>On the way to the map after a level's first win, a pack may be offered. Leaves its key in <see cref="DataManager.sale_adKey"/>.</summary>
+    public static bool OffersSale() => IsNewMainLevel && LevelEndSale.AfterFirstWin(LevelId);
 
     /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
     public static void OnWin(bool isFirstThreeStars)

@@ -1,6 +1,6 @@
 namespace Glimmora.Game.Level;
 
-// Where Continue leads: an interstitial every few wins, the card flip, the map, or back to a side mode.
+// Where Continue leads: an interstitial every few wins, the card flip, a sale on the way to the map, the map, or back to a side mode.
 public sealed partial class WinPanmove
 {
     private bool isLeaving;
@@ -37,6 +37,13 @@ public sealed partial class WinPanmove
 
     public void CallBackFromSuccessAd() => GoToCardsOrMap();
 
+    /// <summary>The sale screen takes the player on to the map when it closes.</summary>
+    private static void OfferSaleOnTheWayToTheMap()
+    {
+        DataManager.Instance.SaleChangeMapWin = true;
+        UI.Instance.OpenPanel(UIPanelType.SaleAdUI, isFromPopUp: true);
+    }
+
     /// <summary>Continue, after an elf (youlin) or branch level.</summary>
     public void clickNextYoulin()
     {
@@ -55,7 +62,10 @@ public sealed partial class WinPanmove
         isLeaving = true;
         if (CardDeck.Flips < CardDeck.FlipsToOpen)
         {
-            GoToMapScene();
+            if (WinBooks.OffersSale())
+                OfferSaleOnTheWayToTheMap();
+            else
+                GoToMapScene();
             return;
         }
 

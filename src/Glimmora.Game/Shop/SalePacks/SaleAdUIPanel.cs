@@ -65,9 +65,9 @@ public sealed partial class SaleAdUIPanel : SaleAdUIPanelBase
             LevelEntry.Begin();
         }
 
-        if (Data.SaleChangeMapLose)
+        if (Data.SaleChangeMapLose || Data.SaleChangeMapWin)
         {
-            Data.SaleChangeMapLose = LevelManager.Instance.bLoadOver = false;
+            Data.SaleChangeMapLose = Data.SaleChangeMapWin = LevelManager.Instance.bLoadOver = false;
             RapidBlurEffect.Switch(false);
             MySceneManager.Instance.ChangeScene(EnumSceneType.MapScene);
         }

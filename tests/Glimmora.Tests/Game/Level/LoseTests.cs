@@ -141,7 +141,7 @@ public class LoseTests
     public void A_retry_brings_a_sale_unless_the_player_is_new_or_has_plenty(int level, int lives, int boosters, bool hasSale)
     {
         using var game = Playtest.OnTitle(save => save.LifeUnits(lives).Diamonds(51).Boosters(1, boosters));
-        Assert.Equal(hasSale, RetrySale.openSale(level));
+        Assert.Equal(hasSale, LevelEndSale.openSale(level));
         Assert.Equal(hasSale, DataManager.sale_adKey.StartsWith("Bubble_LB"));
     }
 

@@ -195,7 +195,7 @@ public class WinTests
     [Fact]
     public void A_free_gift_follows_the_wheel_until_it_is_declined()
     {
-        using var game = Win(3);
+        using var game = Win(3, save => HasPlenty(save));
         game.Tap(WheelButton).Host.FinishVideo();
         game.Until("receiveBtn").Wait(1);
         int coins = PayManager.Coins;
@@ -230,7 +230,7 @@ public class WinTests
     [Fact]
     public void Channel_233_adds_its_own_coins()
     {
-        using var game = Win(1, setup: new GameSetup { Settings = new() { Channel = "m233" } });
+        using var game = Win(1, save => HasPlenty(save), new GameSetup { Settings = new() { Channel = "m233" } });
         Assert.Equal("+10", game.Wait(2).TextOf("gb233Text/amount"));
         game.UntilRewardsLand().Tap(Playtest.ContinueButton).Until(() => MapManagerUI.action is not null);
     }
@@ -251,13 +251,38 @@ public class WinTests
     }
 
     [Theory]
+    [InlineData(Level, false, true)]
+    [InlineData(Level, true, false)]
+    [InlineData(30, false, false)]
+    public void A_first_win_above_level_30_offers_a_pack_on_the_way_to_the_map(int level, bool isReplay, bool offersSale)
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(1), level, save => (isReplay ? save.Passed(level, 1) : save).Set("winCount_forShowAd", 0));
+        game.WinShortLevel().UntilContinueShows().Tap(Playtest.ContinueButton).Wait(1);
+
+        Assert.Equal(offersSale, game.Panels.Contains("SaleAdUI"));
+        if (offersSale)
+        {
+            Assert.StartsWith("Bubble_LB", DataManager.sale_adKey);
+            game.Tap("CloseButton");
+        }
+        game.Until(() => MapManagerUI.action is not null);
+    }
+
+    [Fact]
+    public void A_first_win_brings_no_pack_to_a_player_with_plenty()
+    {
+        using var game = Win(1, save => HasPlenty(save)).Tap(Playtest.ContinueButton).Wait(1);
+        Assert.DoesNotContain("SaleAdUI", game.Panels);
+    }
+
+    [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]
     [InlineData(1, 1000, false)]
     public void Every_second_win_brings_an_interstitial_unless_the_player_has_paid(int winsBefore, int paidYuan, bool showsAd)
     {
         var settings = new HostSettings();
-        using var game = Win(1, save => save.Set("winCount_forShowAd", winsBefore).Paid(paidYuan), new GameSetup { Settings = settings });
+        using var game = Win(1, save => HasPlenty(save).Set("winCount_forShowAd", winsBefore).Paid(paidYuan), new GameSetup { Settings = settings });
         settings.Ads.Interstitial = true;
         game.Tap(Playtest.ContinueButton);
 
@@ -332,6 +357,9 @@ public class WinTests
         before?.Invoke();
         return game.WinShortLevel().UntilContinueShows();
     }
+
+    /// <summary>Lives, diamonds and boosters enough that no pack is offered on the way out of a level.</summary>
+    private static PlayerSave HasPlenty(PlayerSave save) => save.LifeUnits(25).Diamonds(60).Boosters(1, 10);
 
     private static Playtest AtCards() => Win(1, save => save.Set("fanPaiADCount", 3)).Tap(Playtest.ContinueButton).Wait(1);
 
