@@ -24,8 +24,6 @@ public sealed class InputField : Visual, IPointerTarget
 
     public int MaxLength { get; set; } = 60;
 
-    public bool DigitsOnly { get; set; }
-
     public bool Interactable { get; set; } = true;
 
     public bool IsFocused { get; private set; }
@@ -128,7 +126,7 @@ public sealed class InputField : Visual, IPointerTarget
     {
         if (text.Length == 0)
             return;
-        Rune[] accepted = [.. text.EnumerateRunes().Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' : !Rune.IsControl(rune)).Take(MaxLength - runes.Count)];
+        Rune[] accepted = [.. text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(MaxLength - runes.Count)];
         runes.InsertRange(caret, accepted);
         caret += accepted.Length;
         if (accepted.Length > 0)

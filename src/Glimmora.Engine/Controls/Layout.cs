@@ -6,7 +6,10 @@ public interface IMeasured
     Vector2 PreferredSize { get; }
 }
 
-/// <summary>Places its node's active children. It runs again only when they or their sizes change, so they can still be animated.</summary>
+/// <summary>
+/// Places its node's active children as a block centred in its rectangle. It runs again only when they or their sizes change, so they
+/// can still be animated.
+/// </summary>
 public abstract class Layout : Component, IMeasured
 {
     private readonly List<Node> items = [];
@@ -15,9 +18,6 @@ public abstract class Layout : Component, IMeasured
     public Vector2 Spacing { get; set; }
 
     public Vector2 Padding { get; set; }
-
-    /// <summary>Where the block of children lies in the node's rectangle: (0, 0) bottom left, (1, 1) top right.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
 
     /// <summary>Sizes the node to its children, as a scroll view's content needs.</summary>
     public bool FitsNode { get; set; }
@@ -56,7 +56,7 @@ public abstract class Layout : Component, IMeasured
             Node.Size = PreferredSize;
         var block = Measure(Items);
         var inner = new Rect(Node.Rect.Min + Padding, Node.Rect.Max - Padding);
-        var corner = inner.Min + (inner.Size - block) * Alignment;
+        var corner = inner.Min + (inner.Size - block) / 2;
         Arrange(items, new Rect(corner, corner + block));
         arrangedFor = Signature();
     }
@@ -69,7 +69,7 @@ public abstract class Layout : Component, IMeasured
 
     private int Signature()
     {
-        int hash = HashCode.Combine(Node.Size, Spacing, Padding, Alignment, Measure(Items));
+        int hash = HashCode.Combine(Node.Size, Spacing, Padding, Measure(Items));
         foreach (var item in items)
             hash = HashCode.Combine(hash, item, item.Size);
         return hash;

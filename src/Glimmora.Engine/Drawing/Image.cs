@@ -1,8 +1,5 @@
 namespace Glimmora.Engine;
 
-/// <summary>How <see cref="Image.Fill"/> uncovers a picture.</summary>
-public enum FillDirection { Right, Up, Clockwise }
-
 /// <summary>A picture in the node's rectangle, on the canvas or in the world. A nine-slice keeps its borders. Without a picture it draws nothing.</summary>
 public sealed class Image : Visual
 {
@@ -18,10 +15,8 @@ public sealed class Image : Visual
         }
     }
 
-    /// <summary>How much of it shows, from 0 to 1.</summary>
+    /// <summary>How much of it shows, from 0 to 1, from the left.</summary>
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     /// <summary>Fits the picture inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
@@ -76,12 +71,9 @@ public sealed class Image : Visual
             return;
         }
 
-        using (FillDirection == FillDirection.Clockwise ? painter.ClipToSector(box, Fill) : painter.Clip(FilledPart(box)))
+        using (painter.Clip(box with { Max = box.Min + box.Size * new Vector2(Fill, 1) }))
             painter.Draw(Picture, box, Color, Blend);
     }
-
-    private Rect FilledPart(Rect box) =>
-        box with { Max = box.Min + box.Size * (FillDirection == FillDirection.Right ? new Vector2(Fill, 1) : new Vector2(1, Fill)) };
 }
 
 public static class Images

@@ -122,18 +122,6 @@ public sealed class Painter
         return new Clipping(this);
     }
 
-    /// <summary>Clips to a fraction of a full turn, clockwise from twelve o'clock.</summary>
-    public Clipping ClipToSector(Rect box, float fraction)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.Centre.X, -box.Centre.Y);
-        builder.ArcTo(box.Grown(box.Width + box.Height).ToSkia(), -90, 360 * fraction, forceMoveTo: false);
-        using var sector = builder.Detach();
-        Canvas.Save();
-        Canvas.ClipPath(sector, antialias: true);
-        return new Clipping(this);
-    }
-
     internal void Draw(Mipmap pixels, Rect box, Color tint) => Draw(pixels, box, PaintFor(tint, Blend.Normal), cutLarge: false);
 
     internal void Place(in Matrix3x2 toScreen)

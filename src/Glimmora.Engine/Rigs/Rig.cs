@@ -96,9 +96,6 @@ public sealed class Rig : Visual
     /// <summary>The picture that a bone shows now: by its slot, or else by the clips and the skin.</summary>
     internal Picture? PictureOf(string bone) => PictureOf(Bone(bone), Solve());
 
-    /// <summary>Where a bone's pivot is now, in the units of the rig's node.</summary>
-    public Vector2 BonePosition(string bone) => PositionOf(Bone(bone));
-
     /// <summary>Keeps a node, wherever it is in the tree, at a bone plus an offset in the units of the rig's node.</summary>
     public void Attach(Node node, string bone, Vector2 offset = default)
     {

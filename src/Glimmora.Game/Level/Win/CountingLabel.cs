@@ -4,13 +4,10 @@ namespace Glimmora.Game.Level;
 public sealed class CountingLabel : Component
 {
     private int shown;
-    private int frame;
 
     public int Target { get; set; }
 
     public string Prefix { get; init; } = "";
-
-    public int FramesPerStep { get; init; } = 1;
 
     /// <summary>The share of what is missing that a step adds. A step adds at least one.</summary>
     public float Haste { get; init; }
@@ -21,7 +18,7 @@ public sealed class CountingLabel : Component
 
     protected override void OnFrame()
     {
-        if (shown < Target && ++frame % FramesPerStep == 0)
+        if (shown < Target)
             Display(shown + Math.Max(1, (int)((Target - shown) * Haste)));
     }
 
