@@ -38,8 +38,6 @@ public sealed partial class FanPaiAdJiangLi
 
         playAdBtn = root.VideoButton("playAdBtn", $"再翻{FlipsPerVideo}次", 340).At(0, -545).OnPress(OnClickPlayAdBtn).Node;
         closeBtn = bg.CloseButton("closeBtn").OnPress(OnClickCloseBtn).Node;
-        // The seconds until the close button comes, on a grey round of its size in its place.
-        var wait = bg.Icon("closeImg", "Kit/round-disabled", 78).At(closeBtn.Position).Node;
-        closeCountdown = wait.Add(new Plate { Label = wait.Text("seconds", "", TextStyles.Outlined(40, Palette.EdgeOf(Tone.Disabled))).At(0, 3) });
+        closeCountdown = bg.CloseCountdown("closeImg");
     }
 }
