@@ -54,11 +54,20 @@ internal sealed class Mipmap(SKSizeI size, Func<SKSizeI, SKImage> load, bool fit
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// Lets go of the pixels made so far. A decoding that was sent to another thread before may still ask for them: it waits for this, and
+    /// has them made again, rather than reading pixels that are gone, which ends the process.
+    /// </summary>
     public void Dispose()
     {
-        foreach (var level in levels)
-            level?.Dispose();
-        fitted?.Dispose();
+        lock (gate)
+        {
+            foreach (var level in levels)
+                level?.Dispose();
+            Array.Clear(levels);
+            fitted?.Dispose();
+            fitted = null;
+        }
     }
 
     /// <summary>Made once, at the size first asked for. Asked for larger than it may be enlarged, the full size serves.</summary>

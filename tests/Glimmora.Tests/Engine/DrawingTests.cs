@@ -83,6 +83,26 @@ public sealed class DrawingTests
         Assert.Equal([280, 400, 400], decoded);
     }
 
+    /// <summary>A picture let go of while a decoding for it waits on another thread: that decoding must not read the freed pixels.</summary>
+    [Theory]
+    [InlineData(true, 280)]
+    [InlineData(false, 100)]
+    public void Pixels_asked_for_after_they_were_let_go_are_made_again(bool opaque, int shown)
+    {
+        int loads = 0;
+        SKImage Load(SKSizeI size)
+        {
+            loads++;
+            return SKImage.FromBitmap(new SKBitmap(size.Width, size.Height));
+        }
+        using var pixels = new Mipmap(new SKSizeI(400, 200), Load, fits: opaque);
+        int before = pixels.For(new Vector2(shown, shown / 2)).Width;
+        pixels.Dispose();
+
+        Assert.Equal(before, pixels.For(new Vector2(shown, shown / 2)).Width);
+        Assert.Equal(2, loads);
+    }
+
     /// <summary>
     /// Pieces of an effect are drawn all at once. Turned, scaled, tinted and faded, they must land where each drawn alone would: a stretch
     /// too small to see has them drawn one by one.

@@ -38,6 +38,6 @@ public sealed partial class FanPaiAdJiangLi
 
         playAdBtn = root.VideoButton("playAdBtn", $"再翻{FlipsPerVideo}次", 340).At(0, -545).OnPress(OnClickPlayAdBtn).Node;
         closeBtn = bg.CloseButton("closeBtn").OnPress(OnClickCloseBtn).Node;
-        closeCountdown = bg.Chip("closeImg", "", 64, ChipLook.Dark).At(closeBtn.Position);
+        closeCountdown = bg.CloseCountdown("closeImg");
     }
 }

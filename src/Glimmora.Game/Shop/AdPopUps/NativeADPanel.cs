@@ -47,8 +47,7 @@ public sealed class NativeADPanel : BasePanel
         bg = root.Dialog("bg", 620, 780);
         bg.Ribbon("TitleBg", "精彩推荐");
         closeBtn = bg.CloseButton().OnPress(OnClickCloseBtn);
-        timeBgGO = bg.Badge("timeBgGO").Sized(66, 66).Pinned(1, 1, -18, -14).Hide();
-        timeBgGO.Label.Sized(56, 56).Style = TextStyles.Outlined(36, Palette.DeepBerry);
+        timeBgGO = bg.CloseCountdown("timeBgGO").Hide();
         bg.Stage("stage", 520, 320, Hue.Blue).At(0, 120);
     }
 

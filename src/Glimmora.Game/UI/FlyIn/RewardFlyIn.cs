@@ -141,12 +141,16 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         counter.SortOrder = SortOrders.FlyIn + 1;
         icon["num"].Hide();
         icon.ScaleTo(0.5f, FlightSeconds).Eased(Ease.InSine);
-        icon.MoveToWorld(counter.WorldPosition, FlightSeconds).Eased(Ease.InSine).Then(() =>
+        var landing = LandingOn(counter).WorldPosition;
+        icon.MoveToWorld(landing, FlightSeconds).Eased(Ease.InSine).Then(() =>
         {
-            Glint(counter.WorldPosition);
+            Glint(landing);
             Finish(icon);
         });
     }
+
+    /// <summary>A coin goes into the counter's own coin, not over the number beside it, which it would hide as it lands.</summary>
+    private static Node LandingOn(Node counter) => counter.Find("icon") ?? counter;
 
     /// <summary>A flash where an item lands.</summary>
     private void Glint(Vector2 where)

@@ -28,6 +28,14 @@ public static partial class Kit
         return badge.Plated(badge.Wording(label, text, TextStyles.Outlined(22, Palette.DeepBerry), width - 4, 34).At(0, 1));
     }
 
+    /// <summary>The seconds until a dialog's close button comes, in its place on the upper right corner.</summary>
+    public static Plate CloseCountdown(this IPlaced parent, string name)
+    {
+        var badge = parent.Badge(name).Sized(66, 66).Pinned(1, 1, -18, -14);
+        badge.Label.Sized(56, 56).Style = TextStyles.Outlined(36, Palette.DeepBerry);
+        return badge;
+    }
+
     /// <summary>A discount on the upper left corner of its parent.</summary>
     public static Plate Burst(this IPlaced parent, string name, string text, float size = 100, string? label = null)
     {

@@ -106,9 +106,10 @@ public class FlyInTests
     {
         using (var map = Playtest.OnMap(60))
         {
-            var counter = item == ItemId.Coins ? MapUI.action!.TopCenterObj : MapUI.action!.DownLeftOtherObj;
+            // Into the counter's own picture: over its number, the item would hide what it adds to.
+            var counter = (item == ItemId.Coins ? MapUI.action!.TopCenterObj : MapUI.action!.DownLeftOtherObj)["icon"];
             var path = PathOfIcon(map, item);
-            Assert.InRange(path.Min(place => Vector2.Distance(place, counter.WorldPosition)), 0, 0.3f);
+            Assert.InRange(Vector2.Distance(path[^1], counter.WorldPosition), 0, 0.1f);
         }
 
         using var level = Playtest.InLevel(12);
@@ -120,9 +121,9 @@ public class FlyInTests
     public void Over_the_shop_coins_fly_into_the_shops_own_counter_and_a_booster_only_pops()
     {
         using var game = Playtest.OnMap(60).OpenShop();
-        var coins = game.Find("ImagegoldImage");
+        var coins = game.Find("ImagegoldImage")["icon"];
         var toCoins = PathOfIcon(game, ItemId.Coins);
-        Assert.InRange(toCoins.Min(place => Vector2.Distance(place, coins.WorldPosition)), 0, 0.3f);
+        Assert.InRange(Vector2.Distance(toCoins[^1], coins.WorldPosition), 0, 0.1f);
 
         // The map's backpack lies under the shop, so a booster has nowhere to fly.
         var stay = PathOfIcon(game, ItemId.Booster1);
