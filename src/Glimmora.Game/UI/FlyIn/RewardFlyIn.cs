@@ -12,7 +12,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
-    private const float HeadlineY = 440;
+    private const float HeadlineY = 385;
     private const string HighlightName = "flyInGlow";
 
     private static readonly Vector2[][] Places =
@@ -56,7 +56,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
     }
 
-    /// <summary>A ribbon over the items while the veil is up.</summary>
+    /// <summary>A ribbon just over the items while the veil is up, below the title of a tall panel.</summary>
     private void Headline(float seconds)
     {
         var head = Node.Group("head", 600).At(0, HeadlineY).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);

@@ -30,6 +30,18 @@ public class FlyInTests
     }
 
     [Fact]
+    public void The_headline_stands_over_the_items_and_clear_of_a_tall_panels_own_title()
+    {
+        using var game = Playtest.OnMap(60).TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial();
+
+        // Ribbons are pictures with room around them: neither may cover the other's words.
+        var (ribbon, title) = (game.Find("SignRewardUIPanel/bg/TitleBg").ScreenRect, game.Find("SignRewardUIPanel/bg/Title").ScreenRect);
+        var (headline, words) = (game.Find("AwardBg/head/ribbon").ScreenRect, game.Find("AwardBg/head/ribbon/Text").ScreenRect);
+        Assert.False(headline.Overlaps(title) || ribbon.Overlaps(words));
+        Assert.True(words.Min.Y > game.Find("AwardBg/AwardObj").ScreenRect.Centre.Y);
+    }
+
+    [Fact]
     public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free_and_forgets_the_greeting_after_it()
     {
         using var game = Playtest.OnMap(60);
