@@ -37,6 +37,8 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         { ItemId: ItemId.SilverCard or ItemId.GoldCard } => reward.Count + "天",
         { ItemId: ItemId.LuckPoints, Count: >= 10000 } => reward.Count / 10000f + "w",
         { IsTimedBooster: true } => "+1",
+        // What lasts says for how long, as on the sign-in and task screens: "+2" of an hour's infinite lives would read as two lives.
+        { Lasts: true } => ItemIcons.Amount(reward.ItemId, reward.Count),
         _ => "+" + reward.Count,
     };
 

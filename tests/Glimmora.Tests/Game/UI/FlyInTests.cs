@@ -8,6 +8,8 @@ public class FlyInTests
     [InlineData(ItemId.Coins, 200, "+200")]
     [InlineData(ItemId.LuckPoints, 25000, "2.5w")]
     [InlineData(ItemId.SilverCard, 30, "30天")]
+    [InlineData(ItemId.InfiniteLivesHour, 2, "2小时")]
+    [InlineData(ItemId.InfiniteLivesHalfHour, 1, "30分钟")]
     public void Counts_read_as_what_was_given(int item, int count, string label) => Assert.Equal(label, RewardFlyIn.CountLabel(new Reward(item, count)));
 
     [Fact]
