@@ -31,15 +31,18 @@ public class FlyInTests
         Assert.True(game.ShowsText("98,765"));
     }
 
-    [Fact]
-    public void The_headline_stands_over_the_items_and_clear_of_a_tall_panels_own_title()
+    [Theory]
+    [InlineData("qiandao", "SigninButton")] // the 31-day sign-in, whose ribbon stands high
+    [InlineData("qiandao7", "receiveBtn")] // a seven-day sign-in, whose ribbon lies under the headline's usual place
+    public void The_headline_stands_over_the_items_and_clear_of_the_title_of_the_panel_beneath(string sideButton, string claim)
     {
-        using var game = Playtest.OnMap(60).TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial();
+        using var game = Playtest.OnMap(60, save => save.WeekSignIn(SignInVariant.Choice)).TapSideButton(sideButton).Tap(claim).SkipInterstitial();
 
-        // Ribbons are pictures with room around them: neither may cover the other's words.
-        var (ribbon, title) = (game.Find("SignRewardUIPanel/bg/TitleBg").ScreenRect, game.Find("SignRewardUIPanel/bg/Title").ScreenRect);
-        var (headline, words) = (game.Find("AwardBg/head/ribbon").ScreenRect, game.Find("AwardBg/head/ribbon/Text").ScreenRect);
-        Assert.False(headline.Overlaps(title) || ribbon.Overlaps(words));
+        // A ribbon shows about 130 high with its tails, within a picture that has room around it.
+        var words = game.Find("AwardBg/head/ribbon/Text").ScreenRect;
+        var titles = UI.Instance.Panels[^1].Node.AllInTree<ScreenTitle>().Where(title => title.Node.IsShown).ToList();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.True(Math.Abs(title.Node.Require<Plate>().Label.Node.ScreenRect.Centre.Y - words.Centre.Y) >= 130));
         Assert.True(words.Min.Y > game.Find("AwardBg/AwardObj").ScreenRect.Centre.Y);
     }
 
