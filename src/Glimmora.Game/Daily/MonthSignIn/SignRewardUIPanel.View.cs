@@ -25,7 +25,7 @@ public sealed partial class SignRewardUIPanel
         board.AddRig("elf", Rigs.Elf, "hover").At(330, 838).ToBack();
         board.AddRig("snail", Rigs.Snail).At(556, 16).Scaled(0.46f).ToBack();
         sigimg.Dress(board["sigimgButton"].Hide());
-        board["HeadIcon"].AddRig("avatar", Rigs.Avatar).At(0, -50).Scaled(0.72f);
+        board["HeadIcon"].AddRig("avatar", Rigs.Avatar).At(0, -50).Scaled(0.5f);
 
         var big = DressBox(board, "max", "text", 250, 290);
         bigBoxTiles = [.. Enumerable.Range(1, 4).Select(k => DressReward(big, k, 100, new Vector2(k % 2 == 1 ? -54 : 54, k <= 2 ? 32 : -74)))];

@@ -4,8 +4,11 @@ namespace Glimmora.Game.Daily;
 public sealed partial class SignRewardUIPanel : SignRewardUIPanelBase
 {
     private const float CloseSeconds = 1.8f, BigDayCloseSeconds = 2.8f;
-    private const float TableHeight = 1024, MarkerRise = 88;
+    private const float TableHeight = 1024;
     private const int FirstTileWithBoxBelow = 27;
+
+    // Today's marker stands at the upper left of its stone, by its prize: the stones lie too close together for it to stand over one.
+    private static readonly Vector2 MarkerSpot = new(-48, 58);
 
     private MonthSignIn calendar = null!;
     private sigimg[] tiles = [];
@@ -20,7 +23,7 @@ public sealed partial class SignRewardUIPanel : SignRewardUIPanelBase
 
         calendar = new MonthSignIn();
         tiles = [.. Enumerable.Range(1, MonthSignIn.Days).Select(LayTile)];
-        detail.HeadIcon_Image.At(tiles[calendar.iNowDay - 1].Node.Position + new Vector2(0, MarkerRise)).ToFront();
+        detail.HeadIcon_Image.At(tiles[calendar.iNowDay - 1].Node.Position + MarkerSpot).ToFront();
         SignOver();
         BaseUIAnimation.action.SetLanguageFont("SignRewardUI0", detail.Title_Text);
         BaseUIAnimation.action.SetLanguageFont("SignRewardUI1", detail.TextDemo2_Text);

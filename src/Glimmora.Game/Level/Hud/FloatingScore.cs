@@ -22,7 +22,8 @@ public static class FloatingScore
     private static readonly float[] NarrowPlaces = [-0.136f, 0, 0.114f];
 
     /// <param name="isNotable">A score that the player should see: it rises out of a starburst, and is not shrunk to its cell.</param>
-    public static void Show(int points, Node parent, Vector2 worldPosition, bool isMuTong, bool isNotable = false)
+    /// <returns>The score, whose digits are its child "digits".</returns>
+    public static Node Show(int points, Node parent, Vector2 worldPosition, bool isMuTong, bool isNotable = false)
     {
         var holder = Node.InWorld("ScoreObj").SetParent(parent);
         (holder.WorldPosition, holder.SortOrder) = (worldPosition, OverTheField);
@@ -39,6 +40,7 @@ public static class FloatingScore
             BaseUIAnimation.action.BubbleScoreNumber(picture.Node, isMuTong);
         }
         BaseUIAnimation.action.BubbleScore(holder, isMuTong);
+        return holder;
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed partial class GameUI
     private int iNowStar;
 
     private readonly Dictionary<Vector2, Node> praisesBySpot = [];
+    private readonly Dictionary<Node, Node> scoresByBucket = [];
 
     /// <summary>The running score, despite its name.</summary>
     public int iSkillCountText { get; private set; }
@@ -98,7 +99,14 @@ public sealed partial class GameUI
     {
         AddScore(points);
         // The buckets ride on the camera, and the bubbles stand in the world.
-        FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong, IsNotable(points, source, isMuTong));
+        var score = FloatingScore.Show(points, isMuTong ? mainCamera : mainCamera.Parent!, source.WorldPosition, isMuTong,
+            IsNotable(points, source, isMuTong));
+        if (!isMuTong)
+            return;
+
+        // A bucket's catches all rise from one spot: the newest digits take the place of those still rising there, whose starburst plays on.
+        scoresByBucket.GetValueOrDefault(source).OrNull()?.Find("digits")?.Destroy();
+        scoresByBucket[source] = score;
     }
 
     /// <summary>

@@ -61,7 +61,8 @@ public sealed partial class PlayPanel
         yield return Wait.Seconds(SendOffSeconds);
         Data.StarGameFlage = false;
         isChangeScene = true;
-        yield return Wait.Until(() => IsOnTop);
+        // A booster that a video gave flies in over the panel first, so that the player sees what it was.
+        yield return Wait.Until(() => IsOnTop && !BaseUIAnimation.action.IsShowingRewards);
         UI.Instance.ClosePanel();
     }
 

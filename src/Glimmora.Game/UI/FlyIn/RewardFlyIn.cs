@@ -12,7 +12,10 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
-    private const float HeadlineY = 440;
+    private const float HeadlineY = 440, LowHeadlineY = 385;
+
+    /// <summary>How far apart the headline and the title of the panel beneath stand, so that neither ribbon lies over the other.</summary>
+    private const float TitleGap = 150;
     private const string HighlightName = "flyInGlow";
 
     private static readonly Vector2[][] Places =
@@ -37,6 +40,8 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         { ItemId: ItemId.SilverCard or ItemId.GoldCard } => reward.Count + "天",
         { ItemId: ItemId.LuckPoints, Count: >= 10000 } => reward.Count / 10000f + "w",
         { IsTimedBooster: true } => "+1",
+        // What lasts says for how long, as on the sign-in and task screens: "+2" of an hour's infinite lives would read as two lives.
+        { Lasts: true } => ItemIcons.Amount(reward.ItemId, reward.Count),
         _ => "+" + reward.Count,
     };
 
@@ -59,10 +64,29 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     /// <summary>A ribbon over the items while the veil is up.</summary>
     private void Headline(float seconds)
     {
-        var head = Node.Group("head", 600).At(0, HeadlineY).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
+        var head = Node.Group("head", 600).At(0, HeadlineHeight()).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
         head.Ribbon("ribbon", Localised.Text("AwardFlyInTitle"));
         head.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         head.FadeTo(0, 0.4f).Delayed(seconds);
+    }
+
+    /// <summary>
+    /// The headline keeps clear of the title of the panel beneath: below one that lies over its place, as a tall panel's or a page's does,
+    /// it stands lower, just over the items; above one that lies under it, it stands higher.
+    /// </summary>
+    private float HeadlineHeight()
+    {
+        float height = HeadlineY;
+        if (UI.Instance.Panels.Reverse().FirstOrDefault(panel => panel.Node.IsShown) is not { } top)
+            return height;
+
+        foreach (var title in top.Node.AllInTree<ScreenTitle>().Where(title => title.Node.IsShown))
+        {
+            float titleHeight = Node.ToLocal(title.Node.WorldPosition).Y;
+            if (Math.Abs(titleHeight - height) < TitleGap)
+                height = titleHeight > LowHeadlineY + TitleGap / 2 ? LowHeadlineY : titleHeight + TitleGap;
+        }
+        return height;
     }
 
     private static Node? CounterOf(int itemId)

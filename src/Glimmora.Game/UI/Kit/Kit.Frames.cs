@@ -27,6 +27,7 @@ public static partial class Kit
     {
         float scale = dialog.Node.Width > 0 ? Math.Min(1, (dialog.Node.Width - RibbonInset) / RibbonWidth) : 1;
         var ribbon = dialog.Frame(name, "ribbon", RibbonWidth * scale, RibbonHeight * scale).Pinned(0.5f, 1, 0, -14);
+        ribbon.Add<ScreenTitle>();
         return ribbon.Plated(ribbon.Wording(label, title, TextStyles.Title.Sized(46 * scale), 330 * scale, 66 * scale).At(0, 2));
     }
 
@@ -50,6 +51,7 @@ public static partial class Kit
         float textWidth = Math.Clamp(title.Length * 52, 156, 320);
         var style = TextStyles.Outlined(50, Palette.DeepTeal) with { BottomColor = Color.Hex(0xFFE070) };
         var sign = page.Frame(name, "sign", textWidth + 250, 128).At(0, 492);
+        sign.Add<ScreenTitle>();
         return sign.Plated(sign.Wording(label, title, style, textWidth, 72).At(0, 1));
     }
 

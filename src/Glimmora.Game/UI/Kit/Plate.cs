@@ -8,6 +8,9 @@ public sealed class Plate : Component
     public string Text { get => Label.Text; set => Label.Text = value; }
 }
 
+/// <summary>Marks the ribbon of a dialog or the sign of a page: the title of a screen, which what is laid over the screen stands clear of.</summary>
+public sealed class ScreenTitle : Component;
+
 /// <summary>A page's own counters. A page covers the map and its counters, so a reward flies to these instead, if it has one for it.</summary>
 public sealed class PageCounters : Component
 {

@@ -87,6 +87,23 @@ public sealed class SignInTests
         Assert.Equal("已领取", game.TextOf("SigninButton/Text"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(14)]
+    [InlineData(27)]
+    [InlineData(31)]
+    public void Todays_marker_covers_no_other_days_reward_or_number_nor_its_own_number(int today)
+    {
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(today - 1)).TapSideButton("qiandao");
+
+        var pin = game.Find("HeadIcon/avatar");
+        var marker = pin.Require<Rig>().Measure().Transformed(pin.PixelsToScreen);
+        var others = Enumerable.Range(1, MonthSignIn.Days).Where(day => day != today)
+            .SelectMany(day => new[] { game.Find($"day{day}/prize"), game.Find($"day{day}/number") });
+        Assert.All(others.Append(game.Find($"day{today}/number")), node => Assert.False(marker.Overlaps(node.ScreenRect), $"the marker covers {node.Path}"));
+    }
+
     [Fact]
     public void Each_stone_tells_when_its_reward_is_due()
     {

@@ -78,6 +78,22 @@ public class HudTests
     }
 
     [Fact]
+    public void A_buckets_quick_catches_show_the_newest_score_alone_and_another_buckets_stays()
+    {
+        using var game = Playtest.InFixture(Grid);
+        var (left, right) = (game.Field.Bucket(1), game.Field.Bucket(5));
+        Hud.ShowScore(100, left, isMuTong: true);
+        game.Wait(0.1f);
+        Hud.ShowScore(200, left, isMuTong: true);
+        Hud.ShowScore(300, right, isMuTong: true);
+
+        var digits = game.Wait(0.2f).FindAll("digits").Select(row => string.Concat(row.Children.Select(digit => digit.Name))).Order();
+        Assert.Equal(["200", "300"], digits);
+        Assert.Single(game.FindAll("ScoreObj"), score => score.Children.Any(child => child.Name == "starburst"));
+        Assert.Equal(600, Level.iNowScore);
+    }
+
+    [Fact]
     public void A_quick_second_praise_takes_the_place_of_the_first_and_praise_elsewhere_stays()
     {
         using var game = Playtest.InFixture(Grid);

@@ -8,6 +8,8 @@ public class FlyInTests
     [InlineData(ItemId.Coins, 200, "+200")]
     [InlineData(ItemId.LuckPoints, 25000, "2.5w")]
     [InlineData(ItemId.SilverCard, 30, "30天")]
+    [InlineData(ItemId.InfiniteLivesHour, 2, "2小时")]
+    [InlineData(ItemId.InfiniteLivesHalfHour, 1, "30分钟")]
     public void Counts_read_as_what_was_given(int item, int count, string label) => Assert.Equal(label, RewardFlyIn.CountLabel(new Reward(item, count)));
 
     [Fact]
@@ -27,6 +29,21 @@ public class FlyInTests
         game.UntilGone("AwardBg").Wait(2);
         Assert.False(DataManager.bbeibaoFlay);
         Assert.True(game.ShowsText("98,765"));
+    }
+
+    [Theory]
+    [InlineData("qiandao", "SigninButton")] // the 31-day sign-in, whose ribbon stands high
+    [InlineData("qiandao7", "receiveBtn")] // a seven-day sign-in, whose ribbon lies under the headline's usual place
+    public void The_headline_stands_over_the_items_and_clear_of_the_title_of_the_panel_beneath(string sideButton, string claim)
+    {
+        using var game = Playtest.OnMap(60, save => save.WeekSignIn(SignInVariant.Choice)).TapSideButton(sideButton).Tap(claim).SkipInterstitial();
+
+        // A ribbon shows about 130 high with its tails, within a picture that has room around it.
+        var words = game.Find("AwardBg/head/ribbon/Text").ScreenRect;
+        var titles = UI.Instance.Panels[^1].Node.AllInTree<ScreenTitle>().Where(title => title.Node.IsShown).ToList();
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.True(Math.Abs(title.Node.Require<Plate>().Label.Node.ScreenRect.Centre.Y - words.Centre.Y) >= 130));
+        Assert.True(words.Min.Y > game.Find("AwardBg/AwardObj").ScreenRect.Centre.Y);
     }
 
     [Fact]
