@@ -27,6 +27,7 @@ public sealed class Painter
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly SKPaint gatheredPaint = new();
     private readonly Gathering gathered = new();
+    private readonly Waiting waiting = new();
     private (uint Tint, Blend Blend) pictureStyle = (TintMask, Blend.Normal);
 
     /// <summary>For the engine's own visuals. On it y runs downwards.</summary>
@@ -66,8 +67,8 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Gathers a piece of an effect, which <see cref="DrawGathered"/> then draws with the others of its picture in one call. Skia and the graphics
-    /// card each take that call as one, where a call for each piece would cost them as much as the drawing. One that a stretch or a grey
+    /// Gathers a piece of an effect, which <see cref="DrawGathered"/> then hands on with the others of its picture. Skia and the graphics
+    /// card each take one call as one, where a call for each piece would cost them as much as the drawing. One that a stretch or a grey
     /// wash would need to have alone is drawn at once.
     /// </summary>
     internal void Gather(Picture picture, in Matrix3x2 placement, Color tint, Blend blend)
@@ -75,6 +76,7 @@ public sealed class Painter
         if (blend == Blend.Grey || picture.Slices != default || !Gathering.KeepsShape(placement))
         {
             DrawGathered();
+            DrawWaiting();
             Draw(picture, placement, tint, blend);
             return;
         }
@@ -83,6 +85,10 @@ public sealed class Painter
         gathered.Add(picture, blend, placement, tint.WithAlpha(tint.A * Opacity).ToSkia());
     }
 
+    /// <summary>
+    /// Hands the gathered pieces on to wait, placed on the surface, with those of other effects. Where the effect is stretched unevenly, they
+    /// are drawn at once, after all that waits.
+    /// </summary>
     internal void DrawGathered()
     {
         if (gathered.Picture is not { } picture)
@@ -91,7 +97,6 @@ public sealed class Painter
         // The pieces come in sizes: the largest is drawn sharp, as it would be alone.
         var m = ToScreen * ScreenToSurface;
         var covered = picture.Size * gathered.LargestScale * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        var blend = gathered.Blend;
         SKImage image;
         try
         {
@@ -103,9 +108,24 @@ public sealed class Painter
             gathered.Drop();
             throw;
         }
-        var (sources, placements, colors) = gathered.Take(picture.Bounds, image, MathF.Sqrt(Math.Abs(m.GetDeterminant())));
-        gatheredPaint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        Canvas.DrawAtlas(image, sources, placements, colors, SKBlendMode.Modulate, Mipmap.Sampling, gatheredPaint);
+        var toSurface = Canvas.TotalMatrix;
+        bool waits = Waiting.KeepsShape(toSurface);
+        if (!waits)
+            DrawWaiting();
+        gathered.Hand(picture.Bounds, image, MathF.Sqrt(Math.Abs(m.GetDeterminant())), waits ? toSurface : SKMatrix.Identity, waiting);
+        if (!waits)
+            waiting.Draw(Canvas, gatheredPaint);
+    }
+
+    /// <summary>Draws the pieces that wait, before anything else is drawn or the clip changes.</summary>
+    internal void DrawWaiting()
+    {
+        if (waiting.IsEmpty)
+            return;
+        var own = Canvas.TotalMatrix;
+        Canvas.SetMatrix(SKMatrix.Identity);
+        waiting.Draw(Canvas, gatheredPaint);
+        Canvas.SetMatrix(own);
     }
 
     public void Fill(Rect box, Color color, float cornerRadius = 0)
@@ -192,8 +212,6 @@ public sealed class Painter
     {
         private const float Tolerance = 1e-4f;
 
-        // Skia takes whole arrays: one set is kept for each power of two, so that no frame allocates.
-        private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors)> arrays = [];
         private Matrix3x2[] placements = new Matrix3x2[16];
         private SKColor[] colors = new SKColor[16];
         private int count;
@@ -225,25 +243,17 @@ public sealed class Painter
         }
 
         /// <summary>
-        /// Hands over the pieces, placed as Skia wants them on the whole image with y down, where each was placed about the picture's origin
-        /// with y up; and starts afresh. A piece that is shown large is handed over as the <see cref="VisibleParts"/> of the image.
+        /// Hands the pieces on to wait, placed as Skia wants them on the whole image with y down, where each was placed about the picture's
+        /// origin with y up; and starts afresh. A piece that is shown large is handed over as the <see cref="VisibleParts"/> of the image.
         /// </summary>
         /// <param name="pixelsPerPixel">Of the surface to one of the painter's.</param>
-        public (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors) Take(Rect bounds, SKImage image, float pixelsPerPixel)
+        /// <param name="toSurface">From the painter's pixels, y down, to where they wait: turned and scaled alike both ways.</param>
+        public void Hand(Rect bounds, SKImage image, float pixelsPerPixel, in SKMatrix toSurface, Waiting waiting)
         {
             var parts = VisibleParts.Of(image);
             float density = image.Width / bounds.Width;
             float leastCutScale = VisibleParts.SmallestCutPixels / (Math.Min(bounds.Width, bounds.Height) * pixelsPerPixel);
-            int total = 0;
-            for (int i = 0; i < count; i++)
-                total += !parts.IsEmpty && Scale(placements[i]) >= leastCutScale ? parts.Rects.Length : 1;
-
-            // Arrays come in powers of two, so that few are ever made; the spare places draw nothing.
-            int length = (int)BitOperations.RoundUpToPowerOf2((uint)total);
-            if (!arrays.TryGetValue(length, out var taken))
-                arrays[length] = taken = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
             var whole = new SKRect(0, 0, image.Width, image.Height);
-            int entry = 0;
             for (int i = 0; i < count; i++)
             {
                 ref readonly var p = ref placements[i];
@@ -251,29 +261,149 @@ public sealed class Painter
                     bounds.Min.X * p.M11 + bounds.Max.Y * p.M21 + p.M31, -(bounds.Min.X * p.M12 + bounds.Max.Y * p.M22 + p.M32));
                 if (parts.IsEmpty || Scale(p) < leastCutScale)
                 {
-                    (taken.Sources[entry], taken.Placements[entry], taken.Colors[entry]) = (whole, placed, colors[i]);
-                    entry++;
+                    waiting.Add(image, Blend, whole, Waiting.Placed(toSurface, placed), colors[i]);
                     continue;
                 }
                 foreach (var part in parts.Rects)
                 {
-                    taken.Sources[entry] = part;
-                    taken.Placements[entry] = placed with
+                    var inPlace = placed with
                     {
                         TX = placed.TX + placed.SCos * part.Left - placed.SSin * part.Top,
                         TY = placed.TY + placed.SSin * part.Left + placed.SCos * part.Top,
                     };
-                    taken.Colors[entry] = colors[i];
-                    entry++;
+                    waiting.Add(image, Blend, part, Waiting.Placed(toSurface, inPlace), colors[i]);
                 }
             }
-            for (; entry < length; entry++)
-                (taken.Sources[entry], taken.Placements[entry], taken.Colors[entry]) = (whole, default, SKColors.Transparent);
             Drop();
-            return taken;
         }
 
         private static float Scale(in Matrix3x2 placement) => new Vector2(placement.M11, placement.M12).Length();
+    }
+
+    /// <summary>
+    /// Runs of pieces that wait to be drawn, placed on the surface, so that those of one image and blend from many effects go in one call.
+    /// A piece joins an earlier run only when it overlaps nothing that waits after that run, so that the pixels come out as they would
+    /// have in order.
+    /// </summary>
+    private sealed class Waiting
+    {
+        private const float Tolerance = 1e-4f;
+
+        /// <summary>How many runs a piece looks back over for one that it may join.</summary>
+        private const int MostRunsBack = 16;
+
+        // Skia takes whole arrays: one set is kept for each power of two, so that no frame allocates.
+        private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Placements, SKColor[] Colors)> arrays = [];
+        private readonly List<Run> runs = [];
+        private int count;
+
+        public bool IsEmpty => count == 0;
+
+        public static bool KeepsShape(in SKMatrix m) =>
+            m is { Persp0: 0, Persp1: 0, Persp2: 1 } && MathF.Abs(m.ScaleX - m.ScaleY) < Tolerance && MathF.Abs(m.SkewX + m.SkewY) < Tolerance;
+
+        /// <summary>A placement on the painter's pixels, y down, moved on by a matrix that keeps shapes.</summary>
+        public static SKRotationScaleMatrix Placed(in SKMatrix m, in SKRotationScaleMatrix placed) => new(
+            m.ScaleX * placed.SCos + m.SkewX * placed.SSin, m.SkewY * placed.SCos + m.ScaleY * placed.SSin,
+            m.ScaleX * placed.TX + m.SkewX * placed.TY + m.TransX, m.SkewY * placed.TX + m.ScaleY * placed.TY + m.TransY);
+
+        public void Add(SKImage image, Blend blend, in SKRect source, in SKRotationScaleMatrix placed, SKColor color)
+        {
+            var covered = Covered(source, placed);
+            for (int i = count - 1; i >= Math.Max(0, count - MostRunsBack); i--)
+            {
+                var run = runs[i];
+                if (run.Image == image && run.Blend == blend)
+                {
+                    run.Add(source, placed, color, covered);
+                    return;
+                }
+                if (run.Overlaps(covered))
+                    break;
+            }
+
+            if (count == runs.Count)
+                runs.Add(new Run());
+            runs[count++].Begin(image, blend).Add(source, placed, color, covered);
+        }
+
+        public void Draw(SKCanvas canvas, SKPaint paint)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var run = runs[i];
+                // Arrays come in powers of two, so that few are ever made; the spare places draw nothing.
+                int length = (int)BitOperations.RoundUpToPowerOf2((uint)run.Sources.Count);
+                if (!arrays.TryGetValue(length, out var taken))
+                    arrays[length] = taken = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+                run.Sources.CopyTo(taken.Sources);
+                run.Placements.CopyTo(taken.Placements);
+                run.Colors.CopyTo(taken.Colors);
+                for (int entry = run.Sources.Count; entry < length; entry++)
+                    (taken.Sources[entry], taken.Placements[entry], taken.Colors[entry]) = (run.Sources[0], default, SKColors.Transparent);
+                paint.BlendMode = run.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+                canvas.DrawAtlas(run.Image, taken.Sources, taken.Placements, taken.Colors, SKBlendMode.Modulate, Mipmap.Sampling, paint);
+                run.Image = null;
+            }
+            count = 0;
+        }
+
+        /// <summary>The pixels that a piece may touch, with one more all round for smooth sampling.</summary>
+        private static SKRect Covered(in SKRect source, in SKRotationScaleMatrix placed)
+        {
+            float width = source.Width, height = source.Height;
+            float ax = placed.SCos * width, ay = placed.SSin * width, bx = -placed.SSin * height, by = placed.SCos * height;
+            float left = placed.TX + Math.Min(0, ax) + Math.Min(0, bx), top = placed.TY + Math.Min(0, ay) + Math.Min(0, by);
+            return new SKRect(left - 1, top - 1, left + Math.Abs(ax) + Math.Abs(bx) + 1, top + Math.Abs(ay) + Math.Abs(by) + 1);
+        }
+
+        private sealed class Run
+        {
+            private SKRect all;
+
+            public SKImage? Image { get; set; }
+
+            public Blend Blend { get; private set; }
+
+            public List<SKRect> Sources { get; } = [];
+
+            public List<SKRotationScaleMatrix> Placements { get; } = [];
+
+            public List<SKColor> Colors { get; } = [];
+
+            private List<SKRect> Covers { get; } = [];
+
+            public Run Begin(SKImage image, Blend blend)
+            {
+                (Image, Blend, all) = (image, blend, SKRect.Empty);
+                Sources.Clear();
+                Placements.Clear();
+                Colors.Clear();
+                Covers.Clear();
+                return this;
+            }
+
+            public void Add(in SKRect source, in SKRotationScaleMatrix placed, SKColor color, in SKRect covered)
+            {
+                Sources.Add(source);
+                Placements.Add(placed);
+                Colors.Add(color);
+                Covers.Add(covered);
+                all = all.IsEmpty ? covered : SKRect.Union(all, covered);
+            }
+
+            public bool Overlaps(in SKRect covered)
+            {
+                if (!all.IntersectsWith(covered))
+                    return false;
+                foreach (var cover in Covers)
+                {
+                    if (cover.IntersectsWith(covered))
+                        return true;
+                }
+                return false;
+            }
+        }
     }
 
     public readonly struct Clipping(Painter painter) : IDisposable

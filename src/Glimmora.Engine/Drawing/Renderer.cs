@@ -118,12 +118,14 @@ internal sealed class Renderer
                 continue;
             if (item.Clip != clip)
             {
+                painter.DrawWaiting();
                 canvas.RestoreToCount(depth);
                 painter.Place(Matrix3x2.Identity);
                 painter.Clip(clip = item.Clip);
             }
             DrawNode(item, i < wash ? washedOpacity : 1);
         }
+        painter.DrawWaiting();
         canvas.RestoreToCount(depth);
     }
 
@@ -138,6 +140,9 @@ internal sealed class Renderer
             {
                 if (visual.Bounds is { } bounds && !bounds.Transformed(item.ToScreen).Overlaps(item.Clip))
                     continue;
+                // The pieces of effects wait for those of the next, and are drawn before anything else is.
+                if (visual is not ParticleEmitter)
+                    painter.DrawWaiting();
                 painter.Opacity = item.Opacity * opacity;
                 painter.Place(item.ToScreen);
                 visual.Draw(painter);

@@ -125,6 +125,44 @@ public sealed class DrawingTests
         Assert.True(differing < drawn / 100, $"{differing} of {drawn} drawn pixels differ");
     }
 
+    /// <summary>
+    /// The pieces of many effects wait, and go to Skia together, a call for each picture and blend. Pieces of other pictures that overlap,
+    /// effects in a clip of their own and ones stretched unevenly must still come out as they do drawn in turn.
+    /// </summary>
+    [Fact]
+    public void Pieces_of_many_effects_drawn_together_look_as_they_do_drawn_in_turn()
+    {
+        var together = DrawEffects(inTurn: false);
+        var inTurn = DrawEffects(inTurn: true);
+        var (drawn, differing) = Compare(together, inTurn);
+        Assert.True(drawn > 50_000, $"only {drawn} pixels are drawn");
+        Assert.True(differing == 0, $"{differing} of {drawn} drawn pixels differ");
+    }
+
+    /// <param name="inTurn">Each effect is followed by an empty image, before which all that waits is drawn.</param>
+    private static byte[] DrawEffects(bool inTurn)
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        var clipped = canvas.AddChild("clipped").Sized(260, 200).At(60, 40);
+        clipped.ClipsChildren = true;
+        for (int i = 0; i < 16; i++)
+        {
+            var effect = (i % 4 == 3 ? clipped : canvas).AddChild("effect").At(-240 + i * 32, i % 3 * 50 - 50).Rotated(i * 25);
+            if (i % 5 == 4)
+                effect.Scaled(1, 0.6f);
+            effect.AddChild("pieces").Add(new ParticleEmitter(PieceStyle(Blend.Normal, Vector2.One)));
+            effect.AddChild("lights").Add(new ParticleEmitter(PieceStyle(Blend.Additive, Vector2.One)));
+            if (inTurn)
+                effect.AddChild("empty").Sized(1, 1).Add<Image>();
+        }
+        game.Frames(20);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        return Pixels(surface);
+    }
+
     [Fact]
     public void Drawing_the_pieces_of_an_effect_again_allocates_nothing()
     {
