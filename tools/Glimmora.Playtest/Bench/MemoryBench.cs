@@ -16,7 +16,11 @@ internal static class MemoryBench
     // No growth means none beyond what the allocators wander by, and what a longer save and more seen rigs and glyphs rightly take.
     private const double ResidentSlackMegabytes = 10, HeapSlackMegabytes = 2;
 
-    private const int FirstLevel = 101, LevelsToSettle = 20, MeasuredLevels = 100;
+    /// <summary>
+    /// Settling lasts until the records that are kept to a bound are full. The phone's event log, to which a level adds some
+    /// fifteen lines, holds its last 2000 about 130 levels in, and until then it grows the live heap by a megabyte every hundred.
+    /// </summary>
+    private const int FirstLevel = 101, LevelsToSettle = 140, MeasuredLevels = 100;
 
     /// <summary>Drawing every frame of some hours of play would take as long as playing them.</summary>
     private const int FramesPerPicture = 45;

@@ -3,20 +3,21 @@ namespace Glimmora.Game.Ui;
 // A fly-in only shows: the items were granted before it.
 public sealed partial class BaseUIAnimation
 {
-    private readonly List<Sequence> flyInsToCome = [];
-
     /// <summary>The backdrop of the fly-in that is playing.</summary>
     public Node? bgmaskObj { get => field.OrNull(); private set; }
 
     /// <summary>A fly-in is playing, or has been asked for and waits its turn.</summary>
-    public bool IsShowingRewards
+    public bool IsShowingRewards => bgmaskObj is not null || FlyInsToCome.Count > 0;
+
+    /// <summary>The animation lives for the whole run, so those that have ended are let go whenever the list is looked at.</summary>
+    private List<Sequence> FlyInsToCome
     {
         get
         {
-            flyInsToCome.RemoveAll(flyIn => !flyIn.IsRunning);
-            return bgmaskObj is not null || flyInsToCome.Count > 0;
+            field.RemoveAll(flyIn => !flyIn.IsRunning);
+            return field;
         }
-    }
+    } = [];
 
     public void ShowProp(int type, int num, Node? obj = null) => ShowProp([new Reward(type, num)], obj);
 
@@ -24,7 +25,7 @@ public sealed partial class BaseUIAnimation
     public void ShowProp(IReadOnlyList<Reward> rewards, Node? obj = null)
     {
         if (rewards.Count is > 0 and <= RewardFlyIn.MostItems && !IsSuppressed(obj))
-            flyInsToCome.Add(Run(ShowWhenFree([.. rewards])));
+            FlyInsToCome.Add(Run(ShowWhenFree([.. rewards])));
     }
 
     /// <summary>
