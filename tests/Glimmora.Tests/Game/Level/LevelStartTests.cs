@@ -131,13 +131,14 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void Watching_the_gift_video_shows_the_gift_and_then_starts_the_level()
+    public void Watching_the_gift_video_shows_the_gift_with_the_lives_spent_on_the_bar_and_then_starts_the_level()
     {
         using var game = Playtest.OnMap(89, TwoOfEach).OpenLevelStart(90).Until("velkoAdBtn1");
         Assert.False(game.Shows("StartBtn"));
         game.Tap("velkoAdBtn2").Host.FinishVideo();
         Assert.Equal(["Play"], game.Until("AwardBg").Wait(1.5f).Panels);
         Assert.True(game.Shows("AwardBg"));
+        Assert.Equal(("25", "06:00"), (game.TextOf("LoveText"), game.TextOf("TimeCalcText")));
         game.Until(() => GameUI.action is not null);
         Assert.Equal(25, Lives);
     }
