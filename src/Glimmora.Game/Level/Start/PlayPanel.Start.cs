@@ -59,10 +59,11 @@ public sealed partial class PlayPanel
         SoundController.action?.playNow("ui_life_fly");
         ShowLivesSpent();
         yield return Wait.Seconds(SendOffSeconds);
-        Data.StarGameFlage = false;
         isChangeScene = true;
-        // A booster that a video gave flies in over the panel first, so that the player sees what it was.
+        // A booster that a video gave flies in over the panel first, so that the player sees what it was; the lives spent stay on
+        // the bar meanwhile.
         yield return Wait.Until(() => IsOnTop && !BaseUIAnimation.action.IsShowingRewards);
+        Data.StarGameFlage = false;
         UI.Instance.ClosePanel();
     }
 

@@ -33,7 +33,11 @@ public sealed partial class MapUI
         }
 
         int iRtime = LevelManager.Instance.RefillLove();
-        TimeFull.Show(iRtime <= 0 && !Data.StarGameFlage);
+
+        // A level setting off shows the lives that it spends before it takes them, and so the wait that it starts on a full stock.
+        if (iRtime <= 0 && Data.StarGameFlage)
+            iRtime = LevelManager.Instance.ResTime;
+        TimeFull.Show(iRtime <= 0);
         TimeCalcText.Show(iRtime > 0).Text = Countdown.MinutesSeconds(iRtime);
         LoadLove();
     }

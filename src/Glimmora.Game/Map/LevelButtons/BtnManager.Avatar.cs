@@ -32,7 +32,8 @@ public sealed partial class BtnManager
     /// <summary>
     /// What the view must show, most needed first: the stones and icons of the avatar's level and the next; the avatar, where she
     /// stands and where she walks to; and, clear of the HUD but perhaps cut by the screen's edge, the level before hers or the one
-    /// after that she walks to.
+    /// after that she walks to; and, least of all, the levels of the page that carry a reward, whose icon and caption are seen
+    /// whole or not at all, never cut by the HUD.
     /// </summary>
     internal IReadOnlyList<MapSight> KeepClear() => Girl is null ? [] : KeepClear(girlStartID, iGirlNextID);
 
@@ -49,7 +50,12 @@ public sealed partial class BtnManager
             var (here, onward) = (frame.ScreenRect, LBtnObj[to].Node.ScreenPosition - Girl.ScreenPosition);
             avatar = [here, new Rect(here.Min + onward, here.Max + onward)];
         }
-        return [new(Footprints(from, from + 1)), new(avatar), new(Footprints(from == to ? from - 1 : to + 1), MayLeaveScreen: true)];
+        var rewarded = Enumerable.Range(0, LBtnObj.Count).Where(index => LBtnObj[index].HasReward).ToArray();
+        return
+        [
+            new(Footprints(from, from + 1)), new(avatar), new(Footprints(from == to ? from - 1 : to + 1), MayLeaveScreen: true),
+            new(Footprints(rewarded), MayLeaveScreen: true),
+        ];
     }
 
     private void RemoveGirl()

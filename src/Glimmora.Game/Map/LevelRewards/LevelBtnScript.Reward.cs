@@ -19,6 +19,8 @@ public sealed partial class LevelBtnScript
     /// <summary>Where the reward's icon and its caption stand at rest, in the button's units.</summary>
     private Rect[] rewardBoxes = [];
 
+    public bool HasReward => rewardBoxes.Length > 0;
+
     /// <summary>Shows the icon of the level's reward, if it has one.</summary>
     public void SetRewardState()
     {

@@ -25,6 +25,18 @@ public class LevelStartTests
         Assert.Single(game.Field.Buckets, bucket => bucket.HasSkill());
     }
 
+    [Theory]
+    [InlineData(30, 0, "25", "^06:00$")]
+    [InlineData(28, 500, "23", "^02:1.$")]
+    public void While_the_panel_sends_the_player_off_the_bar_shows_the_lives_spent_and_their_countdown(int units, int secondsToFull, string shown, string countdown)
+    {
+        using var game = Playtest.OnMap(89, save => save.LifeUnits(units).Set("DB_FullLoveTime", secondsToFull == 0 ? 0 : Clock.UnixSeconds + secondsToFull), NoVideos);
+        game.OpenLevelStart(90).Tap("StartBtn").Wait(0.3f);
+        Assert.True(DataManager.Instance.StarGameFlage);
+        Assert.Equal((shown, false), (game.TextOf("LoveText"), game.Shows("TimeFull")));
+        Assert.Matches(countdown, game.TextOf("TimeCalcText"));
+    }
+
     [Fact]
     public void Closing_the_panel_costs_nothing_and_forgets_the_choice()
     {
@@ -119,13 +131,14 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void Watching_the_gift_video_shows_the_gift_and_then_starts_the_level()
+    public void Watching_the_gift_video_shows_the_gift_with_the_lives_spent_on_the_bar_and_then_starts_the_level()
     {
         using var game = Playtest.OnMap(89, TwoOfEach).OpenLevelStart(90).Until("velkoAdBtn1");
         Assert.False(game.Shows("StartBtn"));
         game.Tap("velkoAdBtn2").Host.FinishVideo();
         Assert.Equal(["Play"], game.Until("AwardBg").Wait(1.5f).Panels);
         Assert.True(game.Shows("AwardBg"));
+        Assert.Equal(("25", "06:00"), (game.TextOf("LoveText"), game.TextOf("TimeCalcText")));
         game.Until(() => GameUI.action is not null);
         Assert.Equal(25, Lives);
     }

@@ -56,6 +56,22 @@ public sealed class MapClearanceTests
         Assert.InRange(view.Node.Position.Y, -limit, limit);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(36)]
+    public void A_reward_on_the_page_is_seen_whole_or_not_at_all_as_the_map_opens(int passedLevel)
+    {
+        // Level 38 carries a reward, whose caption hangs under its icon.
+        using var game = Playtest.OnMap(passedLevel);
+        var hud = Hud(game.Wait(0.5f));
+        var reward = game.Find("LevelBtn_38").Find("RewardObj_38")!.Tree().Where(part => part.IsShown && part.Size != Vector2.Zero).Select(part => (part.Name, part.ScreenRect));
+        var covered = from part in reward
+                      from bar in hud
+                      where bar.Box.Overlaps(part.ScreenRect)
+                      select $"{part.Name} under {bar.Name} by {bar.Box.Intersection(part.ScreenRect).Size}";
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void The_side_columns_end_above_the_levels_level_with_the_avatar()
     {
