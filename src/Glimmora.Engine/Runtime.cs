@@ -148,8 +148,14 @@ public sealed partial class Runtime : IDisposable
         Preferences.Commit();
     }
 
+    /// <summary>
+    /// Ends the game, told or not. The pictures outlive it, and the next game lets go of those that it does not show, so no thread may
+    /// still be painting scenery with them.
+    /// </summary>
     public void Dispose()
     {
+        foreach (var view in Root.AllInTree<SceneryView>())
+            view.StopPainting();
         foreach (var service in services.Values.OfType<IDisposable>())
             service.Dispose();
         services.Clear();

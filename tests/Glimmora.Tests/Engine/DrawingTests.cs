@@ -437,6 +437,35 @@ public sealed class DrawingTests
         Assert.Equal([false, true], pictures.Select(picture => picture.HoldsPixels));
     }
 
+    /// <summary>
+    /// Pictures outlive a game, and the next one lets go of those that it does not show. A game that ends while its scenery is painted on
+    /// other threads must leave none of them painting: they would read pixels that are freed, which ends the process.
+    /// </summary>
+    [Fact]
+    public void A_game_that_ends_while_its_scenery_is_painted_leaves_no_thread_at_its_pictures()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        // Large stars, many deep, make every tile slow to paint.
+        Stamp[] stars = [.. Enumerable.Range(0, 120 * 214).Select(i => new Stamp("Kit/star", new Vector2(i % 120 * 6 - 720, i / 120 * 6 - 1280), new Vector2(2)))];
+        File.WriteAllBytes(Path.Combine(folder.FullName, "land" + Scenery.Extension), new Scenery(stars, [], default).ToBytes());
+        Picture star;
+        Mipmap pixels;
+        using (var game = Playtest.Unbooted(new GameSetup { Content = folder.FullName }))
+        {
+            game.Runtime.Root.AddCanvas().AddChild("land").Add<SceneryView>().Load("land");
+            (star, pixels) = (Assets.Picture("Kit/star")!, Assets.Picture("Kit/star")!.Pixels);
+            // A coarse draft is waited for, and the sharp tiles are painted after it.
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width * 2, Screen.Height * 2));
+            surface.Canvas.Scale(2);
+            game.Runtime.Draw(surface.Canvas);
+        }
+        folder.Delete(recursive: true);
+
+        star.ReleasePixels();
+        Thread.Sleep(100);
+        Assert.False(pixels.HasFor(star.Size * 4));
+    }
+
     private sealed class DrawCounter : Visual
     {
         public int Times { get; private set; }

@@ -52,8 +52,10 @@ public sealed class SceneryView : Visual
             pictures[path] is { } picture ? new StampImage(picture.Pixels, picture.Bounds.ToSkia()) : throw new FileNotFoundException($"the scenery needs the picture \"{path}\"")));
     }
 
-    /// <summary>Waits for the painters, so that none is still at work when the scene lets its pictures go.</summary>
-    protected override void OnDestroy()
+    protected override void OnDestroy() => StopPainting();
+
+    /// <summary>Waits for the painters, so that none is still at work when the scene, or the next game, lets its pictures go.</summary>
+    internal void StopPainting()
     {
         Release();
         retiring.Wait();
