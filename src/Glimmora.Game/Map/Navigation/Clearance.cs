@@ -13,22 +13,19 @@ internal static class Clearance
     public const float EdgeGap = 2;
 
     /// <summary>
-    /// The smallest shift within <paramref name="room"/> that shows the sights as they ask, taken in order: each one that can be
-    /// shown along with those before it that are, so that one that cannot be does not keep those after it from the screen.
-    /// With not even one shown, the shift that merely stays in the room.
+    /// The smallest shift within <paramref name="room"/> that shows the first sights as they ask: all of them if it can, else all but
+    /// the last, and so on. With not even the first shown, the shift that merely stays in the room.
     /// </summary>
     public static Vector2 Nearest(Rect room, IReadOnlyList<MapSight> sights, IReadOnlyList<Rect> covers, Rect screen)
     {
         IReadOnlyList<Rect> edged = [.. covers, .. OffScreen(screen)];
-        List<Rect> banned = [];
-        var best = Vector2.Clamp(Vector2.Zero, room.Min, room.Max);
-        foreach (var sight in sights)
+        for (int count = sights.Count; count > 0; count--)
         {
-            List<Rect> more = [.. banned, .. Banned(sight.Things, sight.MayLeaveScreen ? covers : edged).Where(box => box.Overlaps(room))];
-            if (Nearest(room, more) is { } shift)
-                (banned, best) = (more, shift);
+            var banned = sights.Take(count).SelectMany(sight => Banned(sight.Things, sight.MayLeaveScreen ? covers : edged));
+            if (Nearest(room, [.. banned.Where(box => box.Overlaps(room))]) is { } shift)
+                return shift;
         }
-        return best;
+        return Vector2.Clamp(Vector2.Zero, room.Min, room.Max);
     }
 
     /// <summary>The smallest shift within the room that falls in no banned box, or none if every shift does.</summary>

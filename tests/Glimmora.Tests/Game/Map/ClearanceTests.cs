@@ -29,9 +29,6 @@ public sealed class ClearanceTests
         MapSight first = new([Box(50, 78)]), tall = new([Box(50, 20, 70)]);
         Assert.Equal(new Vector2(0, -(3 + Clearance.Gap)), Clearance.Nearest(Anywhere, [first, tall], Bar, Screen));
 
-        // One that gives way does not take those after it along: this one still moves the view further down.
-        Assert.Equal(new Vector2(0, -(13 + Clearance.Gap)), Clearance.Nearest(Anywhere, [first, tall, new([Box(50, 88)])], Bar, Screen));
-
         // A thing that may be cut by the screen's edge stays there, and only keeps clear of the bar.
         Assert.Equal(Vector2.Zero, Clearance.Nearest(Anywhere, [new([Box(-3, 50)], MayLeaveScreen: true)], Bar, Screen));
 
