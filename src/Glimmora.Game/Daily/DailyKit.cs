@@ -5,6 +5,9 @@ internal static class DailyKit
 {
     private const float DialogWidth = 670, DialogBottom = -622;
 
+    /// <summary>How far a crest's foot sinks behind its dialog's top edge.</summary>
+    private const float CrestSink = 2;
+
     /// <summary>A dialog on the foot of the screen, with a scene, "crest", rising behind its top edge.</summary>
     public static Node CrestedDialog(this Node root, string name, string crest, float height, bool night = false)
     {
@@ -13,9 +16,16 @@ internal static class DailyKit
         return dialog;
     }
 
-    /// <summary>The scene's origin is the middle of the dialog's top edge.</summary>
-    public static Node Crest(this Node dialog, string crest) =>
-        dialog.Picture("crest", $"SignIn/crest-{crest}").Pivoted(0.5f, 0).Pinned(0.5f, 1, 0, -2).ToBack().Node;
+    /// <summary>
+    /// The scene's origin is the middle of the dialog's top edge. Over a dialog too tall to leave it its room beneath the map's top
+    /// bar, it shrinks to fit there, with all that stands in it, rather than reach over the counters.
+    /// </summary>
+    public static Node Crest(this Node dialog, string crest)
+    {
+        var scene = dialog.Picture("crest", $"SignIn/crest-{crest}").Pivoted(0.5f, 0).Pinned(0.5f, 1, 0, -CrestSink).ToBack().Node;
+        float room = MapUI.TopBarFoot - (dialog.Y + dialog.Height / 2 - CrestSink);
+        return scene.Scaled(Math.Min(1, room / scene.Height));
+    }
 
     /// <summary>
     /// Gives a plate's text to a label of its own, named as the panel's tree wants it, in the same place and style.

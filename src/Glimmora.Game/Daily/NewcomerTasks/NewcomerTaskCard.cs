@@ -26,10 +26,10 @@ public sealed class NewcomerTaskCard : Component
         var frame = block.Card(layout.Frame, Width, Height, gold: hue == Hue.Purple);
         frame.Band("title", title, 560, hue).At(0, 108).Label.Sized(510, 46).Aligned(TextAlign.Left);
         frame.Stage("stage", 160, 196, hue).At(-198, -26).Icon("picture", picture, 124);
-        card.passText = block.Text(layout.Description, "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 52);
-        card.progress = block.Progress(layout.Progress, 374, 26, fill: layout.Fill).At(84, 14);
+        card.passText = block.Text(layout.Description, "", TextStyles.Body.Sized(26).Left(), 370, 40).At(84, 54);
+        card.progress = block.Progress(layout.Progress, 374, 26, fill: layout.Fill).At(84, 18);
         card.rewards = [.. layout.Rewards.Select((reward, index) =>
-            block.ItemTile(reward.Tile, 100, icon: reward.Icon, count: reward.Count).At(index * 108 - 50, -54))];
+            block.ItemTile(reward.Tile, 92, icon: reward.Icon, count: reward.Count).At(index * 108 - 50, -48))];
         foreach (var tile in card.rewards)
             tile.Rays("Par_task_lightObj", 130);
         card.claim = block.Button(layout.Claim, Tone.Go, "", 150, 72).At(198, -64);
@@ -37,7 +37,7 @@ public sealed class NewcomerTaskCard : Component
         // The mark sits on the corner of the card's picture, the hint under the rewards.
         card.completeMark = block.Icon(layout.Complete, Icons.Check, 58).At(-134, 58).ToFront().Node;
         card.hint = block.Text(layout.Hint, "点击奖励领取", TextStyles.Outlined(20, Palette.DeepBerry).Colored(Palette.PaleGold), 220, 24)
-            .At(4, -119);
+            .At(4, -114);
         return card;
     }
 

@@ -107,12 +107,18 @@ public sealed partial class CHunJie2020Panel
 
     private void DressRules(Node root)
     {
-        const float TextWidth = 550;
+        const float TextWidth = 550, ListTop = 400;
+        const int LinesShown = 21;
         var dialog = PopUp(root, "aboutUI", "活动规则", 660, 1000, out aboutUIGo).At(0, -40);
-        var rules = dialog.List("rules", TextWidth + 10, 780).At(0, 10);
-        var aboutText = rules.Content.Text("aboutText", FestivalRules.Text, TextStyles.Paragraph, TextWidth);
+
+        // Above the first line there is the gap that lies between lines, and the list ends on the gap under its last: so it shows
+        // only whole lines as it opens, after each page that the arrow turns, and at the end.
+        var style = TextStyles.Paragraph;
+        float line = style.Size * style.LineHeight, gap = line - style.Size, height = gap + LinesShown * line;
+        var rules = dialog.List("rules", TextWidth + 10, height, spacing: gap).At(0, ListTop - height / 2);
+        var aboutText = rules.Content.Text("aboutText", FestivalRules.Text, style, TextWidth);
         aboutText.Sized(TextWidth, aboutText.PreferredSize.Y);
-        MoreBelow.Under(rules);
+        MoreBelow.Under(rules, line: line);
         dialog.CloseButton("closeAboutBtn").OnPress(() => aboutUIGo.Hide());
     }
 

@@ -5,6 +5,9 @@ public sealed partial class MapUI
     private const float TopBarY = 594;
     private const float NotchDrop = 50, GestureBarLift = 30;
 
+    /// <summary>How far a counter's icon reaches below the middle of the bar.</summary>
+    private const float IconReach = 34;
+
     private RollingCounter GoldText = null!, GBText = null!;
     private Label TimeCalcText = null!, TimeFull = null!, LoveInfiniteTimeObj = null!;
     private Node LoveTimeObj = null!, JinkaObj = null!, yinkaObj = null!;
@@ -25,6 +28,9 @@ public sealed partial class MapUI
 
     /// <summary>The windmill that holds the bag, to which won items fly.</summary>
     public Node DownLeftOtherObj { get; private set; } = null!;
+
+    /// <summary>How far down the counters along the top reach, from the middle of the screen: a panel's scenery keeps below it.</summary>
+    public static float TopBarFoot => TopBarY - IconReach - (Data.bLiuhai ? NotchDrop : 0);
 
     public static void AddTo(Node canvas)
     {

@@ -32,8 +32,9 @@ public sealed partial class BtnManager
     /// <summary>
     /// What the view must show, most needed first: the stones and icons of the avatar's level and the next; the avatar, where she
     /// stands and where she walks to; and, clear of the HUD but perhaps cut by the screen's edge, the level before hers or the one
-    /// after that she walks to; and, least of all, the levels of the page that carry a reward, whose icon and caption are seen
-    /// whole or not at all, never cut by the HUD.
+    /// after that she walks to; then, nearest first, the rest of the levels up to two on either side, so that the road near her
+    /// shows no stone half under the HUD; and, least of all, the levels of the page that carry a reward, whose icon and caption are
+    /// seen whole or not at all, never cut by the HUD.
     /// </summary>
     internal IReadOnlyList<MapSight> KeepClear() => Girl is null ? [] : KeepClear(girlStartID, iGirlNextID);
 
@@ -50,11 +51,14 @@ public sealed partial class BtnManager
             var (here, onward) = (frame.ScreenRect, LBtnObj[to].Node.ScreenPosition - Girl.ScreenPosition);
             avatar = [here, new Rect(here.Min + onward, here.Max + onward)];
         }
+        int beside = from == to ? from - 1 : to + 1;
+        // Ahead of her before behind her, at the same distance.
+        var road = new[] { to + 1, from - 1, to + 2, from - 2 }.Except([from, from + 1, beside]);
         var rewarded = Enumerable.Range(0, LBtnObj.Count).Where(index => LBtnObj[index].HasReward).ToArray();
         return
         [
-            new(Footprints(from, from + 1)), new(avatar), new(Footprints(from == to ? from - 1 : to + 1), MayLeaveScreen: true),
-            new(Footprints(rewarded), MayLeaveScreen: true),
+            new(Footprints(from, from + 1)), new(avatar), new(Footprints(beside), MayLeaveScreen: true),
+            .. road.Select(index => new MapSight(Footprints(index), MayLeaveScreen: true)), new(Footprints(rewarded), MayLeaveScreen: true),
         ];
     }
 

@@ -147,4 +147,25 @@ public sealed class SignInTests
 
         Assert.DoesNotContain(panel, game.Panels);
     }
+
+    [Theory]
+    [InlineData(SignInVariant.Cards, "Qiandao7Panel")]
+    [InlineData(SignInVariant.Flip, "Qiandao7Panel")]
+    [InlineData(SignInVariant.Choice, "Qiandao7Panel")]
+    [InlineData(SignInVariant.Cards, "lianxudengluPanel")]
+    [InlineData(SignInVariant.Cards, "MRRWPanel")]
+    [InlineData(SignInVariant.Cards, "NewTask1UI")]
+    public void The_scene_over_a_tall_panel_keeps_below_the_counters_along_the_top(SignInVariant variant, string panel)
+    {
+        using var game = Playtest.OnMap(30, save => save.WeekSignIn(variant).StartedDaysAgo(2.4)).Open(panel).Wait(1);
+        var foot = Screen.Height / 2 + MapUI.TopBarFoot;
+
+        // The scene's figures are drawn by rigs, whose nodes have no size of their own.
+        var above = from node in UI.Instance.Top!.Node.Tree()
+                    where node.IsShown && node.Size != Screen.Size
+                    let box = node.Get<Rig>() is { } rig ? rig.Measure().Transformed(node.PixelsToScreen) : node.ScreenRect
+                    where box.Max.Y > foot
+                    select $"{node.Path} by {box.Max.Y - foot}";
+        Assert.Empty(above);
+    }
 }

@@ -169,18 +169,33 @@ public class SpringFestivalTests
     }
 
     [Fact]
-    public void The_rules_arrow_turns_their_pages_and_goes_at_their_end()
+    public void The_rules_arrow_turns_their_pages_by_whole_lines_and_goes_at_their_end()
     {
         using var game = Joined().OpenSpringFestival().Tap("aboutBtn");
         var rules = game.Find("rules").Require<ScrollView>();
         Assert.Equal((0f, true), (rules.Offset, game.Shows("rulesMore")));
 
+        // Neither edge of the list runs through a line of the text.
+        var style = TextStyles.Paragraph;
+        void NoLineIsCut(string when)
+        {
+            var (text, edges) = (game.Find("aboutText").ScreenRect, rules.Node.ScreenRect);
+            for (float top = text.Max.Y; top > text.Min.Y; top -= style.Size * style.LineHeight)
+            {
+                foreach (float edge in new[] { edges.Min.Y, edges.Max.Y })
+                    Assert.False(edge > top - style.Size + 0.5f && edge < top - 0.5f, $"{when}: an edge at {edge} cuts the line from {top}");
+            }
+        }
+        NoLineIsCut("opened");
+
         game.Tap("rulesMore");
         Assert.InRange(rules.Offset, 600, 640);
+        NoLineIsCut("a page on");
 
         for (int pages = 0; pages < 20 && game.Shows("rulesMore"); pages++)
             game.Tap("rulesMore");
         Assert.Equal(rules.MaxOffset, rules.Offset, 1f);
+        NoLineIsCut("at the end");
 
         game.Drag(360, 500, 360, 800).Wait(1);
         Assert.True(game.Shows("rulesMore"));

@@ -72,6 +72,23 @@ public sealed class MapClearanceTests
         Assert.Empty(covered);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(54)]
+    [InlineData(109)]
+    public void The_road_two_levels_either_side_of_the_avatar_shows_no_stone_under_the_hud_as_the_map_opens(int passedLevel)
+    {
+        // Where the map would stand centred on her, the stone two ahead is half under the top bar.
+        using var game = Playtest.OnMap(passedLevel);
+        var hud = Hud(game.Wait(0.5f));
+        var covered = from thing in Seen(game)
+                      where Math.Abs(thing.Level - (passedLevel + 1)) <= 2
+                      from part in hud
+                      where part.Box.Overlaps(thing.Box)
+                      select $"{thing.Name} of {thing.Level} under {part.Name} by {part.Box.Intersection(thing.Box).Size}";
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void The_side_columns_end_above_the_levels_level_with_the_avatar()
     {
