@@ -30,6 +30,7 @@ public sealed partial class PassLevel
             bWin = true;
             SoundController.action?.playNow("FireworkBurst");
             SoundController.action?.playNow("ui_game_complete");
+            GameUI.action?.HideTipBubbleObj();
         }
 
         var flyer = FlyFatherObj.AddChild("elf");

@@ -38,6 +38,7 @@ public sealed partial class GameUI
         }
 
         PassLevel.bWin = true;
+        HideTipBubbleObj();
         PassLevel.action?.FlyOver();
     }
 

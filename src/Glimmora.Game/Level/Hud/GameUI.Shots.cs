@@ -27,6 +27,13 @@ public sealed partial class GameUI
 
     public void ShowTipBubbleObj() => BaseUIAnimation.action.ShowTipBubbleObj(TipBubbleObj, TipBubbleObjNumber);
 
+    /// <summary>The shot that brought the count down to the warning has won the level, so neither the warning nor the offer of more is due.</summary>
+    public void HideTipBubbleObj()
+    {
+        BaseUIAnimation.action.HideTipBubbleObj(TipBubbleObj);
+        KillNowBuyBubble();
+    }
+
     public void CreateNowBuyBubble() => BuyBubbleBtnObj.Show();
 
     public void KillNowBuyBubble() => BuyBubbleBtnObj.Hide();

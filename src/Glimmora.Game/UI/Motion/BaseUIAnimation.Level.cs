@@ -39,6 +39,13 @@ public sealed partial class BaseUIAnimation
         NumberObj.Scaled(1).ScaleTo(1.5f, 0.3f).Eased(Ease.InOutSine).Looped(backAndForth: true);
     }
 
+    /// <summary>Takes the tip away before its time is up. It does not come out again in the same level.</summary>
+    public void HideTipBubbleObj(Node obj)
+    {
+        obj.KillTweens();
+        obj.Hide();
+    }
+
     /// <summary>Plays a praise text of type 1 to 10, which then fades and is destroyed.</summary>
     public void ShowGameText(int iType, Node objText)
     {

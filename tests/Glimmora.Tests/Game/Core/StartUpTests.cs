@@ -50,6 +50,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_first_launch_closed_in_level_1_comes_back_to_the_map_with_level_1_still_to_play()
+    {
+        using var game = Playtest.Unbooted().Boot();
+        Assert.Equal("GameScene", Scenes.Current);
+
+        game.Restart();
+        Assert.Equal(("MapScene", 0, 25), (Scenes.Current, UserManager.PassedLevel, Save.Int("DB_LoveCount")));
+        Assert.Equal([nameof(UIPanelType.ShiMingPanel)], game.Panels);
+    }
+
+    [Fact]
     public void Without_the_web_the_first_launch_still_leads_into_level_1_and_keeps_what_it_knew()
     {
         using var game = Playtest.Unbooted();

@@ -32,6 +32,18 @@ public class LastShotsTests
     }
 
     [Fact]
+    public void The_shot_that_wins_the_level_takes_back_the_warning_that_it_raised()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(shots: 11));
+        game.WinShortLevel();
+        Assert.Equal(10, Level.iBubbleCount);
+
+        game.Until(() => PassLevel.bWin).Wait(0.1f);
+        Assert.False(game.Shows("TipBubbleObj"));
+        Assert.False(game.Shows("BuyBubbleBtn"));
+    }
+
+    [Fact]
     public void Shots_that_are_lost_between_turns_bring_the_offer()
     {
         using var game = Playtest.InFixture($"shots 3\n{Wall}");
