@@ -24,6 +24,9 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
     /// <summary>Of the wins, how many earn at least so many stars.</summary>
     private const double TwoStarShare = 0.6, ThreeStarShare = 0.18;
 
+    /// <summary>Two stars take at most this part of the score that three take.</summary>
+    private const double TwoStarsBelowThree = 0.9;
+
     /// <summary>
     /// The opening's stars, as parts of the bot's middling score. A newcomer needs more shots than the bot, and should still meet what
     /// three stars bring: the gold wheel and the card flip.
@@ -105,8 +108,10 @@ internal sealed class Tuner(Func<Trial, Outcome> play)
         var (forTwo, forThree) = Difficulties.IsOpening(level)
             ? (OpeningTwoStars * ScoreOfBest(0.5), OpeningThreeStars * ScoreOfBest(0.5))
             : (ScoreOfBest(TwoStarShare), ScoreOfBest(ThreeStarShare));
-        int two = Math.Max(Rounded(forTwo), one + 1);
-        return level with { Shots = shots, Stars = (one, two, Math.Max(Rounded(forThree), two + 1)) };
+        // When most wins score alike, the best fifth and the better three fifths fall on one mark. Two stars stay a tenth below three,
+        // so that the marks stand apart on the bar.
+        int three = Rounded(forThree), two = Math.Max(Math.Min(Rounded(forTwo), Rounded(three * TwoStarsBelowThree)), one + 1);
+        return level with { Shots = shots, Stars = (one, two, Math.Max(three, two + 1)) };
     }
 
     /// <summary>The scores of the plays that these shots would have won. When they are few, each play ends once in each tenth of the fitted wins.</summary>
