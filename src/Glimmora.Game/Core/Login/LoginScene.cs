@@ -102,6 +102,7 @@ public sealed partial class LoginScene : Component
         {
             OneDayOneSigninUI();
             Save.Set("DB_FirstLoginMap", true);
+            LevelManager.Instance.bOpenNewLevel = LevelManager.IsUnlockWalkOwed;
         }
         else
         {

@@ -129,7 +129,7 @@ public sealed partial class UserManager : Singleton<UserManager>
         Save.Add(DayKey.Device("DB_GUOQINGPass"));
         ExtendStreak();
         if (level != LevelManager.iMaxLevelID)
-            LevelManager.Instance.bOpenNewLevel = true;
+            LevelManager.Instance.bOpenNewLevel = LevelManager.IsUnlockWalkOwed = true;
 
         iNowPassLevelID = level;
         Save.Set(PassedLevelKey, level);

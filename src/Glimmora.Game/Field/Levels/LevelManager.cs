@@ -7,6 +7,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     private const int FewShots = 10;
     private const int WorryingShots = 5;
+    private const string UnlockWalkKey = "DB_UnlockWalkOwed";
 
     // The selection. jingling: the elf mode, whose flag and level number the branch line shares.
     public int iNowSelectLevelIndex { get; set; } = 1;
@@ -41,6 +42,12 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public int iLastFailureLevelID;
     public bool bOpenPlay;
     public bool bOpenNewLevel;
+
+    /// <summary>
+    /// The save's copy of <see cref="bOpenNewLevel"/>, from a first pass until the map takes the walk up: a player who quits on the result
+    /// screen gets the walk, and what it offers (a lesson's reward, a gift, a feature's introduction), at the next start.
+    /// </summary>
+    public static bool IsUnlockWalkOwed { get => Save.Flag(UnlockWalkKey); set => Save.Set(UnlockWalkKey, value); }
     public bool bGoNextMap;
     public bool bFirstInMap = true;
     public bool bjinglinglevelrstart;

@@ -33,12 +33,10 @@ public static class WinBooks
     public static bool OffersSale() => IsNewMainLevel && LevelEndSale.AfterFirstWin(LevelId);
 
     /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
-    public static void OnWin(bool isFirstThreeStars)
+    public static void OnWin()
     {
         KeepStreakAndLessonReward();
         WinsSinceAd++;
-        if (isFirstThreeStars && LevelId > 1)
-            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         if (!IsNewMainLevel)
             return;
 
@@ -47,13 +45,23 @@ public static class WinBooks
         EggSmash.CountLevel();
         BattlePass.Count(TTHYRWType.weekPassLevelCount);
         BattlePass.Count(TTHYRWType.allPassLevelCount);
-        if (Level.iNowStar == StarRow.Most)
-            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
         if (!CHunJie2020Helper.IsEarning)
             return;
 
         Save.Add(CHunJie2020Helper.LevelsWonKey);
         ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, null, isShow: false, "def", "def");
+    }
+
+    /// <summary>
+    /// Once, when a main level first has all its stars: as the win is stored, or as the stars land when bubbles that were still coming
+    /// down brought the last one.
+    /// </summary>
+    public static void OnFirstThreeStars()
+    {
+        if (LevelId > 1)
+            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
+        if (IsNewMainLevel)
+            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
     }
 
     /// <param name="collected">What the level adds to today's collecting task: all that it collected, or what has come down since.</param>

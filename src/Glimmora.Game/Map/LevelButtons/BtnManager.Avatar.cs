@@ -82,6 +82,7 @@ public sealed partial class BtnManager
     private void CheckCreateGirl(int index)
     {
         iGirlNextID = index;
+        LevelManager.IsUnlockWalkOwed = false;
         bool willWalk = Levels.bOpenNewLevel && !Levels.bGoNextMap && index > 0;
         if (!willWalk)
             LBtnObj[index].Createfx_ui_mapPin();

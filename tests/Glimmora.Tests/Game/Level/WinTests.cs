@@ -151,6 +151,19 @@ public class WinTests
         Assert.Equal(3, Save.Int(UserManager.StarsKey(Level)));
     }
 
+    /// <summary>A level's first three stars earn a card flip and the week's three-star count once, even when the third comes late.</summary>
+    [Fact]
+    public void A_third_star_added_after_the_win_is_stored_earns_the_card_flip()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level);
+        game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
+        Assert.Equal(0, CardDeck.Flips);
+
+        LevelManager.Instance.iNowStar = 3;
+        game.UntilContinueShows();
+        Assert.Equal((1, 1), (CardDeck.Flips, Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount))));
+    }
+
     [Fact]
     public void The_wheel_pays_what_its_button_read_when_pressed_and_only_after_a_whole_video()
     {

@@ -71,6 +71,18 @@ public sealed class MapArrivalTests
     }
 
     [Fact]
+    public void A_quit_on_the_result_screen_of_a_first_win_leaves_the_walk_and_its_offer_to_the_next_start()
+    {
+        using var game = Playtest.OnMap(18).StartNextLevel().WinLevel();
+        game.Until(() => UserManager.PassedLevel == 19).Restart(killed: true).Wait(6);
+        Assert.Equal((UIPanelType.SaleAdUI, 20), Offered);
+        Assert.Equal(game.Find("LevelBtn_20").Position, game.Find("BtnManager/Girl").Position);
+
+        game.ClosePanels().Restart().Wait(6);
+        Assert.NotEqual(UIPanelType.SaleAdUI, Offered.Panel);
+    }
+
+    [Fact]
     public void The_win_that_qualifies_for_the_rank_list_shows_it_once_a_week()
     {
         using var game = Playtest.OnMap(62);
