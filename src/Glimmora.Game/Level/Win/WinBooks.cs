@@ -33,12 +33,10 @@ public static class WinBooks
     public static bool OffersSale() => IsNewMainLevel && LevelEndSale.AfterFirstWin(LevelId);
 
     /// <summary>Together with the win itself: a level is new only once, so quitting during the celebration must not cost these.</summary>
-    public static void OnWin(bool isFirstThreeStars)
+    public static void OnWin()
     {
         KeepStreakAndLessonReward();
         WinsSinceAd++;
-        if (isFirstThreeStars && LevelId > 1)
-            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
         if (!IsNewMainLevel)
             return;
 
@@ -47,13 +45,21 @@ public static class WinBooks
         EggSmash.CountLevel();
         BattlePass.Count(TTHYRWType.weekPassLevelCount);
         BattlePass.Count(TTHYRWType.allPassLevelCount);
-        if (Level.iNowStar == StarRow.Most)
-            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
         if (!CHunJie2020Helper.IsEarning)
             return;
 
         Save.Add(CHunJie2020Helper.LevelsWonKey);
         ChinaPay.addRewardAll(ItemId.LuckPoints, CHunJie2020Helper.PointsPerLevel, null, isShow: false, "def", "def");
+    }
+
+    /// <summary>Once, when the level has its three stars: as the win is stored, or as the stars land, if the bubbles that were still coming down added the third.</summary>
+    /// <param name="hadThreeStars">The level had them from an earlier win.</param>
+    public static void OnThreeStars(bool hadThreeStars)
+    {
+        if (!hadThreeStars && LevelId > 1)
+            CardDeck.Flips = Math.Min(CardDeck.Flips + 1, CardDeck.FlipsToOpen);
+        if (IsNewMainLevel)
+            BattlePass.Count(TTHYRWType.weekPassThreeStarCount);
     }
 
     /// <param name="collected">What the level adds to today's collecting task: all that it collected, or what has come down since.</param>

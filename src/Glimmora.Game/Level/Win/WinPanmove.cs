@@ -19,6 +19,7 @@ public sealed partial class WinPanmove : Component
     private List<(int Kind, int Count)> exchangeDrops = [];
     private int addfeizhubi; // the diamonds that this win put into the piggy bank (feizhu)
     private bool bopenfeizhu; // the piggy bank takes part
+    private bool hasBookedThreeStars;
 
     public static WinPanmove? action { get => field.OrNull(); private set; }
 
@@ -43,9 +44,19 @@ public sealed partial class WinPanmove : Component
         GameBG.Color = Color.White;
         SlideIn().Then(() => Run(Celebrate()));
         InitGame.Action?.WInData(first: true);
-        WinBooks.OnWin(IsFirstThreeStars);
+        WinBooks.OnWin();
+        BookThreeStars();
         BookTallies();
         exchangeDrops = ExchangeDrops.CollectForDuiHuan();
+    }
+
+    private void BookThreeStars()
+    {
+        if (hasBookedThreeStars || IsSideLevel || Level.iNowStar < StarRow.Most)
+            return;
+
+        hasBookedThreeStars = true;
+        WinBooks.OnThreeStars(hadThreeStars: hasStarCountInNowLevel == StarRow.Most);
     }
 
     /// <summary>A free gift may also be taken during the level, when there is no counter yet.</summary>
@@ -128,6 +139,7 @@ public sealed partial class WinPanmove : Component
             After(starSeconds, () => ShowPiggyBank(stars));
 
         WinBooks.OnStars();
+        BookThreeStars();
         BookTallies();
         ShowCardCounter();
         foreach (var (kind, count) in exchangeDrops)
