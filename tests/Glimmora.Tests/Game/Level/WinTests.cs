@@ -151,17 +151,23 @@ public class WinTests
         Assert.Equal(3, Save.Int(UserManager.StarsKey(Level)));
     }
 
-    /// <summary>A level's first three stars earn a card flip and the week's three-star count once, even when the third comes late.</summary>
-    [Fact]
-    public void A_third_star_added_after_the_win_is_stored_earns_the_card_flip()
+    /// <summary>The shots left over usually bring the third star after the win is stored: a level that lacked it earns a card flip all the same.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 0)]
+    public void A_third_star_added_after_the_win_is_stored_earns_a_card_flip_where_the_level_lacked_it(int starsBefore, int earned)
     {
-        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level);
-        game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
+        using var game = Playtest.InFixture(Playtest.ShortLevel(2), Level, save => save.Set(UserManager.StarsKey(Level), starsBefore));
+        game.WinShortLevel().Until("scoreText");
         Assert.Equal(0, CardDeck.Flips);
 
         LevelManager.Instance.iNowStar = 3;
         game.UntilContinueShows();
-        Assert.Equal((1, 1), (CardDeck.Flips, Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount))));
+        Assert.Equal((earned, earned), (CardDeck.Flips, Save.Int(BattlePass.CounterKey(TTHYRWType.weekPassThreeStarCount))));
+        Assert.Equal(earned == 1 ? "card-back" : "card-socket", game.Find("kaPaiParentRtf/card0").Require<Image>().Picture!.Name);
+
+        game.Restart(killed: true);
+        Assert.Equal(earned, CardDeck.Flips);
     }
 
     [Fact]
