@@ -105,21 +105,13 @@ public sealed class SideButtonTests
         // Through a whole tap, the words look as they do without the hand.
         for (int moment = 0; moment < 12; moment++)
         {
-            var seen = Pixels(game, area);
+            var seen = game.Pixels(area);
             finger.Hide();
-            var bare = Pixels(game, area);
+            var bare = game.Pixels(area);
             finger.Show();
             Assert.DoesNotContain(seen.Zip(bare), pair => Math.Abs(pair.First - pair.Second) > 16);
             game.Wait(0.1f);
         }
-    }
-
-    private static byte[] Pixels(Playtest game, SKRectI area)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        game.DrawSharp(surface.Canvas);
-        using var image = surface.Snapshot(area);
-        return image.PeekPixels().GetPixelSpan().ToArray();
     }
 
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>

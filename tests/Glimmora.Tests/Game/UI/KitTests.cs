@@ -75,15 +75,16 @@ public class KitTests
     [InlineData("CollectForDuihuanPanel", true)]
     public void A_tall_dialog_draws_nothing_over_the_counters_and_stays_on_the_screen(string panel, bool isNotched)
     {
+        // A day on which the exchange is open.
         using var game = Playtest.OnMap(60, setup: new() { Date = new DateTime(2021, 7, 3, 10, 0, 0) });
         DataManager.Instance.bLiuhai = isNotched;
         game.Open(panel).Wait(1);
         var root = UI.Instance.Top!.Node;
-        int counters = (int)(Screen.Height / 2 - MapUI.TopBarFoot);
+        var counters = new SKRectI(0, 0, Screen.Width, (int)(Screen.Height / 2 - MapUI.TopBarFoot));
 
-        var seen = Rows(game, counters);
+        var seen = game.Pixels(counters);
         root.Hide();
-        Assert.Equal(Rows(game, counters), seen);
+        Assert.Equal(game.Pixels(counters), seen);
         root.Show();
 
         var off = from node in root.Tree()
@@ -92,13 +93,5 @@ public class KitTests
                   where box.Min.Y < 0 || box.Min.X < 0 || box.Max.X > Screen.Width
                   select node.Path;
         Assert.Empty(off);
-    }
-
-    private static byte[] Rows(Playtest game, int count)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        game.DrawSharp(surface.Canvas);
-        using var image = surface.Snapshot(new SKRectI(0, 0, Screen.Width, count));
-        return image.PeekPixels().GetPixelSpan().ToArray();
     }
 }
