@@ -5,13 +5,20 @@ public static class PanelIntro
 {
     private const float HintGap = 70;
 
-    public static void Over(Node panel, string hint, params Node[] pieces) => panel.Run(Highlight(panel, hint, pieces, null));
+    private const float LowHintHeight = 64, LowHintGap = 48;
 
     /// <param name="hiddenInFirst">The path of a piece of the first copy that would be in the finger's way.</param>
     public static void Over(Node panel, string hint, string hiddenInFirst, params Node[] pieces) =>
-        panel.Run(Highlight(panel, hint, pieces, hiddenInFirst));
+        panel.Run(Highlight(panel, hint, pieces, hiddenInFirst, null));
 
-    private static IEnumerator<Wait> Highlight(Node panel, string hint, Node[] pieces, string? hiddenInFirst)
+    /// <summary>
+    /// For a panel whose title lies just above the first piece: the hint, a little shorter than usual, points up from the free room
+    /// under <paramref name="above"/>, a piece of the panel, and leaves the title in sight.
+    /// </summary>
+    public static void Under(Node panel, string hint, Node above, params Node[] pieces) =>
+        panel.Run(Highlight(panel, hint, pieces, null, above));
+
+    private static IEnumerator<Wait> Highlight(Node panel, string hint, Node[] pieces, string? hiddenInFirst, Node? hintUnder)
     {
         // The pieces have their places only once the layouts have run.
         yield return Wait.Frame;
@@ -26,7 +33,13 @@ public static class PanelIntro
         var first = copies[0];
         if (hiddenInFirst is not null)
             first.Find(hiddenInFirst)?.Show(false);
-        mask.Speech("hint", hint, 500, 84, tailX: first.X).At(0, first.Y + first.Height / 2 + HintGap);
+        if (hintUnder is null)
+            mask.Speech("hint", hint, 500, 84, tailX: first.X).At(0, first.Y + first.Height / 2 + HintGap);
+        else
+        {
+            var above = mask.ToLocal(hintUnder.WorldPosition);
+            mask.Speech("hint", hint, 500, LowHintHeight, tailX: first.X, tailUp: true).At(0, above.Y - hintUnder.Height / 2 - LowHintGap);
+        }
         mask.AddRig("finger", Rigs.Finger, "tap").At(first.X, first.Y - first.Height / 3);
     }
 }

@@ -31,6 +31,15 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>The pixels of a part of the settled frame, row by row from the top, four bytes each.</summary>
+    public byte[] Pixels(SKRectI area)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        DrawSharp(surface.Canvas);
+        using var image = surface.Snapshot(area);
+        return image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
     /// <summary>Draws the frame as a player would see it once it has settled: a map page only after its sharp tiles are painted.</summary>
     public void DrawSharp(SKCanvas canvas)
     {

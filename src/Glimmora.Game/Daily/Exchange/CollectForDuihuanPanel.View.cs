@@ -27,6 +27,7 @@ public sealed partial class CollectForDuihuanPanel
         bg.IconButton("helpBtn", Icons.Round.Help, 66).At(-308, 546).OnPress(OnClickHelpBtn);
         timeHintText = bg.Countdown(nameof(timeHintText), "", 420).At(0, 224);
         rows = [.. ExchangeOffer.All.Select(offer => DressOffer(bg, offer))];
+        bg.KeepUnderCounters(bg.RibbonTop());
 
         fx_jinka = root.AddRig(nameof(fx_jinka), Rigs.GoldCard).Scaled(1.5f).Hide();
         DressHelp(hintGo = root.Group(nameof(hintGo)).Hide());

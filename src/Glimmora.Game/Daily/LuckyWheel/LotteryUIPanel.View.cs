@@ -15,17 +15,20 @@ public sealed partial class LotteryUIPanel
 
     protected override void Dress(Node root)
     {
-        DressWheel(root.Group("wheel").At(0, 100));
-        root.Group("title", 640).At(0, 514).Ribbon("TitleBg", "幸运转盘");
-        root.IconButton("closeBtn", Icons.Round.Close).At(308, 510).OnPress(OnCloseButton);
+        var wheel = root.Group("wheel").At(0, 100);
+        DressWheel(wheel);
+        var title = root.Group("title", 640).At(0, 514);
+        title.Ribbon("TitleBg", "幸运转盘");
+        title.IconButton("closeBtn", Icons.Round.Close).At(308, -4).OnPress(OnCloseButton);
 
         var desk = root.Dialog("desk", 640, 330).At(0, -420);
         heroine = root.AddRig("heroine", Rigs.Girl).At(-250, -262).Scaled(0.8f);
-        root.AddRig("elf", Rigs.Elf).At(276, -170).Scaled(1.3f).Play("hover", loop: true);
+        var elf = root.AddRig("elf", Rigs.Elf, "hover").At(276, -170).Scaled(1.3f);
         hasCountText = desk.Chip("hasCountText", "", 250).At(0, 158);
         DressSpin(desk.Group("one").At(-140, 42), "zhuan1Btn", "转1次", zhuan1ci, OnClickBtn1);
         DressSpin(desk.Group("ten").At(140, 42), "zhuan10Btn", "转10次", zhuan10ci, OnClickBtn10).Burst("saving", "9折", 70).At(116, 40);
         adBtn = desk.VideoButton("adBtn", "", 330, 80).At(0, -72).OnPress(OnClickAdBtn, NewBtnType.STATIC);
+        desk.KeepUnderCounters(title.RibbonTop(), wheel, title, heroine.Node, elf.Node);
     }
 
     private static Node DressSpin(Node place, string name, string caption, int price, Action spin)

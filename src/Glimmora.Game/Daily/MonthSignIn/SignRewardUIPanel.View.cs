@@ -32,6 +32,7 @@ public sealed partial class SignRewardUIPanel
         var small = DressBox(board, "min", "text6", 250, 104);
         small["text6"].Sized(136, 60).At(44, 2);
         smallBoxTiles = [DressReward(small, 5, 80, new Vector2(-68, 4))];
+        bg.KeepUnderCounters(bg.RibbonTop(), board);
     }
 
     private static Node DressBox(Node board, string name, string tip, float width, float height)

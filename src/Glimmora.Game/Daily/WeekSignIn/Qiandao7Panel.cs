@@ -19,7 +19,7 @@ public sealed class Qiandao7Panel() : WeekSignInPanel('A', "normalsign", "signin
         OfferButtons();
         ReportShown();
         if (IsGuided)
-            PanelIntro.Over(Node, "每天登录都有好礼，快来签到吧！", cards[0].Node);
+            PanelIntro.Under(Node, "每天登录都有好礼，快来签到吧！", cards[^1].Node, cards[0].Node);
     }
 
     protected override void Receive(bool isFromAd)

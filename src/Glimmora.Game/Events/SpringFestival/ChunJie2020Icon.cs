@@ -34,7 +34,7 @@ public sealed class ChunJie2020Icon : Component
         var face = holder.SideButton(nameof(ChunJie2020Icon), Icons.Side.SpringFestival, "集福");
         var icon = face.Node.Add<ChunJie2020Icon>();
         icon.face = face.OnSidePress(icon.Open);
-        icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(14, 0).Scaled(0.7f).Hide().Node.With(finger => finger.Add<Guide>());
+        icon.fingerGO = face.Finger().Hide();
     }
 
     /// <summary>Only while points can still be earned: the days of results are for those who took part.</summary>

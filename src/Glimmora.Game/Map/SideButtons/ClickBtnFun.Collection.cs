@@ -47,7 +47,7 @@ public sealed partial class ClickBtnFun
 
         face.Hint($"{collected}/{Util.collectCount}");
         if (Save.Once("collectActivity_zongzi_show"))
-            fingerGo = Node.AddRig(nameof(fingerGo), Rigs.Finger).Scaled(0.7f).Node.With(finger => finger.Add<Guide>());
+            fingerGo = face.Finger();
     }
 
     private void OpenCollection()

@@ -10,6 +10,13 @@ public static class SideButtonParts
         return hint;
     }
 
+    /// <summary>
+    /// A hand that taps the button near its top right and reaches out over the map, so that the caption under the icon stays
+    /// readable. It hides while a panel is over the map.
+    /// </summary>
+    public static Node Finger(this SideButtonFace face) =>
+        face.Node.AddRig("finger", Rigs.Finger).At(32, 30).Scaled(0.6f).Node.With(finger => finger.Add<Guide>());
+
     /// <summary>Wires a side button: a press folds the menu that it is in, and acts unless the heroine is walking.</summary>
     public static SideButtonFace OnSidePress(this SideButtonFace face, Action action) => face.OnHudPress(() =>
     {

@@ -75,8 +75,7 @@ public sealed class ShiMingIcon : Component
         var face = holder.SideButton("ShiMingIcon", "RealName/side-button", "实名有礼");
         var icon = face.Node.Add<ShiMingIcon>();
         icon.hintImg = face.Dot.Hide();
-        icon.fingerGO = face.Node.AddRig("finger", Rigs.Finger).At(20, -6).Scaled(0.65f).With(rig => rig.Play("tap", loop: true)).Hide().Node;
-        icon.fingerGO.Add<Guide>();
+        icon.fingerGO = face.Finger().Hide();
         face.OnSidePress(icon.OnClickBtn);
     }
 

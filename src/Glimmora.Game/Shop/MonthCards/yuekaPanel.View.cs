@@ -27,6 +27,7 @@ public sealed partial class yuekaPanel
         bg.IconButton("S_Remarkbtn", Icons.Round.Help, 64).At(250, -444);
         bg["kap/fx_yinka"].At(-SideX, 200).Hide().Add(new Rig(Rigs.SilverCard));
         bg["kap/fx_jinka"].At(SideX, 200).Hide().Add(new Rig(Rigs.GoldCard));
+        bg.KeepUnderCounters(bg.RibbonTop());
         veil = Dimmer.AddTo(root, "veil").Hide();
     }
 

@@ -84,7 +84,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         {
             float titleHeight = Node.ToLocal(title.Node.WorldPosition).Y;
             if (Math.Abs(titleHeight - height) < TitleGap)
-                height = titleHeight > LowHeadlineY + TitleGap / 2 ? LowHeadlineY : titleHeight + TitleGap;
+                height = titleHeight > LowHeadlineY + TitleGap / 2 ? Math.Min(LowHeadlineY, titleHeight - TitleGap) : titleHeight + TitleGap;
         }
         return height;
     }

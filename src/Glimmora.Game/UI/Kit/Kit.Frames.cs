@@ -12,6 +12,12 @@ public static partial class Kit
     private const float RibbonHeight = 200;
     private const float RibbonInset = 76;
 
+    /// <summary>How far a ribbon, at its full size, rises above the top edge of its dialog.</summary>
+    private const float RibbonRise = 34;
+
+    /// <summary>The room that a dialog leaves under the map's counters, as the first buttons beside the map do.</summary>
+    private const float CountersGap = 24;
+
     /// <summary>A wooden frame with flowers in its lower corners. Content keeps 45 from the sides and bottom, and 100 from the top.</summary>
     public static Node Dialog(this IPlaced parent, string name, float width, float height, bool night = false)
     {
@@ -29,6 +35,22 @@ public static partial class Kit
         var ribbon = dialog.Frame(name, "ribbon", RibbonWidth * scale, RibbonHeight * scale).Pinned(0.5f, 1, 0, -14);
         ribbon.Add<ScreenTitle>();
         return ribbon.Plated(ribbon.Wording(label, title, TextStyles.Title.Sized(46 * scale), 330 * scale, 66 * scale).At(0, 2));
+    }
+
+    /// <summary>How high the ribbon across the top of a dialog, or of a group as wide, reaches in its parent.</summary>
+    public static float RibbonTop(this Node dialog) => dialog.Y + dialog.Height / 2 + RibbonRise;
+
+    /// <summary>
+    /// Shrinks a tall dialog and the <paramref name="others"/> beside it together, about the dialog's foot, as far as it takes for
+    /// <paramref name="top"/>, the height that the highest of them reaches, to keep clear below the map's counters. A button among
+    /// them would lose its size at its first press, so buttons go inside them.
+    /// </summary>
+    public static void KeepUnderCounters(this Node dialog, float top, params Node[] others)
+    {
+        float foot = dialog.Y - dialog.Height / 2;
+        float scale = Math.Min(1, (MapUI.TopBarFoot - CountersGap - foot) / (top - foot));
+        foreach (var node in others.Prepend(dialog))
+            node.Scaled(node.Scale.X * scale, node.Scale.Y * scale).At(node.X * scale, foot + (node.Y - foot) * scale);
     }
 
     /// <summary>The heroine looking over the top of a dialog. She needs 300 of room above it.</summary>

@@ -168,4 +168,18 @@ public sealed class SignInTests
                     select $"{node.Path} by {box.Max.Y - foot}";
         Assert.Empty(above);
     }
+
+    [Fact]
+    public void The_weeks_introduction_speaks_from_where_it_covers_no_title_day_or_button()
+    {
+        using var game = Playtest.OnMap(7, save => save.Set("DB_OpenQiandao7_from_Guide", 1)).TapSideButton("qiandao7").Wait(1);
+        var hint = game.Find("guideMaskTf/hint").ScreenRect;
+
+        var panel = UI.Instance.Top!.Node;
+        var covered = from node in panel["bg/daysTf"].Children.Append(panel["bg/TitleBg"]).Append(panel["bg/receiveBtn"]).Append(panel["bg/doubleBtn"])
+                      where node.ScreenRect.Overlaps(hint)
+                      select node.Name;
+        Assert.Empty(covered);
+        Assert.True(game.Shows("guideMaskTf/finger"));
+    }
 }

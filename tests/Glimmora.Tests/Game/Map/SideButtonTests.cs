@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glimmora.Tests;
 
 public sealed class SideButtonTests
@@ -71,7 +73,7 @@ public sealed class SideButtonTests
 
     [Theory]
     [InlineData("Saturday", "Girl/finger", 11)]
-    [InlineData("Dragon Boat", "collectActivity/fingerGo", 1)]
+    [InlineData("Dragon Boat", "collectActivity/finger", 1)]
     [InlineData("Spring Festival", "ChunJie2020Icon/finger", 1)]
     public void A_finger_on_the_map_goes_while_a_panel_or_the_menu_is_over_it_and_comes_back(string situation, string finger, float wait)
     {
@@ -82,6 +84,34 @@ public sealed class SideButtonTests
         Assert.False(game.Wait(11).Shows(finger));
         Assert.True(game.ClosePanels().Wait(0.5f).Shows(finger));
         Assert.False(game.Tap("settings").Shows(finger));
+    }
+
+    [Theory]
+    [InlineData("Dragon Boat", "collectActivity")]
+    [InlineData("Spring Festival", "ChunJie2020Icon")]
+    [InlineData("uncertified", "ShiMingIcon")]
+    public void A_finger_on_a_button_leaves_its_caption_readable(string situation, string button)
+    {
+        using var game = OnMap(situation).ClosePanels().Wait(1);
+        var face = game.SideButton(button)!;
+        if (!face.TakesInput)
+            game.Tap(face.InParents<Tray>()!.Opener).Wait(1);
+        var finger = face["finger"];
+        var words = face.Require<SideButtonFace>().Caption.Label;
+        var caption = Rect.Around(words.Node.ScreenRect.Centre, words.PreferredSize);
+        var area = SKRectI.Round(new SKRect(caption.Min.X, Screen.Height - caption.Max.Y, caption.Max.X, Screen.Height - caption.Min.Y));
+        Assert.True(game.Shows(finger.Path));
+
+        // Through a whole tap, the words look as they do without the hand.
+        for (int moment = 0; moment < 12; moment++)
+        {
+            var seen = game.Pixels(area);
+            finger.Hide();
+            var bare = game.Pixels(area);
+            finger.Show();
+            Assert.DoesNotContain(seen.Zip(bare), pair => Math.Abs(pair.First - pair.Second) > 16);
+            game.Wait(0.1f);
+        }
     }
 
     /// <summary>Days and players on which, between them, every button beside the map stands, and where a tap on each leads.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glimmora.Tests;
 
 public class KitTests
@@ -60,5 +62,36 @@ public class KitTests
 
         Assert.Equal([2], chosen);
         Assert.Equal([false, false, true], tabs.Tabs.Select(tab => tab.IsOn));
+    }
+
+    [Theory]
+    [InlineData("SignRewardUI", false)]
+    [InlineData("SignRewardUI", true)]
+    [InlineData("yuekaPanel", false)]
+    [InlineData("yuekaPanel", true)]
+    [InlineData("LotteryUI", false)]
+    [InlineData("LotteryUI", true)]
+    [InlineData("CollectForDuihuanPanel", false)]
+    [InlineData("CollectForDuihuanPanel", true)]
+    public void A_tall_dialog_draws_nothing_over_the_counters_and_stays_on_the_screen(string panel, bool isNotched)
+    {
+        // A day on which the exchange is open.
+        using var game = Playtest.OnMap(60, setup: new() { Date = new DateTime(2021, 7, 3, 10, 0, 0) });
+        DataManager.Instance.bLiuhai = isNotched;
+        game.Open(panel).Wait(1);
+        var root = UI.Instance.Top!.Node;
+        var counters = new SKRectI(0, 0, Screen.Width, (int)(Screen.Height / 2 - MapUI.TopBarFoot));
+
+        var seen = game.Pixels(counters);
+        root.Hide();
+        Assert.Equal(game.Pixels(counters), seen);
+        root.Show();
+
+        var off = from node in root.Tree()
+                  where node.IsShown && node.Size != Screen.Size && node.Get<Rig>() is null
+                  let box = node.ScreenRect
+                  where box.Min.Y < 0 || box.Min.X < 0 || box.Max.X > Screen.Width
+                  select node.Path;
+        Assert.Empty(off);
     }
 }
