@@ -23,7 +23,6 @@ public sealed class SceneryView : Visual
     private (Picture Picture, Vector2 At, float Scale, Color Tint)[] motes = [];
     private Task retiring = Task.CompletedTask;
     private Picture? draft;
-    private Scenery? scenery;
     private Task<SceneryBrush>? brush;
     private SceneryTiles? tiles, sharp;
     private float lastDensity;
@@ -31,7 +30,7 @@ public sealed class SceneryView : Visual
     private int drawnInFrame = -1;
 
     /// <summary>Whether it was drawn in this frame from tiles painted at the resolution it was drawn at, not from a draft or stretched ones, or not at all.</summary>
-    public bool IsSharp => scenery is null || drawnInFrame != Time.Frame || tiles?.Density == lastDensity;
+    public bool IsSharp => brush is null || drawnInFrame != Time.Frame || tiles?.Density == lastDensity;
 
     /// <summary>Shows the scenery at a resource path. A missing one is a logged error, and shows nothing.</summary>
     /// <param name="draft">A picture of the scenery about its origin, in its units, that may stand in while the first sharp tiles are painted.</param>
@@ -39,7 +38,9 @@ public sealed class SceneryView : Visual
     {
         Release();
         this.draft = draft is null ? null : Assets.Picture(draft);
-        scenery = Runtime.Current.Options.Resources.Locate(path + Scenery.Extension) is { } file ? Scenery.FromBytes(File.ReadAllBytes(file)) : null;
+        // Only the brush reads the marks. Held for as long as the page is shown, the thousands of them would be promoted among the
+        // old objects, and left there as garbage when the page turns, until one of the rare collections of the whole heap.
+        var scenery = Runtime.Current.Options.Resources.Locate(path + Scenery.Extension) is { } file ? Scenery.FromBytes(File.ReadAllBytes(file)) : null;
         if (scenery is null)
             Log.Error($"no scenery \"{path}\"");
         motes = [.. (scenery?.Motes ?? []).Select(mote => (PictureAt(mote.Picture), mote.At with { Y = -mote.At.Y }, mote.Scale.X, Color.Hex(mote.Tint)))];
@@ -63,7 +64,7 @@ public sealed class SceneryView : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (scenery is null || !Matrix3x2.Invert(painter.ToScreen, out var fromScreen))
+        if (brush is null || !Matrix3x2.Invert(painter.ToScreen, out var fromScreen))
             return;
 
         drawnInFrame = Time.Frame;
