@@ -27,7 +27,7 @@ public sealed partial class ClickBtnFun
     private static void GreetOnAprilFools()
     {
         if (Util.isShowYuRenJie() && UI.Instance.GetPanelCount() == 0 && Save.Once(Util.GetNowTime_Day() + "yuRenJieShow"))
-            UI.Instance.OpenPanel(UIPanelType.AdShowPanel, isFromPopUp: true);
+            BaseUIAnimation.action.OpenAfterRewards(UIPanelType.AdShowPanel);
     }
 
     private void StartFreeGift()

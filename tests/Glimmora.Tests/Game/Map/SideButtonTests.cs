@@ -283,6 +283,20 @@ public sealed class SideButtonTests
         Assert.Equal(["AdShowPanel"], game.SkipClock(TimeSpan.FromSeconds(400)).TapSideButton("AdUI").Panels);
     }
 
+    /// <summary>Items that fly in as the greeting falls due would land on it, so it lets them land first.</summary>
+    [Fact]
+    public void The_April_Fools_video_gifts_wait_for_the_items_on_their_way_in()
+    {
+        using var game = Playtest.OnMap(20, setup: On("2020-04-02 10:00"));
+        Save.Set(Util.GetNowTime_Day() + "yuRenJieShow", 0);
+        BaseUIAnimation.action.ShowProp(ItemId.Coins, 10);
+
+        game.Wait(1.5f);
+        Assert.True(BaseUIAnimation.action.IsShowingRewards);
+        Assert.Empty(game.Panels);
+        Assert.Equal(["AdShowPanel"], game.UntilRewardsLand().Wait(0.5f).Panels);
+    }
+
     [Fact]
     public void The_elf_button_of_a_map_left_open_since_Sunday_goes_when_tapped()
     {

@@ -66,6 +66,19 @@ public class BindingTests
         Assert.False(panel.IsFilled);
     }
 
+    /// <summary>The sale offer alone starts without the guard, so that its fault is the engine's to report, not a panel's.</summary>
+    [Fact]
+    public void A_fault_in_the_sale_offers_start_up_is_not_caught_as_a_panel_s()
+    {
+        using var game = Playtest.Unbooted();
+        var root = (Node)Create.MakeGenericMethod(typeof(FaultySale)).Invoke(null, null)!;
+        root.SetParent(UI.Instance.CanvasTransform);
+        game.Frames(2);
+
+        Assert.Single(game.Errors, error => error.Contains(FaultySale.Fault) && !error.StartsWith("UI error :"));
+        game.ExpectError(FaultySale.Fault);
+    }
+
     [Fact]
     public void The_gift_code_panel_binds_fully_without_its_title_which_its_record_keeps_from_the_view()
     {
@@ -134,13 +147,16 @@ public class BindingTests
         if (at >= 0)
             yield return $"{name}: field {at + 1} of the record is {fields.ElementAtOrDefault(at) ?? "missing"}, where the list has {expected.ElementAtOrDefault(at) ?? "no more"}";
 
-        // A name that two nodes share is held by one of them only.
+        // A name that two nodes share is held by the one looked up last: children come before their parent, so that is the later
+        // of two, unless it lies inside the other.
         var panel = root.Require<BoundPanel>();
         panel.SetAllMemberValue();
         object detail = binding.GetField("detail")!.GetValue(panel)!;
-        var lookups = tree.Where(node => node.Path != "")
-            .SelectMany(node => node.Kinds.Select(kind => (node.Path, Field: FieldOf(node.Path, kind)))).ToList();
-        foreach (var (path, field) in lookups.Where(lookup => lookups.Count(other => other.Field == lookup.Field) == 1))
+        var holders = tree.Where(node => node.Path != "")
+            .SelectMany(node => node.Kinds.Select(kind => (node.Path, Field: FieldOf(node.Path, kind))))
+            .GroupBy(lookup => lookup.Field, lookup => lookup.Path)
+            .Select(paths => (Field: paths.Key, Path: paths.Aggregate((held, next) => next.StartsWith(held + "/") ? held : next)));
+        foreach (var (field, path) in holders)
         {
             if (detailType.GetField(field)?.GetValue(detail) is Component { Node: var node } && !node.Path.EndsWith("/" + path))
                 yield return $"{name}: {field} is found at {node.Path}, not at {path}";
@@ -178,6 +194,13 @@ public class BindingTests
     private static bool IsLeftUnbound(Type binding, Node node) => IsLeftUnbound(binding, node.Name);
 
     private static bool IsLeftUnbound(Type binding, string button) => binding.Name == "PlayPanelBase" && button.StartsWith("velkoAdBtn");
+
+    private sealed class FaultySale : SaleAdUIPanelBase
+    {
+        public const string Fault = "the offer has no price";
+
+        public override void InitUI() => throw new InvalidOperationException(Fault);
+    }
 
     private sealed class BareAdList : AdShowPanelBase
     {
