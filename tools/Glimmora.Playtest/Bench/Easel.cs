@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Glimmora.Window;
 using SkiaSharp;
 
@@ -7,7 +8,13 @@ namespace Glimmora.Playtesting;
 /// <summary>Where measured frames are drawn: a real window when there is a display, and otherwise a surface in memory.</summary>
 internal sealed class Easel : IDisposable
 {
-    private const int YardstickWarmUpFrames = 10;
+    /// <summary>
+    /// Well past the runtime's own wait: it compiles hot code again, on a thread of its own, once it has had nothing new to compile
+    /// for a tenth of a second.
+    /// </summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5);
+
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(10);
 
     private readonly GameWindow? window;
     private readonly SKSurface? surface;
@@ -51,17 +58,23 @@ internal sealed class Easel : IDisposable
         return game;
     }
 
-    /// <summary>Measures every frame of some play, turn and turn about with the bare Skia scene, so that a busy machine slows both alike.</summary>
+    /// <summary>
+    /// Measures every frame of some play, turn and turn about with the bare Skia scene, so that a busy machine slows both alike.
+    /// It starts once the runtime has compiled again what grew hot before, since that allocates on the compiler's thread (the
+    /// statics of a type that the faster code reads, a text that it holds), which would be counted in whatever frame it fell in.
+    /// </summary>
     public Reel Film(Playtest game, Action play)
     {
         Action<SKCanvas> drawBare = Yardstick.DrawWithSkia;
         var (unmeasured, runtime) = (game.RunFrame, game.Runtime);
         Action gameFrame = () => unmeasured(runtime), bareFrame = () => Show(drawBare);
-        for (int frame = 0; frame < YardstickWarmUpFrames; frame++)
-            bareFrame();
-
         List<(Sample, Sample)> frames = [];
-        game.RunFrame = _ => frames.Add((Measure(gameFrame), Measure(bareFrame)));
+        void Record(Action frame) => frames.Add((Measure(frame), Measure(bareFrame)));
+
+        // The yardstick stands in for the game, so that the measuring is compiled too.
+        UntilCompiled(() => Record(bareFrame));
+        frames.Clear();
+        game.RunFrame = _ => Record(gameFrame);
         play();
         game.RunFrame = unmeasured;
         return new Reel(frames);
@@ -89,5 +102,17 @@ internal sealed class Easel : IDisposable
             window.Show(draw);
         else
             draw(surface!.Canvas);
+    }
+
+    /// <summary>Plays frames until no thread has compiled anything for a while.</summary>
+    private static void UntilCompiled(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp(), lastCompiled = start, compiled = JitInfo.GetCompiledMethodCount();
+        while (Stopwatch.GetElapsedTime(lastCompiled) < CompilerQuiet && Stopwatch.GetElapsedTime(start) < MostSettling)
+        {
+            frame();
+            if (JitInfo.GetCompiledMethodCount() is var count && count != compiled)
+                (compiled, lastCompiled) = (count, Stopwatch.GetTimestamp());
+        }
     }
 }
