@@ -7,6 +7,8 @@ namespace Glimmora.Game.Daily;
 public sealed class apwindowsPanel : BasePanel
 {
     private bool isPaid;
+    private Label remark = null!;
+    private Button watch = null!;
 
     public static apwindowsPanel? panel { get => field.OrNull(); private set; }
 
@@ -20,14 +22,26 @@ public sealed class apwindowsPanel : BasePanel
 
     public void OnCloseButton() => CloseIfOnTop();
 
-    /// <summary>The video was watched.</summary>
+    /// <summary>
+    /// The video was watched. The heap is a surprise, so the pop-up tells it until the coins have landed, as the wheel shows the
+    /// prize that it stops at, rather than leaving it to the coin that flies past.
+    /// </summary>
     public void RewardSignin()
     {
         if (isPaid)
             return;
 
         isPaid = true;
-        new[] { LuckyCoins.Draw() }.GrantAndShow("free", "adSignin");
+        var coins = LuckyCoins.Draw();
+        new[] { coins }.GrantAndShow("free", "adSignin");
+        remark.Text = $"恭喜获得{coins.Count}金币！";
+        watch.Node.Hide();
+        Run(CloseOnceLanded());
+    }
+
+    private IEnumerator<Wait> CloseOnceLanded()
+    {
+        yield return Wait.Until(() => !BaseUIAnimation.action.IsShowingRewards);
         CloseIfOnTop();
     }
 
@@ -37,8 +51,8 @@ public sealed class apwindowsPanel : BasePanel
         top.Picture("Image", "SignIn/pot-of-gold").At(0, 76).ToBack();
         top.AddRig("elf", Rigs.BigElf, "hover").At(-150, 130).Scaled(1.1f);
         top.Ribbon("TitleBg", "幸运金币");
-        top.Text("Text", $"观看视频，最高可得{LuckyCoins.MostCoins}金币！", TextStyles.Body.Sized(30), 510, 50).At(0, -162);
-        top.VideoButton("S_ok", "试试手气", 330, label: "PlayUIStarBtnText").At(0, -256).OnPress(OnClickOk, NewBtnType.STATIC);
+        remark = top.Text("Text", $"观看视频，最高可得{LuckyCoins.MostCoins}金币！", TextStyles.Body.Sized(30), 510, 50).At(0, -162);
+        watch = top.VideoButton("S_ok", "试试手气", 330, label: "PlayUIStarBtnText").At(0, -256).OnPress(OnClickOk, NewBtnType.STATIC);
         // The coins are the same with or without a month card, so its note stays hidden.
         top.Group("noyuekaimg").Hide().Add<Image>();
         root.CloseButton(corner: top).OnPress(OnCloseButton);

@@ -3,6 +3,9 @@ namespace Glimmora.Game.Level;
 public sealed partial class GameUI
 {
     private const float TopBarY = 609;
+
+    /// <summary>How far the beam's shadow reaches below the middle of the top bar.</summary>
+    private const float BeamReach = 41;
     private const float BoosterBarY = -564;
     private const float BoosterPitch = 148;
     private const float BarWidth = 264;
@@ -18,6 +21,9 @@ public sealed partial class GameUI
     private Image ComboOneNumberObj = null!, ComboTwoNumberObj1 = null!, ComboTwoNumberObj2 = null!;
     private Label LSkillCountText = null!, levelText = null!;
     private Node[] stars = [];
+
+    /// <summary>How far down the top bar reaches, from the middle of the screen: a panel's scenery keeps below it.</summary>
+    public static float TopBarFoot => TopBarY - BeamReach - (Data.bLiuhai ? NotchDrop : 0);
 
     public Image GameBG { get; private set; } = null!;
 

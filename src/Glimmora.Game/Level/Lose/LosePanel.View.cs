@@ -42,6 +42,7 @@ public sealed partial class LosePanel
         bg.RoundButton("Haoping", Tone.Video, Icons.Thumb, 84).At(-222, ButtonY).Hide();
         bg["vqadbtn1"].Hide();
         bg["vqadbtn2"].Hide();
+        bg.KeepHeroineUnderTopBar();
     }
 
     /// <summary>The life that was just lost comes last, if the row has room for it.</summary>

@@ -44,7 +44,7 @@ public sealed partial class NowBuyBubbleUIPanel
 
     private void ShowNewcomerPack(bool shown)
     {
-        bg.At(0, shown ? 10 : -90);
+        bg.Scaled(1).At(0, shown ? 10 : -90).KeepHeroineUnderTopBar();
         stage["priceText"].Show(buyBtn.Node.Active);
         stage["shots"].Require<Image>().Load(buyBtn.Node.Active ? Icons.ExtraShots : "Hud/shots-5");
         if (!yiyuanGo.Show(shown).Active)

@@ -35,6 +35,7 @@ public sealed partial class PauseUI
             bg.Button("QuitBtn", Tone.Close, Localised.Text("QuitUIQuitbtn"), 320, 88).At(0, -218).OnPress(OnClickQuit).Node,
         ];
         Array.ForEach(btnGos, button => button.Hide());
+        bg.KeepHeroineUnderTopBar();
         adObjGo = NativeAdCard.Build(root, "adObjGo").At(0, -490).OnPress(OnClickAdBtn, NewBtnType.STATIC);
     }
 }

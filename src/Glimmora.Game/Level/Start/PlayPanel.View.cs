@@ -8,9 +8,11 @@ public sealed partial class PlayPanel
     private const float ButtonsY = -302;
     private const float GiftButtonX = 128;
     private const float SpeechBelowSlot = -164;
+    private const float ArrowMargin = 6;
 
     private Node guide = null!, nativeAdArea = null!, pendantBtn = null!;
-    private Label goalCount = null!;
+    private Label goalCount = null!, boostersHeading = null!;
+    private Button aboutBoosters = null!;
     private Plate winStreak = null!;
     private PlaySkillSelect[] skills = [];
 
@@ -32,8 +34,8 @@ public sealed partial class PlayPanel
         DressGoal(top);
 
         var choice = top.Group("SkillSelect", 556, 224).At(0, SlotsY + 22);
-        choice.Section("heading", Localised.Text("PlayChooseBoosters")).At(0, 86);
-        choice.IconButton("_aboutBtn", Icons.Round.Help, 50).At(250, 86).OnPress(() => UI.Instance.OpenPanel(UIPanelType.AboutSkillPanel));
+        boostersHeading = choice.Section("heading", Localised.Text("PlayChooseBoosters")).At(0, 86);
+        aboutBoosters = choice.IconButton("_aboutBtn", Icons.Round.Help, 50).At(250, 86).OnPress(() => UI.Instance.OpenPanel(UIPanelType.AboutSkillPanel));
         skills = PlaySkillSelect.Row(choice["PlaySkillSelectFather"].At(0, -22));
 
         DressButtons(top);
@@ -104,8 +106,21 @@ public sealed partial class PlayPanel
         float bubbleX = Math.Clamp(x, -50, 50);
         // Under the slot, over the start button that waits for this tap, so that it leaves the goal in sight.
         guide.Speech("speech", $"点一下，免费试用{Booster.NameOf(type)}！", 440, 76, tailX: x - bubbleX, tailUp: true).At(bubbleX - x, SpeechBelowSlot);
-        var arrow = detail.GuideImg_Image.Show().At(x, SlotsY + 84).Node;
+        var arrow = detail.GuideImg_Image.Show().At(ArrowX(x), SlotsY + 84).Node;
         arrow.MoveYTo(arrow.Y + 50, 0.6f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+    }
+
+    /// <summary>
+    /// Over the slot at <paramref name="x"/>, or as little to one side as keeps the arrow off the heading's words and the help button:
+    /// its bob crosses their line, and there is no room under it above the slots.
+    /// </summary>
+    private float ArrowX(float x)
+    {
+        float reach = detail.GuideImg_Image.Node.Size.X / 2 + ArrowMargin;
+        (float From, float To) Across(Rect box, Node node) => (node.X + box.Min.X - reach, node.X + box.Max.X + reach);
+        (float From, float To)[] taken = [Across(boostersHeading.TextRect, boostersHeading.Node), Across(aboutBoosters.Node.Rect, aboutBoosters.Node)];
+        bool IsFree(float at) => taken.All(span => at <= span.From || at >= span.To);
+        return taken.SelectMany(span => (float[])[span.From, span.To]).Prepend(x).Where(IsFree).MinBy(at => Math.Abs(at - x));
     }
 
     private void DressAsNight()

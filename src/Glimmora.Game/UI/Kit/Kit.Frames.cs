@@ -45,10 +45,17 @@ public static partial class Kit
     /// <paramref name="top"/>, the height that the highest of them reaches, to keep clear below the map's counters. A button among
     /// them would lose its size at its first press, so buttons go inside them.
     /// </summary>
-    public static void KeepUnderCounters(this Node dialog, float top, params Node[] others)
+    public static void KeepUnderCounters(this Node dialog, float top, params Node[] others) =>
+        dialog.ShrinkUnder(MapUI.TopBarFoot - CountersGap, top, others);
+
+    /// <summary>Shrinks a dialog in a level in the same way, as far as it takes for the heroine over it to stand below the level's top bar.</summary>
+    public static void KeepHeroineUnderTopBar(this Node dialog) =>
+        dialog.ShrinkUnder(GameUI.TopBarFoot, dialog.Y + dialog.Height / 2 + dialog["heroine"].Height, []);
+
+    private static void ShrinkUnder(this Node dialog, float ceiling, float top, Node[] others)
     {
         float foot = dialog.Y - dialog.Height / 2;
-        float scale = Math.Min(1, (MapUI.TopBarFoot - CountersGap - foot) / (top - foot));
+        float scale = Math.Min(1, (ceiling - foot) / (top - foot));
         foreach (var node in others.Prepend(dialog))
             node.Scaled(node.Scale.X * scale, node.Scale.Y * scale).At(node.X * scale, foot + (node.Y - foot) * scale);
     }

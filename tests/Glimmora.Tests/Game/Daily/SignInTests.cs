@@ -135,6 +135,16 @@ public sealed class SignInTests
         Assert.Contains(PayManager.Coins, (int[])[200, 400, 600]);
     }
 
+    [Fact]
+    public void The_lucky_coins_say_how_many_were_won_until_they_have_landed()
+    {
+        using var game = Playtest.OnMap(20, save => save.Coins(0)).Open("apwindowsPanel").WatchVideo("S_ok").Wait(1);
+
+        Assert.Equal(["apwindowsPanel"], game.Panels);
+        Assert.Equal(($"恭喜获得{PayManager.Coins}金币！", true, false), (game.TextOf("Top/Text"), game.Shows("AwardBg"), game.Shows("S_ok")));
+        Assert.Empty(game.UntilRewardsLand().Wait(1).Panels);
+    }
+
     [Theory]
     [InlineData("SignRewardUI")]
     [InlineData("NewTask1UI")]

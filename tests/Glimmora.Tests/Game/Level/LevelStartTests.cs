@@ -68,6 +68,25 @@ public class LevelStartTests
         Assert.Equal(speech, game.Find("Top").ScreenRect.Intersection(speech));
     }
 
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(18, 2)]
+    [InlineData(36, 3)]
+    [InlineData(39, 0)]
+    public void The_lessons_arrow_points_into_its_slot_and_bobs_clear_of_every_word_and_the_help_button(int level, int slot)
+    {
+        using var game = Playtest.OnMap(level - 1).OpenLevelStart(level).Wait(1);
+        var words = game.Find("Top").AllInTree<Label>().Where(label => label.Node.IsShown && label.PlainText != "").ToList();
+        var (target, help) = (game.Find($"Skill{slot}").ScreenRect, game.Find("_aboutBtn").ScreenRect);
+        for (int step = 0; step < 8; step++, game.Wait(0.15f))
+        {
+            var arrow = game.Find("GuideImg").ScreenRect;
+            Assert.InRange(arrow.Centre.X, target.Min.X, target.Max.X);
+            Assert.False(arrow.Overlaps(help), "the arrow covers the help button");
+            Assert.All(words, label => Assert.False(arrow.Overlaps(label.TextScreenRect), $"the arrow covers \"{label.PlainText}\""));
+        }
+    }
+
     [Fact]
     public void Too_few_lives_bring_the_lives_pack_and_the_level_waits_behind_it()
     {

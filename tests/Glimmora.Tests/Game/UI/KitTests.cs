@@ -94,4 +94,39 @@ public class KitTests
                   select node.Path;
         Assert.Empty(off);
     }
+
+    [Theory]
+    [InlineData("LosePanel", false)]
+    [InlineData("LosePanel", true)]
+    [InlineData("NowBuyBubbleUIPanel", false)]
+    [InlineData("NowBuyBubbleUIPanel", true)]
+    [InlineData("PauseUI", false)]
+    [InlineData("PauseUI", true)]
+    [InlineData("jl2Panel", false)]
+    [InlineData("jl2Panel", true)]
+    public void The_heroine_over_a_panel_in_a_level_stands_below_its_top_bar(string panel, bool isNotched)
+    {
+        bool isSideMode = panel == "jl2Panel";
+        var setup = isSideMode ? new GameSetup { Content = Playtest.ShortSideLevels() } : Playtest.WithFixture(Playtest.ShortLevel(), Playtest.FixtureLevel);
+        using var game = Playtest.OnMap(isSideMode ? 60 : Playtest.FixtureLevel - 1, setup: setup);
+        DataManager.Instance.bLiuhai = isNotched;
+        if (isSideMode)
+            game.EnterSideMode("youlin").Tap("level1").StartSideLevel().WasteShots().Tap("closeBtn").Until("S_exit").Wait(1);
+        else
+            game.EnterLevel(Playtest.FixtureLevel).Until(() => game.IsReadyToShoot);
+        _ = panel switch
+        {
+            "LosePanel" => game.LoseShortLevel(),
+            "NowBuyBubbleUIPanel" => game.WasteShots().Wait(1),
+            "PauseUI" => game.Tap("PauseBtn").Wait(1),
+            _ => game,
+        };
+        var heroine = game.Find("heroine");
+        Assert.Equal(panel, heroine.Parent!.Parent!.Name);
+        var bar = new SKRectI(0, 0, Screen.Width, (int)(Screen.Height / 2 - GameUI.TopBarFoot));
+
+        var seen = game.Pixels(bar);
+        heroine.Hide();
+        Assert.Equal(game.Pixels(bar), seen);
+    }
 }

@@ -56,8 +56,13 @@ internal static class SignInScreens
     }
 
     [Shows(nameof(UIPanelType.apwindowsPanel))]
-    private static void LuckyCoins(Studio studio) =>
-        studio.OnMap(save: save => save.Set("DB_YuekaTip", 1)).TapSideButton("qiandao").Tap("CloseButton").Wait(1);
+    private static void LuckyCoins(Studio studio)
+    {
+        var game = studio.OnMap(save: save => save.Set("DB_YuekaTip", 1)).TapSideButton("qiandao").Tap("CloseButton").Wait(1);
+        studio.Shot().Tap("S_ok").Host.FinishVideo();
+        game.Wait(0.5f);
+        studio.Shot("won");
+    }
 
     [Shows(nameof(UIPanelType.MRRWPanel))]
     private static void DailyTasks(Studio studio)

@@ -37,6 +37,7 @@ internal static class SideLevelPanels
         top.Text("LevelRemarkText2", remark, TextStyles.Heading.Sized(32), 520, 48).At(0, -48);
         string cost = Level.isZhiXianLevel() ? "\n你将损失一张门票，且重置关卡进度！" : "\n你将损失一张门票！";
         top.Text("LevelRemarkText2 (2)", cost, TextStyles.Accent, 530, 90).At(0, remark == "" ? -60 : -88);
+        top.KeepHeroineUnderTopBar();
         return top;
     }
 }
