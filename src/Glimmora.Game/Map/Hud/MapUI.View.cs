@@ -57,15 +57,17 @@ public sealed partial class MapUI
     /// Where the HUD stands on the screen, for the map to keep the levels that matter out from under it. A side column counts
     /// whole, since it closes up only once its buttons have started, after the map has been placed.
     /// </summary>
-    public IReadOnlyList<Rect> Covers()
+    internal IReadOnlyList<MapCover> Covers()
     {
         Node[] parts =
         [
             TopLeftObj, TopCenterObj, TopRightObj, yinkaObj, JinkaObj, nativeAdIconRtf, Node["DownUI/title"], DownLeftBtn, DownRightBtn,
-            Node["DownUI/MapRewardBtn"], DownLeftOtherObj, .. columns.Select(column => column.Room),
+            Node["DownUI/MapRewardBtn"], DownLeftOtherObj,
         ];
         var settings = SettingPanelUI.action?.Button;
-        return [.. parts.Append(settings).OfType<Node>().Where(part => part.IsShown).Select(Extent)];
+        var bars = parts.Append(settings).OfType<Node>().Where(part => part.IsShown).Select(part => new MapCover(Extent(part)));
+        var sides = columns.Select(column => column.Room).Where(room => room.IsShown).Select(room => new MapCover(Extent(room), IsSideColumn: true));
+        return [.. bars, .. sides];
     }
 
     /// <summary>The box around all that shows of a part: a glow or a ribbon's tail may reach beyond its own.</summary>

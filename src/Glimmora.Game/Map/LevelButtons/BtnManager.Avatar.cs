@@ -31,10 +31,10 @@ public sealed partial class BtnManager
 
     /// <summary>
     /// What the view must show, most needed first: the stones and icons of the avatar's level and the next; the avatar, where she
-    /// stands and where she walks to; and, clear of the HUD but perhaps cut by the screen's edge, the level before hers or the one
-    /// after that she walks to; then, nearest first, the rest of the levels up to two on either side, so that the road near her
-    /// shows no stone half under the HUD; and, least of all, the levels of the page that carry a reward, whose icon and caption are
-    /// seen whole or not at all, never cut by the HUD.
+    /// stands and where she walks to; and, clear of the HUD and, where it can be, whole or not at all, the level before hers or the
+    /// one after that she walks to; then, nearest first, the rest of the levels up to two on either side, so that the road near her
+    /// shows no stone half under the HUD or cut by the screen's edge; and, least of all, the levels of the page that carry a reward,
+    /// whose icon and caption are seen whole or not at all, never cut by the HUD.
     /// </summary>
     internal IReadOnlyList<MapSight> KeepClear() => Girl is null ? [] : KeepClear(girlStartID, iGirlNextID);
 

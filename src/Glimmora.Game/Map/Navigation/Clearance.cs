@@ -1,7 +1,16 @@
 namespace Glimmora.Game.Map;
 
-/// <summary>Things on the map that the player should see together: whole on the screen, or, if they may be cut by its edge, only clear of the HUD.</summary>
+/// <summary>
+/// Things on the map that the player should see together: whole on the screen, or, if they may leave it, clear of the HUD and, where
+/// that can be, whole or not at all.
+/// </summary>
 internal sealed record MapSight(IReadOnlyList<Rect> Things, bool MayLeaveScreen = false);
+
+/// <summary>
+/// A part of the HUD that stands over the map. A side column counts with all the room that it may take, more than its buttons fill,
+/// so a thing under it is often half seen between them, where one under the counters is hidden.
+/// </summary>
+internal readonly record struct MapCover(Rect Box, bool IsSideColumn = false);
 
 /// <summary>How little the map must move from where it is wanted, so that what the player needs stands clear of the HUD.</summary>
 internal static class Clearance
@@ -13,19 +22,38 @@ internal static class Clearance
     public const float EdgeGap = 2;
 
     /// <summary>
-    /// The smallest shift within <paramref name="room"/> that shows the first sights as they ask: all of them if it can, else all but
-    /// the last, and so on. With not even the first shown, the shift that merely stays in the room.
+    /// The smallest shift within <paramref name="room"/> that shows the first sights clear of the HUD: all of them if it can, else
+    /// all but the last, and so on. The first that cannot be is then kept clear of all but the side columns, if it can be; and last,
+    /// in order, each of those that may leave the screen is kept from being cut by its edge, where it can be. With not even the first
+    /// shown, the shift that merely stays in the room.
     /// </summary>
-    public static Vector2 Nearest(Rect room, IReadOnlyList<MapSight> sights, IReadOnlyList<Rect> covers, Rect screen)
+    public static Vector2 Nearest(Rect room, IReadOnlyList<MapSight> sights, IReadOnlyList<MapCover> covers, Rect screen)
     {
-        IReadOnlyList<Rect> edged = [.. covers, .. OffScreen(screen)];
-        for (int count = sights.Count; count > 0; count--)
+        IReadOnlyList<Rect> all = [.. covers.Select(cover => cover.Box)], offScreen = [.. OffScreen(screen)], edges = [.. Edges(screen)];
+        IReadOnlyList<Rect> bars = [.. covers.Where(cover => !cover.IsSideColumn).Select(cover => cover.Box)];
+        List<Rect> banned = [];
+        var best = Vector2.Clamp(Vector2.Zero, room.Min, room.Max);
+
+        bool Show(MapSight sight, IReadOnlyList<Rect> covering, bool uncut = false)
         {
-            var banned = sights.Take(count).SelectMany(sight => Banned(sight.Things, sight.MayLeaveScreen ? covers : edged));
-            if (Nearest(room, [.. banned.Where(box => box.Overlaps(room))]) is { } shift)
-                return shift;
+            var boxes = Banned(sight.Things, sight.MayLeaveScreen ? covering : [.. covering, .. offScreen], Gap);
+            if (uncut)
+                boxes = boxes.Concat(Banned(sight.Things, edges, EdgeGap));
+            List<Rect> more = [.. banned, .. boxes.Where(box => box.Overlaps(room))];
+            if (Nearest(room, more) is not { } shift)
+                return false;
+            (banned, best) = (more, shift);
+            return true;
         }
-        return Vector2.Clamp(Vector2.Zero, room.Min, room.Max);
+
+        int shown = 0;
+        while (shown < sights.Count && Show(sights[shown], all))
+            shown++;
+        if (shown < sights.Count && Show(sights[shown], bars))
+            shown++;
+        foreach (var sight in sights.Take(shown).Where(sight => sight.MayLeaveScreen))
+            Show(sight, [], uncut: true);
+        return best;
     }
 
     /// <summary>The smallest shift within the room that falls in no banned box, or none if every shift does.</summary>
@@ -54,11 +82,14 @@ internal static class Clearance
         return best;
     }
 
-    /// <summary>A shift puts a thing under a cover when it falls inside the open box from cover.Min - thing.Max to cover.Max - thing.Min.</summary>
-    private static IEnumerable<Rect> Banned(IReadOnlyList<Rect> things, IReadOnlyList<Rect> covers) =>
+    /// <summary>
+    /// A shift puts a thing under a cover, or nearer it than the gap, when it falls inside the open box from cover.Min - gap - thing.Max
+    /// to cover.Max + gap - thing.Min.
+    /// </summary>
+    private static IEnumerable<Rect> Banned(IReadOnlyList<Rect> things, IReadOnlyList<Rect> covers, float gap) =>
         from thing in things
         from cover in covers
-        select new Rect(cover.Min - new Vector2(Gap) - thing.Max, cover.Max + new Vector2(Gap) - thing.Min);
+        select new Rect(cover.Min - new Vector2(gap) - thing.Max, cover.Max + new Vector2(gap) - thing.Min);
 
     /// <summary>Around the screen, so that what must be seen whole is not pushed off it.</summary>
     private static IEnumerable<Rect> OffScreen(Rect screen)
@@ -69,6 +100,16 @@ internal static class Clearance
         yield return new(new(screen.Max.X, -far), new(far, far));
         yield return new(new(-far, -far), new(far, screen.Min.Y));
         yield return new(new(-far, screen.Max.Y), new(far, far));
+    }
+
+    /// <summary>The screen's edges, as lines that a thing crosses where an edge cuts it: one kept clear of them is whole or not at all.</summary>
+    private static IEnumerable<Rect> Edges(Rect screen)
+    {
+        var (min, max) = (screen.Min, screen.Max);
+        yield return new(min, new(min.X, max.Y));
+        yield return new(new(max.X, min.Y), max);
+        yield return new(min, new(max.X, min.Y));
+        yield return new(new(min.X, max.Y), max);
     }
 
     /// <summary>The lines worth trying across one axis, nearest to no shift first.</summary>

@@ -4,7 +4,7 @@ namespace Glimmora.Tests;
 public sealed class ClearanceTests
 {
     private static readonly Rect Screen = new(new(0, 0), new(100, 100));
-    private static readonly Rect[] Bar = [new(new(0, 80), new(100, 100))];
+    private static readonly MapCover[] Bar = [new(new(new(0, 80), new(100, 100)))];
     private static readonly Rect Anywhere = new(new(-1000), new(1000));
 
     private static Rect Box(float x, float y, float size = 10) => Rect.Around(new(x, y), new(size));
@@ -29,11 +29,32 @@ public sealed class ClearanceTests
         MapSight first = new([Box(50, 78)]), tall = new([Box(50, 20, 70)]);
         Assert.Equal(new Vector2(0, -(3 + Clearance.Gap)), Clearance.Nearest(Anywhere, [first, tall], Bar, Screen));
 
-        // A thing that may be cut by the screen's edge stays there, and only keeps clear of the bar.
-        Assert.Equal(Vector2.Zero, Clearance.Nearest(Anywhere, [new([Box(-3, 50)], MayLeaveScreen: true)], Bar, Screen));
+        // A thing that may leave the screen is not cut by its edge either: it goes wholly off, or wholly on, whichever is nearer.
+        Assert.Equal(new Vector2(-(2 + Clearance.EdgeGap), 0), Clearance.Nearest(Anywhere, [new([Box(-3, 50)], MayLeaveScreen: true)], Bar, Screen));
+        Assert.Equal(new Vector2(1 + Clearance.EdgeGap, 0), Clearance.Nearest(Anywhere, [new([Box(4, 50)], MayLeaveScreen: true)], Bar, Screen));
+
+        // Being whole or not at all gives way to what was shown before: too big for the screen, this one could leave it only by
+        // taking the first along.
+        MapSight low = new([Box(50, 60)]), reaching = new([Box(50, 60, 130)], MayLeaveScreen: true);
+        Assert.Equal(Vector2.Zero, Clearance.Nearest(Anywhere, [low, reaching], [], Screen));
 
         // With no shift inside the room that helps, the view only keeps to the room.
         var room = new Rect(new(2, 1), new(5, 4));
         Assert.Equal(new Vector2(2, 1), Clearance.Nearest(room, [new([Box(50, 85)])], Bar, Screen));
+    }
+
+    [Fact]
+    public void What_cannot_keep_clear_of_a_side_column_still_keeps_clear_of_the_counters()
+    {
+        // The view may move only a little: the second thing cannot leave the column's room, but it can come down from under the bar.
+        MapCover column = new(new(new(0, 20), new(20, 80)), IsSideColumn: true);
+        var room = new Rect(new(-4), new(4));
+        MapSight first = new([Box(50, 50)]), beside = new([Box(10, 70)], MayLeaveScreen: true), after = new([Box(97, 50)], MayLeaveScreen: true);
+        Assert.Equal(new Vector2(0, -3), Clearance.Nearest(room, [first, beside], [.. Bar, column], Screen));
+
+        // What comes after it is given up, as after any that cannot be shown, though it would move the view to be whole; and a cover
+        // that is no column counts in full.
+        Assert.Equal(new Vector2(0, -3), Clearance.Nearest(room, [first, beside, after], [.. Bar, column], Screen));
+        Assert.Equal(Vector2.Zero, Clearance.Nearest(room, [first, beside], [.. Bar, column with { IsSideColumn = false }], Screen));
     }
 }

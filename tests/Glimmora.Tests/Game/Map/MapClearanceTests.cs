@@ -81,12 +81,27 @@ public sealed class MapClearanceTests
         // Where the map would stand centred on her, the stone two ahead is half under the top bar.
         using var game = Playtest.OnMap(passedLevel);
         var hud = Hud(game.Wait(0.5f));
-        var covered = from thing in Seen(game)
-                      where Math.Abs(thing.Level - (passedLevel + 1)) <= 2
+        var covered = from thing in Road(game, passedLevel)
                       from part in hud
                       where part.Box.Overlaps(thing.Box)
                       select $"{thing.Name} of {thing.Level} under {part.Name} by {part.Box.Intersection(thing.Box).Size}";
         Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(46)]
+    [InlineData(109)]
+    [InlineData(253)]
+    [InlineData(1045)]
+    public void The_road_two_levels_either_side_of_the_avatar_shows_its_stones_whole_or_not_at_all_as_the_map_opens(int passedLevel)
+    {
+        // Where the map kept them only clear of the HUD, the stone behind hers or the one two ahead, and on 1045 the stones two either
+        // side of hers, stood cut by the screen's edge.
+        using var game = Playtest.OnMap(passedLevel).Wait(0.5f);
+        var cut = from thing in Road(game, passedLevel)
+                  where thing.Box.Overlaps(Screen.Rect) && thing.Box.Intersection(Screen.Rect) != thing.Box
+                  select $"{thing.Name} of {thing.Level} cut at {thing.Box}";
+        Assert.Empty(cut);
     }
 
     [Fact]
@@ -165,6 +180,10 @@ public sealed class MapClearanceTests
         from node in game.Find("BtnManager").Tree()
         where node.IsShown && node.Name is "BtnObj" or "icon" or "iconmax"
         select (int.Parse(Up(node, "LevelBtn_").Name.Split('_')[1]), node.Name, node.ScreenRect);
+
+    /// <summary>The stones and icons of the levels up to two either side of the avatar's, who stands on the level after the one passed.</summary>
+    private static IEnumerable<(int Level, string Name, Rect Box)> Road(Playtest game, int passedLevel) =>
+        Seen(game).Where(thing => Math.Abs(thing.Level - (passedLevel + 1)) <= 2);
 
     private static Node Up(Node node, string name) => node.Name.StartsWith(name) ? node : Up(node.Parent!, name);
 }
