@@ -18,7 +18,8 @@ public sealed partial class yuekaPanel : yuekaPanelBase
             return;
         }
 
-        ResState();
+        // A claimed card counts down to midnight, and is ready to claim again when it comes.
+        Every(1, ResState, firstAfter: 0);
         okimg.Show(Save.Flag(OptOutKey));
     }
 
