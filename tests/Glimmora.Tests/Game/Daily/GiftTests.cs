@@ -58,6 +58,16 @@ public class GiftTests
     }
 
     [Fact]
+    public void The_dumplings_notice_counts_down_to_the_end_of_their_days()
+    {
+        using var game = Playtest.OnMap(60, setup: new() { Date = new(2020, 7, 1, 23, 57, 30) }).TapSideButton("collectActivity");
+        Assert.True(game.ShowsText("活动倒计时:00小时02分钟"));
+
+        game.Wait(60);
+        Assert.True(game.ShowsText("活动倒计时:00小时01分钟"));
+    }
+
+    [Fact]
     public void A_player_back_after_three_days_is_welcomed_once_and_earns_the_login_gift_on_the_third_day()
     {
         using var game = Playtest.OnMap(60, save => save.Set("DB_iqiandao7Count", 8));
