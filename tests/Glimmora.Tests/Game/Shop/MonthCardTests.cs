@@ -46,6 +46,10 @@ public class MonthCardTests
         Assert.Equal(("领取", "还可以领取3天"), (game.TextOf("time1"), game.TextOf("rText1")));
         game.Tap("S_Reward1").UntilRewardsLand();
         Assert.Equal(("还可以领取2天", 36), (game.TextOf("rText1"), Save.Int("DB_AddVIPMaxCountVIP1")));
+
+        // Offline the days are not known: the card stays as it was.
+        InitGame.Action!.currentYYMMDD = "20261225";
+        Assert.True(game.Wait(2).Shows("S_add28"));
     }
 
     [Fact]
