@@ -8,7 +8,7 @@ public sealed class CollectAcitvityPanel : BasePanel
 
     public override void InitUI()
     {
-        timeText.Text = "活动倒计时:" + Countdown.Words(Dates.SecondsUntil(Dates.Parse(DataManager.Instance.collectZZEndTime)));
+        Every(1, ShowTimeLeft, firstAfter: 0);
         collected.Show(ClickBtnFun.CollectedToday, Util.collectCount);
     }
 
@@ -20,6 +20,9 @@ public sealed class CollectAcitvityPanel : BasePanel
         if (UI.Instance.Top is not ShiMingPanel)
             MapUI.action?._iFirstLoginMap();
     }
+
+    private void ShowTimeLeft() =>
+        timeText.Text = "活动倒计时:" + Countdown.Words(Dates.SecondsUntil(Dates.Parse(DataManager.Instance.collectZZEndTime)));
 
     [Template("Panels/collectActivityPanel")]
     private static Node Build() => Create<CollectAcitvityPanel>();

@@ -8,8 +8,7 @@ public sealed partial class CollectForDuihuanPanel : BasePanel
     public override void InitUI()
     {
         panel = this;
-        int left = Util.IsCollectForDuihuanOpen();
-        timeHintText.Text = "离活动结束还剩：" + Countdown.ShortWords(left);
+        Every(1, ShowTimeLeft, firstAfter: 0);
         SetUI();
     }
 
@@ -31,6 +30,15 @@ public sealed partial class CollectForDuihuanPanel : BasePanel
     private void OnClickHelpBtn() => hintGo.Show();
 
     private void OnClickHideHintBtn() => hintGo.Hide();
+
+    /// <summary>Once the event is over, no offer can be taken any more.</summary>
+    private void ShowTimeLeft()
+    {
+        int left = Util.IsCollectForDuihuanOpen();
+        timeHintText.Text = "离活动结束还剩：" + Countdown.ShortWords(left);
+        if (left == 0)
+            SetUI();
+    }
 
     private void SetUI()
     {

@@ -22,7 +22,9 @@ public sealed record ExchangeOffer(int Number, (int Kind, int Count)[] Cost, Rew
 
     public int Used => Save.Int(UsedKey);
 
-    public bool IsAvailable => Used < Limit && Cost.All(part => UserManager.Instance.getDuihuanshangdian(part.Kind) >= part.Count);
+    /// <summary>While the event runs, and the tokens and the week's or month's uses allow.</summary>
+    public bool IsAvailable =>
+        Util.IsCollectForDuihuanOpen() > 0 && Used < Limit && Cost.All(part => UserManager.Instance.getDuihuanshangdian(part.Kind) >= part.Count);
 
     private string UsedKey =>
         $"{DataManager.CollectTime}{(IsMonthCard ? Dates.Today.Month : Dates.Today.DayOfYear / DaysPerWeek)}_duihuanType{Number}";

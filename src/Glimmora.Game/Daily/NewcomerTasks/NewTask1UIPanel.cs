@@ -9,6 +9,9 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 
     private int currentSelectIndex;
 
+    /// <summary>The chosen day's own time is over, so that its challenge pays one of each.</summary>
+    private bool isDayOver;
+
     public override void InitUI()
     {
         DataManager.Instance.bclickkuaisudianji = false;
@@ -21,17 +24,7 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         }
 
         int iNowDay = NewcomerTask.Today;
-        foreach (var (index, tab) in tabs.Index())
-        {
-            tab.Interactable = index < iNowDay;
-            tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
-        }
-        // Once the ten days are over, no day is chosen, and the panel only says so.
-        mainTask.Node.Show(iNowDay > 0);
-        extraTask.Node.Show(iNowDay > 0);
-        Node["Top/clock"].Show(iNowDay > 0);
-        Node["Top/Image"].Show(iNowDay > 0);
-        detail.TextDemo3_Text.Show(iNowDay == 0);
+        ShowDays(iNowDay);
         if (iNowDay == 0)
             return;
 
@@ -103,9 +96,27 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
         ShowTime();
     }
 
+    /// <summary>Unlocks the days up to today. Once the ten days are over, no day is chosen, and the panel only says so.</summary>
+    private void ShowDays(int iNowDay)
+    {
+        foreach (var (index, tab) in tabs.Index())
+        {
+            tab.Interactable = index < iNowDay;
+            tab.Node[$"mask{index + 1}"].Show(index >= iNowDay);
+            if (iNowDay == 0)
+                DressTab(tab, index + 1, isSelected: false);
+        }
+        mainTask.Node.Show(iNowDay > 0);
+        extraTask.Node.Show(iNowDay > 0);
+        Node["Top/clock"].Show(iNowDay > 0);
+        Node["Top/Image"].Show(iNowDay > 0);
+        detail.TextDemo3_Text.Show(iNowDay == 0);
+    }
+
     private void SelectDay(int day)
     {
         currentSelectIndex = day;
+        isDayOver = NewcomerTask.SecondsLeftOf(day) < 0;
         foreach (var (index, tab) in tabs.Index())
             DressTab(tab, index + 1, isSelected: index + 1 == day);
         detail.DayText_Text.Text = $"第{DayNumerals[day - 1]}天";
@@ -116,7 +127,21 @@ public sealed partial class NewTask1UIPanel : NewTask1UIPanelBase
 
     private void ShowTime()
     {
+        // The ten days may end while the panel is open, which then says so, as it does when it opens after them.
+        if (NewcomerTask.Today == 0)
+        {
+            if (mainTask.Node.IsShown)
+                ShowDays(0);
+            return;
+        }
+
         int left = NewcomerTask.SecondsLeft, leftOfDay = NewcomerTask.SecondsLeftOf(currentSelectIndex);
+        // A day that ends while it is shown shows its challenge's rewards as they are paid from then on.
+        if (leftOfDay < 0 && !isDayOver)
+        {
+            isDayOver = true;
+            extraTask.Show(new NewcomerTask(currentSelectIndex, IsExtra: true));
+        }
         detail.time_Text.Text = left > 0 ? Countdown.Spaced(Countdown.Format(left, "{d}天{hh}小时{mm}分{ss}秒")) : "";
         detail.TextDemo7_Text.Text = Countdown.Spaced(Countdown.Format(leftOfDay, "{HH}小时{mm}分"));
         bool isCounting = leftOfDay >= 0 && !new NewcomerTask(currentSelectIndex, IsExtra: true).IsClaimed;

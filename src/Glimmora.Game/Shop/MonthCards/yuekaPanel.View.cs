@@ -59,7 +59,9 @@ public sealed partial class yuekaPanel
             Buy.Show(!Card.IsActive);
             Reward.Show(Card.IsActive);
             DaysLeft.Text = $"还可以领取{Card.ClaimsLeft}天";
-            Claim.Tone = Card.IsClaimedToday ? Tone.Disabled : Tone.Go;
+            var tone = Card.IsClaimedToday ? Tone.Disabled : Tone.Go;
+            if (Claim.Tone != tone)
+                Claim.Tone = tone;
             Claim.Label.Text = Card.IsClaimedToday ? Countdown.Format(Util.getAdd1Time(), "{HH}:{mm}") : "领取";
         }
     }

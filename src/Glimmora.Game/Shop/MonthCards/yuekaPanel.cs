@@ -18,7 +18,8 @@ public sealed partial class yuekaPanel : yuekaPanelBase
             return;
         }
 
-        ResState();
+        // A claimed card counts down to midnight, and is ready to claim again when it comes.
+        Every(1, KeepUp, firstAfter: 0);
         okimg.Show(Save.Flag(OptOutKey));
     }
 
@@ -62,10 +63,17 @@ public sealed partial class yuekaPanel : yuekaPanelBase
         rig.Show().Play("fx_jinka_show");
     }
 
+    /// <summary>Offline the cards' days are not known, so they stay as they were last shown.</summary>
+    private void KeepUp()
+    {
+        if (Util.CheckOnline())
+            ResState();
+    }
+
     private void Claim(MonthCardOffer offer)
     {
         offer.Claim();
-        ResState();
+        KeepUp();
     }
 
     private void Cover(bool isCovered)

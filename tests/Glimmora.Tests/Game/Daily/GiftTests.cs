@@ -8,13 +8,19 @@ public class GiftTests
 
     private static bool CanPress(Playtest game, string button) => game.Shows(button) && game.Find(button)!.Require<Button>().Interactable;
 
+    /// <summary>With 40 tokens of each kind.</summary>
+    private static Playtest AtTheExchange(DateTime date)
+    {
+        var game = Playtest.OnMap(60, setup: new() { Date = date });
+        foreach (int kind in Enumerable.Range(0, 4))
+            UserManager.Instance.AddDuihuanshangdian(kind, 40);
+        return game.TapSideButton("CollectForDuihuan");
+    }
+
     [Fact]
     public void The_exchange_gives_what_it_shows_three_times_a_week_and_the_card_once_a_month()
     {
-        using var game = Playtest.OnMap(60, setup: new() { Date = new(2021, 5, 31, 10, 0, 0) });
-        foreach (int kind in Enumerable.Range(0, 4))
-            UserManager.Instance.AddDuihuanshangdian(kind, 40);
-        game.TapSideButton("CollectForDuihuan");
+        using var game = AtTheExchange(new(2021, 5, 31, 10, 0, 0));
         Assert.True(game.ShowsText("离活动结束还剩：3天13时"));
 
         var before = Offers.Holdings();
@@ -37,6 +43,28 @@ public class GiftTests
 
         game.ComeBack(days: 1);
         Assert.False(IsPlaced("CollectForDuihuan"));
+    }
+
+    [Fact]
+    public void The_exchange_counts_down_to_its_end_and_closes_its_offers_then()
+    {
+        using var game = AtTheExchange(new(2021, 6, 3, 23, 58, 0));
+        Assert.True(game.ShowsText("离活动结束还剩：00时01分") && CanPress(game, "btnType4"));
+
+        game.Wait(60);
+        Assert.True(game.ShowsText("离活动结束还剩：00时00分") && CanPress(game, "btnType4"));
+        game.Wait(60);
+        Assert.False(CanPress(game, "btnType4"));
+    }
+
+    [Fact]
+    public void The_dumplings_notice_counts_down_to_the_end_of_their_days()
+    {
+        using var game = Playtest.OnMap(60, setup: new() { Date = new(2020, 7, 1, 23, 57, 30) }).TapSideButton("collectActivity");
+        Assert.True(game.ShowsText("活动倒计时:00小时02分钟"));
+
+        game.Wait(60);
+        Assert.True(game.ShowsText("活动倒计时:00小时01分钟"));
     }
 
     [Fact]

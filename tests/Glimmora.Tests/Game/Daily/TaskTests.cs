@@ -111,6 +111,19 @@ public sealed class TaskTests
         Assert.False(game.HasRedDot("NewTask1UIObj"));
     }
 
+    [Fact]
+    public void A_newcomers_challenge_whose_day_ends_while_it_is_shown_shows_what_it_pays_from_then_on()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(2 - 20.0 / Dates.SecondsPerDay).Set("DB_TaskCount1KillBubble", 2000))
+            .TapSideButton("NewTask1UIObj");
+        Assert.Equal(("x2", false), (game.TextOf("Image21/TextDemo (9)"), game.Shows("passText (2)")));
+
+        game.Wait(25);
+        Assert.Equal(("x1", true), (game.TextOf("Image21/TextDemo (9)"), game.Shows("passText (2)")));
+        game.Tap("Button (1)").SkipInterstitial().UntilRewardsLand();
+        Assert.Equal([new(7, 1), new(11, 1)], game.GrantsFrom("newtask2"));
+    }
+
     [Theory]
     [InlineData(1.9, false)]
     [InlineData(2.1, true)]
@@ -167,6 +180,16 @@ public sealed class TaskTests
 
         Assert.Equal(("新手任务已结束", "", false), (game.TextOf("TextDemo (3)"), game.Find("time").Get<Label>()!.Text, game.Shows("Image9")));
         Assert.Empty(game.Tap("CloseButton").Panels);
+    }
+
+    [Fact]
+    public void The_newcomers_panel_says_the_tasks_are_over_when_the_ten_days_end_while_it_is_open()
+    {
+        using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(10 - 20.0 / Dates.SecondsPerDay)).TapSideButton("NewTask1UIObj");
+        Assert.True(game.Shows("R1Obj/Button"));
+
+        game.Wait(25);
+        Assert.Equal((false, true, true), (game.Shows("R1Obj/Button"), game.Shows("mask7"), game.Shows("TextDemo (3)")));
     }
 
     [Fact]

@@ -34,6 +34,25 @@ public class MonthCardTests
     }
 
     [Fact]
+    public void A_claimed_card_counts_down_to_midnight_and_is_claimed_again_then_without_reopening_its_panel()
+    {
+        using var game = Playtest.OnMap(60, save => save.MonthCard(MonthCard.Silver, daysLeft: 4), new GameSetup { Date = new(2026, 12, 26, 23, 58, 0) })
+            .TapSideButton("yueka").Tap("S_Reward1").UntilRewardsLand();
+        string first = game.TextOf("time1");
+
+        game.Wait(60);
+        Assert.Equal(("00:01", "00:00"), (first, game.TextOf("time1")));
+        game.Wait(60);
+        Assert.Equal(("领取", "还可以领取3天"), (game.TextOf("time1"), game.TextOf("rText1")));
+        game.Tap("S_Reward1").UntilRewardsLand();
+        Assert.Equal(("还可以领取2天", 36), (game.TextOf("rText1"), Save.Int("DB_AddVIPMaxCountVIP1")));
+
+        // Offline the days are not known: the card stays as it was.
+        InitGame.Action!.currentYYMMDD = "20261225";
+        Assert.True(game.Wait(2).Shows("S_add28"));
+    }
+
+    [Fact]
     public void The_last_claim_puts_the_card_on_sale_again()
     {
         using var game = Playtest.OnMap(60, save => save.MonthCard(MonthCard.Gold, daysLeft: 1)).TapSideButton("yueka");
