@@ -12,7 +12,8 @@ public sealed class Announcement : Component
 
     public void OnClickBtn()
     {
-        VersionGift.Take();
+        if (VersionGift.Take())
+            VersionGift.Show();
         ShowGift();
     }
 

@@ -1,12 +1,16 @@
 namespace Glimmora.Game.Daily;
 
-/// <summary>The notes of a new version, first of the map's greetings. Closing it takes the gift too.</summary>
+/// <summary>
+/// The notes of a new version, first of the map's greetings. Closing it takes the gift too, which flies in once the panel is gone,
+/// so that it does not land on the panel and the next greeting waits for it.
+/// </summary>
 public sealed class AnnouncementPanel : BasePanel
 {
     private const float GiftSeconds = 1.8f;
 
     private Label btnText = null!;
     private bool isShowingGift;
+    private bool hasTakenGift;
 
     public override void InitUI()
     {
@@ -14,7 +18,12 @@ public sealed class AnnouncementPanel : BasePanel
         VersionGift.MarkAnnounced();
     }
 
-    public override void OnExit() => MapUI.action?.ContinueAfterAnnouncement();
+    public override void OnExit()
+    {
+        if (hasTakenGift)
+            VersionGift.Show();
+        MapUI.action?.ContinueAfterAnnouncement();
+    }
 
     private void OnClickBtn()
     {
@@ -26,7 +35,7 @@ public sealed class AnnouncementPanel : BasePanel
             return;
         }
 
-        (isShowingGift, btnText.Text) = (true, VersionGift.ButtonText);
+        (isShowingGift, hasTakenGift, btnText.Text) = (true, true, VersionGift.ButtonText);
         After(GiftSeconds, () =>
         {
             isShowingGift = false;

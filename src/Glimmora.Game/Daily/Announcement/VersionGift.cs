@@ -26,12 +26,15 @@ public static class VersionGift
         Save.Set(EverShownKey, true);
     }
 
+    /// <summary>Grants the gift, once for each version. The caller shows it with <see cref="Show"/>.</summary>
     public static bool Take()
     {
         if (!Save.Once(TakenKey))
             return false;
 
-        ChinaPay.addRewardAll(Gift.ItemId, Gift.Count, MapUI.action?.Node, isShow: true, "def", "def");
+        ChinaPay.addRewardAll(Gift.ItemId, Gift.Count, null, isShow: false, "def", "def");
         return true;
     }
+
+    public static void Show() => new[] { Gift }.Show(MapUI.action?.Node);
 }

@@ -6,6 +6,7 @@ public sealed partial class BaseUIAnimation
     private const float ScoreRise = 0.5f;
     private const float BucketScoreY = -3.75f;
     private const float PraiseRisePixels = 50;
+    private const float SlowPraiseHeight = 30;
     private const float PraiseFadeSeconds = 0.57f;
     private const int WorryingShots = 5;
 
@@ -57,7 +58,7 @@ public sealed partial class BaseUIAnimation
                 break;
             case 9 or 10:
                 Strike(objText.Scaled(0.5f), SlowPop);
-                objText.MoveYTo(0, 1.5f).Eased(Ease.InSine).Delayed(0.5f);
+                objText.MoveYTo(SlowPraiseHeight, 1.5f).Eased(Ease.InSine).Delayed(0.5f);
                 break;
             case >= 3 and <= 6:
                 PopAndRise(objText, 0.35f, PraiseRisePixels, riseSeconds: 1.5f);

@@ -213,6 +213,24 @@ public class GiftTests
     }
 
     [Fact]
+    public void The_announcements_gift_flies_in_once_the_panel_has_gone()
+    {
+        using var game = Playtest.ArrivingOnMap(20);
+        game.Setup.Settings.VersionCode++;
+        game.Restart().Wait(2);
+
+        bool hasFlown = false, isCovered = false;
+        game.Tap("giftBtn", thenWait: 0).Until(() =>
+        {
+            bool isFlying = BaseUIAnimation.action.bgmaskObj is not null;
+            hasFlown |= isFlying;
+            isCovered |= isFlying && game.Panels.Contains("AnnouncementPanel");
+            return hasFlown && !isFlying;
+        });
+        Assert.False(isCovered, "the gift flew in over the announcement");
+    }
+
+    [Fact]
     public void The_announcement_closes_no_other_panel_and_a_gift_left_in_it_waits_in_the_settings()
     {
         using var game = Playtest.OnMap(20);

@@ -247,13 +247,19 @@ public sealed class SideButtonTests
     }
 
     [Fact]
-    public void The_sign_in_dot_goes_with_the_claim_and_the_shop_s_with_the_first_visit()
+    public void The_sign_in_dot_and_pulse_go_with_the_claim_and_the_shop_s_dot_with_the_first_visit()
     {
         using var game = Playtest.OnMap(20);
         Assert.Equal((true, true), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
 
+        // The picture stretches tall and wide in turn while the day's reward waits.
+        var icon = game.SideButton("qiandao")!.Require<SideButtonFace>().Icon.Node;
+        game.Wait(0.8f);
+        Assert.NotEqual(icon.Scale.X, icon.Scale.Y);
+
         game.TapSideButton("qiandao").Tap("SigninButton").SkipInterstitial().Wait(3).ClosePanels();
         Assert.Equal((1, false), (Save.Int("DB_SignRewardDay31" + game.Save.Today), game.Wait(0.5f).Shows("qiandao/dot")));
+        Assert.Equal(icon.Scale.X, icon.Scale.Y);
         game.Open("MapScene");
         Assert.Equal((false, false), (game.Shows("qiandao/dot"), game.Shows("shangdian/dot")));
     }

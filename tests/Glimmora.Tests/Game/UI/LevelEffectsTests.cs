@@ -36,4 +36,13 @@ public sealed class LevelEffectsTests : IDisposable
         if (!goes)
             Assert.Equal((0.8f, 1f), (praise.Node.Scale.X, praise.Node.Opacity));
     }
+
+    [Fact]
+    public void A_praise_for_a_great_fall_rises_to_just_above_the_middle_as_it_fades()
+    {
+        var praise = sheet.AddLabel("praise", "好棒", new TextStyle { Size = 40 }).At(0, -176);
+        BaseUIAnimation.action.ShowGameText(9, praise.Node);
+        game.Wait(2.03f);
+        Assert.Equal((30f, false), (praise.Node.Y, praise.Node.IsDestroyed));
+    }
 }

@@ -39,4 +39,28 @@ public class OlderScreenTests
         game.Wait(0.4f);
         Assert.False(UIManager.Instance.IsOpen(EnumUIType.aboutChinaUI));
     }
+
+    [Fact]
+    public void A_win_screen_loses_its_dimmer_at_the_close_request_itself()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel()).Open("WinUI").Wait(1);
+        var screen = UIManager.Instance.GetUIObject(EnumUIType.WinUI);
+        screen.Require<WinUI>().CloseUI();
+        Assert.False(screen["mask"].Active);
+    }
+
+    /// <summary>A second press inside the lock bounces again, but the lock still opens half a second after the first.</summary>
+    [Fact]
+    public void The_press_lock_opens_half_a_second_after_the_first_of_two_quick_presses()
+    {
+        using var game = Playtest.OnMap(60);
+        var button = Node.Spawn("button");
+        BaseUIAnimation.action.ClickButton(button);
+        game.Wait(0.3f);
+        BaseUIAnimation.action.ClickButton(button);
+        game.Wait(0.15f);
+        Assert.False(BaseUIAnimation.bClickButton);
+        game.Wait(0.1f);
+        Assert.True(BaseUIAnimation.bClickButton);
+    }
 }
