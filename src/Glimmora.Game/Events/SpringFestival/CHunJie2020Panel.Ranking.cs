@@ -131,8 +131,9 @@ public sealed partial class CHunJie2020Panel
 
     private void DressRanking(Node page)
     {
-        // While the list loads or cannot come, the page shows the trophy over the reason rather than a bare line.
-        statusGo = page.Group("status").Hide();
+        // While the list loads or cannot come, the page shows the trophy over the reason rather than a bare line, and since
+        // the two have the page to themselves, they stand in its middle.
+        statusGo = page.Group("status").At(0, -140).Hide();
         AddTrophy(statusGo);
         loadHintText = statusGo.Text("loadHint", "", TextStyles.Body.Colored(Palette.SoftInk), 540, 90).At(0, -10);
 

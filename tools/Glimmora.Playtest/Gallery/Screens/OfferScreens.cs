@@ -120,7 +120,7 @@ internal static class OfferScreens
     private static void Coupon(Studio studio)
     {
         studio.On("2020-05-03").OnMap(save: save => save.Set("6yuan_youhuanquan_buyCount20200501", 3).Set("DB_bHaoping", 1))
-            .Wait(6).OpenLevelStart(61);
+            .Wait(6).OpenLevelStart(61).Wait(2);
         studio.Shot();
     }
 

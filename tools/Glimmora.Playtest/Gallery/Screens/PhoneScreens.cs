@@ -43,7 +43,7 @@ internal static class PhoneScreens
         studio.Shot("level-start");
         studio.InFixture(Playtest.ShortLevel()).Tap("PauseBtn").Wait(1);
         studio.Shot("pause");
-        studio.InFixture(Playtest.ShortLevel()).LoseShortLevel().Wait(2);
+        studio.InFixture(Playtest.ShortLevel(stars: 1)).LoseShortLevel().Wait(2);
         studio.Shot("lose");
     }
 

@@ -32,7 +32,7 @@ internal static class ResultScreens
         studio.OnMap().WithWinStreak(4).OpenLevelStart(61).Wait(2);
         studio.Shot("start");
 
-        studio.InFixture(Playtest.ShortLevel()).LoseShortLevel();
+        studio.InFixture(Playtest.ShortLevel(stars: 1)).LoseShortLevel();
         studio.Shot("lose");
 
         var game = studio.InFixture(Playtest.ShortLevel()).WinShortLevel().UntilContinueShows().Wait(5);

@@ -6,7 +6,7 @@ namespace Glimmora.Game.Map;
 public sealed class HuaZhanbu : BaseUI
 {
     private const int StarterUnits = 10;
-    private const float BallY = -330, CardY = 270, SlotsY = -50;
+    private const float BallY = -270, CardY = 270, SlotsY = -50;
     private const float SlotSize = 104, SlotPitch = 112;
 
     private Rig zhanbu_ball = null!;
