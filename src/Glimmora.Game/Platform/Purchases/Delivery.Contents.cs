@@ -50,7 +50,8 @@ internal sealed partial class Delivery
             shangdian.action?.BuyRes();
 
         var map = MapUI.action?.Node;
-        if (product.IsThreeChoicePack && map != null)
+        // A pass that is delivered before the map is there, as after a kill during its payment, still brings its picks.
+        if (product.IsThreeChoicePack)
         {
             Reward[] rewards = [.. new[] { new Reward(ItemId.Diamonds, product.Diamonds) }.Concat(DailyPass.Picks).Where(reward => reward.Count > 0)];
             rewards.GrantAndShow(SendType.Paid, "pay", map);

@@ -37,14 +37,14 @@ public static class Backpack
         .. Counted().Where(entry => entry.iCount >= 1),
     ];
 
-    /// <summary>Libao, a pack: hands over one of those that the channel has given.</summary>
+    /// <summary>Libao, a pack: hands over one of those that the channel has given. One whose delivery fails stays to be claimed again.</summary>
     public static void Claim(string libaoKey)
     {
         if (Save.Int(PackCountKey(libaoKey)) < 1)
             return;
 
-        Save.Add(PackCountKey(libaoKey), -1);
         InitAndroid.action.onPaySuccessChina(libaoKey, SendType.Privilege);
+        Save.Add(PackCountKey(libaoKey), -1);
     }
 
     private static IEnumerable<BackPackSKILL> Counted()

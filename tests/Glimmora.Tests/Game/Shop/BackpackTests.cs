@@ -55,4 +55,13 @@ public class BackpackTests
         }
         Assert.Equal(1, Coupons.Count(ItemId.FirstCoupon));
     }
+
+    [Fact]
+    public void A_privilege_pack_whose_delivery_fails_stays_to_be_claimed()
+    {
+        const string key = "a row of a later version";
+        using var game = Playtest.OnMap(60, save => save.Set("libao_" + key, 1));
+        Assert.ThrowsAny<KeyNotFoundException>(() => Backpack.Claim(key));
+        Assert.Equal(1, Save.Int("libao_" + key));
+    }
 }

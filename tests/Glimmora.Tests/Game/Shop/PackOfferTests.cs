@@ -140,6 +140,18 @@ public class PackOfferTests
     }
 
     [Fact]
+    public void A_daily_pass_delivered_on_the_title_screen_brings_its_picks_too()
+    {
+        using var game = Playtest.OnTitle(save => save.LifeUnits(0).Set("DB_iNowDaySaleAd3" + save.Today, 6));
+        var pass = DailyPass.Draw();
+        Reward[] picks = [.. DailyPass.Picks];
+        var before = Offers.Holdings();
+        pass.Buy();
+        game.Host.ConfirmPayment();
+        Assert.Equal(Offers.Totals([new(ItemId.Diamonds, pass.Diamonds), .. picks]), Offers.ChangeSince(before));
+    }
+
+    [Fact]
     public void The_daily_pass_is_drawn_afresh_at_each_opening_even_after_the_day_s_purchase()
     {
         using var game = Playtest.OnMap(60, save => save.LifeUnits(0).Set("DB_iNowDaySaleAd3" + save.Today, 101));
