@@ -20,15 +20,24 @@ public static class ExchangeDrops
     /// <param name="kind">0, the commonest, to 3.</param>
     public static string PictureOf(int kind) => "Results/token-" + Tokens[kind];
 
+    /// <summary>The stars that this win adds to what the level had.</summary>
+    public static int StarsGained => Math.Max(0, Level.iNowStar - PassLevel.action!.hasStarInLevel);
+
     /// <summary>Draws and credits the tokens of the level that was just won.</summary>
-    public static List<(int Kind, int Count)> CollectForDuiHuan()
+    public static List<(int Kind, int Count)> CollectForDuiHuan() => Collect(TakeEarnedDraws);
+
+    /// <summary>The last bubbles often bring a star after the win is stored: it counts towards the stars' draw all the same.</summary>
+    /// <param name="starsCounted">What <see cref="StarsGained"/> was as the win drew its tokens.</param>
+    public static List<(int Kind, int Count)> CollectLateStars(int starsCounted) => Collect(_ => TakeStarDraw(StarsGained - starsCounted));
+
+    private static List<(int Kind, int Count)> Collect(Func<int, IEnumerable<string>> takeEarnedDraws)
     {
         if (Level.bjinglinglevel || Util.IsCollectForDuihuanOpen() <= 0)
             return [];
 
         int level = Level.iNowSelectLevelIndex;
         var odds = DataManager.Instance.dDataduihuangailv.Rows.FirstOrDefault(row => row.Int("startlv") <= level && level <= row.Int("endlv"));
-        var earned = TakeEarnedDraws(level).ToList();
+        var earned = takeEarnedDraws(level).ToList();
         if (odds is null)
             return [];
 
@@ -42,21 +51,24 @@ public static class ExchangeDrops
     /// <summary>The log tags of what has earned a draw: a new level, stars, magic balls and boosters.</summary>
     private static IEnumerable<string> TakeEarnedDraws(int level)
     {
-        var director = PassLevel.action!;
-        if (director.isLevelNoPass)
+        if (PassLevel.action!.isLevelNoPass)
             yield return "ZX";
-
-        int newStars = Level.iNowStar - director.hasStarInLevel;
-        if (newStars > 0)
-        {
-            Save.Add(StarsKey, newStars);
-            if (Spend(StarsKey, StarsPerDraw))
-                yield return "XX";
-        }
+        foreach (string tag in TakeStarDraw(StarsGained))
+            yield return tag;
         if (level >= MagicBallsFromLevel && Spend(MagicBallsKey, MagicBallsPerDraw))
             yield return "MF";
         if (level >= BoostersFromLevel && Spend(BoostersKey, BoostersPerDraw))
             yield return "DJ";
+    }
+
+    private static IEnumerable<string> TakeStarDraw(int newStars)
+    {
+        if (newStars <= 0)
+            yield break;
+
+        Save.Add(StarsKey, newStars);
+        if (Spend(StarsKey, StarsPerDraw))
+            yield return "XX";
     }
 
     private static bool Spend(string key, int price)

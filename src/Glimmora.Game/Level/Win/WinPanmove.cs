@@ -18,6 +18,7 @@ public sealed partial class WinPanmove : Component
     private int hasStarCountInNowLevel;
     private bool isThreeStarsBooked;
     private List<(int Kind, int Count)> exchangeDrops = [];
+    private int exchangeStars; // the stars that the exchange shop has counted of this win
     private int addfeizhubi; // the diamonds that this win put into the piggy bank (feizhu)
     private bool bopenfeizhu; // the piggy bank takes part
 
@@ -48,6 +49,7 @@ public sealed partial class WinPanmove : Component
         BookThreeStars();
         BookTallies();
         exchangeDrops = ExchangeDrops.CollectForDuiHuan();
+        exchangeStars = ExchangeDrops.StarsGained;
     }
 
     private void BookThreeStars()
@@ -142,7 +144,9 @@ public sealed partial class WinPanmove : Component
         BookThreeStars();
         BookTallies();
         ShowCardCounter();
-        foreach (var (kind, count) in exchangeDrops)
+        var drops = exchangeDrops.Concat(ExchangeDrops.CollectLateStars(exchangeStars))
+            .GroupBy(drop => drop.Kind, (kind, same) => (Kind: kind, Count: same.Sum(drop => drop.Count)));
+        foreach (var (kind, count) in drops.OrderBy(drop => drop.Kind))
             ShowDrop(ExchangeDrops.PictureOf(kind), count);
         if (duihuanObjFather.IsShown)
             yield return Wait.Seconds(LookSeconds);

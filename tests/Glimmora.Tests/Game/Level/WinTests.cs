@@ -97,6 +97,23 @@ public class WinTests
         Assert.Equal(1, Save.Int(DataManager.CollectTime + "StarForDuihuan"));
     }
 
+    /// <summary>The leftover shots often bring a star after the win is stored: the exchange shop counts it, and shows what it drew with the rest.</summary>
+    [Fact]
+    public void A_star_added_after_the_win_is_stored_counts_for_the_exchange_shop()
+    {
+        using var game = Playtest.InFixture(Playtest.ShortLevel(1), Level, setup: new GameSetup { Date = new DateTime(2021, 12, 22, 10, 0, 0) });
+        string starsKey = DataManager.CollectTime + "StarForDuihuan";
+        Save.Set(starsKey, 8);
+        game.WinShortLevel().Until("scoreText");
+        Assert.Equal(9, Save.Int(starsKey));
+
+        LevelManager.Instance.iNowStar = 2;
+        game.UntilContinueShows();
+        Assert.Equal(0, Save.Int(starsKey));
+        string[] credited = [.. Enumerable.Range(0, 4).Select(UserManager.Instance.getDuihuanshangdian).Where(count => count > 0).Select(count => $"+{count}")];
+        Assert.Equal(credited, game.FindAll("rcounttext").Select(count => count.Require<Label>().Text));
+    }
+
     /// <summary>The win is stored as the screen comes in, so a level is never new again after that: nothing that it earns may wait for the stars.</summary>
     [Theory]
     [InlineData("2026-12-26 10:00")]
