@@ -20,15 +20,16 @@ public class AnalyticsTests
     [Fact]
     public void On_an_iphone_a_level_is_reported_as_new_or_played_before_and_only_a_seen_or_pressed_ad_page_is_counted()
     {
-        using var game = Playtest.OnMap(11, setup: new() { Platform = DevicePlatform.IPhone });
+        var setup = Playtest.WithFixture(Playtest.ShortLevel(), 12, new GameSetup { Platform = DevicePlatform.IPhone });
+        using var game = Playtest.OnMap(11, setup: setup);
         var bridge = InitAndroid.action;
-        bridge.stageStart(12);
         bridge.stageStart(5);
         bridge.stageFailed(12, 0);
         foreach (string action in new[] { RewardedAd.Shown, RewardedAd.Clicked, "showVideo" })
             bridge.OnEventString("rewardAd0414", action, "probe");
+        game.EnterLevel(12).WinShortLevel().UntilContinueShows();
 
-        Assert.Equal(["level_12_start_1", "level_5_start_0", "level_12_failed_1"], Reported(game, "level_Analytics"));
+        Assert.Equal(["level_5_start_0", "level_12_failed_1", "level_12_start_1", "level_12_success_1"], Reported(game, "level_Analytics"));
         Assert.Equal(["showPage_probe", "clickBtn_probe"], Reported(game, "rewardAdPage_Analytics").Where(page => page.EndsWith("_probe")));
         Assert.DoesNotContain(game.HostCalls, call => call.Method is "OnEventString" or "gameUiShow" or "gameUiClick");
     }
