@@ -47,6 +47,14 @@ public class NianBeastTests
         Assert.Equal(["nianshoplayPanel", "BuyLivesChinaUI"], game.Tap("StartBtn").Panels);
     }
 
+    [Fact]
+    public void A_win_on_infinite_lives_neither_takes_nor_gives_back_life_units()
+    {
+        using var game = InValley(save => save.NianPassed(2).LifeUnits(10).InfiniteLives(TimeSpan.FromHours(1))).Tap("btn3");
+        Start(game).WinShortLevel().Until("NextBtn", 30).Wait(1);
+        Assert.Equal(10, LifeUnits);
+    }
+
     [Theory]
     [InlineData("2026-12-19 10:00")]
     [InlineData("2027-02-22 10:00")]
