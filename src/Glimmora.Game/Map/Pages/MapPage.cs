@@ -90,7 +90,8 @@ public readonly record struct MapPage(int Index)
         return new MapPage(UserManager.Instance.GetMapForLevelID(Math.Max(1, level)) - 1);
     }
 
-    private static bool IsPoint(string? cell) => cell is not (null or "" or "0");
+    /// <summary>A column ends at its first cell that holds no point: "0", nothing, or a slip such as a letter in a number.</summary>
+    private static bool IsPoint(string? cell) => cell?.Split('-') is [var x, var y] && int.TryParse(x, out _) && int.TryParse(y, out _);
 
     /// <summary>A cell of the layout tables, "x-y" with y downwards, as a point of the button layer.</summary>
     internal Vector2 InLayer(string cell)

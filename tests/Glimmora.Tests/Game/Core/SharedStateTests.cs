@@ -137,4 +137,33 @@ public class SharedStateTests
         game.Wait(0.1f);
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
+
+    [Fact]
+    public void Work_for_the_pool_waits_while_as_many_jobs_as_allowed_are_running()
+    {
+        using var game = Playtest.Unbooted();
+        using var gate = new SemaphoreSlim(0);
+        using var ended = new CountdownEvent(Loom.maxThreads + 1);
+        for (int job = 0; job < Loom.maxThreads; job++)
+        {
+            Loom.RunAsync(() =>
+            {
+                gate.Wait();
+                ended.Signal();
+            });
+        }
+
+        using var ninthQueued = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            Loom.RunAsync(() => ended.Signal());
+            ninthQueued.Set();
+        }).Start();
+        Assert.False(ninthQueued.Wait(TimeSpan.FromMilliseconds(200)));
+        gate.Release();
+        Assert.True(ninthQueued.Wait(TimeSpan.FromSeconds(30)));
+        gate.Release(Loom.maxThreads - 1);
+        Assert.True(ended.Wait(TimeSpan.FromSeconds(30)));
+    }
 }
+

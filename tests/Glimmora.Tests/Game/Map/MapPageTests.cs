@@ -103,6 +103,17 @@ public sealed class MapPageTests
     }
 
     [Fact]
+    public void A_cell_that_holds_no_point_ends_its_page_s_buttons()
+    {
+        string built = File.ReadAllText(Path.Combine(ContentFolders.Find().Store, "Data/MapBtnConfig.txt"));
+        // The third button of the first page, whose cells are the first of each line.
+        string slipped = string.Join('\n', built.Split('\n').Select(line => line.StartsWith("3,") ? "3,12x-40" + line[line.IndexOf(',', 2)..] : line));
+        using var game = Playtest.OnMap(1, setup: new GameSetup { Content = Playtest.FolderWith("Data/MapBtnConfig", slipped) });
+
+        Assert.Equal([1, 2], BtnManager.action!.Buttons.Select(button => button.iNowBtnSelectLevelIndex));
+    }
+
+    [Fact]
     public void Each_region_has_a_palette_a_ground_and_landmarks_of_its_own_and_each_page_one_of_its_region_s()
     {
         string maps = Path.Combine(ContentFolders.Find().Sources, "maps");

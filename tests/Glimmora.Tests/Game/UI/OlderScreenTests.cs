@@ -63,4 +63,41 @@ public class OlderScreenTests
         game.Wait(0.1f);
         Assert.True(BaseUIAnimation.bClickButton);
     }
+
+    /// <summary>The second of a pair opened together comes back when a later screen closes, unless it is the one closing.</summary>
+    [Fact]
+    public void The_second_of_a_pair_comes_back_when_the_screen_over_it_closes()
+    {
+        using var game = Playtest.OnMap(60);
+        var screens = UIManager.Instance;
+        screens.OpenUI([EnumUIType.aboutChinaUI, EnumUIType.LanguageUI]);
+        Assert.True(screens.IsOpen(EnumUIType.aboutChinaUI) && screens.IsOpen(EnumUIType.LanguageUI));
+
+        screens.CloseUI(EnumUIType.LanguageUI);
+        Assert.False(screens.IsOpen(EnumUIType.LanguageUI));
+        screens.CloseUI(EnumUIType.aboutChinaUI);
+        Assert.True(screens.IsOpen(EnumUIType.LanguageUI));
+
+        // It came back once, and is forgotten.
+        screens.OpenUI(EnumUIType.RateUsUI);
+        screens.CloseUI(EnumUIType.LanguageUI);
+        screens.CloseUI(EnumUIType.RateUsUI);
+        Assert.Empty(screens.dicOpenUIs);
+    }
+
+    [Fact]
+    public void Only_five_screens_are_remembered()
+    {
+        using var game = Playtest.OnMap(60);
+        var screens = UIManager.Instance;
+        EnumUIType[] seconds = [EnumUIType.LanguageUI, EnumUIType.RateUsUI, EnumUIType.LevelRewardUI, EnumUIType.DareUI, EnumUIType.TipFailUI, EnumUIType.AdAwardUI];
+        foreach (var second in seconds)
+        {
+            screens.OpenUI([EnumUIType.aboutChinaUI, second]);
+            screens.CloseUI(second);
+        }
+
+        // The sixth was not remembered, so its closing brought back the newest of the five.
+        Assert.Equal([EnumUIType.TipFailUI, EnumUIType.aboutChinaUI], screens.dicOpenUIs.Keys.Where(screens.IsOpen).Order());
+    }
 }
