@@ -20,6 +20,7 @@ public sealed record MonthCardOffer(MonthCard Card, string Name, string Picture,
         if (!Util.CheckOnline() || Card.IsClaimedToday || UserManager.Instance.getMaxCount(Card.PayKey) < 1)
             return;
         Card.IsClaimedToday = true;
+        MapUI.action?.Resyueka();
         Bundle.GrantAndShow(SendType.Paid, Source, MapUI.action?.Node);
         InitAndroid.action.bonus(Bundle.CountOf(ItemId.Diamonds), ClaimTrigger);
     }

@@ -92,6 +92,14 @@ public sealed class MapHudTests
         Assert.DoesNotContain(game.HostCalls, call => call.Method == "vipEventDown");
     }
 
+    [Fact]
+    public void Taking_a_card_s_bundle_takes_its_badge_off_the_map_at_once()
+    {
+        using var game = Playtest.OnMap(60, save => save.MonthCard(MonthCard.Silver, daysLeft: 4));
+        Assert.True(game.Shows("yinkaObj"));
+        Assert.False(game.TapSideButton("yueka").Tap("S_Reward1").UntilRewardsLand().ClosePanels().Shows("yinkaObj"));
+    }
+
     [Theory]
     [InlineData("2026-12-26", "AnnouncementPanel Qiandao7Panel")]
     [InlineData("2026-12-31", "AnnouncementPanel RankPanel lianxudengluPanel")]
