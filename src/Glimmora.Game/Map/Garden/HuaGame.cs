@@ -42,7 +42,7 @@ public sealed partial class HuaGame : Component
         int lives = UserManager.Instance.getLoveInfinite() > 0 ? data.iLoveMaxAll : LevelManager.Lives;
         if (lives <= data.iLoveUse)
         {
-            UI.Instance.OpenPanel(UIPanelType.BuyLivesChinaUI);
+            UIManager.Instance.OpenUI(EnumUIType.BuyLivesChinaUI);
             return;
         }
 

@@ -144,8 +144,12 @@ public class GardenTests
     [Fact]
     public void The_fight_needs_more_lives_than_a_level_costs()
     {
-        using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).LifeUnits(5)).Tap("huangchongBtn");
-        Assert.Equal(["BuyLivesChinaUI"], game.Panels);
+        using var game = InGarden(save => save.Flower(1).Set("DB_NowHuangChong", 1).LifeUnits(5)).Tap("huangchongBtn").Wait(1);
+        Assert.Equal((true, false), (UIManager.Instance.IsOpen(EnumUIType.BuyLivesChinaUI), game.Shows("ADObj")));
+        Assert.Empty(game.Panels);
+
+        game.Tap("Top/CloseButton").Wait(1);
+        Assert.Equal((false, true), (UIManager.Instance.IsOpen(EnumUIType.BuyLivesChinaUI), HuaGame.action is not null));
     }
 
     [Fact]
