@@ -28,7 +28,7 @@ public sealed partial class LevelBtnScript : Component
             slot.Load(index < stars ? StarSprite : EmptyStarSprite).Show(stars > 0);
     }
 
-    /// <summary>Hides the stars, and lets them spring out one by one.</summary>
+    /// <summary>Hides the stars, and lets the ones won spring out one by one before the empty slots return.</summary>
     public void HideStar() => Run(StarsSpringOut());
 
     public void SetPassLevel()
@@ -92,5 +92,11 @@ public sealed partial class LevelBtnScript : Component
             star.MoveTo(StarPlaces[index], 0.35f).Then(() => star.AddParticles("levle_star", StarBurst).Node.Destroy(EffectSeconds));
             yield return Wait.Seconds(0.2f);
         }
+
+        // The slots of the stars not won come back, as a page built afresh shows them.
+        if (istarNb == 0)
+            yield break;
+        foreach (var slot in starSlots.Skip(istarNb))
+            slot.Node.Scaled(0).Show().ScaleTo(StarScale, 0.2f);
     }
 }

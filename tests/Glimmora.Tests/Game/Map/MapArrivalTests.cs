@@ -25,6 +25,19 @@ public sealed class MapArrivalTests
     }
 
     [Fact]
+    public void The_stars_of_a_first_win_spring_out_and_the_empty_slots_return_beside_them()
+    {
+        using var game = Playtest.OnMap(32).ReturnFromWinning(33, stars: 1).Wait(0.05f);
+        Assert.DoesNotContain(Slots(), slot => slot.IsShown);
+
+        game.Wait(1.5f);
+        Assert.All(Slots(), slot => Assert.True(slot.IsShown));
+        Assert.Equal(["star", "star_empty", "star_empty"], Slots().Select(slot => slot.Require<Image>().Picture?.Name));
+
+        Node[] Slots() => [.. Enumerable.Range(1, 3).Select(index => game.Find("LevelBtn_33").Find($"StarBg{index}")!)];
+    }
+
+    [Fact]
     public void The_last_level_of_a_page_opens_the_clouds_over_the_next()
     {
         using var game = Playtest.OnMap(29).ReturnFromWinning(30).Wait(0.5f);
