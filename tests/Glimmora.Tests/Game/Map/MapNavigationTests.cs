@@ -24,6 +24,19 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
+    public void A_drag_too_slow_to_tell_from_a_trembling_tap_pans_the_map_and_still_opens_the_level()
+    {
+        using var game = Playtest.OnMap(40);
+        var (centre, before) = (game.Find("LevelBtn_41/BtnObj")!.ScreenRect.Centre, View.Node.Position);
+        float x = centre.X, y = Screen.Height - centre.Y;
+
+        game.Drag(x, y, x + 20, y, seconds: 2).Wait(0.5f);
+
+        Assert.InRange(View.Node.Position.X - before.X, 19, 21);
+        Assert.Equal((UIPanelType.Play, 41), (UI.Instance.GetTopPanelType(), LevelManager.Instance.iNowSelectLevelIndex));
+    }
+
+    [Fact]
     public void The_wheel_and_dragging_stop_at_the_limits_of_the_page()
     {
         using var game = Playtest.OnMap(50);

@@ -83,6 +83,21 @@ public class IPhoneTests
         Assert.Equal(HostScreen.Payment, game.Host.Showing);
     }
 
+    [Theory]
+    [InlineData("110101200912260015", "16", false)]
+    [InlineData("110101200912250015", "17", false)]
+    [InlineData("110101202612270015", "19", true)]
+    [InlineData("11010120091225001", "19", true)]
+    public void The_update_panel_previews_the_age_of_the_number_typed_and_only_flags_a_wrong_one(string number, string age, bool isHinted)
+    {
+        using var game = Playtest.OnMap(60, save => save.Adult(), Morning).Wait(2).ClosePanels();
+        UI.Instance.OpenPanel(UIPanelType.IosRealNameUpdatePanel);
+        game.Wait(1).Tap("number/input").Find("number/input")!.Require<InputField>().Text = "";
+        game.Type(number).Key(Keys.Enter).Frames(2);
+
+        Assert.Equal((age, isHinted, number), (game.TextOf("age/input"), game.Shows("number/hint"), game.TextOf("number/input")));
+    }
+
     [Fact]
     public void The_store_charges_its_own_price_so_no_coupon_is_spent()
     {
