@@ -10,6 +10,12 @@ public sealed partial class BtnManager
     private const float GirlFootHeight = 38;
     private const float StarsHeight = 100;
 
+    /// <summary>Where the hand's fingertip taps, below and to the right of the avatar's origin on the button.</summary>
+    private static readonly Vector2 FingerTip = new(26, -16);
+
+    /// <summary>What the hand covers through a whole tap, shadow and all, about its fingertip, in its pixels.</summary>
+    private static readonly Rect FingerReach = new(new(-30, -150), new(130, 30));
+
     private Node? Girl;
     private int iGirlNextID;
 
@@ -25,8 +31,32 @@ public sealed partial class BtnManager
 
     private void SetFinger(bool isShown)
     {
-        if (Girl is not null)
-            Girl["finger"].Active = isShowFinger = isShown;
+        if (Girl is null)
+            return;
+        var finger = Girl["finger"];
+        if (isShown)
+            PlaceFinger(finger);
+        finger.Active = isShowFinger = isShown;
+    }
+
+    /// <summary>
+    /// The hand reaches in from below on the right, or, where it would lie there on a part of the HUD and would not on the left,
+    /// mirrored, from below on the left. Any press hides it, so the map stands still while it shows.
+    /// </summary>
+    private void PlaceFinger(Node finger)
+    {
+        var covers = MapUI.action?.Covers() ?? [];
+        Vector2 OnScreen(Vector2 point) => Camera.WorldToScreen(Girl!.ToWorld(point));
+        bool IsClear(float side)
+        {
+            var mirror = new Vector2(side, 1);
+            var (min, max) = (OnScreen(mirror * (FingerTip + FingerReach.Min)), OnScreen(mirror * (FingerTip + FingerReach.Max)));
+            var reach = new Rect(Vector2.Min(min, max), Vector2.Max(min, max));
+            return !covers.Any(cover => cover.Box.Overlaps(reach));
+        }
+
+        float side = IsClear(1) || !IsClear(-1) ? 1 : -1;
+        finger.At(side * FingerTip.X, FingerTip.Y).Scaled(side, 1);
     }
 
     /// <summary>
@@ -75,7 +105,7 @@ public sealed partial class BtnManager
         bool standsOnStars = UserManager.Instance.iNowPassLevelID == LevelManager.iMaxLevelID;
         var pin = girl.AddRig("pin", Rigs.Avatar).At(0, standsOnStars ? StarsHeight : GirlFootHeight).Scaled(GirlScale);
         pin.Attach(pin.Node.AddImage("GirlImage", "Img/levelmap/portrait_frame").Node, "play_icon");
-        girl.AddRig("finger", Rigs.Finger).At(26, -16).Hide().Node.Add<Guide>();
+        girl.AddRig("finger", Rigs.Finger).At(FingerTip).Hide().Node.Add<Guide>();
         return girl;
     }
 

@@ -139,6 +139,33 @@ public sealed class MapClearanceTests
         }
     }
 
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(130, false)]
+    [InlineData(222, false)]
+    [InlineData(294, false)]
+    [InlineData(368, false)]
+    public void The_hand_that_points_at_the_avatars_level_keeps_off_the_huds_buttons_through_its_tap(int passedLevel, bool fromTheRight)
+    {
+        // Past 15, her level stands near the right edge, over the settings gear and the star jar, where a hand from the right lies
+        // on them.
+        using var game = Playtest.OnMap(passedLevel).Wait(11);
+        var finger = game.Find("Girl/finger");
+        var hud = Hud(game);
+        Assert.True(game.Shows(finger.Path));
+        Assert.Equal(fromTheRight, finger.Scale.X > 0);
+
+        // The glove and its shadow: the ripple spreads on her stone, from under the fingertip.
+        var rig = finger.Require<Rig>();
+        rig.SetSlot("ripple", null);
+        for (int moment = 0; moment < 12; moment++)
+        {
+            var hand = rig.Measure().Transformed(finger.PixelsToScreen);
+            Assert.All(hud, part => Assert.False(part.Box.Overlaps(hand), $"the hand on {part.Name} at {hand}"));
+            game.Wait(0.1f);
+        }
+    }
+
     /// <summary>The box around a node and all that shows of what it holds.</summary>
     private static Rect Extent(Node node)
     {
