@@ -5,8 +5,7 @@ namespace Glimmora.Game.Core;
 // What the game asks of the web by itself. Being offline is ordinary, so a failure only leaves things as they were.
 public sealed partial class InitGame
 {
-    private const string IosConfigKey = "VQIosCoinfig_";
-    private const string IosConfigVersionKey = IosConfigKey + "etag";
+    private const string IosConfigVersionKey = InitAndroid.IosConfigPrefix + "etag";
     private const int FewestCloudShots = 16;
     private const int MostCloudShots = 49;
 
@@ -73,7 +72,7 @@ public sealed partial class InitGame
         {
             Log.Info($"iosConfig msg = {settings.ToJsonString()}");
             foreach (var (name, value) in settings)
-                Prefs.SetString(IosConfigKey + name, $"{value}");
+                Prefs.SetString(InitAndroid.IosConfigPrefix + name, $"{value}");
         }
         Prefs.SetString(IosConfigVersionKey, $"{answer["msg"]}");
 

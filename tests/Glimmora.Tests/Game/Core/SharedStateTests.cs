@@ -105,6 +105,23 @@ public class SharedStateTests
     }
 
     [Fact]
+    public void A_child_search_stops_at_a_direct_child_of_the_name_and_else_goes_depth_first()
+    {
+        using var game = Playtest.Unbooted();
+        var shallow = Node.Spawn("shallow");
+        shallow.AddChild("a").AddChild("buyBtn").Add<Button>();
+        shallow.AddChild("buyBtn");
+        var deep = Node.Spawn("deep");
+        var first = deep.AddChild("a").AddChild("b").AddChild("buyBtn").Add<Button>();
+        deep.AddChild("buyBtn-not").AddChild("buyBtn").Add<Button>();
+
+        Assert.Null(TransformHelper.FindChild<Button>(shallow, "buyBtn"));
+        Assert.Same(first, TransformHelper.FindChild<Button>(deep, "buyBtn"));
+        Assert.Same(first, TransformHelper.FindChild<Button>(deep, "a/b/buyBtn"));
+        Assert.Null(TransformHelper.FindChild<Button>(deep, "none"));
+    }
+
+    [Fact]
     public void The_developers_keys_freeze_and_double_time()
     {
         using var game = Playtest.Unbooted();

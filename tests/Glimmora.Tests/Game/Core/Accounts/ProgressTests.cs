@@ -22,6 +22,18 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Stars_show_only_up_to_the_highest_level_passed_and_a_level_past_the_last_lies_on_the_last_page()
+    {
+        using var game = Accounts.Open(save => save.Passed(9).Set("DB_LevelStar_10", 3));
+        for (var level = 101; level <= 126; level++)
+            Save.Set(UserManager.StarsKey(level), 1);
+
+        Assert.Equal((0, 3), (User.GetLevelStar(10), User.GetLevelStar(9)));
+        Assert.Equal((User.GetMapStar(0), 25), (User.GetMapStar(-3), User.GetMapStar(7)));
+        Assert.Equal([1, 3, 112, 112], new[] { 1, 16, 2725, 100_500 }.Select(User.GetMapForLevelID));
+    }
+
+    [Fact]
     public void The_last_level_of_a_page_opens_the_next_page_whichever_one_was_on_show()
     {
         using var game = Accounts.Open(save => save.Passed(29));
