@@ -51,6 +51,25 @@ public class LevelLoadingTests
         }
     }
 
+    [Fact]
+    public void A_bad_entry_cuts_an_optional_list_short_and_keeps_what_came_before_it()
+    {
+        const string Cut = """
+            "ReadyBubble": {"R1": 2, "R2": "x"},
+            "jysub": [{"key": "JY", "x": 5, "y": 4, "s": 0, "i": 0}, {"key": "JY", "x": "five", "y": 4, "s": 0, "i": 0}],
+            "down": [{"key": "GL", "x": 0, "y": 4, "s": 0, "i": 0}, {"key": "GL", "y": 5, "s": 0, "i": 0}],
+            "sub"
+            """;
+        using var game = Playtest.OnMap(50, setup: WithFile(40, Bare.Replace("\"sub\"", Cut)));
+        Level.LoadLevelData(40);
+
+        Assert.Equal((2, 0), (Level.R1, Level.R2));
+        Assert.Equal([new BUBBLEDATA("JY", 5, 4)], Level.Ljysub);
+        Assert.Equal([new BUBBLEDATA("GL", 0, 4)], Level.LTDown);
+        Assert.True(Level.bflylevel);
+        Assert.True(Level.bLoadOver);
+    }
+
     [Theory]
     [InlineData("\"sub\": [],", "", "\"sub\" is missing")]
     [InlineData("]}", "", "Data/level/Level_40")]
