@@ -203,4 +203,18 @@ public class LevelStartTests
         game.SkipClock(TimeSpan.FromHours(1));
         Assert.True(IsEverOffered(byTheMap: false));
     }
+
+    [Fact]
+    public void A_purchase_rests_the_lives_sale_for_three_minutes()
+    {
+        using var game = Playtest.OnMap(25, save => save.LifeUnits(4));
+        static bool IsEverOffered() => Enumerable.Range(0, 50).Any(_ => BaseUIAnimation.action.BuyLiveSale(false));
+
+        Product.Of("GameSkill4").Buy();
+        game.Host.ConfirmPayment();
+        game.SkipClock(TimeSpan.FromSeconds(179));
+        Assert.False(IsEverOffered());
+        game.SkipClock(TimeSpan.FromSeconds(1));
+        Assert.True(IsEverOffered());
+    }
 }
