@@ -89,8 +89,11 @@ public sealed partial class InitAndroid
     /// <summary>The paid total from which pop-up ads stop.</summary>
     public float GetNoAdPayAmount() => Ask("GetNoAdPayAmount", DefaultNoAdYuan);
 
+    /// <summary>The host may cover the screen itself while its store is busy.</summary>
+    [Message]
     public void ShowPayMask() => UI.Instance.OpenPanel(UIPanelType.PayMaskPanel);
 
+    [Message]
     public void HidePayMask() => PayMaskPanel.panel?.CloseMask();
 
     /// <summary>A panel with a buy button has opened. The host may answer with <see cref="ChangeText"/>.</summary>

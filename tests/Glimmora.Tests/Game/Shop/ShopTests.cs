@@ -140,6 +140,16 @@ public class ShopTests
         Assert.Empty(game.Wait(1).Tap("CloseButton").Panels);
     }
 
+    [Fact]
+    public void The_host_can_put_up_and_take_away_the_payment_mask_by_name()
+    {
+        using var game = Playtest.OnMap(60);
+        Messages.Send("InitAndroid", nameof(InitAndroid.ShowPayMask));
+        Assert.Equal(["PayMaskPanel"], game.Wait(2).Panels);
+        Messages.Send("InitAndroid", nameof(InitAndroid.HidePayMask));
+        Assert.Empty(game.Wait(2).Panels);
+    }
+
     [Theory]
     [InlineData("package3/buyBtn", ItemId.Booster5, 4)]
     [InlineData("gem/PayBtn", ItemId.Diamonds, 60)]
