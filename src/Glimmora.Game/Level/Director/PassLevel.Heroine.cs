@@ -85,12 +85,13 @@ public sealed partial class PassLevel
     {
         switch (jlxzObj.CurrentClip, name)
         {
+            // Only dozing off takes her out of a win or a loss, as when shots bought after a loss go unused.
+            case (_, "to_static"):
+                DozeOff();
+                return;
             case ("happy" or "cry", _):
             case (_, "to_start"):
             case ("worry" or "fire" or "fire2", "start_to_static"):
-                return;
-            case (_, "to_static"):
-                DozeOff();
                 return;
             case ("fire", "fire_to_start"):
                 jlxzObj.Queue(name);
