@@ -42,6 +42,9 @@ public sealed partial class PassLevel
 
     private static bool IsOnARun => Field.Combo >= ExcitingCombo;
 
+    /// <summary>A big match is cheered as it is made, and the cheer ends in her resting pose by itself.</summary>
+    private bool IsCheeringThisShot => jlxzObj.CurrentClip is "lively1" or "lively1_2";
+
     public void BubbleReady() => React("ready", loop: true);
 
     public void CancelFireBubble() => React("ready_to_start");
@@ -77,7 +80,7 @@ public sealed partial class PassLevel
         iFaultCombo = removedBubbles ? 0 : iFaultCombo + 1;
         if (iFaultCombo > 0 && Rolls(SulkChances[Math.Min(iFaultCombo, SulkChances.Length) - 1]))
             After(SulkDelaySeconds, () => React("fault"));
-        else
+        else if (!IsCheeringThisShot)
             SwitchoverElfAni(InHerMood("fire_to_start"));
     }
 
