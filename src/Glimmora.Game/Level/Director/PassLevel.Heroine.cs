@@ -42,6 +42,9 @@ public sealed partial class PassLevel
 
     private static bool IsOnARun => Field.Combo >= ExcitingCombo;
 
+    /// <summary>A big match is cheered as it is made, and the cheer ends in her resting pose by itself.</summary>
+    private bool IsCheeringThisShot => jlxzObj.CurrentClip is "lively1" or "lively1_2";
+
     public void BubbleReady() => React("ready", loop: true);
 
     public void CancelFireBubble() => React("ready_to_start");
@@ -77,7 +80,7 @@ public sealed partial class PassLevel
         iFaultCombo = removedBubbles ? 0 : iFaultCombo + 1;
         if (iFaultCombo > 0 && Rolls(SulkChances[Math.Min(iFaultCombo, SulkChances.Length) - 1]))
             After(SulkDelaySeconds, () => React("fault"));
-        else
+        else if (!IsCheeringThisShot)
             SwitchoverElfAni(InHerMood("fire_to_start"));
     }
 
@@ -85,12 +88,13 @@ public sealed partial class PassLevel
     {
         switch (jlxzObj.CurrentClip, name)
         {
+            // Only dozing off takes her out of a win or a loss, as when shots bought after a loss go unused.
+            case (_, "to_static"):
+                DozeOff();
+                return;
             case ("happy" or "cry", _):
             case (_, "to_start"):
             case ("worry" or "fire" or "fire2", "start_to_static"):
-                return;
-            case (_, "to_static"):
-                DozeOff();
                 return;
             case ("fire", "fire_to_start"):
                 jlxzObj.Queue(name);

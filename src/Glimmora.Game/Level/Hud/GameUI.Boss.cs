@@ -52,10 +52,11 @@ public sealed partial class GameUI
 
     private IEnumerator<Wait> PayBossReward()
     {
+        // A row pays in (100 - inumber) fights of a hundred.
         Reward[] won =
         [
             .. Enumerable.Range(1, BossRewardRows).Select(id => Data.dDataHua6[id])
-                .Where(row => Dice.Range(1, 100) > row.Int("inumber"))
+                .Where(row => Dice.Range(1, 101) > row.Int("inumber"))
                 .Select(row => Dice.Pick([.. Reward.ParseList(row["sReward"]).Take(BossRewardChoices)])),
         ];
         won.Grant("free", "huaboss");

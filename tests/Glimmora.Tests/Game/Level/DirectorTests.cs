@@ -156,6 +156,33 @@ public class DirectorTests
         Assert.Single(game.HostCalls, call => call.ToString().Contains("stageFailed"));
     }
 
+    [Fact]
+    public void A_match_of_seventeen_is_cheered_before_she_rests()
+    {
+        using var game = Playtest.InFixture("shots 20\nfirst r\nr r r r r r r r r r r\n r r r r r r . . b b\nb . . . . . . . . . b").FireAt(1, 6);
+        var clips = new List<string?>();
+        game.Until(() =>
+        {
+            if (clips.LastOrDefault() != Director.jlxzObj.CurrentClip)
+                clips.Add(Director.jlxzObj.CurrentClip);
+            return clips is [.., "lively1", "start"];
+        });
+    }
+
+    [Fact]
+    public void In_tears_with_shots_to_spare_she_only_dozes_off_after_ten_quiet_seconds()
+    {
+        using var game = Playtest.InFixture("shots 20\nfirst r\nB . . r r").Wait(1);
+        Director.SwitchoverElfAni("cry", loop: true);
+        Director.ChangeBubble();
+        game.Wait(5);
+        Assert.Equal("cry", Director.jlxzObj.CurrentClip);
+
+        game.Until(() => Director.jlxzObj.CurrentClip == "static", 12);
+        Director.ChangeBubble();
+        Assert.Equal("change", Director.jlxzObj.CurrentClip);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
