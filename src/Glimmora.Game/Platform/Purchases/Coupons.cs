@@ -20,7 +20,8 @@ public static class Coupons
     public static int Count(int item) => Save.Int(Key(item));
 
     /// <summary>A price after the discount coupon and the six-yuan coupon, in whole yuan.</summary>
-    public static int Charge(float price) => (int)YouHuiQuan6YuanHelper.UseYouHuiQuan(price * Factor);
+    /// <remarks>The six yuan come off the discounted price in whole yuan, as the order books it, so that a price of 6.4 is not charged as nothing.</remarks>
+    public static int Charge(float price) => (int)YouHuiQuan6YuanHelper.UseYouHuiQuan((int)(price * Factor));
 
     public static void Spend()
     {

@@ -183,6 +183,20 @@ public class PurchaseTests
         }
     }
 
+    [Theory]
+    [InlineData(30, 101, 9, 0)]
+    [InlineData(8, 105, 6, 1)] // Eight yuan at 80% is six whole yuan, which the coupon does not take six off.
+    [InlineData(6, 0, 6, 1)]
+    public void The_six_yuan_coupon_comes_off_a_discounted_price_above_six_whole_yuan(float price, int coupon, int charged, int held)
+    {
+        using var game = Playtest.OnMap(60, save => save.Set(Coupons.Key(coupon), 1), new GameSetup { Date = new(2020, 5, 3, 10, 0, 0) });
+        YouHuiQuan6YuanHelper.AddYouHuiQuan();
+        float paid = Bridge.GetPayAmount();
+        Bridge.doChainePay("Bubble_GOLD3", price);
+        game.Host.ConfirmPayment();
+        Assert.Equal((paid + charged, held), (Bridge.GetPayAmount(), YouHuiQuan6YuanHelper.Held));
+    }
+
     [Fact]
     public void The_older_store_delivers_only_what_its_dialog_confirms()
     {
