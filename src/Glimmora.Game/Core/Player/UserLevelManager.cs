@@ -19,12 +19,12 @@ public sealed class UserLevelManager : Singleton<UserLevelManager>
 
     private static string LossesKey => "UserLevelGamelose" + Level;
 
-    private static (int LossesTolerated, float Factor, int Step) Tuning
+    private static (int LossesTolerated, decimal Factor, int Step) Tuning
     {
         get
         {
             var row = DataManager.Instance.dDataUserLevel["1"];
-            return (row.Int("S"), row.Float("Z"), row.Int("SL"));
+            return (row.Int("S"), row.Decimal("Z"), row.Int("SL"));
         }
     }
 

@@ -27,6 +27,10 @@ public sealed class Row
     public float Float(string column) =>
         float.TryParse(this[column], CultureInfo.InvariantCulture, out float value) ? value : throw NotANumber(column);
 
+    /// <summary>A fraction that must come out exact, as 0.9 in a product that is cut to a whole number.</summary>
+    public decimal Decimal(string column) =>
+        decimal.TryParse(this[column], NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : throw NotANumber(column);
+
     /// <summary>A cell such as "3|50" as its numbers; an empty cell has none.</summary>
     public int[] Ints(string column, char separator = '|') => NumberList.Parse(this[column], separator);
 

@@ -93,6 +93,22 @@ public class ProgressTests
         Assert.Equal(105, After(rating.GameWin));
     }
 
+    [Fact]
+    public void A_fractional_factor_raises_the_difficulty_score_by_its_exact_share()
+    {
+        var tuning = Playtest.FolderWith("Data/UserLevelManager", "Rating\nid,S,Z,SL,\n1,0,0.9,10,");
+        using var game = Playtest.OnTitle(setup: new GameSetup { Content = tuning });
+        LevelManager.Instance.iNowSelectLevelIndex = 40;
+
+        var scores = Enumerable.Range(0, 3).Select(_ =>
+        {
+            UserLevelManager.Instance.Gamelose();
+            return UserLevelManager.Instance.GetUserLevelScore();
+        });
+
+        Assert.Equal([109, 127, 154], scores.ToList());
+    }
+
     [Theory]
     [InlineData(3, "")]
     [InlineData(4, "20261226")]
