@@ -52,9 +52,9 @@ public sealed partial class BubbleObj
 
     private bool IsStruckBySkill => isRemoveByHuo || isRemoveByShangdian || isRemoveByBing || isRemoveByMuQiu || isRemoveBy3he || isRemoveBy4he;
 
-    /// <summary>A chain or an ice block stops only a plain hit.</summary>
-    private bool IsHitHard =>
-        IsStruckBySkill || isRemoveByzhadan || isRemoveBybbb || isRemoveByJian || isRemoveByJingling || isRemoveByTiechi || SkillCount > 0 || skillbbb;
+    /// <summary>A chain or an ice block stops only a plain hit. The win sweep clears the field whole.</summary>
+    private bool IsHitHard => IsStruckBySkill || isRemoveByzhadan || isRemoveBybbb || isRemoveByJian || isRemoveByJingling || isRemoveByTiechi
+        || isRemoveByDBHUO || SkillCount > 0 || skillbbb;
 
     /// <summary>The seconds that a wave of pops takes to reach it.</summary>
     private float removetirm => iRemoveIndex * WaveStepSeconds;

@@ -214,6 +214,19 @@ public class TurnTests
         Assert.Null(game.Frames(2).Field[new Cell(0, 4)]!.fx_cloud_obj);
     }
 
+    /// <summary>A chain stops a plain hit, but the win sweep is none: what hangs from a chained bubble would stay with it.</summary>
+    [Fact]
+    public void The_win_sweep_pops_chained_bubbles_and_what_hangs_from_them()
+    {
+        using var game = Play("r r& b& y% g* g$ Y&/. y& b", "shots 2");
+        PassLevel.bWin = true;
+
+        game.Field.WinFallBubble();
+        game.Until(() => LevelManager.Instance.iBubbleCount == 0).Wait(3);
+
+        Assert.Equal("", Rows(game));
+    }
+
     [Fact]
     public void Doors_swing_and_changing_bubbles_change_once_a_turn()
     {
