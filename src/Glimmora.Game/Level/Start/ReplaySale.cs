@@ -9,6 +9,9 @@ public static class ReplaySale
 
     private static readonly string[] Packs = ["Bubble_LB8", "Bubble_LB4", "Bubble_LB5", "Bubble_LB2", "Bubble_LB6", "Bubble_LB3", "Bubble_LB7"];
 
+    // A place below the first, from a damaged count, offers the dearest.
+    private const string Dearest = "Bubble_LB7";
+
     /// <summary>The key of the pack that is due, if any. Each answer moves the rotation on.</summary>
     public static string? Next(int level)
     {
@@ -18,6 +21,6 @@ public static class ReplaySale
         var (first, count) = InitAndroid.action.GetPayAmount() switch { <= 6 => (2, 3), <= 18 => (5, 2), _ => (7, 2) };
         int place = first + Save.Int(PlaceKey) % count;
         Save.Set(PlaceKey, place);
-        return Packs[place - FirstPlace];
+        return Packs.ElementAtOrDefault(place - FirstPlace) ?? Dearest;
     }
 }

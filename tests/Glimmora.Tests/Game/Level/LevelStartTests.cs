@@ -188,6 +188,10 @@ public class LevelStartTests
         Save.Set("DB_play_level10", true);
         Save.Set("DB_play_level11", true);
         Assert.Equal([null, null, "Bubble_LB8", "Bubble_LB5", "Bubble_LB4", "Bubble_LB8"], new[] { 10, 61, 11, 11, 11, 11 }.Select(ReplaySale.Next));
+
+        // A damaged, negative count offers the dearest pack and starts the rotation over.
+        Save.Set("DB_saleCount", -1);
+        Assert.Equal(["Bubble_LB7", "Bubble_LB4"], new[] { 11, 11 }.Select(ReplaySale.Next));
     }
 
     [Fact]
