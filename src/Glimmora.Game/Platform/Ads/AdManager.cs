@@ -109,10 +109,13 @@ public sealed class AdManager : Component
         Run(FillAward(iType, iCount));
     }
 
-    /// <summary>A payment earns a few levels without ads.</summary>
+    /// <summary>A payment earns a few levels without ads. An amount that is no number earns none.</summary>
     public void SavePayLog(string sMoney)
     {
-        int freeLevels = float.Parse(sMoney, System.Globalization.CultureInfo.InvariantCulture) <= 1 ? 5 : 10;
+        if (!float.TryParse(sMoney, System.Globalization.CultureInfo.InvariantCulture, out float money))
+            return;
+
+        int freeLevels = money <= 1 ? 5 : 10;
         Save.Set(AdFreeLevelKey, Math.Max(UserManager.PassedLevel, DefaultAdFreeLevel) + freeLevels);
     }
 

@@ -126,6 +126,25 @@ public class GardenTests
         Assert.Equal((99, pests), (dice.Outcomes, comes));
     }
 
+    /// <summary>Every roll that the dice can give is tried once, on a day whose card rewards were paid already, as a first draw that rolls no seed.</summary>
+    [Fact]
+    public void The_fortune_cards_come_from_the_99_rolls_in_the_shares_of_their_thresholds()
+    {
+        using var game = Playtest.OnTitle(save => save.Flower(1));
+        var dice = new EveryOutcome();
+        game.Runtime.Dice = dice;
+        int[] cards = new int[4];
+        for (int roll = 0; roll == 0 || roll < dice.Outcomes; roll++)
+        {
+            Save.Set(DayKey.Network("DB_iFirstZhanBuDay"), true);
+            Save.Set("DB_iFirstZhanBu", false);
+            Fortune.Draw();
+            cards[Fortune.CardId - 1]++;
+        }
+        Assert.Equal(99, dice.Outcomes);
+        Assert.Equal([9, 10, 50, 30], cards);
+    }
+
     [Fact]
     public void Each_fight_draws_one_locust_level_and_giving_up_leaves_the_pest_in_place()
     {

@@ -108,6 +108,18 @@ public class AdTests
     }
 
     [Theory]
+    [InlineData(5, "0.99", 23)]
+    [InlineData(30, "1", 35)]
+    [InlineData(30, "6", 40)]
+    [InlineData(30, "six", 18)]
+    public void A_payment_puts_off_the_counted_ad_chances_by_a_few_levels_past_the_players_own(int passed, string money, int adFreeLevel)
+    {
+        using var game = Playtest.OnMap(passed);
+        AdManager.action!.SavePayLog(money);
+        Assert.Equal(adFreeLevel, Save.Int("DB_ADFreeLevel", 18));
+    }
+
+    [Theory]
     [InlineData(10, true, true)]
     [InlineData(36, true, false)]
     [InlineData(10, false, false)]

@@ -34,4 +34,32 @@ public class EventLogTests
         aliyunlog.LevelLog("win");
         Assert.Matches(@"faiseveraltimes,0\|enterseveraltimes,1\|.*\|wincount,2\|", game.Host.EventLog[^1]);
     }
+
+    [Fact]
+    public void A_life_count_never_saved_is_reported_as_minus_one_once_and_then_as_full()
+    {
+        using var game = Playtest.OnTitle();
+        Prefs.Delete(Save.Key(LevelManager.LivesKey));
+        aliyunlog.ClickEvent("Shop");
+        aliyunlog.ClickEvent("Shop");
+        Assert.Contains("|lovecount,-1|", game.Host.EventLog[^2]);
+        Assert.Contains($"|lovecount,{DataManager.Instance.iLoveMaxAll}|", game.Host.EventLog[^1]);
+    }
+
+    [Fact]
+    public void A_level_without_a_move_left_is_timed_but_not_scored_and_calls_with_nothing_to_tell_write_no_line()
+    {
+        using var game = Playtest.OnTitle();
+        aliyunlog.LevelLog("enter");
+        aliyunlog.LevelLog("nomove");
+        string line = game.Host.EventLog[^1];
+        int lines = game.Host.EventLog.Count;
+        aliyunlog.UseGang(3);
+        aliyunlog.GameUseLog("diamond", 0, "x", 1);
+
+        Assert.Matches(@"\|logtypes,levellog\|levelstate,nomove\|.*\|runtime,-?\d+\|game_ball,\d+\|$", line);
+        Assert.DoesNotContain("score,", line);
+        Assert.DoesNotContain("movecount,", line);
+        Assert.Equal(lines, game.Host.EventLog.Count);
+    }
 }

@@ -94,19 +94,20 @@ public sealed class HuaZhanbu : BaseUI
         card.Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
 
-    /// <summary>The seed and the rewards, in a row, each with its count. Gives their number.</summary>
+    /// <summary>The seed, which is planted rather than counted, and the rewards, each with its count, in a row. Gives their number.</summary>
     private int ShowPrizes(Fortune fortune)
     {
         List<(string Picture, string Caption)> prizes = [.. fortune.Rewards.Select(reward => (ItemIcons.Of(reward.ItemId), "+" + reward.Count))];
         if (fortune.Seed != 0)
-            prizes.Insert(0, ("Img/hua/" + fortune.Seed, "+1"));
+            prizes.Insert(0, ("Img/hua/" + fortune.Seed, ""));
 
         var look = Fortune.Card.Int("ihuastate1") > 0 ? SlotLook.Gold : SlotLook.Normal;
         foreach (var (index, (picture, caption)) in prizes.Index())
         {
             var slot = elf.Slot($"zhanbu_{index + 1}", SlotSize, look).At((index - (prizes.Count - 1) / 2f) * SlotPitch, SlotsY).Scaled(0);
             slot.Icon("icon", picture, 72).At(0, 4);
-            slot.Text("count", caption, TextStyles.Count).At(0, -38);
+            if (caption != "")
+                slot.Text("count", caption, TextStyles.Count).At(0, -38);
             slot.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Delayed(0.3f + index * 0.2f);
         }
         return prizes.Count;
