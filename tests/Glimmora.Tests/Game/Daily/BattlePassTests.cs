@@ -125,6 +125,23 @@ public class BattlePassTests
         Assert.Equal(61, LevelManager.Instance.iNowSelectLevelIndex);
     }
 
+    /// <summary>The first day of the window is a Friday, when the elf levels are closed.</summary>
+    [Fact]
+    public void At_the_top_no_pack_sells_and_a_task_that_cannot_be_done_now_only_says_why()
+    {
+        using var game = OpenPass(dust: 9000, save => save.Diamonds(5000));
+        game.Tap("buyFenChenBtn");
+        foreach (int pack in new[] { 1, 2, 3, 4 })
+            game.Tap($"pack{pack}/buyBtn").Wait(3); // a toast repeated while it shows is not shown again
+        Assert.Equal((4, 9000, 5000), (game.Host.Toasts.Count(toast => toast == "您已达到最顶层，无需购买"), BattlePass.Dust, PayManager.Diamonds));
+        game.Tap("buyFenChenUIGO/bg/CloseButton");
+
+        game.Tap("getFenChenBtn").Tap("weekLoginCount2/taskBtn").Tap("weekPassYouLingCount3/taskBtn");
+        Assert.Equal(["您今日已签到，明天再来吧！", "未满足开启条件"], game.Host.Toasts.TakeLast(2));
+        Assert.Equal(["TTHYPanel"], game.Panels);
+        Assert.False(Save.Flag(BattlePass.CounterKey(TTHYRWType.weekLoginCount) + 2));
+    }
+
     private static Playtest OpenPass(int dust, Action<PlayerSave>? save = null) =>
         Playtest.OnMap(60, save + (player => player.Set(Window + "hasFenChen", dust)), FirstDay).TapSideButton(nameof(TTHYIcon));
 
