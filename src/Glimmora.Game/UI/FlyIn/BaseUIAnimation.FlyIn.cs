@@ -52,7 +52,8 @@ public sealed partial class BaseUIAnimation
     private IEnumerator<Wait> ShowWhenFree(Reward[] rewards)
     {
         yield return Wait.Seconds(RewardFlyIn.FirstDelaySeconds);
-        while (bgmaskObj is not null)
+        // A panel that granted these as it closed is gone first, rather than sliding away under the items as they pop up.
+        while (bgmaskObj is not null || UI.Instance.IsPanelSlidingOut)
             yield return Wait.Frame;
 
         bgmaskObj = Templates.Make("AwardBg", UI.Instance.CanvasTransform);

@@ -16,6 +16,13 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     /// <summary>How far apart the headline and the title of the panel beneath stand, so that neither ribbon lies over the other.</summary>
     private const float TitleGap = 150;
+
+    /// <summary>How far below an item's middle a title must lie to stay clear of the item, its count and its flash.</summary>
+    private const float ItemReach = 165;
+
+    /// <summary>The lowest that the items stand, so that two rows of them keep clear of the foot of the screen.</summary>
+    private const float LowestItemsY = -360;
+
     private const string HighlightName = "flyInGlow";
 
     private static readonly Vector2[][] Places =
@@ -30,6 +37,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     private readonly List<(Node Counter, int? SortOrder, bool AcceptsInput)> raised = [];
     private int itemsLeft = rewards.Length;
+
+    /// <summary>How far the items stand below their usual places, to keep under the headline.</summary>
+    private float itemsDrop;
 
     private static bool InPlayScene =>
         GameUI.action is not null || HuaGame.action is not null || youlingMain.action is not null
@@ -53,8 +63,10 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
         float veilSeconds = rewards.Length * StaggerSeconds + 1;
         veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
+        float headline = HeadlineHeight();
+        itemsDrop = DropUnder(headline);
         if (!InPlayScene)
-            Headline(veilSeconds);
+            Headline(headline, veilSeconds);
 
         Pop(0);
         foreach (int index in Enumerable.Range(1, rewards.Length - 1))
@@ -62,17 +74,18 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     }
 
     /// <summary>A ribbon over the items while the veil is up.</summary>
-    private void Headline(float seconds)
+    private void Headline(float height, float seconds)
     {
-        var head = Node.Group("head", 600).At(0, HeadlineHeight()).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
+        var head = Node.Group("head", 600).At(0, height).Scaled(0).With(group => group.SortOrder = SortOrders.FlyIn + 3);
         head.Ribbon("ribbon", Localised.Text("AwardFlyInTitle"));
         head.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         head.FadeTo(0, 0.4f).Delayed(seconds);
     }
 
     /// <summary>
-    /// The headline keeps clear of the title of the panel beneath: below one that lies over its place, as a tall panel's or a page's does,
-    /// it stands lower, just over the items; above one that lies under it, it stands higher.
+    /// The headline and the items keep clear of the titles of the panel beneath, and together: under a title that lies across them, as
+    /// the title of a pop-up or a page does, the headline stands just below it with the items under it, rather than above it with the
+    /// items popping up over the title. Only where that would take the items off the foot of the screen does the headline stand above.
     /// </summary>
     private float HeadlineHeight()
     {
@@ -80,14 +93,21 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         if (UI.Instance.Panels.Reverse().FirstOrDefault(panel => panel.Node.IsShown) is not { } top)
             return height;
 
-        foreach (var title in top.Node.AllInTree<ScreenTitle>().Where(title => title.Node.IsShown))
+        var titles = top.Node.AllInTree<ScreenTitle>().Where(title => title.Node.IsShown).Select(title => Node.ToLocal(title.Node.WorldPosition).Y);
+        float lowestRow = Places[rewards.Length - 1].Min(place => place.Y);
+        foreach (float title in titles.OrderDescending())
         {
-            float titleHeight = Node.ToLocal(title.Node.WorldPosition).Y;
-            if (Math.Abs(titleHeight - height) < TitleGap)
-                height = titleHeight > LowHeadlineY + TitleGap / 2 ? Math.Min(LowHeadlineY, titleHeight - TitleGap) : titleHeight + TitleGap;
+            if (title >= height + TitleGap || title <= lowestRow + DropUnder(height) - ItemReach)
+                continue;
+
+            float under = Math.Min(LowHeadlineY, title - TitleGap);
+            height = lowestRow + DropUnder(under) >= LowestItemsY ? under : title + TitleGap;
         }
         return height;
     }
+
+    /// <summary>The items stand their usual way under a headline as low as <see cref="LowHeadlineY"/>, and follow one that stands lower.</summary>
+    private static float DropUnder(float headline) => Math.Min(0, headline - LowHeadlineY);
 
     private static Node? CounterOf(int itemId)
     {
@@ -127,7 +147,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             return;
         }
 
-        var place = Places[rewards.Length - 1][index];
+        var place = Places[rewards.Length - 1][index] + new Vector2(0, itemsDrop);
         var glow = Templates.Make("fx_but_prop 1", Node).At(place).ToBack();
         var icon = Templates.Make("AwardObj", Node).At(place).Scaled(0.3f);
         icon.Require<Image>().Load("Img/SigninUI/signin_icon_" + reward.ItemId);

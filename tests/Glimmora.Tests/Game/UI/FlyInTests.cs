@@ -46,6 +46,20 @@ public class FlyInTests
         Assert.True(words.Min.Y > game.Find("AwardBg/AwardObj").ScreenRect.Centre.Y);
     }
 
+    [Theory]
+    [InlineData(SignInVariant.Cards)]
+    [InlineData(SignInVariant.Flip)] // the card that was turned is paid as the panel closes
+    public void A_panel_that_grants_as_it_closes_has_slid_away_before_the_rewards_pop_up(SignInVariant variant)
+    {
+        using var game = Playtest.OnMap(60, save => save.WeekSignIn(variant)).TapSideButton("qiandao7").Wait(1);
+        if (variant == SignInVariant.Flip)
+            game.Tap("card4").Wait(2);
+        var panel = UI.Instance.Top!;
+
+        game.Tap("receiveBtn", thenWait: 0).Until("AwardBg");
+        Assert.True(panel.IsDestroyed, "the rewards popped up over the panel as it slid away");
+    }
+
     [Fact]
     public void A_fly_in_cut_short_by_a_change_of_scene_leaves_the_next_one_free_and_forgets_the_greeting_after_it()
     {
