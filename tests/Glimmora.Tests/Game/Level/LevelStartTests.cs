@@ -26,6 +26,23 @@ public class LevelStartTests
     }
 
     [Theory]
+    [InlineData(10, false)]
+    [InlineData(12, false)] // its lesson fills the buckets itself
+    [InlineData(15, true)]
+    public void A_chosen_bucket_is_taken_only_on_a_level_that_fills_one_with_it(int level, bool isApplied)
+    {
+        using var game = Playtest.OnMap(level - 1, save => save.Boosters(Booster.BucketFill, 1).LifeUnits(30), NoVideos);
+        game.OpenLevelStart(level).Tap("Skill0").Tap("StartBtn").Until(() => GameUI.action is not null, 20);
+        bool presented = false;
+        for (int step = 0; step < 80; step++, game.Wait(0.1f))
+            presented |= GameUI.action is { bUseSkill: true };
+
+        game.Until(() => game.IsReadyToShoot, 20);
+        Assert.Equal((isApplied, isApplied ? 0 : 1, false), (presented, Stock[Booster.BucketFill], Save.Flag(Booster.ChosenKey(Booster.BucketFill))));
+        Assert.Equal(isApplied ? 1 : 0, game.Field.Buckets.Count(bucket => bucket.HasSkill()));
+    }
+
+    [Theory]
     [InlineData(30, 0, "25", "^06:00$")]
     [InlineData(28, 500, "23", "^02:1.$")]
     public void While_the_panel_sends_the_player_off_the_bar_shows_the_lives_spent_and_their_countdown(int units, int secondsToFull, string shown, string countdown)
