@@ -7,6 +7,9 @@ public static class PanelIntro
 
     private const float LowHintHeight = 64, LowHintGap = 48;
 
+    /// <summary>How far below its tip the tapping hand and its ripple reach.</summary>
+    private const float FingerReach = 150;
+
     /// <param name="hiddenInFirst">The path of a piece of the first copy that would be in the finger's way.</param>
     public static void Over(Node panel, string hint, string hiddenInFirst, params Node[] pieces) =>
         panel.Run(Highlight(panel, hint, pieces, hiddenInFirst, null));
@@ -40,6 +43,28 @@ public static class PanelIntro
             var above = mask.ToLocal(hintUnder.WorldPosition);
             mask.Speech("hint", hint, 500, LowHintHeight, tailX: first.X, tailUp: true).At(0, above.Y - hintUnder.Height / 2 - LowHintGap);
         }
-        mask.AddRig("finger", Rigs.Finger, "tap").At(first.X, first.Y - first.Height / 3);
+        mask.AddRig("finger", Rigs.Finger, "tap").At(first.X, FingerTipY(first, copies[1..]));
+
+        // The copies go on showing what their pieces show, such as a clock that counts down.
+        var labels = pieces.Zip(copies, (piece, copy) => piece.Tree().Zip(copy.Tree()))
+            .SelectMany(pairs => pairs)
+            .Select(pair => (From: pair.First.Get<Label>(), To: pair.Second.Get<Label>()))
+            .Where(pair => pair.From is not null && pair.To is not null)
+            .ToArray();
+        while (!mask.IsDestroyed)
+        {
+            foreach (var (from, to) in labels)
+                to!.Text = from!.Text;
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>In the first piece's lower part, with the hand that hangs from the tip clear of the pieces below it.</summary>
+    private static float FingerTipY(Node first, Node[] others)
+    {
+        float tipY = first.Y - first.Height / 3;
+        foreach (var other in others.Where(other => other.Y < first.Y))
+            tipY = Math.Max(tipY, other.Y + other.Height / 2 + FingerReach);
+        return tipY;
     }
 }

@@ -51,6 +51,16 @@ public abstract class ChallengeScreen : BaseUI
             .At(0, -316).OnPress(ClickStart);
     }
 
+    /// <summary>Keeps the heroine over the frame below the level's top bar, or below the map's counters.</summary>
+    /// <param name="stretch">How much taller she grows as she bounces.</param>
+    protected void KeepHeroineUnderTheBar(float stretch = 1)
+    {
+        if (MySceneManager.Instance.GetGameScene())
+            Dialog.KeepHeroineUnderTopBar(stretch);
+        else
+            Dialog.KeepUnderCounters(Dialog.HeroineTop(stretch));
+    }
+
     /// <summary>Ticks the first prizes, and writes a line over the trail.</summary>
     protected void ShowTrail(int earned, string caption)
     {

@@ -16,6 +16,7 @@ public sealed class DareLoseUI : ChallengeScreen
         var well = Dialog.Well("result", 520, 230).At(0, -60);
         well.Icon("heart", "Hud/broken-heart", 130).At(0, 32);
         well.Text("tiaozhan2", Localised.Text("tiaozhan2"), TextStyles.Body, 480, 66).At(0, -70);
+        KeepHeroineUnderTheBar();
     }
 
     protected override void OnOpened() => ChallengeChain.PayPrizes(Prizes, "darelose").Show(Node);

@@ -12,6 +12,7 @@ public sealed class DareUI : ChallengeScreen
         ShowTrail(0, Localised.Text("tiaozhan5"));
         Dialog.Section("boosters", "选择道具").At(0, 32);
         PlaySkillSelect.Row(Dialog.Group("SelectSkillFather").At(0, -92));
+        KeepHeroineUnderTheBar();
     }
 
     [Template("Prefabs/UI/DareUI")]

@@ -15,6 +15,7 @@ public sealed class DareWinUI : ChallengeScreen
         well.Icon("trophy", Icons.Trophy, 160).At(-150, 0);
         well.Text("WinUILevelScoreText", Localised.Text("WinUILevelScoreText"), TextStyles.Heading).At(84, 44);
         well.Text("ScoreText", ItemIcons.Grouped(DataManager.Instance.iDareScore), TextStyles.Number, 300, 80).At(84, -26);
+        KeepHeroineUnderTheBar(WinEffects.CheerStretch);
     }
 
     protected override void OnOpened()

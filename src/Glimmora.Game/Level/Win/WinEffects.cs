@@ -6,6 +6,9 @@ public static class WinEffects
     private const float RocketGapSeconds = 0.55f;
     private const float BurstSeconds = 2.5f;
 
+    /// <summary>How much taller the cheering heroine grows at the top of her bounce.</summary>
+    public const float CheerStretch = 1.05f;
+
     private static readonly ParticleStyle Cannon = new()
     {
         Pictures = ["Hud/confetti"],
@@ -97,7 +100,7 @@ public static class WinEffects
     /// <summary>The happy heroine over a dialog, swaying in a wheel of light.</summary>
     public static void CheeringHeroine(this Node dialog)
     {
-        dialog.Heroine(Mood.Happy).Node.ScaleTo(1.02f, 1.05f, 0.45f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        dialog.Heroine(Mood.Happy).Node.ScaleTo(1.02f, CheerStretch, 0.45f).Eased(Ease.InOutSine).Looped(backAndForth: true);
         dialog.Parent!.Rays(size: 780).At(0, dialog.Y + dialog.Height / 2 + 90).Faded(0.55f).Node.SiblingIndex = dialog.SiblingIndex - 1;
     }
 

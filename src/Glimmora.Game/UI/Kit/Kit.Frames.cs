@@ -48,9 +48,15 @@ public static partial class Kit
     public static void KeepUnderCounters(this Node dialog, float top, params Node[] others) =>
         dialog.ShrinkUnder(MapUI.TopBarFoot - CountersGap, top, others);
 
-    /// <summary>Shrinks a dialog in a level in the same way, as far as it takes for the heroine over it to stand below the level's top bar.</summary>
-    public static void KeepHeroineUnderTopBar(this Node dialog) =>
-        dialog.ShrinkUnder(GameUI.TopBarFoot, dialog.Y + dialog.Height / 2 + dialog["heroine"].Height, []);
+    /// <summary>
+    /// Shrinks a dialog in a level in the same way, as far as it takes for the heroine over it to stand below the level's top bar; one
+    /// who bounces grows to <paramref name="stretch"/> times her height.
+    /// </summary>
+    public static void KeepHeroineUnderTopBar(this Node dialog, float stretch = 1) =>
+        dialog.ShrinkUnder(GameUI.TopBarFoot, dialog.HeroineTop(stretch), []);
+
+    /// <summary>How high the heroine over a dialog reaches in its parent.</summary>
+    public static float HeroineTop(this Node dialog, float stretch = 1) => dialog.Y + dialog.Height / 2 + dialog["heroine"].Height * stretch;
 
     private static void ShrinkUnder(this Node dialog, float ceiling, float top, Node[] others)
     {

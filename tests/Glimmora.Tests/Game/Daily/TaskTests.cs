@@ -172,6 +172,30 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void The_newcomers_lesson_shows_the_challenges_clock_counting_down_with_the_finger_off_it()
+    {
+        // Of the first day's 24 hours, 21 hours 21 minutes and 30 seconds are left.
+        var played = TimeSpan.FromHours(2) + TimeSpan.FromMinutes(38.5);
+        using var game = Playtest.OnMap(20, save => save.StartedDaysAgo(played.TotalDays).Set("DB_OpenNewTask1_from_Guide", 1))
+            .TapSideButton("NewTask1UIObj").Wait(1);
+        var clock = game.Find("guideMaskTf/R2Obj/dayClock").ScreenRect;
+        var finger = game.Find("guideMaskTf/finger");
+
+        var covered = new List<int>();
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            if (finger.Get<Rig>()!.Measure().Transformed(finger.PixelsToScreen).Overlaps(clock))
+                covered.Add(frame);
+            game.Frames(1);
+        }
+        Assert.Empty(covered);
+        Assert.Equal(["2 1 小 时 2 1 分 ", "2 1 小 时 2 1 分 "], [game.TextOf("guideMaskTf/R2Obj/TextDemo (7)"), game.TextOf("down/R2Obj/TextDemo (7)")]);
+
+        game.Wait(60);
+        Assert.Equal(["2 1 小 时 2 0 分 ", "2 1 小 时 2 0 分 "], [game.TextOf("guideMaskTf/R2Obj/TextDemo (7)"), game.TextOf("down/R2Obj/TextDemo (7)")]);
+    }
+
+    [Fact]
     public void After_ten_days_the_newcomers_panel_says_the_tasks_are_over_and_still_closes()
     {
         using var game = Playtest.OnMap(25, save => save.StartedDaysAgo(10.1));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glimmora.Tests;
 
 public class ChallengeTests
@@ -38,6 +40,36 @@ public class ChallengeTests
         game.ClosePanels().Wait(1).Tap("DareUI/Panel/bg/CloseBtn").Until(() => MapManagerUI.action is not null);
     }
 
-    private static Playtest Enter(int diamonds) =>
-        Playtest.OnMap(Passed, save => save.Diamonds(diamonds), new GameSetup { Content = Playtest.ShortChallenges() }).Open("DareUI").Tap("EnterBtn");
+    [Theory]
+    [InlineData("DareLoseUI", false)]
+    [InlineData("DareLoseUI", true)]
+    [InlineData("DareWinUI", false)]
+    [InlineData("DareWinUI", true)]
+    public void The_heroine_over_a_chains_result_stands_below_the_levels_top_bar(string screen, bool isNotched)
+    {
+        using var game = Enter(diamonds: 100, isNotched);
+        if (screen == "DareWinUI")
+            game.WinChallengeLevels(ChallengeChain.Length);
+        else
+            game.WinChallengeLevels(2).Wait(4).Open("TipFailUI");
+        var heroine = game.Until(screen).Wait(5).Find($"{screen}/Panel/bg/heroine");
+        var bar = new SKRectI(0, 0, Screen.Width, (int)(Screen.Height / 2 - GameUI.TopBarFoot));
+
+        // The cheering heroine stretches as she bounces: at every moment of it.
+        for (int moment = 0; moment < 10; moment++)
+        {
+            var seen = game.Pixels(bar);
+            heroine.Hide();
+            Assert.Equal(game.Pixels(bar), seen);
+            heroine.Show();
+            game.Wait(0.1f);
+        }
+    }
+
+    private static Playtest Enter(int diamonds, bool isNotched = false)
+    {
+        var game = Playtest.OnMap(Passed, save => save.Diamonds(diamonds), new GameSetup { Content = Playtest.ShortChallenges() });
+        DataManager.Instance.bLiuhai = isNotched;
+        return game.Open("DareUI").Tap("EnterBtn");
+    }
 }

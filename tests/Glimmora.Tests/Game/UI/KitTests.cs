@@ -73,13 +73,16 @@ public class KitTests
     [InlineData("LotteryUI", true)]
     [InlineData("CollectForDuihuanPanel", false)]
     [InlineData("CollectForDuihuanPanel", true)]
+    [InlineData("DareUI", false)]
+    [InlineData("DareUI", true)]
     public void A_tall_dialog_draws_nothing_over_the_counters_and_stays_on_the_screen(string panel, bool isNotched)
     {
         // A day on which the exchange is open.
         using var game = Playtest.OnMap(60, setup: new() { Date = new DateTime(2021, 7, 3, 10, 0, 0) });
         DataManager.Instance.bLiuhai = isNotched;
         game.Open(panel).Wait(1);
-        var root = UI.Instance.Top!.Node;
+        // An older screen dims the map itself, under its panel.
+        var root = UI.Instance.Top?.Node ?? game.Find($"{panel}/Panel");
         var counters = new SKRectI(0, 0, Screen.Width, (int)(Screen.Height / 2 - MapUI.TopBarFoot));
 
         var seen = game.Pixels(counters);
