@@ -27,8 +27,12 @@ public static unsafe class NativeHeap
     // The heaps of the threads that decode and paint each keep their own free scraps, which no other thread can use.
     private const int MostHeaps = 1;
 
-    /// <summary>What each frame frees, the next one needs again.</summary>
-    private const int SpareBytesKept = 4 << 20;
+    /// <summary>
+    /// What each frame frees, the next one needs again. The software renderer takes some megabytes for each frame of a four-skill blast or
+    /// the fireworks, and frees them when it is drawn: given back each time, they cost the next frame a page fault for every 4 KB.
+    /// The free pages still go back to the system once a second.
+    /// </summary>
+    private const int SpareBytesKept = 16 << 20;
 
     /// <summary>Freed pages lie among used ones, below the top of the heap, where only a trim finds them.</summary>
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);

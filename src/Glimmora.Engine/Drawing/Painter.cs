@@ -161,6 +161,15 @@ public sealed class Painter
         var covered = Vector2.Abs(box.Size) * new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         var image = pixels.For(covered);
         var parts = cutLarge && Math.Min(covered.X, covered.Y) >= VisibleParts.SmallestCutPixels ? VisibleParts.Of(image) : VisibleParts.None;
+        if (parts.IsEmpty && image.AlphaType == SKAlphaType.Opaque && OnWholePixels(image, box) is { } whole)
+        {
+            // Smooth sampling between the pixels of a backdrop costs a software renderer a good part of a frame, and shows nothing at its own size.
+            var own = Canvas.TotalMatrix;
+            Canvas.SetMatrix(SKMatrix.Identity);
+            Canvas.DrawImage(image, whole, Mipmap.Sampling, paint);
+            Canvas.SetMatrix(own);
+            return;
+        }
         if (parts.IsEmpty)
         {
             Canvas.DrawImage(image, box.ToSkia(), Mipmap.Sampling, paint);
@@ -172,6 +181,18 @@ public sealed class Painter
         Canvas.Concat(SKMatrix.CreateScaleTranslation(shown.Width / image.Width, shown.Height / image.Height, shown.Left, shown.Top));
         Canvas.DrawAtlas(image, parts.Rects, parts.InPlace, Mipmap.Sampling, paint);
         Canvas.Restore();
+    }
+
+    /// <summary>Where the image lands on the surface, moved onto whole pixels, when it is shown there upright at its own size.</summary>
+    private SKRect? OnWholePixels(SKImage image, Rect box)
+    {
+        var m = Canvas.TotalMatrix;
+        if (m is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
+            return null;
+        var shown = m.MapRect(box.ToSkia());
+        if (MathF.Abs(shown.Width - image.Width) >= 0.5f || MathF.Abs(shown.Height - image.Height) >= 0.5f)
+            return null;
+        return SKRect.Create(MathF.Round(shown.Left), MathF.Round(shown.Top), image.Width, image.Height);
     }
 
     private SKPaint PaintFor(Color tint, Blend blend)

@@ -346,6 +346,37 @@ public sealed class DrawingTests
         return (Pixels(surface), wash);
     }
 
+    /// <summary>
+    /// A backdrop is centred on a screen of another width, half a pixel off the grid: smooth sampling over the whole screen would cost a
+    /// software renderer much of a frame, so at its own size it is put on whole pixels. Shown larger, it is still drawn smoothly.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1.1f, false)]
+    public void An_opaque_picture_at_its_own_size_is_drawn_on_whole_pixels_and_one_scaled_smoothly(float scale, bool sharp)
+    {
+        const int Side = 64;
+        using var checks = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+                checks.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Black : SKColors.White);
+        }
+        using var file = checks.Encode(SKEncodedImageFormat.Png, 100);
+        using var game = Playtest.Unbooted();
+        game.Runtime.Root.AddCanvas().AddChild("backdrop").Sized(Side * scale, Side * scale).At(0.5f, 0.25f)
+            .Add(new Image { Picture = Picture.FromFile("checks", file.ToArray()) });
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Runtime.Draw(surface.Canvas);
+        using var drawn = SKBitmap.FromImage(surface.Snapshot());
+        var inside = Enumerable.Range(0, 16).SelectMany(dy => Enumerable.Range(0, 16).Select(dx => drawn.GetPixel(Screen.Width / 2 - 8 + dx, Screen.Height / 2 - 8 + dy)));
+        int blended = inside.Count(color => color.Red is > 8 and < 247);
+        Assert.Equal(sharp, blended == 0);
+        if (sharp)
+            Assert.Equal(128, inside.Count(color => color.Red == 255));
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
