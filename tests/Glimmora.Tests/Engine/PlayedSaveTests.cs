@@ -1,8 +1,8 @@
 namespace Glimmora.Tests;
 
 /// <summary>
-/// A save that a new player made in the window, by hand, through twenty-nine levels: a loss, six payments, closes on the map,
-/// in the middle of a level, on a new page and in the middle of the thirtieth, with an hour of unlimited lives still running.
+/// A save that a new player made in the window, by hand, through twenty-nine levels: two losses, seven payments, closes on the map,
+/// in the middle of a level, on a new page, in the middle of the thirtieth and after losing it, with unlimited lives still running.
 /// Whatever this build changes, a player's own save must still open with all that it held.
 /// </summary>
 public sealed class PlayedSaveTests : IDisposable
@@ -23,7 +23,7 @@ public sealed class PlayedSaveTests : IDisposable
         Assert.Equal(29, UserManager.PassedLevel);
         Assert.Equal(69, Enumerable.Range(1, 29).Sum(level => Save.Int($"DB_LevelStar_{level}")));
         Assert.Equal((265, 118), (Save.Int("DB_GB"), Save.Int("DB_GOLD")));
-        Assert.Equal((1, 25), (Save.Int("DB_XINSHOULIBAO"), Save.Int("iMoneyLog")));
+        Assert.Equal((1, 28), (Save.Int("DB_XINSHOULIBAO"), Save.Int("iMoneyLog")));
         Assert.Equal(45, Save.Int("DB_LoveCount"));
         Assert.Equal(nameof(EnumSceneType.MapScene), Scenes.Current);
     }
