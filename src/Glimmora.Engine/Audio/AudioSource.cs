@@ -8,17 +8,10 @@ public sealed class AudioSource : Component
     /// <summary>What is muted goes on playing unheard.</summary>
     public bool Muted { get; set; }
 
-    /// <summary>The path of the track that is looping.</summary>
-    public string? Track { get; private set; }
-
     private static Mixer Mixer => Runtime.Current.Mixer;
 
     /// <summary>Starts a track from its beginning, in place of the last.</summary>
-    public void Loop(string path)
-    {
-        Track = path;
-        Mixer.Loop(this, path);
-    }
+    public void Loop(string path) => Mixer.Loop(this, path);
 
     public void PlayOnce(string path) => Mixer.PlayOnce(this, path);
 }

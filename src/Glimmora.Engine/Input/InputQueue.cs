@@ -25,8 +25,6 @@ public sealed class InputQueue
     /// <summary>Takes the keys while <see cref="IsCaptured"/>.</summary>
     public Action<string>? KeyCaptured { get; set; }
 
-    public bool IsEmpty => events.Count == 0;
-
     /// <summary>Outlasts <see cref="IsCaptured"/> until the finger is lifted, so the tap that closes a dialog is not the game's.</summary>
     internal bool IsHidden { get; private set; }
 

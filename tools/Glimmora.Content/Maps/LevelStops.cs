@@ -1,7 +1,7 @@
 namespace Glimmora.Content.Maps;
 
-/// <summary>A level's button and the dots that lead on from it. <paramref name="Headroom"/> is kept free above it.</summary>
-internal sealed record LevelStop(Vector2 Button, float Headroom, Vector2[] Dots);
+/// <summary>A level's button and the dots that lead on from it.</summary>
+internal sealed record LevelStop(Vector2 Button, Vector2[] Dots);
 
 /// <summary>Spreads a page's levels along its road, clear of bridges, stairs and each other.</summary>
 internal static class LevelStops
@@ -33,7 +33,7 @@ internal static class LevelStops
                 continue;
             if (road.End - stops[^1] > SpareRoad || stops.Zip(stops.Skip(1)).Any(leg => leg.Second - leg.First > LongestWalk))
                 return null;
-            return [.. stops.Select((stop, i) => new LevelStop(road.Surface(stop), headroom[i], i + 1 < stops.Count ? Dots(road, stop, stops[i + 1]) : []))];
+            return [.. stops.Select((stop, i) => new LevelStop(road.Surface(stop), i + 1 < stops.Count ? Dots(road, stop, stops[i + 1]) : []))];
         }
         return null;
     }

@@ -48,8 +48,6 @@ public sealed class Studio
     public Playtest InFixture(string grid, int id = Playtest.FixtureLevel, Action<PlayerSave>? save = null) =>
         Start(() => Playtest.InFixture(grid, id, Stock + save, Setup));
 
-    public Playtest Launch(Action<PlayerSave>? save = null) => Start(() => Playtest.Launch(save, Setup));
-
     public Playtest Unbooted() => Start(() => Playtest.Unbooted(Setup));
 
     /// <summary>A blank canvas over a running game, on which to lay out things that no screen shows side by side.</summary>

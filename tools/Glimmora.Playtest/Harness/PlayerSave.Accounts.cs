@@ -2,8 +2,6 @@ namespace Glimmora.Playtesting;
 
 public sealed partial class PlayerSave
 {
-    public PlayerSave Leaves(int leaves) => Set("DB_LvyeZhuanpan", leaves);
-
     /// <summary>As many life units as leave the stock full after this long.</summary>
     public PlayerSave LivesFullIn(int seconds) => LifeUnits(0).Set("DB_FullLoveTime", Clock.UnixSeconds + seconds);
 

@@ -29,8 +29,6 @@ public static class Analytics
 
     public static void RegisterDevice() => Send("RegisterDevice");
 
-    public static void StartLevel(string level) => Send("StartLevel", level);
-
     public static void FinishLevel(string level) => Send("FinishLevel", level);
 
     public static void FailLevel(string level) => Send("FailLevel", level);

@@ -4,7 +4,6 @@ namespace Glimmora.Game.Ui;
 public static class Palette
 {
     public static readonly Color Indigo = Color.Hex(0x1B1446);
-    public static readonly Color Violet = Color.Hex(0x3B2A7A);
     public static readonly Color DeepTeal = Color.Hex(0x0D4058);
     public static readonly Color Gold = Color.Hex(0xFFC83D);
     public static readonly Color PaleGold = Color.Hex(0xFFF6C0);

@@ -29,11 +29,8 @@ public sealed class TabBar : Component
 
     public Tab[] Tabs { get; set; } = [];
 
-    public int Index { get; private set; }
-
     public void Select(int index)
     {
-        Index = index;
         for (int i = 0; i < Tabs.Length; i++)
             Tabs[i].IsOn = i == index;
     }
