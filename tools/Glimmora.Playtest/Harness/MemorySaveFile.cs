@@ -16,4 +16,15 @@ internal sealed class MemorySaveFile : ISaveFile
                 values[key] = value;
         }
     }
+
+    /// <summary>A copy of all that has been committed so far.</summary>
+    public Dictionary<string, object> Keep() => new(values);
+
+    /// <summary>Makes the file hold again what <see cref="Keep"/> copied, as if nothing had been committed since.</summary>
+    public void PutBack(Dictionary<string, object> kept)
+    {
+        values.Clear();
+        foreach (var (key, value) in kept)
+            values[key] = value;
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class NewDayTests
     {
         var lastMinute = DateTime.Parse(UsedUp[thing].Night).AddHours(23).AddMinutes(59);
         var (opened, turned) = clockSetBack ? (lastMinute.AddMinutes(1).AddSeconds(10), lastMinute) : (lastMinute.AddSeconds(30), lastMinute.AddSeconds(70));
-        var file = new KeptSave();
+        var file = new MemorySaveFile();
         using var game = Playtest.OnMap(Passed, save => save.MonthCard(MonthCard.Silver, 5).LivesFullIn(1000),
             new GameSetup { Date = opened, SaveFile = file });
         UsedUp[thing].UseUp(game);
@@ -128,26 +128,4 @@ public sealed partial class NewDayTests
     /// <summary>A countdown moves on while the second game starts.</summary>
     [GeneratedRegex(@"\d+:\d\d(:\d\d)?")]
     private static partial Regex Clocks();
-
-    private sealed class KeptSave : ISaveFile
-    {
-        private Dictionary<string, object> values = [];
-
-        public IReadOnlyDictionary<string, object> Load() => values;
-
-        public void Commit(IReadOnlyDictionary<string, object?> changes)
-        {
-            foreach (var (key, value) in changes)
-            {
-                if (value is null)
-                    values.Remove(key);
-                else
-                    values[key] = value;
-            }
-        }
-
-        public Dictionary<string, object> Keep() => new(values);
-
-        public void PutBack(Dictionary<string, object> kept) => values = new(kept);
-    }
 }
