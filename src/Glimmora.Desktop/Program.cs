@@ -1,6 +1,5 @@
 using Glimmora.Desktop;
 using Glimmora.Game.Core;
-using Glimmora.Window;
 
 NativeHeap.KeepSmall();
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Glimmora.Engine;
 
 namespace Glimmora.Tests;

@@ -1,4 +1,3 @@
-using Glimmora.Engine;
 using SkiaSharp;
 
 namespace Glimmora.Playtesting;

@@ -31,9 +31,6 @@ public sealed class Row
     public decimal Decimal(string column) =>
         decimal.TryParse(this[column], NumberStyles.Float, CultureInfo.InvariantCulture, out decimal value) ? value : throw NotANumber(column);
 
-    /// <summary>A cell such as "3|50" as its numbers; an empty cell has none.</summary>
-    public int[] Ints(string column, char separator = '|') => NumberList.Parse(this[column], separator);
-
     /// <summary>A cell such as "2|500F3|10" as its entries, each a list of numbers.</summary>
     public int[][] Entries(string column) => NumberList.Parse(this[column], betweenEntries: 'F', withinEntry: '|');
 

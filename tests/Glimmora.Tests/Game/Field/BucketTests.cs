@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Glimmora.Tests;
 
 public class BucketTests
