@@ -40,13 +40,6 @@ public abstract class Component : IMortal, IPlaced
 
     public void StopSequences() => Runtime.Current.Sequences.StopAll(this);
 
-    /// <summary>Takes this component off its node at once.</summary>
-    public void Remove()
-    {
-        End();
-        Node.Components.Remove(this);
-    }
-
     internal void AttachTo(Node node)
     {
         Node = node;

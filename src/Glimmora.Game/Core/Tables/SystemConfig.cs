@@ -7,8 +7,6 @@ public static class SystemConfig
 
     private static Table Table => DataManager.Instance.dDataSystemConfig;
 
-    public static string? Find(string name) => Table.Find(name)?.Find(Value);
-
     public static string Text(string name) => Table[name][Value];
 
     public static int Int(string name) => Table[name].Int(Value);

@@ -11,8 +11,6 @@ public static class Analytics
 
     public static void Event(string name) => Send("Event", name);
 
-    public static void Event(string name, string label) => Send("Event", name, label);
-
     public static void Event(string name, string attribute, string value) => Send("Event", name, attribute, value);
 
     public static void Attribute(string token) => Send("Attribute", token);
