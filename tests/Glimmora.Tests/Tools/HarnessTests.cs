@@ -141,6 +141,21 @@ public sealed class HarnessTests
         }
     }
 
+    [Fact]
+    public void The_monkey_s_spent_gardener_finds_the_pest_and_too_few_lives_to_fight_it()
+    {
+        using var game = Playtest.Unbooted();
+        new Script(game, TextWriter.Null).Play(["passed 60 3", .. Spell.SpentGardener(new Random(1), game.Setup.Settings.VersionCode)]);
+        game.Save.Certified();
+        game.Boot().Wait(5);
+        // The new version's gift would be half an hour of endless lives.
+        Assert.DoesNotContain(nameof(UIPanelType.AnnouncementPanel), game.Panels);
+        Assert.Equal((0, true), (UserManager.Instance.getLoveInfinite(), LevelManager.Lives <= DataManager.Instance.iLoveUse));
+
+        game.Open("HuaScene").Tap("huangchongBtn").Wait(1);
+        Assert.True(UIManager.Instance.IsOpen(EnumUIType.BuyLivesChinaUI));
+    }
+
     private static Button AddButton(Node parent, string name) => parent.AddChild(name).Sized(100, 100).Add<Button>();
 
     private static class Statics

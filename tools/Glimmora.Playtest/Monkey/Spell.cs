@@ -20,6 +20,8 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
     private static readonly (int First, int Last)[] PassedLevels =
         [(0, 0), (1, 9), (10, 29), (30, 59), (50, 140), (50, 140), (141, 1000), (1001, 2720), (2723, 2725)];
 
+    private const int GardenLevel = 30, FirstFlower = 1;
+
     private static readonly (string Key, string Value)[] RemoteVariants =
     [
         ("gamecenter", "true"), ("real_name_certification_switch", "false"), ("buffconfig", ""), ("pobing", "0"), ("levelgift", "-1"),
@@ -46,7 +48,7 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
         try
         {
             using (game)
-                monkey.Play([.. SomeSave(chance), .. occasion.Steps], Minutes);
+                monkey.Play([.. SomeSave(chance, setup.Settings.VersionCode), .. occasion.Steps], Minutes);
             return new SpellReport(monkey.Minutes, [.. monkey.Seen], monkey.Deeds);
         }
         catch (PlaytestException fault)
@@ -57,7 +59,7 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
         }
     }
 
-    private static IEnumerable<string> SomeSave(Random chance)
+    private static IEnumerable<string> SomeSave(Random chance, int versionCode)
     {
         // Whoever has no identity yet meets the iPhone's real-name form.
         if (!chance.OneIn(4))
@@ -70,10 +72,26 @@ internal sealed record Spell(int Seed, double Minutes, DevicePlatform? Platform 
         if (last == 0)
             yield break;
 
-        yield return $"passed {chance.Next(first, last + 1)} {chance.Next(1, 4)}";
+        int passed = chance.Next(first, last + 1);
+        yield return $"passed {passed} {chance.Next(1, 4)}";
         yield return $"set DB_GB int {chance.Pick([0, 300, 20_000])}";
         yield return $"set DB_GOLD int {chance.Pick([0, 15, 2000])}";
+        if (passed >= GardenLevel && chance.OneIn(2))
+        {
+            foreach (string step in SpentGardener(chance, versionCode))
+                yield return step;
+        }
     }
+
+    /// <summary>
+    /// Has grown a flower past the lessons, and spent the lives that the fight with its pest would take. This version's gift, which is
+    /// half an hour of endless lives, came some days ago.
+    /// </summary>
+    internal static IEnumerable<string> SpentGardener(Random chance, int versionCode) =>
+    [
+        .. PlayerSave.Planted(FirstFlower).Select(entry => $"set {entry.Key} int {entry.Value}"), "set DB_NowHuangChong int 1",
+        $"lives {chance.Pick([0, 0, 3, 5])}", $"set {VersionGift.AnnouncedKey} int {versionCode}",
+    ];
 
     private string SomeSettings(Random chance, Occasion occasion) => JsonSerializer.Serialize(new
     {

@@ -60,6 +60,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["get", var key] => Print($"{key} = {Saved(key)}"),
         ["expect", var key, .. var value] => Expect(key, Text(value)),
         ["passed", var level, var stars] => game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(false),
+        ["lives", var units] => game.Save.LifeUnits(int.Parse(units)),
         ["launch"] => game.BeginBoot(),
         ["quit" or "kill"] => game.End(killed: step is ["kill"]),
         ["boot"] => game.Boot(),
