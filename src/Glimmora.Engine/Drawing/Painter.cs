@@ -304,7 +304,7 @@ public sealed class Painter
     /// <summary>
     /// Runs of pieces that wait to be drawn, placed on the surface, so that those of one image and blend from many effects go in one call.
     /// A piece joins an earlier run only when it overlaps nothing that waits after that run, so that the pixels come out as they would
-    /// have in order.
+    /// have in order. Light added to light comes out the same in either order, so a piece of light passes over the runs of light between.
     /// </summary>
     private sealed class Waiting
     {
@@ -339,7 +339,7 @@ public sealed class Painter
                     run.Add(source, placed, color, covered);
                     return;
                 }
-                if (run.Overlaps(covered))
+                if ((blend != Blend.Additive || run.Blend != Blend.Additive) && run.Overlaps(covered))
                     break;
             }
 

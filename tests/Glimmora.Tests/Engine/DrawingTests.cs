@@ -163,6 +163,45 @@ public sealed class DrawingTests
         return Pixels(surface);
     }
 
+    /// <summary>
+    /// Light added to light comes out the same in either order, so the lights of effects that overlap one another still go in a call for
+    /// each picture, where paint that overlaps must keep its order and its calls.
+    /// </summary>
+    [Fact]
+    public void Lights_of_effects_that_overlap_go_together_and_look_as_they_do_drawn_in_turn()
+    {
+        var (together, lightCalls) = DrawStackedEffects(Blend.Additive, inTurn: false);
+        var (inTurn, _) = DrawStackedEffects(Blend.Additive, inTurn: true);
+        var (_, paintCalls) = DrawStackedEffects(Blend.Normal, inTurn: false);
+
+        Assert.True(Compare(together, inTurn).Drawn > 20_000);
+        Assert.True(together.AsSpan().SequenceEqual(inTurn), "the lights drawn together differ from those drawn in turn");
+        Assert.True(lightCalls < paintCalls - 4, $"lights took {lightCalls} calls and paint {paintCalls}");
+    }
+
+    /// <summary>Six effects on one spot, each of two pictures, so that the pieces of every picture overlap those of the other.</summary>
+    /// <returns>The pixels, and the calls that Skia was given.</returns>
+    private static (byte[] Pixels, int Calls) DrawStackedEffects(Blend blend, bool inTurn)
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        for (int i = 0; i < 6; i++)
+        {
+            var effect = canvas.AddChild("effect").At(i * 6, i * 4).Rotated(i * 40);
+            effect.AddChild("pieces").Add(new ParticleEmitter(PieceStyle(blend, Vector2.One)));
+            if (inTurn)
+                effect.AddChild("empty").Sized(1, 1).Add<Image>();
+        }
+        game.Frames(20);
+
+        using var recorder = new SKPictureRecorder();
+        game.Runtime.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height)));
+        using var recorded = recorder.EndRecording();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.DrawPicture(recorded);
+        return (Pixels(surface), recorded.ApproximateOperationCount);
+    }
+
     [Fact]
     public void Drawing_the_pieces_of_an_effect_again_allocates_nothing()
     {
