@@ -6,7 +6,8 @@ namespace Glimmora.Tests;
 /// Saves that a new player made in the window, by hand. The first runs through the first thirty levels: two losses, seven payments, closes on
 /// the map, in the middle of a level, on a new page and after a loss, and a page opened by the last win, with unlimited lives still running.
 /// The second goes on from it into the fourth page: level 31 won, a pack bought on the way to the map, a close in the middle of level 32 and
-/// a relaunch later that morning, four losses there, shots bought in the level, diamonds changed for coins and a timed booster used up.
+/// a relaunch later that morning, four losses there, shots bought in the level, diamonds changed for coins and a timed booster used up, then
+/// the day's task chests (an hour of unlimited lives) and a close just as the next try began, its boosters still chosen and in stock.
 /// Whatever this build changes, a player's own save must still open with all that it held.
 /// </summary>
 public sealed class PlayedSaveTests : IDisposable
@@ -19,7 +20,7 @@ public sealed class PlayedSaveTests : IDisposable
     public static TheoryData<string, string, int, int, int, int, int, int> Saves => new()
     {
         { "played-to-level-30.db", "2026-12-29T22:10", 30, 70, 415, 118, 28, 45 },
-        { "played-to-level-31.db", "2026-12-30T11:00", 31, 72, 1020, 108, 37, 45 },
+        { "played-to-level-31.db", "2026-12-30T11:40", 31, 72, 270, 78, 37, 55 },
     };
 
     [Theory]
