@@ -41,6 +41,8 @@ public sealed partial class PlayPanel : PlayPanelBase
         ShowGuide();
         Array.ForEach(skills, slot => slot.ResetSelect());
         winStreak.Show(Util.isBuffOpen() && WinStreak.Wins > 0).Text = $"连胜{WinStreak.Wins}关";
+        // While unlimited lives run the level takes none, so the heart on the start button names no price.
+        detail.ChinaLoveImage_Image.Node["cost"].Show(!HasEndlessLives);
         LightBalances(true);
         MakeOffers();
     }

@@ -54,6 +54,19 @@ public class LevelStartTests
         Assert.Matches(countdown, game.TextOf("TimeCalcText"));
     }
 
+    [Theory]
+    [InlineData(false, true, 25)]
+    [InlineData(true, false, 30)]
+    public void The_start_button_names_the_lives_it_takes_and_none_while_unlimited_lives_run(bool isUnlimited, bool showsPrice, int livesAfter)
+    {
+        using var game = Playtest.OnMap(89, save => save.LifeUnits(30).Set("DB_LoveInfinite", isUnlimited ? Clock.UnixSeconds + 3600 : 0), NoVideos);
+        game.OpenLevelStart(90);
+        Assert.Equal((true, showsPrice), (game.Shows("ChinaLoveImage"), game.Shows("ChinaLoveImage/cost")));
+
+        game.Tap("StartBtn").Until(() => game.IsReadyToShoot, 20);
+        Assert.Equal(livesAfter, Lives);
+    }
+
     [Fact]
     public void Closing_the_panel_costs_nothing_and_forgets_the_choice()
     {
