@@ -203,11 +203,15 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void Drawing_the_pieces_of_an_effect_again_allocates_nothing()
+    public void Drawing_the_pieces_of_an_effect_again_allocates_nothing() =>
+        AssertDrawnAgainWithoutAllocating(PieceStyle(Blend.Additive, Vector2.One), frames: 30);
+
+    /// <summary>Runs an effect for some frames and draws it twice: the second drawing must allocate nothing.</summary>
+    private static void AssertDrawnAgainWithoutAllocating(ParticleStyle style, int frames)
     {
         using var game = Playtest.Unbooted();
-        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(PieceStyle(Blend.Additive, Vector2.One)));
-        game.Frames(30);
+        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(style));
+        game.Frames(frames);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         game.Runtime.Draw(surface.Canvas);
 
@@ -296,19 +300,8 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void Drawing_a_large_ring_in_parts_again_allocates_nothing()
-    {
-        using var game = Playtest.Unbooted();
-        var style = new ParticleStyle { Pictures = ["Fx/ring"], Count = 3, Life = 10, Scale = (2, 4), Fade = (0, 0), Blend = Blend.Additive };
-        game.Runtime.Root.AddCanvas().AddChild("effect").Add(new ParticleEmitter(style));
-        game.Frames(2);
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        game.Runtime.Draw(surface.Canvas);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Runtime.Draw(surface.Canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
+    public void Drawing_a_large_ring_in_parts_again_allocates_nothing() => AssertDrawnAgainWithoutAllocating(
+        new ParticleStyle { Pictures = ["Fx/ring"], Count = 3, Life = 10, Scale = (2, 4), Fade = (0, 0), Blend = Blend.Additive }, frames: 2);
 
     /// <summary>A piece that grows would otherwise have its larger pixels decoded in the frame that first needs them, in the middle of the effect.</summary>
     [Fact]
