@@ -98,8 +98,11 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["heard", .. var sounds] => Hear(sounds),
         ["shot", var file] => game.Shot(Text([file])),
         ["film", var file, var seconds] => game.Film(Text([file]), Number(seconds)),
-        _ => throw new FormatException("there is no such step: see docs/playtest.md"),
+        _ => OtherStep(step) ?? throw new FormatException("there is no such step: see docs/playtest.md"),
     };
+
+    /// <summary>The steps of each topic, in files of their own; null when none of them has this one.</summary>
+    private object? OtherStep(string[] step) => PhoneStep(step) ?? NodeStep(step) ?? RecordStep(step);
 
     private Playtest Expect(string key, string value) => Saved(key) == value ? game : throw game.Failure($"it is {Saved(key)}");
 
