@@ -52,6 +52,20 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void A_script_expects_a_node_shown_or_absent()
+    {
+        using var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        canvas.AddLabel("hello", "你好", new TextStyle());
+        canvas.AddLabel("gone", "再见", new TextStyle()).Hide();
+        var script = new Script(game, TextWriter.Null);
+
+        Assert.Equal(4, script.Play(["shown hello", "shown \"你好\"", "absent gone", "absent \"再见\""]));
+        Assert.Equal("line 1, absent hello: Canvas/hello is shown", Assert.Throws<PlaytestException>(() => script.Play(["absent hello"])).Message);
+        Assert.Equal("line 1, shown gone: nothing called gone is shown", Assert.Throws<PlaytestException>(() => script.Play(["shown gone"])).Message);
+    }
+
+    [Fact]
     public void The_layout_check_names_each_fault_in_front_of_the_dimmer()
     {
         using var game = Playtest.Unbooted();

@@ -92,6 +92,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["continue"] => game.ContinueToMap(),
         ["play", var level] => game.PlayUpTo(int.Parse(level)),
         ["if", var node, .. var then] => game.Shows(node) ? Do(then) : game,
+        ["shown", var node] => game.Shows(node) ? game : throw game.Failure($"nothing called {node} is shown"),
+        ["absent", var node] => game.Shows(node) ? throw game.Failure($"{game.Find(node).Path} is shown") : game,
         ["message", var target, var method, .. var text] => game.Message(target, method, Text(text)),
         ["tree"] => Print(game.Tree()),
         ["buttons"] => Print(game.Buttons()),
