@@ -14,6 +14,7 @@ public sealed partial class Script
         ["passed", var level, var stars, "certified" or "uncertified"] =>
             game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(step[3] == "certified"),
         ["boot", var passed, "certified" or "uncertified"] => game.BootOnMap(int.Parse(passed), save => save.Certified(step[2] == "certified")),
+        ["bot", "win", var stars] => game.PlayToEnd(Result.Win(int.Parse(stars)), tries => Print(tries)),
         ["web", "requests", .. var pattern] => Requests(pattern) is var sent ? Print(string.Join('\n', sent.Prepend($"{sent.Count} sent"))) : null,
         ["web", "requested", _, ..] => Requests(step[2..]) is [] ? throw game.Failure($"no request fits: {Sent()}") : game,
         ["web", "unrequested", _, ..] => Requests(step[2..]) is [var first, ..] ? throw game.Failure($"it was sent: {first}") : game,

@@ -85,6 +85,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["open", var screen] => game.Open(screen),
         ["level", var id] => game.EnterLevel(int.Parse(id)),
         ["bot"] => game.PlayToEnd(),
+        ["bot", "lose"] => game.PlayToEnd(Result.Loss),
         ["bot", var moves] => new Bot(game).Play(int.Parse(moves)),
         ["start"] => game.StartNextLevel(),
         ["win"] => game.WinLevel(),
