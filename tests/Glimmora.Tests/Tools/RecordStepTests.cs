@@ -88,6 +88,19 @@ public sealed class RecordStepTests
     }
 
     [Fact]
+    public void A_form_that_the_game_posts_is_recorded_with_its_body_and_still_answered()
+    {
+        using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
+        var (script, output) = ScriptOn(game);
+        script.Play(["boot", "tap AgreeBtn", "tap name/input", "type 林小语", "tap number/input", "type 110101201201010015", "tap SubmitBtn", "wait 2",
+            "web requested POST*/realname/verify*\"idNum\":\"110101201201010015\"}", "web requests realname/verify"]);
+
+        // The form passed, so the stand-in still read the body after it was recorded.
+        Assert.Equal("林小语", Save.Text(Identity.NameKey));
+        Assert.StartsWith("1 sent\nPOST sdk /velsdk/api/v5/ios/antiaddiction/realname/verify {", output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void The_requests_sent_outlast_a_restart()
     {
         using var game = Playtest.OnMap(5);

@@ -37,6 +37,8 @@ internal sealed class Finisher(Playtest game)
             bool won = new Bot(game, tries.Count, () => ceiling is { } most && ForeseenScore(kept) + Allowance * most >= most).Play();
             int got = won ? Tally() : 0;
             tries.Add(won ? $"{got}" : "lost");
+            if (got == stars && level <= LevelManager.iMaxLevelID)
+                game.UntilContinueShows();
             if (got == stars)
                 return $"won level {level} with {stars} {(stars == 1 ? "star" : "stars")}, after tries of {string.Join(", ", tries)}";
             // Too many stars: waste more next time; too few, or a loss: less.
