@@ -8,6 +8,7 @@ public sealed partial class PhoneHost : IDeviceHost
     private readonly Activity activity;
     private readonly IosLayer ios;
     private readonly List<HostCall> notifications = [];
+    private readonly WebServices web;
 
     public PhoneHost(DevicePlatform platform, HostSettings settings)
     {
@@ -16,7 +17,8 @@ public sealed partial class PhoneHost : IDeviceHost
         ios = new IosLayer(services, settings, overlay);
         _ = new AdMediation(services, settings.Ads, overlay);
         var servers = new LocalServers(settings, activity.EventLog);
-        Web = new WebServices(settings, (service, request) => IsOffline ? throw new HttpRequestException("offline") : servers.Answer(service, request));
+        web = new WebServices(settings, (service, request) =>
+            IsOffline ? throw new HttpRequestException("offline") : settings.Canned.Answer(service, request) ?? servers.Answer(service, request));
         services.OnEvery("analytics", _ => { });
         services.OnEvery("notifications", notifications.Add);
         services.On("system", "OpenURL", _ => overlay.Toasts.Show("桌面版不会打开网页"));
@@ -30,10 +32,13 @@ public sealed partial class PhoneHost : IDeviceHost
 
     public string AppVersion => Settings.VersionName;
 
-    public HttpMessageHandler Web { get; }
+    public HttpMessageHandler Web => web;
 
     /// <summary>Raised for every call that the game makes, before it is answered.</summary>
     public event Action<HostCall>? Called;
+
+    /// <summary>Raised for every web request that the game makes, before it is answered.</summary>
+    public event Action<WebRequest>? Requested { add => web.Sent += value; remove => web.Sent -= value; }
 
     public void Attach(Runtime runtime) => runtime.Post(Platform == DevicePlatform.IPhone ? ios.Greet : activity.Greet);
 

@@ -57,12 +57,19 @@ public sealed class HostSettings
     /// <summary>Access keys, by the name of a service or of one of the iPhone's SDKs.</summary>
     public Dictionary<string, string> Keys { get; init; } = [];
 
+    /// <summary>A file of canned web replies, relative to the settings file; null for none.</summary>
+    public string? Replies { get; set; }
+
+    /// <summary>What <see cref="Replies"/> holds, read as the settings are loaded. Services with an address of their own never see them.</summary>
+    [JsonIgnore]
+    public CannedReplies Canned { get; set; } = CannedReplies.None;
+
     /// <exception cref="SettingsException">The file cannot be read, or holds an unknown key or a bad value.</exception>
     public static HostSettings Load(string path)
     {
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path)));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SettingsException)
         {
@@ -70,7 +77,8 @@ public sealed class HostSettings
         }
     }
 
-    public static HostSettings Parse(string json)
+    /// <param name="folder">Where the file of replies is looked for: the working directory by default.</param>
+    public static HostSettings Parse(string json, string? folder = null)
     {
         try
         {
@@ -87,11 +95,25 @@ public sealed class HostSettings
             var settings = JsonSerializer.Deserialize<HostSettings>(json, FileFormat) ?? throw new JsonException();
             CheckRemoteValues(json);
             settings.Validate();
+            if (settings.Replies is { } replies)
+                settings.Canned = LoadReplies(Path.Combine(folder ?? "", replies));
             return settings;
         }
         catch (JsonException fault)
         {
             throw fault.Path is ['$', '.', .. var key] ? Bad(key, $"({LineOf(fault)}) is not a known key, or has the wrong kind of value") : NotAnObject(fault);
+        }
+    }
+
+    private static CannedReplies LoadReplies(string path)
+    {
+        try
+        {
+            return CannedReplies.Load(path);
+        }
+        catch (SettingsException fault)
+        {
+            throw Bad("replies", $"names a file that cannot be used, {fault.Message}");
         }
     }
 
@@ -120,6 +142,7 @@ public sealed class HostSettings
     {
         Require(!string.IsNullOrWhiteSpace(Channel), "channel", "must not be empty");
         Require(!string.IsNullOrWhiteSpace(VersionName), "versionName", "must not be empty");
+        Require(Replies is null || Replies.Trim().Length > 0, "replies", "must name a file");
         Require(VersionCode >= 0, "versionCode", "must not be negative");
         Require(Ads.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
         Require(Ads.RemovedAtYuan >= 0, "ads.removedAtYuan", "must not be negative");

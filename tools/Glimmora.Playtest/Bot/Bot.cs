@@ -5,7 +5,8 @@ namespace Glimmora.Playtesting;
 /// play with more than enough of them shows how every smaller number would have gone.
 /// </summary>
 /// <param name="retry">How often it has lost this level: a retry must not repeat the same shots.</param>
-internal sealed class Bot(Playtest game, int retry = 0)
+/// <param name="wastes">Asked before each shot whether to waste it, as <see cref="Playtest.MissEveryShot"/> does, in place of a turn.</param>
+internal sealed class Bot(Playtest game, int retry = 0, Func<bool>? wastes = null)
 {
     private const float StuckSeconds = 45;
     private const int MostActions = 1000;
@@ -49,6 +50,8 @@ internal sealed class Bot(Playtest game, int retry = 0)
                 return PassLevel.bWin;
             if (Prompt() is { } answer)
                 answer();
+            else if (wastes?.Invoke() == true)
+                Waste();
             else
                 TakeTurn();
         }
@@ -141,8 +144,15 @@ internal sealed class Bot(Playtest game, int retry = 0)
             wobble = ShotFinder.WidestDegrees / 2;
         float degrees = plan.Degrees + wobble * (hand.NextSingle() - hand.NextSingle());
 
+        Shoot(Math.Clamp(degrees, -ShotFinder.WidestDegrees, ShotFinder.WidestDegrees));
+    }
+
+    private void Waste() => Shoot(game.MissDegrees());
+
+    private void Shoot(float degrees)
+    {
         var (shot, reserve) = (Field.ready_1!, Level.iBubbleCount);
-        TapAt(ShotFinder.TouchFor(Field, Math.Clamp(degrees, -ShotFinder.WidestDegrees, ShotFinder.WidestDegrees)));
+        TapAt(ShotFinder.TouchFor(Field, degrees));
         if (shot.readyBubble is { move: true })
             (LowestReserve, turnSeed, hasSwapped, idleActions) = (Math.Min(LowestReserve, reserve), hand.Next(), false, 0);
     }

@@ -14,11 +14,20 @@ public sealed partial class PlayerSave
     /// <summary>As daily keys end in it.</summary>
     public string Today => Clock.Today.ToString("yyyyMMdd");
 
-    public PlayerSave Set(string key, int value) => Do(() => Prefs.SetInt(Prefix + key, value));
+    public PlayerSave Set(string key, int value) => Stored(Prefix + key, value);
 
-    public PlayerSave Set(string key, float value) => Do(() => Prefs.SetFloat(Prefix + key, value));
+    public PlayerSave Set(string key, float value) => Stored(Prefix + key, value);
 
-    public PlayerSave Set(string key, string value) => Do(() => Prefs.SetString(Prefix + key, value));
+    public PlayerSave Set(string key, string value) => Stored(Prefix + key, value);
+
+    /// <summary>Writes a key as it is stored: for one without the game's prefix, or for the phone's own memory.</summary>
+    public PlayerSave Stored(string storedKey, int value) => Do(() => Prefs.SetInt(storedKey, value));
+
+    /// <inheritdoc cref="Stored(string, int)"/>
+    public PlayerSave Stored(string storedKey, float value) => Do(() => Prefs.SetFloat(storedKey, value));
+
+    /// <inheritdoc cref="Stored(string, int)"/>
+    public PlayerSave Stored(string storedKey, string value) => Do(() => Prefs.SetString(storedKey, value));
 
     public PlayerSave Coins(int coins) => Set("DB_GB", coins);
 

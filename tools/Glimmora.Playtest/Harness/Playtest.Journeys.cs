@@ -121,6 +121,19 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>
+    /// Has the bot end the running level as asked, through the pointer: a win ends on its result screen once the stars are counted, and a
+    /// loss, with every shot wasted, on the lose screen. A win may take several tries (<see cref="Finisher"/>).
+    /// </summary>
+    /// <param name="tell">Is told how the tries of a win went.</param>
+    public Playtest PlayToEnd(Result result, Action<string>? tell = null)
+    {
+        if (!result.IsWin)
+            return LoseLevel();
+        tell?.Invoke(new Finisher(this).Win(result.Stars));
+        return this;
+    }
+
     private Playtest GoTo(EnumSceneType scene)
     {
         MySceneManager.Instance.ChangeScene(scene);

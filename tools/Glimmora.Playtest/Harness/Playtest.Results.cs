@@ -18,6 +18,15 @@ public sealed partial class Playtest
 
     public Playtest UntilContinueShows() => Until(ContinueButton, ResultSeconds).Wait(0.5f);
 
+    /// <summary>After a win, waits for the last firework, if the level has them, and for the win screen to count the stars.</summary>
+    internal Playtest UntilStarsCounted(bool hasFireworks)
+    {
+        const float FinaleSeconds = 40, TallySeconds = 1.5f;
+        if (hasFireworks)
+            Until(() => LevelManager.Instance.iBubbleCount == 0 && Field.BallParent.Children.Count == 0, FinaleSeconds, "the last firework");
+        return Wait(TallySeconds);
+    }
+
     /// <summary>Fires every shot at the empty right of a <see cref="ShortLevel"/>, until the offer of more is open.</summary>
     public Playtest WasteShots()
     {
@@ -27,7 +36,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>Wastes the shots and turns the offer down.</summary>
-    public Playtest LoseShortLevel() => WasteShots().Tap("closeBtn").Until("LoseLevelTitle").Wait(2);
+    public Playtest LoseShortLevel() => WasteShots().TurnDownMoreShots();
 
     /// <summary>A folder for <see cref="GameSetup.Content"/> in which every challenge level is a <see cref="ShortLevel"/> of ten shots.</summary>
     public static string ShortChallenges() => FolderWith(

@@ -34,20 +34,39 @@ public sealed partial class Playtest
         {
             if (retry + 1 == MostTries)
                 throw Failure($"the bot lost level {LevelManager.Instance.iNowSelectLevelIndex} {MostTries} times");
-            SkipClock(LifeRefill).TapThrough(WayOut, EnumSceneType.MapScene).StartNextLevel();
+            BackToMapAfterLoss().StartNextLevel();
         }
         return this;
     }
+
+    /// <summary>From the offer of more shots, or the loss that follows it, to the map, with a life refilled for the next try.</summary>
+    internal Playtest BackToMapAfterLoss() => SkipClock(LifeRefill).TapThrough(WayOut, EnumSceneType.MapScene);
 
     /// <summary>Fires where nothing will pop, until the offer of more shots is open.</summary>
     public Playtest MissEveryShot()
     {
         bool IsOffered() => UI.Instance.Top is NowBuyBubbleUIPanel;
-        bool Pops(Cell cell) => Field.BubblesAround(cell).Any(bubble => bubble.Kind.Type == Field.ready_1!.Kind.Type);
 
-        for (; Await(() => IsReadyToShoot || IsOffered(), TurnSeconds) && !IsOffered(); UntilTurnEnds())
-            Fire(ShotFinder.Find(Field).MinBy(shot => (Pops(shot.Path.Target), shot.Path.Target.Row))!.Degrees);
+        for (; Await(() => IsReadyToShoot || IsOffered() || PassLevel.bWin, TurnSeconds) && !IsOffered(); UntilTurnEnds())
+        {
+            if (PassLevel.bWin)
+                throw Failure("the level was won by a shot that was meant to miss");
+            Fire(MissDegrees());
+        }
         return Until(IsOffered, what: "the offer of more shots").Wait(1);
+    }
+
+    /// <summary>Wastes every shot, turns down the offer of more and waits for the loss.</summary>
+    public Playtest LoseLevel() => MissEveryShot().TurnDownMoreShots();
+
+    /// <summary>From the offer of more shots to the loss.</summary>
+    public Playtest TurnDownMoreShots() => Tap("closeBtn").Until("LoseLevelTitle").Wait(2);
+
+    /// <summary>The aim of a shot that pops nothing, or as little as can be, and settles as high as it can.</summary>
+    internal float MissDegrees()
+    {
+        bool Pops(Cell cell) => Field.BubblesAround(cell).Any(bubble => bubble.Kind.Type == Field.ready_1!.Kind.Type);
+        return ShotFinder.Find(Field).MinBy(shot => (Pops(shot.Path.Target), shot.Path.Target.Row))!.Degrees;
     }
 
     /// <summary>Goes from a won level to the map: through its result, and any interstitial and card flip on the way.</summary>

@@ -24,6 +24,7 @@ public sealed partial class Playtest : IDisposable
     private readonly List<string> errors = [];
     private readonly List<string> logLines = [];
     private readonly List<HostCall> hostCalls = [];
+    private readonly List<WebRequest> webRequests = [];
     private bool hasFailed;
 
     private Playtest(GameSetup setup)
@@ -51,6 +52,16 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>Every call that the game has made to the phone.</summary>
     public IReadOnlyList<HostCall> HostCalls => hostCalls;
+
+    /// <summary>Every web request that the game has sent, over restarts too.</summary>
+    public IReadOnlyList<WebRequest> WebRequests
+    {
+        get
+        {
+            lock (webRequests)
+                return [.. webRequests];
+        }
+    }
 
     /// <summary>What a frame is. The benchmark adds drawing and a stopwatch.</summary>
     internal Action<Runtime> RunFrame { get; set; } = runtime => runtime.Step();
@@ -119,6 +130,8 @@ public sealed partial class Playtest : IDisposable
     {
         logLines.Clear();
         hostCalls.Clear();
+        lock (webRequests)
+            webRequests.Clear();
     }
 
     /// <summary>The exception for a failed step. It quotes the errors logged, which are the likeliest cause.</summary>
@@ -148,6 +161,12 @@ public sealed partial class Playtest : IDisposable
         RestoreStatics();
         Host = new PhoneHost(Setup.Platform, Setup.Settings);
         Host.Called += hostCalls.Add;
+        // A request may be sent from a worker thread of the web client.
+        Host.Requested += request =>
+        {
+            lock (webRequests)
+                webRequests.Add(request);
+        };
         Runtime = new Runtime(new RuntimeOptions
         {
             Resources = resources,

@@ -21,9 +21,6 @@ internal sealed record Trial(string Set, int Id, string File, int Seed)
     private const int BranchLevelsPerWeek = 9;
     private const float FinaleSeconds = 40;
 
-    /// <summary>From the last firework's launch to the moment at which the win screen counts the stars.</summary>
-    private const float TallySeconds = 1.5f;
-
     /// <summary>The score leaves out the fireworks of the unused shots, which say nothing about a play with a made-up budget.</summary>
     public bool ForfeitsShots { get; init; }
 
@@ -102,9 +99,7 @@ internal sealed record Trial(string Set, int Id, string File, int Seed)
             Level.iBubbleCount = 0;
             game.Field.initReadyBubble(bcut: true);
         }
-        if (Fireworks.FollowLevel(Id))
-            game.Until(() => Level.iBubbleCount == 0 && game.Field.BallParent.Children.Count == 0, FinaleSeconds, "the last firework");
-        game.Wait(TallySeconds);
+        game.UntilStarsCounted(Fireworks.FollowLevel(Id));
         return outcome with { Score = Level.iNowScore, Stars = Level.iNowStar };
     }
 }

@@ -50,13 +50,13 @@ public sealed partial class Script(Playtest game, TextWriter output)
 
     private static string Text(string[] words) => words is [['"', .. var quoted, '"']] ? quoted : string.Join(' ', words);
 
-    private static string Saved(string key) => $"{Prefs.All.GetValueOrDefault(PlayerSave.Prefix + key) ?? "(not set)"}";
+    private static string Saved(string key) => $"{Prefs.All.GetValueOrDefault(StoredKey(key)) ?? "(not set)"}";
 
     private object Do(string[] step) => step switch
     {
-        ["set", var key, "int", var value] => game.Save.Set(key, int.Parse(value)),
-        ["set", var key, "float", var value] => game.Save.Set(key, Number(value)),
-        ["set", var key, "text", .. var value] => game.Save.Set(key, Text(value)),
+        ["set", var key, "int", var value] => game.Save.Stored(StoredKey(key), int.Parse(value)),
+        ["set", var key, "float", var value] => game.Save.Stored(StoredKey(key), Number(value)),
+        ["set", var key, "text", .. var value] => game.Save.Stored(StoredKey(key), Text(value)),
         ["get", var key] => Print($"{key} = {Saved(key)}"),
         ["expect", var key, .. var value] => Expect(key, Text(value)),
         ["passed", var level, var stars] => game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(false),
@@ -85,6 +85,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["open", var screen] => game.Open(screen),
         ["level", var id] => game.EnterLevel(int.Parse(id)),
         ["bot"] => game.PlayToEnd(),
+        ["bot", "lose"] => game.PlayToEnd(Result.Loss),
         ["bot", var moves] => new Bot(game).Play(int.Parse(moves)),
         ["start"] => game.StartNextLevel(),
         ["win"] => game.WinLevel(),
