@@ -15,8 +15,11 @@ public sealed partial class PhoneHost
     /// <summary>The kind of the phone's topmost screen, if one covers the game.</summary>
     public HostScreen? Showing => overlay.Top?.Kind;
 
-    /// <summary>The services inside the game cannot be reached.</summary>
+    /// <summary>The services inside the game cannot be reached, and the phone has no time from its network.</summary>
     public bool IsOffline { get; set; }
+
+    /// <summary>The time that the phone has from its network while it is online.</summary>
+    public PhoneTime Time { get; set; }
 
     public void ConfirmPayment() => Expect(HostScreen.Payment).Accept();
 
