@@ -5,6 +5,10 @@ public sealed partial class Script
 {
     private object? PhoneStep(string[] step) => step switch
     {
+        ["phone", "time", var time] => game.Host.Time = PhoneTimeOf(time),
         _ => null,
     };
+
+    /// <summary>A date is where the phone's time stands now, and it keeps that distance from the device's clock.</summary>
+    private static PhoneTime PhoneTimeOf(string time) => PhoneTime.Parse(time) ?? PhoneTime.AheadBy(DateTime.Parse(time) - Clock.Now);
 }
