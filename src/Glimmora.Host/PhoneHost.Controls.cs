@@ -9,6 +9,12 @@ public sealed partial class PhoneHost
     /// <summary>The latest lines of the game's event log, oldest first.</summary>
     public IReadOnlyList<string> EventLog => activity.EventLog.Lines;
 
+    /// <summary>Raised for every toast that the phone is given, a repeat of one still up too.</summary>
+    public event Action<string> Toasted { add => overlay.Toasts.Given += value; remove => overlay.Toasts.Given -= value; }
+
+    /// <summary>Raised for every line written to the event log.</summary>
+    public event Action<string> EventLogged { add => activity.EventLog.Written += value; remove => activity.EventLog.Written -= value; }
+
     /// <summary>Every call to the notification plugin.</summary>
     public IReadOnlyList<HostCall> Notifications => notifications;
 

@@ -119,6 +119,8 @@ public sealed partial class Playtest : IDisposable
     {
         logLines.Clear();
         hostCalls.Clear();
+        toastsGiven.Clear();
+        eventLogLines.Clear();
     }
 
     /// <summary>The exception for a failed step. It quotes the errors logged, which are the likeliest cause.</summary>
@@ -147,7 +149,7 @@ public sealed partial class Playtest : IDisposable
     {
         RestoreStatics();
         Host = new PhoneHost(Setup.Platform, Setup.Settings);
-        Host.Called += hostCalls.Add;
+        WatchPhone();
         Runtime = new Runtime(new RuntimeOptions
         {
             Resources = resources,
