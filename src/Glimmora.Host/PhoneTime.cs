@@ -34,11 +34,4 @@ public readonly record struct PhoneTime
 
     /// <summary>The phone's time while the device's clock shows this, if it has one.</summary>
     public DateTimeOffset? At(DateTimeOffset device) => Ahead is { } ahead ? device + ahead : null;
-
-    public override string ToString() => Ahead switch
-    {
-        null => OffWord,
-        { Ticks: 0 } => DeviceWord,
-        { } ahead => ahead.TotalSeconds.ToString("+0;-0", CultureInfo.InvariantCulture),
-    };
 }
