@@ -33,8 +33,10 @@ public sealed class PhoneStepTests
         var printed = new StringWriter();
         var script = new Script(game, printed);
 
-        script.Play(["tap yiyuangou", "tap buyBtn", "phone calls doChainePay", "tap dismiss"]);
-        Assert.Equal("activity.doChainePay Bubble_LB6 57 新手礼包 1 6", printed.ToString().Trim());
+        script.Play(["tap yiyuangou", "tap buyBtn", "phone calls doChainePay", "tap dismiss", "phone log paytype,clickpay"]);
+        string[] lines = printed.ToString().Trim().Split('\n');
+        Assert.Equal("activity.doChainePay Bubble_LB6 57 新手礼包 1 6", lines[0]);
+        Assert.Contains("|paykey,Bubble_LB6|paytype,clickpay|", Assert.Single(lines[1..]));
         Assert.Equal(6, script.Play([
             "expect call doChainePay 6", "expect call activity.doChainePay 6 Bubble_LB6", "expect call notifications",
             "expect no call doChainePay 7", "expect logline paykey,Bubble_LB6", "expect no logline paykey,Bubble_LB7",
