@@ -9,14 +9,23 @@ public sealed partial class PhoneHost
     /// <summary>The latest lines of the game's event log, oldest first.</summary>
     public IReadOnlyList<string> EventLog => activity.EventLog.Lines;
 
+    /// <summary>Raised for every toast that the phone is given, a repeat of one still up too.</summary>
+    public event Action<string> Toasted { add => overlay.Toasts.Given += value; remove => overlay.Toasts.Given -= value; }
+
+    /// <summary>Raised for every line written to the event log.</summary>
+    public event Action<string> EventLogged { add => activity.EventLog.Written += value; remove => activity.EventLog.Written -= value; }
+
     /// <summary>Every call to the notification plugin.</summary>
     public IReadOnlyList<HostCall> Notifications => notifications;
 
     /// <summary>The kind of the phone's topmost screen, if one covers the game.</summary>
     public HostScreen? Showing => overlay.Top?.Kind;
 
-    /// <summary>The services inside the game cannot be reached.</summary>
+    /// <summary>The services inside the game cannot be reached, and the phone has no time from its network.</summary>
     public bool IsOffline { get; set; }
+
+    /// <summary>The time that the phone has from its network while it is online.</summary>
+    public PhoneTime Time { get; set; }
 
     public void ConfirmPayment() => Expect(HostScreen.Payment).Accept();
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimmora.Host;
 
 /// <summary>Answers in place of the phone: the Android activity, the iOS layer, the SDKs and the web services.</summary>
@@ -13,7 +15,8 @@ public sealed partial class PhoneHost : IDeviceHost
     public PhoneHost(DevicePlatform platform, HostSettings settings)
     {
         (Platform, Settings) = (platform, settings);
-        activity = new Activity(services, settings, overlay);
+        (IsOffline, Time) = (settings.Phone.Offline, PhoneTime.Parse(settings.Phone.Time) ?? PhoneTime.Device);
+        activity = new Activity(services, settings, overlay, StandardTime);
         ios = new IosLayer(services, settings, overlay);
         _ = new AdMediation(services, settings.Ads, overlay);
         var servers = new LocalServers(settings, activity.EventLog);
@@ -48,4 +51,7 @@ public sealed partial class PhoneHost : IDeviceHost
         Called?.Invoke(call);
         return services.Answer(call);
     }
+
+    /// <summary>Unix milliseconds as text, as a real phone gives them; empty while it has no time from its network.</summary>
+    private string StandardTime() => (IsOffline ? null : Time.At(Clock.UtcNow))?.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture) ?? "";
 }

@@ -3,13 +3,14 @@ namespace Glimmora.Host;
 /// <summary>Stands in for the Android activity: the build's identity, remote configuration and toasts, and its parts for the rest.</summary>
 internal sealed class Activity : ActivityPart
 {
-    public Activity(HostServices services, HostSettings settings, Overlay overlay) : base(services, settings, overlay)
+    /// <param name="standardTime">The network's time, which the phone gives as text.</param>
+    public Activity(HostServices services, HostSettings settings, Overlay overlay, Func<string> standardTime) : base(services, settings, overlay)
     {
         var account = new ChannelAccount(services, settings, overlay);
         _ = new Store(services, settings, overlay, account);
         _ = new AdNetwork(services, settings, overlay);
 
-        Reply("getStandardTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds().ToString());
+        Reply("getStandardTime", _ => standardTime());
         Reply("GetCurrentTime", _ => Clock.UtcNow.ToUnixTimeMilliseconds());
         Reply("GetChannelName", _ => settings.Channel);
         Reply("GetVersionCode", _ => settings.VersionCode);

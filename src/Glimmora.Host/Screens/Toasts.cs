@@ -14,8 +14,12 @@ internal sealed class Toasts(Func<Node> newNode)
 
     public IReadOnlyList<string> History => history;
 
+    /// <summary>Raised for every toast, a repeat too.</summary>
+    public event Action<string>? Given;
+
     public void Show(string text)
     {
+        Given?.Invoke(text);
         shown.RemoveAll(toast => toast.Node.IsDoomed || toast.Node.IsDestroyed);
         var node = shown.Find(toast => toast.Text == text).Node ?? Add(text);
         node.KillTweens();

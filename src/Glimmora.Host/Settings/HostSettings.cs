@@ -44,6 +44,8 @@ public sealed class HostSettings
             """{"rewardID":"win","aid":"3","type":"coin","cnt":10},{"rewardID":"pay","aid":"4","type":"cash","cnt":650}]}""",
     };
 
+    public PhoneSettings Phone { get; init; } = new();
+
     public AdSettings Ads { get; init; } = new();
 
     public IosSettings Ios { get; init; } = new();
@@ -144,6 +146,7 @@ public sealed class HostSettings
         Require(!string.IsNullOrWhiteSpace(VersionName), "versionName", "must not be empty");
         Require(Replies is null || Replies.Trim().Length > 0, "replies", "must name a file");
         Require(VersionCode >= 0, "versionCode", "must not be negative");
+        Require(PhoneTime.Parse(Phone.Time) is not null, "phone.time", "must be \"device\", \"off\", or whole seconds such as \"+86400\" or \"-60\"");
         Require(Ads.VideoSeconds > 0, "ads.videoSeconds", "must be above 0");
         Require(Ads.RemovedAtYuan >= 0, "ads.removedAtYuan", "must not be negative");
         (string, Dictionary<string, string>)[] tables =
@@ -176,6 +179,16 @@ public sealed class HostSettings
         if (!holds)
             throw Bad(key, complaint);
     }
+}
+
+/// <summary>How the phone stands when the game starts.</summary>
+public sealed class PhoneSettings
+{
+    /// <summary>Cut off from the web services, and so without a time of its own.</summary>
+    public bool Offline { get; set; }
+
+    /// <summary>The time that its network gives it, in the forms of <see cref="PhoneTime.Parse"/>.</summary>
+    public string Time { get; set; } = PhoneTime.DeviceWord;
 }
 
 public sealed class AdSettings

@@ -33,6 +33,10 @@ public sealed class HostSettingsTests
     [InlineData("""{ "remoteConfig": { "success": null } }""", "\"remoteConfig.success\"")]
     [InlineData("""{ "remoteConfig": { "buffconfig": "[1]" } }""", "\"remoteConfig.buffconfig\"")]
     [InlineData("""{ "giftCodes": { "SPRING": "85" } }""", "\"giftCodes.SPRING\"")]
+    [InlineData("""{ "phone": { "time": "tomorrow" } }""", "\"phone.time\"")]
+    [InlineData("""{ "phone": { "time": "86400" } }""", "\"phone.time\"")]
+    [InlineData("""{ "phone": { "time": "+1.5" } }""", "\"phone.time\"")]
+    [InlineData("""{ "phone": { "offline": "yes" } }""", "\"phone.offline\"")]
     [InlineData("[1, 2]", "not a JSON object")]
     public void A_bad_file_is_refused_by_the_name_of_its_fault(string json, string named) =>
         Assert.Contains(named, Assert.Throws<SettingsException>(() => HostSettings.Parse(json)).Message);

@@ -132,6 +132,8 @@ public sealed partial class Playtest : IDisposable
         hostCalls.Clear();
         lock (webRequests)
             webRequests.Clear();
+        toastsGiven.Clear();
+        eventLogLines.Clear();
     }
 
     /// <summary>The exception for a failed step. It quotes the errors logged, which are the likeliest cause.</summary>
@@ -160,7 +162,7 @@ public sealed partial class Playtest : IDisposable
     {
         RestoreStatics();
         Host = new PhoneHost(Setup.Platform, Setup.Settings);
-        Host.Called += hostCalls.Add;
+        WatchPhone();
         // A request may be sent from a worker thread of the web client.
         Host.Requested += request =>
         {

@@ -58,6 +58,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["set", var key, "float", var value] => game.Save.Stored(StoredKey(key), Number(value)),
         ["set", var key, "text", .. var value] => game.Save.Stored(StoredKey(key), Text(value)),
         ["get", var key] => Print($"{key} = {Saved(key)}"),
+        _ when ExpectsOfPhone(step) => PhoneStep(step)!,
         ["expect", var key, .. var value] => Expect(key, Text(value)),
         ["passed", var level, var stars] => game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(false),
         ["lives", var units] => game.Save.LifeUnits(int.Parse(units)),

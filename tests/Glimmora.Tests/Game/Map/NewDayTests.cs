@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Glimmora.Tests;
 
-/// <summary>A map left open while the day turns, by midnight or by a clock set a day back, shows what one opened on the new day shows.</summary>
+/// <summary>
+/// A map left open while the day turns, by midnight or by a clock set a day back, shows what one opened on the new day shows; and so
+/// does one left open while the online gate shuts or opens.
+/// </summary>
 public sealed partial class NewDayTests
 {
     private const int Passed = 62;
@@ -72,6 +75,29 @@ public sealed partial class NewDayTests
         var fresh = Shown(game);
 
         Assert.NotEqual(Of(before, thing), Of(fresh, thing));
+        Assert.Empty(Differences(fresh, leftOpen));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_map_left_open_while_the_phone_loses_or_finds_the_networks_time_shows_what_a_freshly_opened_one_does(bool losesIt)
+    {
+        var setup = new GameSetup { Settings = new HostSettings { Phone = { Offline = !losesIt } } };
+        using var game = Playtest.OnMap(Passed, save => save.MonthCard(MonthCard.Silver, 5).LivesFullIn(1000), setup);
+        // The online chests would otherwise count the minute that the gate waits, and the second game would not.
+        OpenAllChests(game);
+        var before = Shown(game.Open("MapScene"));
+
+        // The gate asks the phone again once a minute.
+        game.Host.IsOffline = losesIt;
+        game.Wait(60);
+        Util.CheckOnline();
+        var leftOpen = Shown(game.Wait(2));
+        game.End(killed: true).Host.IsOffline = losesIt;
+        var fresh = Shown(game.Boot().Wait(1).ClosePanels());
+
+        Assert.NotEqual(Of(before, "RankIcon"), Of(fresh, "RankIcon"));
         Assert.Empty(Differences(fresh, leftOpen));
     }
 
