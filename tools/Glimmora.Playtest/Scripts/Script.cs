@@ -58,7 +58,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["set", var key, "float", var value] => game.Save.Set(key, Number(value)),
         ["set", var key, "text", .. var value] => game.Save.Set(key, Text(value)),
         ["get", var key] => Print($"{key} = {Saved(key)}"),
-        ["expect", var key, .. var value] => Expect(key, Text(value)),
+        ["expect", var key, .. var value] => OtherStep(step) ?? Expect(key, value),
         ["passed", var level, var stars] => game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(false),
         ["lives", var units] => game.Save.LifeUnits(int.Parse(units)),
         ["launch"] => game.BeginBoot(),
@@ -106,7 +106,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
     /// <summary>The steps of each topic, in files of their own; null when none of them has this one.</summary>
     private object? OtherStep(string[] step) => PhoneStep(step) ?? NodeStep(step) ?? RecordStep(step);
 
-    private Playtest Expect(string key, string value) => Saved(key) == value ? game : throw game.Failure($"it is {Saved(key)}");
+    private Playtest Expect(string key, string[] value) =>
+        Expectation.Parse(value).IsMetBy(Saved(key)) ? game : throw game.Failure($"it is {Saved(key)}");
 
     /// <summary>Prints what has been played since the last such step, and fails if one of these sounds is not among it.</summary>
     private string Hear(string[] sounds)
