@@ -2,6 +2,8 @@ namespace Glimmora.Tests;
 
 public sealed class NodeStepTests
 {
+    private const string Star = "Img/levelmap/star";
+
     [Theory]
     [InlineData("5", "5", true)]
     [InlineData("5", "5.0", false)]
@@ -34,5 +36,46 @@ public sealed class NodeStepTests
 
         var failure = Record.Exception(() => new Script(game, TextWriter.Null).Play([step]));
         Assert.Equal(holds ? null : $"line 1, {step}: it is {saved}", failure?.Message);
+    }
+
+    [Fact]
+    public void Every_step_that_names_a_node_takes_a_name_with_spaces_and_brackets()
+    {
+        using var game = Fixture(out var taps);
+        string[] steps =
+        [
+            "tap name:\"fx_but_prop 1\"",
+            "shown name:\"Item (3)\"",
+            "until name:\"list/Item (3)\" 1",
+            "if name:\"Item (3)\" tap name:\"Canvas/list/Item (3)\"",
+            "absent name:\"Item (4)\"",
+        ];
+
+        Assert.Equal(steps.Length, new Script(game, TextWriter.Null).Play(steps));
+        Assert.Equal(["fx_but_prop 1", "Item (3)"], taps);
+        var failure = Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(["tap name:\"Item (4)\""]));
+        Assert.Equal("line 1, tap name:\"Item (4)\": cannot tap name:\"Item (4)\": nothing of that name is shown", failure.Message);
+    }
+
+    /// <summary>A canvas of labels, pictures and buttons, some faded, scaled, off the screen or with spaces in their names.</summary>
+    private static Playtest Fixture(out List<string> taps)
+    {
+        var game = Playtest.Unbooted();
+        var canvas = game.Runtime.Root.AddCanvas();
+        var style = new TextStyle();
+        var tapped = taps = [];
+        Button Button(Node parent, string name) => parent.AddChild(name).Sized(100, 100).Add<Button>().OnClick(() => tapped.Add(name));
+
+        Button(canvas, "ok").At(0, 500).Node.AddLabel("caption", "好 的", style);
+        canvas.AddChild("faded").Faded(0.8f).AddLabel("hello", "剩余 3 次", style).Scaled(1.5f).Alpha = 0.5f;
+        canvas.AddImage("star", Star).Node.At(0, 300).Scaled(2, 1);
+        canvas.AddLabel("lines", "第一行\n第二行", style).At(0, -200);
+        canvas.AddLabel("away", "远", style).At(2000, 0);
+        canvas.AddLabel("rim", "边", style).At(-360.3f, -500);
+        canvas.AddLabel("gone", "再见", style).Hide();
+        Button(canvas, "fx_but_prop 1").At(-200, -400);
+        Button(canvas.AddChild("list").At(200, -400), "Item (3)");
+        game.Frames(1);
+        return game;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Playtest
     private const int TapFrames = 3;
 
     /// <summary>Waits for a node to come to rest within reach, taps its centre, and lets the game react.</summary>
-    /// <param name="node">Its name, the end of its path, or its shown text in double quotes.</param>
+    /// <param name="node">As <see cref="NodeName"/> names it.</param>
     /// <param name="thenWait">Seconds to play on afterwards.</param>
     public Playtest Tap(string node, float thenWait = SettleSeconds) => TapFirstReachable(() => FindAll(node), node, thenWait);
 

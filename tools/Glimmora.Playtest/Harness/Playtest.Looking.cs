@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Glimmora.Playtesting;
 
-// A node is named by its name, the end of its path, or its shown text in double quotes.
+// A node is named as NodeName says: by its name, the end of its path, or its shown text in double quotes.
 public sealed partial class Playtest
 {
     /// <summary>The visible nodes that go by a name, those on the screen first.</summary>
     public IEnumerable<Node> FindAll(string node) =>
-        Runtime.Root.ShownTree().Where(candidate => Matches(candidate, node) && candidate.IsVisible()).OrderByDescending(Sight.IsOnScreen);
+        Runtime.Root.ShownTree().Where(candidate => NodeName.Fits(candidate, node) && candidate.IsVisible()).OrderByDescending(Sight.IsOnScreen);
 
     public Node Find(string node) => FindAll(node).FirstOrDefault() ?? throw Failure($"nothing called {node} is shown");
 
@@ -86,10 +86,6 @@ public sealed partial class Playtest
 
     private static IEnumerable<string> TextsIn(Node top) =>
         top.ShownTree().Where(node => node.ShownText() is not null && node.IsVisible()).Select(node => node.ShownText()!);
-
-    private static bool Matches(Node node, string name) => name is ['"', .. var text, '"']
-        ? node.ShownText() == text
-        : name.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal);
 
     private static string Describe(Node node)
     {

@@ -42,7 +42,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
         return game.Errors.Count == 0 ? true : throw game.Failure("the game logged an error");
     }
 
-    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    /// <summary>Words part at spaces, except inside double quotes, which may follow the marker of a node's name: name:"Item (3)".</summary>
+    [GeneratedRegex("(?:name:)?\"[^\"]*\"|\\S+")]
     private static partial Regex Word();
 
     private static float Number(string word) =>
