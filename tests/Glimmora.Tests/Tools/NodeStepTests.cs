@@ -4,6 +4,24 @@ public sealed class NodeStepTests
 {
     private const string Star = "Img/levelmap/star";
 
+    [Fact]
+    public void The_tree_shows_scale_opacity_and_picture_where_they_are_not_the_defaults_and_on_request_what_is_off_screen()
+    {
+        using var game = Fixture(out _);
+        string[] tree = Printed(game, "tree"), all = Printed(game, "tree all");
+
+        Assert.EndsWith("] \"剩余 3 次\" scale 1.5 opacity 0.4", Line(tree, "Canvas/faded/hello"));
+        Assert.EndsWith($"] scale 2,1 picture {Star}", Line(tree, "Canvas/star"));
+        Assert.EndsWith("] \"第一行\\n第二行\"", Line(tree, "Canvas/lines"));
+        Assert.EndsWith("] (can be pressed)", Line(tree, "Canvas/ok"));
+        Assert.DoesNotContain(tree, line => line.StartsWith("Canvas/away"));
+        Assert.EndsWith("] \"远\" (off screen)", Line(all, "Canvas/away"));
+        Assert.Equal(tree.Append(Line(all, "Canvas/away")).Order(), all.Order());
+        Assert.Equal(all, Printed(game, "tree offscreen"));
+
+        static string Line(string[] lines, string path) => Assert.Single(lines, line => line.StartsWith(path + " ["));
+    }
+
     [Theory]
     [InlineData("5", "5", true)]
     [InlineData("5", "5.0", false)]
@@ -55,6 +73,13 @@ public sealed class NodeStepTests
         Assert.Equal(["fx_but_prop 1", "Item (3)"], taps);
         var failure = Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(["tap name:\"Item (4)\""]));
         Assert.Equal("line 1, tap name:\"Item (4)\": cannot tap name:\"Item (4)\": nothing of that name is shown", failure.Message);
+    }
+
+    private static string[] Printed(Playtest game, string step)
+    {
+        var printed = new StringWriter();
+        new Script(game, printed).Play([step]);
+        return printed.ToString().TrimEnd().Split('\n');
     }
 
     /// <summary>A canvas of labels, pictures and buttons, some faded, scaled, off the screen or with spaces in their names.</summary>

@@ -5,6 +5,7 @@ public sealed partial class Script
 {
     private object? NodeStep(string[] step) => step switch
     {
+        ["tree", "all" or "offscreen"] => Print(game.Tree(offScreenToo: true)),
         _ => null,
     };
 }

@@ -1,0 +1,21 @@
+namespace Glimmora.Playtesting;
+
+/// <summary>What a node looks like, in the words and the units in which a script's tree prints it and expect node compares it.</summary>
+public static class Looks
+{
+    /// <summary>Its scale, opacity and picture, those of them that are not the defaults, as they read: " scale 1.2 picture Map/star".</summary>
+    public static string Unusual(Node node) =>
+        Unless("1", "scale", Scale(node)) + Unless("1", "opacity", Share(node.ShownOpacity())) + Unless(null, "picture", Picture(node));
+
+    /// <summary>Its own, as a tween sets it: one number, or two for a node stretched unevenly.</summary>
+    private static string Scale(Node node) => (Share(node.Scale.X), Share(node.Scale.Y)) is var (x, y) && x == y ? x : $"{x},{y}";
+
+    private static string Unless(string? usual, string property, string? value) => value is null || value == usual ? "" : $" {property} {value}";
+
+    private static string? Picture(Node node) => node.Get<Image>()?.Picture?.Path;
+
+    private static string Share(float share) => $"{Rounded(share, 2):0.##}";
+
+    /// <summary>Adding 0 turns the -0 of a value just below zero into 0, which is how a player would read it.</summary>
+    private static float Rounded(float value, int digits) => MathF.Round(value, digits) + 0f;
+}
