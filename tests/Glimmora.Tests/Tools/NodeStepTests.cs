@@ -23,6 +23,43 @@ public sealed class NodeStepTests
     }
 
     [Theory]
+    [InlineData("expect node ok x 360", null)]
+    [InlineData("expect node ok y 140", null)]
+    [InlineData("expect node ok y >= 141", "the y of Canvas/ok is 140")]
+    [InlineData("expect node ok width 100 ± 0.5", null)]
+    [InlineData("expect node ok height < 100", "the height of Canvas/ok is 100")]
+    [InlineData("expect node ok text \"好 的\"", null)]
+    [InlineData("expect node ok scale 1", null)]
+    [InlineData("expect node hello scale ~ 1.5 0.01", null)]
+    [InlineData("expect node hello opacity 0.4", null)]
+    [InlineData("expect node hello opacity > 0.4", "the opacity of Canvas/faded/hello is 0.4")]
+    [InlineData("expect node \"剩余 3 次\" text contains \"3 次\"", null)]
+    [InlineData("expect node hello text 剩余 4 次", "the text of Canvas/faded/hello is \"剩余 3 次\"")]
+    [InlineData("expect node star scale 2,1", null)]
+    [InlineData("expect node star scale >= 1", "the scale of Canvas/star is 2,1")]
+    [InlineData("expect node star picture " + Star, null)]
+    [InlineData("expect node star picture contains levelmap/st", null)]
+    [InlineData("expect node ok picture (none)", null)]
+    [InlineData("expect node lines text \"第一行\\n第二行\"", null)]
+    [InlineData("expect node lines text contains \"行\\n第\"", null)]
+    [InlineData("expect node lines text \"第一行 第二行\"", "the text of Canvas/lines is \"第一行\\n第二行\"")]
+    [InlineData("expect node away x 2360", null)]
+    [InlineData("expect node rim x 0", null)]
+    [InlineData("expect node gone text \"再见\"", "nothing called gone is shown")]
+    [InlineData("expect node ok colour red", "a node has no colour: it has text, x, y, width, height, scale, opacity, picture")]
+    [InlineData("expect node ok x >= left", "left is not a number")]
+    public void A_script_compares_what_a_node_shows_where_and_how(string step, string? failure)
+    {
+        using var game = Fixture(out _);
+        var script = new Script(game, TextWriter.Null);
+
+        if (failure is null)
+            Assert.Equal(1, script.Play([step]));
+        else
+            Assert.Equal($"line 1, {step}: {failure}", Assert.Throws<PlaytestException>(() => script.Play([step])).Message);
+    }
+
+    [Theory]
     [InlineData("5", "5", true)]
     [InlineData("5", "5.0", false)]
     [InlineData("(not set)", "(not set)", true)]
@@ -56,6 +93,23 @@ public sealed class NodeStepTests
         Assert.Equal(holds ? null : $"line 1, {step}: it is {saved}", failure?.Message);
     }
 
+    [Theory]
+    [InlineData("absent contains 4 次", null)]
+    [InlineData("absent contains \"3 次\"", "Canvas/faded/hello shows it")]
+    [InlineData("absent \"剩余\"", null)]
+    [InlineData("absent contains 再见", null)]
+    [InlineData("absent contains 远", "Canvas/away shows it")]
+    [InlineData("shown contains 剩余", null)]
+    [InlineData("shown contains \"一行\\n第二\"", null)]
+    [InlineData("shown contains 再见", "no text that is shown contains it")]
+    public void A_script_expects_a_part_of_a_text_to_be_shown_or_absent(string step, string? failure)
+    {
+        using var game = Fixture(out _);
+
+        var fault = Record.Exception(() => new Script(game, TextWriter.Null).Play([step]));
+        Assert.Equal(failure is null ? null : $"line 1, {step}: {failure}", fault?.Message);
+    }
+
     [Fact]
     public void Every_step_that_names_a_node_takes_a_name_with_spaces_and_brackets()
     {
@@ -66,6 +120,7 @@ public sealed class NodeStepTests
             "shown name:\"Item (3)\"",
             "until name:\"list/Item (3)\" 1",
             "if name:\"Item (3)\" tap name:\"Canvas/list/Item (3)\"",
+            "expect node name:\"Item (3)\" width 100",
             "absent name:\"Item (4)\"",
         ];
 
