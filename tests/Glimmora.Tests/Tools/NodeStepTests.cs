@@ -130,6 +130,39 @@ public sealed class NodeStepTests
         Assert.Equal("line 1, tap name:\"Item (4)\": cannot tap name:\"Item (4)\": nothing of that name is shown", failure.Message);
     }
 
+    [Theory]
+    [InlineData(40, 31, "it is off screen")]
+    [InlineData(124, 101, "it is off screen")]
+    [InlineData(2024, 2011, "it is off screen")]
+    [InlineData(50, 49, "Canvas/MapUI/DownUI/MapRewardBtn would take it")]
+    public void A_level_button_off_the_screen_or_under_the_HUD_is_dragged_into_view_and_tapped(int passed, int level, string obstacle)
+    {
+        using var game = Playtest.OnMap(passed);
+        var button = game.Find($"LevelBtn_{level}/BtnObj");
+        var (view, before) = (MapManagerUI.action!.Node, MapManagerUI.action.Node.Position);
+        Assert.Equal(obstacle, button.Obstacle());
+
+        new Script(game, TextWriter.Null).Play([$"tap LevelBtn_{level}/BtnObj"]);
+        Assert.IsType<PlayPanel>(UI.Instance.Top);
+        Assert.Equal(level, LevelManager.Instance.iNowSelectLevelIndex);
+        Assert.NotEqual(before, view.Position);
+        Assert.True(Screen.Rect.Contains(button.ScreenRect.Centre));
+    }
+
+    [Theory]
+    [InlineData(40, 3, "LevelBtn_3000/BtnObj", "the map has no level 3000: its levels run from 1 to 2725")]
+    [InlineData(40, 3, "LevelBtn_0", "the map has no level 0: its levels run from 1 to 2725")]
+    [InlineData(40, 3, "LevelBtn_100/BtnObj", "level 100 is on page 7 of the map, and page 4 is shown")]
+    [InlineData(40, 4, "LevelBtn_50/BtnObj", "page 5 of the map is not open yet")]
+    public void A_level_button_that_the_map_does_not_show_fails_with_the_reason(int passed, int page, string button, string reason)
+    {
+        using var game = Playtest.OnMap(passed).ShowMapPage(page);
+        string step = $"tap {button}";
+
+        var failure = Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play([step]));
+        Assert.Equal($"line 1, {step}: cannot tap {button}: {reason}", failure.Message);
+    }
+
     private static string[] Printed(Playtest game, string step)
     {
         var printed = new StringWriter();
