@@ -16,7 +16,7 @@ public static class Looks
         ["picture"] = node => Picture(node) ?? "(none)",
     };
 
-    /// <summary>Its scale, opacity and picture, those of them that are not the defaults, as they read: " scale 1.2 picture Map/star".</summary>
+    /// <summary>Its scale, opacity and picture, those that are not the defaults, as they read: " scale 1.2 picture Map/star".</summary>
     public static string Unusual(Node node) =>
         Unless("1", "scale", Scale(node)) + Unless("1", "opacity", Share(node.ShownOpacity())) + Unless(null, "picture", Picture(node));
 
@@ -26,7 +26,8 @@ public static class Looks
     /// <summary>Its own, as a tween sets it: one number, or two for a node stretched unevenly.</summary>
     private static string Scale(Node node) => (Share(node.Scale.X), Share(node.Scale.Y)) is var (x, y) && x == y ? x : $"{x},{y}";
 
-    private static string Unless(string? usual, string property, string? value) => value is null || value == usual ? "" : $" {property} {value}";
+    private static string Unless(string? usual, string property, string? value) =>
+        value is null || value == usual ? "" : $" {property} {value}";
 
     private static string? Picture(Node node) => node.Get<Image>()?.Picture?.Path;
 

@@ -7,7 +7,8 @@ public sealed partial class Playtest
 {
     /// <summary>The visible nodes that go by a name, those on the screen first.</summary>
     public IEnumerable<Node> FindAll(string node) =>
-        Runtime.Root.ShownTree().Where(candidate => NodeName.Fits(candidate, node) && candidate.IsVisible()).OrderByDescending(Sight.IsOnScreen);
+        Runtime.Root.ShownTree().Where(candidate => NodeName.Fits(candidate, node) && candidate.IsVisible())
+            .OrderByDescending(Sight.IsOnScreen);
 
     public Node Find(string node) => FindAll(node).FirstOrDefault() ?? throw Failure($"nothing called {node} is shown");
 
@@ -76,7 +77,7 @@ public sealed partial class Playtest
     public string Buttons() =>
         $"{string.Join(" > ", Panels.Prepend(Scenes.Current))}: {string.Join(' ', Runtime.Root.Pressable().Select(node => $"{node.Parent?.Name}/{node.Name}"))}";
 
-    /// <summary>The scene, the panel stack, and a line for each node that can be seen or pressed; also those wholly off screen, if asked.</summary>
+    /// <summary>The scene, the panel stack, and a line for each node that can be seen or pressed; if asked, those off screen too.</summary>
     public string Tree(bool offScreenToo = false) => string.Join('\n',
     [
         $"scene {Scenes.Current}",

@@ -4,7 +4,7 @@ namespace Glimmora.Playtesting;
 
 public sealed partial class Playtest
 {
-    /// <summary>The longest stroke, in pixels. Centred on the middle of the screen, it stays clear of the buttons down both sides.</summary>
+    /// <summary>The longest stroke, in pixels. Centred on the middle of the screen, it keeps clear of the buttons down its sides.</summary>
     private const float StrokePixels = 500;
 
     /// <summary>A brisk drag, far above the map's few pixels a frame that still count as a press.</summary>
@@ -71,7 +71,7 @@ public sealed partial class Playtest
         return null;
     }
 
-    /// <summary>Off the screen, or under something smaller than the screen, such as the HUD; not behind a dimmer or a lesson's mask.</summary>
+    /// <summary>Off the screen, or under a thing smaller than the screen, as the HUD is; not behind a dimmer or a lesson's veil.</summary>
     private static bool IsOutOfReach(Node node) =>
         node.Obstacle() is not null && Pointer.TargetAt(node.ScreenRect.Centre)?.ScreenRect.Intersection(Screen.Rect) != Screen.Rect;
 

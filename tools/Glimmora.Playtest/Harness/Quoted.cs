@@ -4,5 +4,6 @@ namespace Glimmora.Playtesting;
 public static class Quoted
 {
     /// <summary>What is between the quotes; null when the word is not quoted.</summary>
-    public static string? Inside(string word) => word is ['"', .. var text, '"'] ? text.Replace("\\n", "\n", StringComparison.Ordinal) : null;
+    public static string? Inside(string word) =>
+        word is ['"', .. var text, '"'] ? text.Replace("\\n", "\n", StringComparison.Ordinal) : null;
 }

@@ -9,7 +9,8 @@ public static class Sight
     public static bool IsVisible(this Node node) => node.IsShown && node.Lineage().All(link => link.Opacity > 0);
 
     /// <summary>What it is drawn at: the opacities of its lineage, and its own picture's or text's alpha, multiplied.</summary>
-    public static float ShownOpacity(this Node node) => node.Lineage().Aggregate(node.Get<Visual>()?.Alpha ?? 1, (opacity, link) => opacity * link.Opacity);
+    public static float ShownOpacity(this Node node) =>
+        node.Lineage().Aggregate(node.Get<Visual>()?.Alpha ?? 1, (opacity, link) => opacity * link.Opacity);
 
     /// <summary>The part of the screen in which it can show, given the masks above it.</summary>
     public static Rect Window(this Node node) =>

@@ -36,7 +36,8 @@ public sealed class Expectation
     /// <summary>Line breaks of any kind count as one.</summary>
     public bool IsMetBy(string actual) => holds(actual.ReplaceLineEndings("\n"));
 
-    private static string Text(string[] words) => words is [var word] && Quoted.Inside(word) is { } quoted ? quoted : string.Join(' ', words);
+    private static string Text(string[] words) =>
+        words is [var word] && Quoted.Inside(word) is { } quoted ? quoted : string.Join(' ', words);
 
     private static Expectation Exactly(string text) => new(actual => actual == text);
 
@@ -45,7 +46,9 @@ public sealed class Expectation
     private static Expectation Bound(Func<double, double, bool> compare, double bound) => Numeric(actual => compare(actual, bound));
 
     private static Expectation Within(double number, double tolerance) =>
-        tolerance >= 0 ? Numeric(actual => Math.Abs(actual - number) <= tolerance + Slack) : throw new FormatException($"a tolerance of {tolerance} is below 0");
+        tolerance >= 0
+            ? Numeric(actual => Math.Abs(actual - number) <= tolerance + Slack)
+            : throw new FormatException($"a tolerance of {tolerance} is below 0");
 
     /// <summary>A text that is not a number meets no comparison of numbers.</summary>
     private static Expectation Numeric(Func<double, bool> holds) => new(actual => Parsed(actual) is { } number && holds(number));
@@ -54,5 +57,6 @@ public sealed class Expectation
 
     /// <summary>No thousands separators: a comma parts the numbers of a list, such as a scale of 1.2,0.8.</summary>
     private static double? Parsed(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number) ? number : null;
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+            ? number : null;
 }

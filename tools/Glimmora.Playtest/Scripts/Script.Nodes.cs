@@ -7,7 +7,8 @@ public sealed partial class Script
     {
         ["tree", "all" or "offscreen"] => Print(game.Tree(offScreenToo: true)),
         ["expect", "node", var node, var property, .. var wanted] => ExpectOfNode(node, property, Expectation.Parse(wanted)),
-        ["shown" or "absent", "contains", .. var part] when part.Length > 0 => ExpectText(step is ["shown", ..], Expectation.Parse(["contains", .. part])),
+        ["shown" or "absent", "contains", .. var part] when part.Length > 0 =>
+            ExpectText(isWanted: step is ["shown", ..], Expectation.Parse(["contains", .. part])),
         _ => null,
     };
 
