@@ -9,10 +9,17 @@ public sealed partial class Playtest
     private const float RestingPixelsPerFrame = 4;
     private const int TapFrames = 3;
 
-    /// <summary>Waits for a node to come to rest within reach, taps its centre, and lets the game react.</summary>
-    /// <param name="node">Its name, the end of its path, or its shown text in double quotes.</param>
+    /// <summary>
+    /// Waits for a node to come to rest within reach, taps its centre, and lets the game react. A node on the map that is off the screen,
+    /// or under the HUD, is first dragged into view.
+    /// </summary>
+    /// <param name="node">As <see cref="NodeName"/> names it.</param>
     /// <param name="thenWait">Seconds to play on afterwards.</param>
-    public Playtest Tap(string node, float thenWait = SettleSeconds) => TapFirstReachable(() => FindAll(node), node, thenWait);
+    public Playtest Tap(string node, float thenWait = SettleSeconds)
+    {
+        DragMapToward(node);
+        return TapFirstReachable(() => FindAll(node), node, thenWait);
+    }
 
     public Playtest Tap(IPlaced thing, float thenWait = SettleSeconds) => TapFirstReachable(() => [thing.Node], thing.Node.Path, thenWait);
 
@@ -85,7 +92,8 @@ public sealed partial class Playtest
             var point = Flip(node.ScreenRect.Centre);
             return Tap(point.X, point.Y, thenWait);
         }
-        string reason = candidates().LastOrDefault() is { } found ? found.Obstacle() ?? "it keeps moving" : "nothing of that name is shown";
+        string reason = candidates().LastOrDefault() is { } found ? found.Obstacle() ?? "it keeps moving"
+            : MissingLevelButton(name) ?? "nothing of that name is shown";
         throw Failure($"cannot tap {name}: {reason}");
     }
 }

@@ -2,22 +2,23 @@ using SkiaSharp;
 
 namespace Glimmora.Playtesting;
 
-// A node is named by its name, the end of its path, or its shown text in double quotes.
+// A node is named as NodeName says: by its name, the end of its path, or its shown text in double quotes.
 public sealed partial class Playtest
 {
     /// <summary>The visible nodes that go by a name, those on the screen first.</summary>
     public IEnumerable<Node> FindAll(string node) =>
-        Runtime.Root.ShownTree().Where(candidate => Matches(candidate, node) && candidate.IsVisible()).OrderByDescending(Sight.IsOnScreen);
+        Runtime.Root.ShownTree().Where(candidate => NodeName.Fits(candidate, node) && candidate.IsVisible())
+            .OrderByDescending(Sight.IsOnScreen);
 
     public Node Find(string node) => FindAll(node).FirstOrDefault() ?? throw Failure($"nothing called {node} is shown");
 
     public bool Shows(string node) => FindAll(node).Any();
 
     /// <summary>Whether any visible text contains this one.</summary>
-    public bool ShowsText(string fragment) => TextsIn(Runtime.Root).Any(text => text.Contains(fragment));
+    public bool ShowsText(string fragment) => Runtime.Root.TextsIn().Any(text => text.Contains(fragment));
 
     /// <summary>The text that a node shows, or else the first one below it.</summary>
-    public string TextOf(string node) => TextsIn(Find(node)).FirstOrDefault() ?? throw Failure($"{node} shows no text");
+    public string TextOf(string node) => Find(node).TextsIn().FirstOrDefault() ?? throw Failure($"{node} shows no text");
 
     public Playtest Until(string node, float seconds = PatienceSeconds) => Until(() => Shows(node), seconds, node);
 
@@ -76,26 +77,23 @@ public sealed partial class Playtest
     public string Buttons() =>
         $"{string.Join(" > ", Panels.Prepend(Scenes.Current))}: {string.Join(' ', Runtime.Root.Pressable().Select(node => $"{node.Parent?.Name}/{node.Name}"))}";
 
-    /// <summary>The scene, the panel stack, and a line for each node that can be seen or pressed.</summary>
-    public string Tree() => string.Join('\n',
+    /// <summary>The scene, the panel stack, and a line for each node that can be seen or pressed; if asked, those off screen too.</summary>
+    public string Tree(bool offScreenToo = false) => string.Join('\n',
     [
         $"scene {Scenes.Current}",
         $"panels {string.Join(" > ", Panels)}",
-        .. Runtime.Root.ShownTree().Where(node => (node.Get<Visual>() is not null || node.IsControl()) && node.IsOnScreen()).Select(Describe),
+        .. Runtime.Root.ShownTree()
+            .Where(node => (node.Get<Visual>() is not null || node.IsControl()) && (node.IsOnScreen() || offScreenToo && node.IsVisible()))
+            .Select(Describe),
     ]);
-
-    private static IEnumerable<string> TextsIn(Node top) =>
-        top.ShownTree().Where(node => node.ShownText() is not null && node.IsVisible()).Select(node => node.ShownText()!);
-
-    private static bool Matches(Node node, string name) => name is ['"', .. var text, '"']
-        ? node.ShownText() == text
-        : name.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal);
 
     private static string Describe(Node node)
     {
         var box = node.ScreenRect;
         string text = node.ShownText() is { } shown ? $" \"{shown.ReplaceLineEndings("\\n")}\"" : "";
-        string press = !node.IsControl() ? "" : node.Obstacle() is { } obstacle ? $" (cannot be pressed: {obstacle})" : " (can be pressed)";
-        return $"{node.Path} [{box.Min.X:0},{Screen.Height - box.Max.Y:0} {box.Width:0}x{box.Height:0}]{text}{press}";
+        string press = !node.IsOnScreen() ? " (off screen)"
+            : !node.IsControl() ? ""
+            : node.Obstacle() is { } obstacle ? $" (cannot be pressed: {obstacle})" : " (can be pressed)";
+        return $"{node.Path} [{box.Min.X:0},{Screen.Height - box.Max.Y:0} {box.Width:0}x{box.Height:0}]{text}{Looks.Unusual(node)}{press}";
     }
 }

@@ -8,6 +8,10 @@ public static class Sight
     /// <summary>Shown, and not faded out altogether. It may still be off the screen.</summary>
     public static bool IsVisible(this Node node) => node.IsShown && node.Lineage().All(link => link.Opacity > 0);
 
+    /// <summary>What it is drawn at: the opacities of its lineage, and its own picture's or text's alpha, multiplied.</summary>
+    public static float ShownOpacity(this Node node) =>
+        node.Lineage().Aggregate(node.Get<Visual>()?.Alpha ?? 1, (opacity, link) => opacity * link.Opacity);
+
     /// <summary>The part of the screen in which it can show, given the masks above it.</summary>
     public static Rect Window(this Node node) =>
         node.Lineage().Skip(1).Where(link => link.ClipsChildren).Aggregate(Screen.Rect, (window, mask) => window.Intersection(mask.ScreenRect));
@@ -26,6 +30,10 @@ public static class Sight
     /// <summary>The text that this node itself shows.</summary>
     public static string? ShownText(this Node node) =>
         node.Get<Label>() is { Enabled: true, Alpha: > 0, Text.Length: > 0 } label ? label.PlainText : null;
+
+    /// <summary>The texts that can be seen at and below a node, parents first.</summary>
+    public static IEnumerable<string> TextsIn(this Node top) =>
+        top.ShownTree().Where(node => node.ShownText() is not null && node.IsVisible()).Select(node => node.ShownText()!);
 
     /// <summary>Why a tap on its centre would not reach it; null when it would.</summary>
     public static string? Obstacle(this Node node)

@@ -42,7 +42,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
         return game.Errors.Count == 0 ? true : throw game.Failure("the game logged an error");
     }
 
-    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    /// <summary>Words part at spaces, except inside double quotes, which may follow the marker of a node's name: name:"Item (3)".</summary>
+    [GeneratedRegex("(?:name:)?\"[^\"]*\"|\\S+")]
     private static partial Regex Word();
 
     private static float Number(string word) =>
@@ -59,7 +60,7 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["set", var key, "text", .. var value] => game.Save.Stored(StoredKey(key), Text(value)),
         ["get", var key] => Print($"{key} = {Saved(key)}"),
         _ when ExpectsOfPhone(step) => PhoneStep(step)!,
-        ["expect", var key, .. var value] => Expect(key, Text(value)),
+        ["expect", var key, .. var value] => OtherStep(step) ?? Expect(key, value),
         ["passed", var level, var stars] => game.Save.Passed(int.Parse(level), int.Parse(stars)).Certified(false),
         ["lives", var units] => game.Save.LifeUnits(int.Parse(units)),
         ["launch"] => game.BeginBoot(),
@@ -108,7 +109,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
     /// <summary>The steps of each topic, in files of their own; null when none of them has this one.</summary>
     private object? OtherStep(string[] step) => PhoneStep(step) ?? NodeStep(step) ?? RecordStep(step);
 
-    private Playtest Expect(string key, string value) => Saved(key) == value ? game : throw game.Failure($"it is {Saved(key)}");
+    private Playtest Expect(string key, string[] value) =>
+        Expectation.Parse(value).IsMetBy(Saved(key)) ? game : throw game.Failure($"it is {Saved(key)}");
 
     /// <summary>Prints what has been played since the last such step, and fails if one of these sounds is not among it.</summary>
     private string Hear(string[] sounds)
