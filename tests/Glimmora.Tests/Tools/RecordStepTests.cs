@@ -70,7 +70,7 @@ public sealed class RecordStepTests
     {
         using var game = Playtest.Unbooted(new GameSetup { Settings = new HostSettings { Canned = Replies } });
         var (script, output) = ScriptOn(game);
-        script.Play(["boot 5", "web requested \"GET location /location/ip?ak=ACCESS_KEY&coor=bd09ll\"", "web unrequested /bbc/", "web requests sdk"]);
+        script.Play(["boot 5", "expect request \"GET location /location/ip?ak=ACCESS_KEY&coor=bd09ll\"", "expect no request /bbc/", "web requests sdk"]);
 
         Assert.Equal("12345", Prefs.GetString("VQIosCoinfig_kefuqq"));
         Assert.Null(InitGame.addressMsg);
@@ -78,8 +78,8 @@ public sealed class RecordStepTests
     }
 
     [Theory]
-    [InlineData("web requested /bbc/", "no request fits: GET location /location/ip")]
-    [InlineData("web unrequested \"location *ip\"", "it was sent: GET location /location/ip?ak=ACCESS_KEY&coor=bd09ll")]
+    [InlineData("expect request /bbc/", "no request fits: GET location /location/ip")]
+    [InlineData("expect no request \"location *ip\"", "it was sent: GET location /location/ip?ak=ACCESS_KEY&coor=bd09ll")]
     public void A_request_that_is_missing_or_was_sent_fails_the_step_by_name(string step, string complaint)
     {
         using var game = Playtest.OnMap(5);
@@ -93,7 +93,7 @@ public sealed class RecordStepTests
         using var game = Playtest.Unbooted(new GameSetup { Platform = DevicePlatform.IPhone });
         var (script, output) = ScriptOn(game);
         script.Play(["boot", "tap AgreeBtn", "tap name/input", "type 林小语", "tap number/input", "type 110101201201010015", "tap SubmitBtn", "wait 2",
-            "web requested POST*/realname/verify*\"idNum\":\"110101201201010015\"}", "web requests realname/verify"]);
+            "expect request POST*/realname/verify*\"idNum\":\"110101201201010015\"}", "web requests realname/verify"]);
 
         // The form passed, so the stand-in still read the body after it was recorded.
         Assert.Equal("林小语", Save.Text(Identity.NameKey));

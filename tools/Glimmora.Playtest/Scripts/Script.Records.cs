@@ -16,8 +16,8 @@ public sealed partial class Script
         ["boot", var passed, "certified" or "uncertified"] => game.BootOnMap(int.Parse(passed), save => save.Certified(step[2] == "certified")),
         ["bot", "win", var stars] => game.PlayToEnd(Result.Win(int.Parse(stars)), tries => Print(tries)),
         ["web", "requests", .. var pattern] => Requests(pattern) is var sent ? Print(string.Join('\n', sent.Prepend($"{sent.Count} sent"))) : null,
-        ["web", "requested", _, ..] => Requests(step[2..]) is [] ? throw game.Failure($"no request fits: {Sent()}") : game,
-        ["web", "unrequested", _, ..] => Requests(step[2..]) is [var first, ..] ? throw game.Failure($"it was sent: {first}") : game,
+        ["expect", "request", _, ..] => Requests(step[2..]) is [] ? throw game.Failure($"no request fits: {Sent()}") : game,
+        ["expect", "no", "request", _, ..] => Requests(step[3..]) is [var first, ..] ? throw game.Failure($"it was sent: {first}") : game,
         _ => null,
     };
 
