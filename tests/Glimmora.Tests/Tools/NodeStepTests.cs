@@ -152,7 +152,8 @@ public sealed class NodeStepTests
     [Theory]
     [InlineData(40, 3, "LevelBtn_3000/BtnObj", "the map has no level 3000: its levels run from 1 to 2725")]
     [InlineData(40, 3, "LevelBtn_0", "the map has no level 0: its levels run from 1 to 2725")]
-    [InlineData(40, 3, "LevelBtn_100/BtnObj", "level 100 is on page 7 of the map, and page 4 is shown")]
+    [InlineData(40, 3, "LevelBtn_100/BtnObj",
+        "level 100 is on page 7 of the map, and page 4 is shown: DownLeftBtn and DownRightBtn turn the pages")]
     [InlineData(40, 4, "LevelBtn_50/BtnObj", "page 5 of the map is not open yet")]
     public void A_level_button_that_the_map_does_not_show_fails_with_the_reason(int passed, int page, string button, string reason)
     {

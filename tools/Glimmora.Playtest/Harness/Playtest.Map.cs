@@ -86,7 +86,7 @@ public sealed partial class Playtest
             return $"the map has no level {level}: its levels run from 1 to {LevelManager.iMaxLevelID}";
         int page = UserManager.Instance.GetMapForLevelID(level);
         if (page != shown)
-            return $"level {level} is on page {page} of the map, and page {shown} is shown";
+            return $"level {level} is on page {page} of the map, and page {shown} is shown: DownLeftBtn and DownRightBtn turn the pages";
         return buttons.Buttons.Count == 0 ? $"page {shown} of the map is not open yet" : null;
     }
 
