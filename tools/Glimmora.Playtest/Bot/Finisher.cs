@@ -35,7 +35,7 @@ internal sealed class Finisher(Playtest game)
             int? ceiling = stars switch { 1 => Level.star2, 2 => Level.star3, _ => null };
             int kept = (int)(Level.iBubbleCountAll * Reserves[reserve]);
             bool won = new Bot(game, tries.Count, () => ceiling is { } most && ForeseenScore(kept) + Allowance * most >= most).Play();
-            int got = won ? Tally() : 0;
+            int got = won ? Tally(stars) : 0;
             tries.Add(won ? $"{got}" : "lost");
             if (got == stars && level <= LevelManager.iMaxLevelID)
                 game.UntilContinueShows();
@@ -55,10 +55,17 @@ internal sealed class Finisher(Playtest game)
         return Level.iNowScore + SweepScore * game.Field.GridBubbles().Count + fireworks;
     }
 
-    private int Tally()
+    /// <summary>The stars of the final score; fewer if the save says fewer.</summary>
+    private int Tally(int asked)
     {
         game.UntilStarsCounted(Fireworks.FollowLevel(Level.iNowSelectLevelIndex));
-        return Level.iNowStar;
+        int final = Level.iNowStar;
+        if (Level.bjinglinglevel || Level.iNowSelectLevelIndex > LevelManager.iMaxLevelID)
+            return final;
+        // The win screen books the stars as they begin to land, and a firework that bursts after that still raises the score: the try
+        // hits only if the save, which keeps the better of the booking and the level's best before, has as many stars as the score.
+        int saved = Save.Int(UserManager.StarsKey(Level.iNowSelectLevelIndex));
+        return final == asked && saved < asked ? saved : final;
     }
 
     private void TryAgain(int level, bool lastWon)
