@@ -121,7 +121,48 @@ public sealed class RecordStepTests
         Assert.Equal((true, stars), (PassLevel.bWin, LevelManager.Instance.iNowStar));
         Assert.StartsWith($"won level 25 with {stars} star", output.ToString());
         script.Play(["continue"]);
-        Assert.True(Save.Int("DB_LevelStar_25") >= stars);
+        Assert.Equal(stars, Save.Int("DB_LevelStar_25"));
+    }
+
+    [Theory]
+    [InlineData(3, 2, "3", false)]
+    [InlineData(3, 2, "3", true)]
+    [InlineData(25, 1, "lost", false)]
+    public void A_win_after_missed_tries_leaves_the_save_as_one_win_with_the_stars_asked_for(int level, int stars, string missed, bool onDisk)
+    {
+        var oneWin = OneWin(level);
+        using var folder = new ScratchFolder();
+        using var disk = onDisk ? new SqliteSaveFile(folder["save.db"]) : null;
+        ISaveFile file = disk is null ? new MemorySaveFile() : disk;
+        using (var game = Playtest.InLevel(level, setup: new GameSetup { SaveFile = file }))
+        {
+            var (script, output) = ScriptOn(game);
+            script.Play([$"bot win {stars}"]);
+            Assert.Matches($"tries of .*\\b{missed}, ", output.ToString());
+        }
+
+        Assert.Equal(stars, file.Load()[Save.Key(UserManager.StarsKey(level))]);
+        Assert.Equal(oneWin, Books(file.Load(), level));
+    }
+
+    /// <summary>What the bot's first win of a level, from the same start, leaves in the save, besides its stars and score.</summary>
+    private static (object?, object?, object?, object?, object?, object?) OneWin(int level)
+    {
+        var file = new MemorySaveFile();
+        using (var game = Playtest.InLevel(level, setup: new GameSetup { SaveFile = file }))
+        {
+            game.PlayToEnd().UntilContinueShows();
+            Assert.True(PassLevel.bWin);
+        }
+        return Books(file.Load(), level);
+    }
+
+    /// <summary>The coins, the passed level, the lives and when they are full, and the wins counted today and on the level.</summary>
+    private static (object?, object?, object?, object?, object?, object?) Books(IReadOnlyDictionary<string, object> save, int level)
+    {
+        object? Of(string name) => save.GetValueOrDefault(Save.Key(name));
+        return (Of(PayManager.CoinsKey), Of("DB_iNowPassLevelID"), Of(LevelManager.LivesKey), Of(LevelManager.LivesFullAtKey),
+            Of($"DB_TaskCountPassLevel{new GameSetup().Date:yyyyMMdd}"), Of("wincount" + level));
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Glimmora.Playtesting;
 /// Has the bot win the running level with a given number of stars. Stars come from the score at the end, and most of that is the bonus of
 /// the win: each shot left goes up as a firework of 1000 points more than the last, and each bubble left on the field scores as it is swept.
 /// So for fewer stars it wastes shots early, while the bonus that it foresees for a win after the shots that it keeps in reserve would carry
-/// the score over the next star; for three it plays its best. A try that misses is played again from the map: since the save keeps a
-/// level's best, the first try keeps few shots, and each try after a loss or too few stars keeps more, after too many fewer.
+/// the score over the next star; for three it plays its best. The first try keeps few shots, and each try after a loss or too few stars
+/// keeps more, after too many fewer. A try that misses is undone by putting back the save as it was when the step began, and the level is
+/// played again from there (<see cref="Playtest.Rewind"/>): the save ends as if the level had been played once, with the stars asked for.
 /// </summary>
 internal sealed class Finisher(Playtest game)
 {
@@ -25,17 +26,18 @@ internal sealed class Finisher(Playtest game)
     public string Win(int stars)
     {
         int level = Level.iNowSelectLevelIndex;
+        var atStart = game.Keep();
         List<string> tries = [];
         for (int reserve = 0; tries.Count < MostTries; reserve = Math.Clamp(reserve, 0, Reserves.Length - 1))
         {
             if (tries.Count > 0)
-                TryAgain(level, lastWon: tries[^1] != "lost");
+                TryAgain(level, atStart);
 
             // The score must stay under the lowest score of the next star.
             int? ceiling = stars switch { 1 => Level.star2, 2 => Level.star3, _ => null };
             int kept = (int)(Level.iBubbleCountAll * Reserves[reserve]);
             bool won = new Bot(game, tries.Count, () => ceiling is { } most && ForeseenScore(kept) + Allowance * most >= most).Play();
-            int got = won ? Tally() : 0;
+            int got = won ? Tally(stars) : 0;
             tries.Add(won ? $"{got}" : "lost");
             if (got == stars && level <= LevelManager.iMaxLevelID)
                 game.UntilContinueShows();
@@ -55,16 +57,23 @@ internal sealed class Finisher(Playtest game)
         return Level.iNowScore + SweepScore * game.Field.GridBubbles().Count + fireworks;
     }
 
-    private int Tally()
+    /// <summary>The stars that the final score earns, or those of the save when it has fewer than were asked for.</summary>
+    private int Tally(int asked)
     {
         game.UntilStarsCounted(Fireworks.FollowLevel(Level.iNowSelectLevelIndex));
-        return Level.iNowStar;
+        int final = Level.iNowStar;
+        if (Level.bjinglinglevel || Level.iNowSelectLevelIndex > LevelManager.iMaxLevelID)
+            return final;
+        // The win screen books the stars as they begin to land, and a firework that bursts after that still raises the score: the try
+        // hits only if the save, which keeps the better of the booking and the level's best before, has as many stars as the score.
+        int saved = Save.Int(UserManager.StarsKey(Level.iNowSelectLevelIndex));
+        return final == asked && saved < asked ? saved : final;
     }
 
-    private void TryAgain(int level, bool lastWon)
+    private void TryAgain(int level, SaveBackup kept)
     {
         if (level > LevelManager.iMaxLevelID)
             throw game.Failure($"level {level} is not on the map, so the bot cannot try it again");
-        (lastWon ? game.ContinueToMap() : game.BackToMapAfterLoss()).EnterLevel(level);
+        game.Rewind(kept);
     }
 }

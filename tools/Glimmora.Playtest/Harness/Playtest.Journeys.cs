@@ -123,7 +123,8 @@ public sealed partial class Playtest
 
     /// <summary>
     /// Has the bot end the running level as asked, through the pointer: a win ends on its result screen once the stars are counted, and a
-    /// loss, with every shot wasted, on the lose screen. A win may take several tries (<see cref="Finisher"/>).
+    /// loss, with every shot wasted, on the lose screen. A win may take several tries, and leaves the save as one would have
+    /// (<see cref="Finisher"/>).
     /// </summary>
     /// <param name="tell">Is told how the tries of a win went.</param>
     public Playtest PlayToEnd(Result result, Action<string>? tell = null)

@@ -18,12 +18,25 @@ public sealed partial class Playtest
 
     public Playtest UntilContinueShows() => Until(ContinueButton, ResultSeconds).Wait(0.5f);
 
-    /// <summary>After a win, waits for the last firework, if the level has them, and for the win screen to count the stars.</summary>
+    /// <summary>
+    /// After a win, waits for the last firework, if the level has them, to go up and burst, and for the win screen to count the stars. A
+    /// firework scores as it bursts, up to a second after it goes up, and the win screen may have counted the stars by then.
+    /// </summary>
     internal Playtest UntilStarsCounted(bool hasFireworks)
     {
-        const float FinaleSeconds = 40, TallySeconds = 1.5f;
+        const float FinaleSeconds = 40, TallySeconds = 1.5f, StillSeconds = 1.5f;
         if (hasFireworks)
+        {
             Until(() => LevelManager.Instance.iBubbleCount == 0 && Field.BallParent.Children.Count == 0, FinaleSeconds, "the last firework");
+            int score = -1, stillFrames = 0;
+            bool HasSettled()
+            {
+                stillFrames = LevelManager.Instance.iNowScore == score ? stillFrames + 1 : 0;
+                score = LevelManager.Instance.iNowScore;
+                return stillFrames >= StillSeconds * Time.FramesPerSecond;
+            }
+            Until(HasSettled, FinaleSeconds, "the score to settle");
+        }
         return Wait(TallySeconds);
     }
 

@@ -4,7 +4,7 @@ namespace Glimmora.Game.Field;
 public sealed partial class LevelManager
 {
     public const string LivesKey = "DB_LoveCount";
-    private const string LivesFullAtKey = "DB_FullLoveTime";
+    public const string LivesFullAtKey = "DB_FullLoveTime";
 
     /// <summary>Seconds in which one unit comes back.</summary>
     public int ResTime = 1800;
