@@ -1,14 +1,20 @@
 namespace Glimmora.Game.Ui;
 
 /// <summary>Pops items up one after another over a backdrop. On the map each then flies to its counter; elsewhere it vanishes.</summary>
-public sealed partial class RewardFlyIn(Reward[] rewards) : Component
+/// <param name="startFrame">The frame from which the items' delays count.</param>
+public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Component
 {
     public const int MostItems = 6;
-    public const float FirstDelaySeconds = 0.1f;
 
     private const int RedEnvelopeRain = 1001;
     private const int CoinRain = 1002;
-    private const float StaggerSeconds = 0.5f;
+
+    /// <summary>The veil lifts this long after it came for each item, and one second more.</summary>
+    private const float VeilSecondsPerItem = 0.5f;
+
+    /// <summary>The backdrop fades out this long after the last item has gone.</summary>
+    private const float LingerSeconds = 0.5f;
+
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
@@ -25,6 +31,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     private const string HighlightName = "flyInGlow";
 
+    /// <summary>When each item pops up, in seconds from the start.</summary>
+    private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
+
     private static readonly Vector2[][] Places =
     [
         [new(0, 250)],
@@ -40,6 +49,8 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     /// <summary>How far the items stand below their usual places, to keep under the headline.</summary>
     private float itemsDrop;
+
+    public static float FirstDelaySeconds => PopSeconds[0];
 
     private static bool InPlayScene =>
         GameUI.action is not null || HuaGame.action is not null || youlingMain.action is not null
@@ -61,7 +72,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         veil.Enabled = !InPlayScene || nianshouscene.action is not null;
         // Until the items have landed nothing beneath can be pressed, so no screen opens under them; a level goes on meanwhile.
         Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
-        float veilSeconds = rewards.Length * StaggerSeconds + 1;
+        float veilSeconds = rewards.Length * VeilSecondsPerItem + 1;
         veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
         float headline = HeadlineHeight();
         itemsDrop = DropUnder(headline);
@@ -69,8 +80,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             Headline(headline, veilSeconds);
 
         Pop(0);
+        float sinceStart = (float)(Time.Frame - startFrame) / Time.FramesPerSecond;
         foreach (int index in Enumerable.Range(1, rewards.Length - 1))
-            After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
+            After(PopSeconds[index] - sinceStart, () => Pop(index));
     }
 
     /// <summary>A ribbon over the items while the veil is up.</summary>
@@ -212,7 +224,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             return;
 
         // First, so that the backdrop goes whatever becomes of the closing work.
-        Node.FadeTo(0, VanishSeconds).Delayed(StaggerSeconds).Then(() => Node.Destroy());
+        Node.FadeTo(0, VanishSeconds).Delayed(LingerSeconds).Then(() => Node.Destroy());
         PayManager.action?.LoadGold(true);
         if (GameUI.action is not null && UI.Instance.GetTopPanelType() == UIPanelType.SaleAdUI)
             UI.Instance.ClosePanel();

@@ -2,6 +2,12 @@ namespace Glimmora.Tests;
 
 public class FlyInTests
 {
+    /// <summary>When each item pops up, from the grant: the list form goes on to six.</summary>
+    private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
+
+    private const float PanelSlideSeconds = 0.2f;
+    private const float OneFrame = 1f / Time.FramesPerSecond;
+
     [Theory]
     [InlineData(ItemId.Booster1, 100, "+1")]
     [InlineData(ItemId.Booster1, 150, "+150")]
@@ -29,6 +35,54 @@ public class FlyInTests
         game.UntilGone("AwardBg").Wait(2);
         Assert.False(DataManager.bbeibaoFlay);
         Assert.True(game.ShowsText("98,765"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Each_item_pops_up_at_its_moment_from_the_grant_or_from_the_end_of_the_fly_in_before(int items)
+    {
+        var rewards = Enumerable.Range(1, items).Select(count => new Reward(ItemId.Coins, count)).ToArray();
+        var due = PopSeconds[..items];
+        using (var map = Playtest.OnMap(60))
+        {
+            BaseUIAnimation.action.ShowProp(rewards);
+            AssertWithinAFrame(due, PopTimes(map, items));
+        }
+
+        // Only the first item is held back by a panel that grants as it closes, until that has slid away.
+        using (var closing = Playtest.OnMap(60).Open("Play").Wait(1))
+        {
+            UI.Instance.ClosePanel();
+            BaseUIAnimation.action.ShowProp(rewards);
+            AssertWithinAFrame(due.Select(seconds => Math.Max(seconds, PanelSlideSeconds)), PopTimes(closing, items));
+        }
+
+        using var behind = Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(ItemId.Diamonds, 5);
+        BaseUIAnimation.action.ShowProp(rewards);
+        behind.Until(() => BaseUIAnimation.action.bgmaskObj is not null).Until(() => BaseUIAnimation.action.bgmaskObj is null);
+        AssertWithinAFrame(due, PopTimes(behind, items));
+    }
+
+    [Fact]
+    public void The_newcomer_s_gift_pops_up_at_its_moments_from_the_claim_and_the_free_gift_is_offered_once_the_last_item_has_landed()
+    {
+        using var game = Playtest.OnMap(8);
+        var firstStart = Clock.Now.AddSeconds(Save.Int("DB_24hRewardTime") - Util.GetNowTime());
+        game.SetClock(firstStart.AddDays(1).AddSeconds(30)).ComeBack().TapSideButton("Time24libao").Wait(1);
+        var claim = Playtest.Flip(game.Find("lingquButton").ScreenRect.Centre);
+        int diamonds = PayManager.Diamonds;
+        game.Press(claim.X, claim.Y).Release(claim.X, claim.Y).Until(() => PayManager.Diamonds > diamonds);
+
+        int granted = Time.Frame;
+        AssertWithinAFrame([PanelSlideSeconds, 0.5f, 1], PopTimes(game, 3));
+        game.Until(() => game.Panels.Contains("AdFreeGiftPanel"));
+        // The last item pops up for 0.9 s and flies for 0.5 s.
+        AssertWithinAFrame([2.4f], [Seconds(Time.Frame - granted)]);
     }
 
     [Theory]
@@ -160,6 +214,30 @@ public class FlyInTests
         var stay = PathOfIcon(game, ItemId.Booster1);
         Assert.InRange(stay.Max(place => Vector2.Distance(place, stay[0])), 0, 0.01f);
     }
+
+    /// <summary>The seconds from now after which each item has popped up.</summary>
+    private static List<float> PopTimes(Playtest game, int items)
+    {
+        int start = Time.Frame;
+        List<Node> popped = [];
+        List<float> times = [];
+        game.Until(() =>
+        {
+            foreach (var icon in game.FindAll("AwardObj").Where(icon => !popped.Contains(icon)).ToList())
+            {
+                popped.Add(icon);
+                times.Add(Seconds(Time.Frame - start));
+            }
+            return popped.Count == items;
+        });
+        return times;
+    }
+
+    private static float Seconds(int frames) => (float)frames / Time.FramesPerSecond;
+
+    private static void AssertWithinAFrame(IEnumerable<float> due, List<float> measured) =>
+        Assert.True(due.Count() == measured.Count && due.Zip(measured).All(pair => Math.Abs(pair.First - pair.Second) <= OneFrame + 0.001f),
+            $"at {string.Join(", ", measured.Select(seconds => seconds.ToString("0.000")))} s, due at {string.Join(", ", due)} s");
 
     /// <summary>Where the item's icon is in the world, frame by frame, until the fly-in is over.</summary>
     private static List<Vector2> PathOfIcon(Playtest game, int item)
