@@ -30,6 +30,7 @@ public sealed class SettingsTests
     [Fact]
     public void On_an_iphone_the_quit_button_leaves_the_game()
     {
+        // The newcomer's gift has been taken, so it is not offered to hold the player back.
         using var game = Playtest.OnMap(20, save => save.Set("DB_24hReward", 1), new GameSetup { Platform = DevicePlatform.IPhone });
         game.Tap("settings").Tap("quit", thenWait: 0).Until(() => game.Runtime.HasQuit);
     }
