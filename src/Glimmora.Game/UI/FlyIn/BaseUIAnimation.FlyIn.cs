@@ -51,12 +51,13 @@ public sealed partial class BaseUIAnimation
 
     /// <summary>
     /// The items pop up at their delays from the grant or, behind an earlier fly-in, from the moment that its backdrop went. A panel
-    /// that granted them as it closed is gone before the first, rather than sliding away under it; the others keep their moments.
+    /// that granted them as it closed holds back none of them: the backdrop draws over the panels, so it dims the panel as it slides
+    /// away and the items stand clear over both.
     /// </summary>
     private IEnumerator<Wait> ShowWhenFree(Reward[] rewards)
     {
         int start = Time.Frame, firstPop = Wait.Seconds(RewardFlyIn.FirstDelaySeconds).Frames;
-        while (bgmaskObj is not null || Time.Frame < start + firstPop || UI.Instance.IsPanelSlidingOut)
+        while (bgmaskObj is not null || Time.Frame < start + firstPop)
         {
             if (bgmaskObj is not null)
                 start = Time.Frame;

@@ -5,7 +5,6 @@ public class FlyInTests
     /// <summary>When each item pops up, from the grant: the list form goes on to six.</summary>
     private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
 
-    private const float PanelSlideSeconds = 0.2f;
     private const float OneFrame = 1f / Time.FramesPerSecond;
 
     [Theory]
@@ -53,12 +52,12 @@ public class FlyInTests
             AssertWithinAFrame(due, PopTimes(map, items));
         }
 
-        // Only the first item is held back by a panel that grants as it closes, until that has slid away.
+        // A panel that grants as it closes holds none of them back as it slides away.
         using (var closing = Playtest.OnMap(60).Open("Play").Wait(1))
         {
             UI.Instance.ClosePanel();
             BaseUIAnimation.action.ShowProp(rewards);
-            AssertWithinAFrame(due.Select(seconds => Math.Max(seconds, PanelSlideSeconds)), PopTimes(closing, items));
+            AssertWithinAFrame(due, PopTimes(closing, items));
         }
 
         using var behind = Playtest.OnMap(60);
@@ -74,12 +73,13 @@ public class FlyInTests
         using var game = Playtest.OnMap(8);
         var firstStart = Clock.Now.AddSeconds(Save.Int("DB_24hRewardTime") - Util.GetNowTime());
         game.SetClock(firstStart.AddDays(1).AddSeconds(30)).ComeBack().TapSideButton("Time24libao").Wait(1);
-        var claim = Playtest.Flip(game.Find("lingquButton").ScreenRect.Centre);
+        var (panel, claim) = (UI.Instance.Top!, Playtest.Flip(game.Find("lingquButton").ScreenRect.Centre));
         int diamonds = PayManager.Diamonds;
         game.Press(claim.X, claim.Y).Release(claim.X, claim.Y).Until(() => PayManager.Diamonds > diamonds);
 
+        // The panel closes as it grants, and slides away under the backdrop.
         int granted = Time.Frame;
-        AssertWithinAFrame([PanelSlideSeconds, 0.5f, 1], PopTimes(game, 3));
+        AssertWithinAFrame([0.1f, 0.5f, 1], PopTimes(game, 3, atFirstPop: () => AssertDrawnUnderTheBackdrop(game, panel)));
         game.Until(() => game.Panels.Contains("AdFreeGiftPanel"));
         // The last item pops up for 0.9 s and flies for 0.5 s.
         AssertWithinAFrame([2.4f], [Seconds(Time.Frame - granted)]);
@@ -103,15 +103,16 @@ public class FlyInTests
     [Theory]
     [InlineData(SignInVariant.Cards)]
     [InlineData(SignInVariant.Flip)] // the card that was turned is paid as the panel closes
-    public void A_panel_that_grants_as_it_closes_has_slid_away_before_the_rewards_pop_up(SignInVariant variant)
+    public void A_panel_that_grants_as_it_closes_slides_away_under_the_backdrop_as_the_rewards_pop_up(SignInVariant variant)
     {
         using var game = Playtest.OnMap(60, save => save.WeekSignIn(variant)).TapSideButton("qiandao7").Wait(1);
         if (variant == SignInVariant.Flip)
             game.Tap("card4").Wait(2);
         var panel = UI.Instance.Top!;
 
-        game.Tap("receiveBtn", thenWait: 0).Until("AwardBg");
-        Assert.True(panel.IsDestroyed, "the rewards popped up over the panel as it slid away");
+        // The button acts once its press has settled, and the panel grants as it closes.
+        game.Tap("receiveBtn", thenWait: 0).Until(() => UI.Instance.Top != panel);
+        AssertWithinAFrame([0.1f], PopTimes(game, 1, atFirstPop: () => AssertDrawnUnderTheBackdrop(game, panel)));
     }
 
     [Fact]
@@ -216,7 +217,8 @@ public class FlyInTests
     }
 
     /// <summary>The seconds from now after which each item has popped up.</summary>
-    private static List<float> PopTimes(Playtest game, int items)
+    /// <param name="atFirstPop">Looks at the screen in the frame in which the first item is there.</param>
+    private static List<float> PopTimes(Playtest game, int items, Action? atFirstPop = null)
     {
         int start = Time.Frame;
         List<Node> popped = [];
@@ -227,10 +229,25 @@ public class FlyInTests
             {
                 popped.Add(icon);
                 times.Add(Seconds(Time.Frame - start));
+                if (popped.Count == 1)
+                    atFirstPop?.Invoke();
             }
             return popped.Count == items;
         });
         return times;
+    }
+
+    /// <summary>The panel is still on the screen, and drawn before the backdrop, which dims it, and the items, which stand over both.</summary>
+    private static void AssertDrawnUnderTheBackdrop(Playtest game, BasePanel panel)
+    {
+        var order = new DrawList();
+        order.Collect(game.Runtime.Root, node => node.Get<Visual>() is not null && node.IsVisible());
+        var drawn = Enumerable.Range(0, order.Count).Select(index => order[index].Node).ToList();
+        int backdrop = drawn.IndexOf(game.Find("AwardBg"));
+
+        Assert.True(drawn.Exists(node => node.IsInside(panel.Node) && node.IsOnScreen()), "the panel had gone before the rewards popped up");
+        Assert.InRange(drawn.FindLastIndex(node => node.IsInside(panel.Node)), 0, backdrop - 1);
+        Assert.InRange(drawn.FindIndex(node => node.Name == "AwardObj"), backdrop + 1, drawn.Count);
     }
 
     private static float Seconds(int frames) => (float)frames / Time.FramesPerSecond;
