@@ -9,11 +9,17 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
     private const int RedEnvelopeRain = 1001;
     private const int CoinRain = 1002;
 
-    /// <summary>The veil lifts this long after it came for each item, and one second more.</summary>
-    private const float VeilSecondsPerItem = 0.5f;
+    /// <summary>For each item the veil stays this much longer, both before it lifts and before it goes.</summary>
+    private const float SecondsPerItem = 0.5f;
 
-    /// <summary>The backdrop fades out this long after the last item has gone.</summary>
-    private const float LingerSeconds = 0.5f;
+    /// <summary>The veil lifts this long, and <see cref="SecondsPerItem"/> for each item, after it came.</summary>
+    private const float VeilSeconds = 1;
+
+    /// <summary>The backdrop goes this long, and <see cref="SecondsPerItem"/> for each item, after the first item has landed.</summary>
+    private const float StaySeconds = 0.6f;
+
+    /// <summary>The counters lit for the items go back under the veil this long after the last item has landed.</summary>
+    private const float LowerCountersSeconds = 0.5f;
 
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
@@ -47,6 +53,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
     private readonly List<(Node Counter, int? SortOrder, bool AcceptsInput)> raised = [];
     private int itemsLeft = rewards.Length;
 
+    /// <summary>When the backdrop is due to go, in <see cref="Time.Now"/>'s seconds, once the first item has landed.</summary>
+    private float backdropEnds;
+
     /// <summary>How far the items stand below their usual places, to keep under the headline.</summary>
     private float itemsDrop;
 
@@ -70,9 +79,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
     {
         var veil = Node.Require<ColorFill>();
         veil.Enabled = !InPlayScene || nianshouscene.action is not null;
-        // Until the items have landed nothing beneath can be pressed, so no screen opens under them; a level goes on meanwhile.
+        // While the backdrop is up nothing beneath can be pressed, so no screen opens under the items; a level goes on meanwhile.
         Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
-        float veilSeconds = rewards.Length * VeilSecondsPerItem + 1;
+        float veilSeconds = rewards.Length * SecondsPerItem + VeilSeconds;
         veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
         float headline = HeadlineHeight();
         itemsDrop = DropUnder(headline);
@@ -155,7 +164,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
         {
             var rain = Templates.Make(reward.ItemId == CoinRain ? "jinbi" : "hongbao", Node);
             SoundController.action?.playNow("ui_reward233_gold", NowPlay: true);
-            After(RainSeconds, () => Finish(rain));
+            After(RainSeconds, () => Finish(rain, index));
             return;
         }
 
@@ -172,16 +181,16 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
             .Then(() =>
             {
                 glow.FadeTo(0, VanishSeconds);
-                HideBuy(icon, CounterOf(reward.ItemId));
+                HideBuy(icon, index, CounterOf(reward.ItemId));
             });
     }
 
-    private void HideBuy(Node icon, Node? counter)
+    private void HideBuy(Node icon, int index, Node? counter)
     {
         if (counter is null)
         {
             DataManager.bbeibaoFlay = false;
-            Finish(icon);
+            Finish(icon, index);
             return;
         }
 
@@ -201,7 +210,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
         icon.MoveToWorld(landing, FlightSeconds).Eased(Ease.InSine).Then(() =>
         {
             Glint(landing);
-            Finish(icon);
+            Finish(icon, index);
         });
     }
 
@@ -217,22 +226,45 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
         glint.FadeTo(0, 0.25f).Eased(Ease.InSine).Then(() => glint.Destroy());
     }
 
-    private void Finish(Node item)
+    /// <summary>An item has landed, or has had its time where it has nowhere to fly.</summary>
+    private void Finish(Node item, int index)
     {
-        item.FadeTo(0, VanishSeconds);
+        item.FadeTo(0, VanishSeconds).Then(() => item.Destroy());
+        if (index == 0)
+            backdropEnds = Time.Now + rewards.Length * SecondsPerItem + StaySeconds;
         if (--itemsLeft > 0)
             return;
 
-        // First, so that the backdrop goes whatever becomes of the closing work.
-        Node.FadeTo(0, VanishSeconds).Delayed(LingerSeconds).Then(() => Node.Destroy());
+        // First, so that the backdrop goes whatever becomes of the closing work. It fades out by the moment that the first item set, but
+        // goes no sooner than the last item, which is its child: a rain lasts 3.5 s, and when it comes last it ends after that moment.
+        float endsIn = Math.Max(backdropEnds - Time.Now, VanishSeconds);
+        Node.FadeTo(0, VanishSeconds).Delayed(endsIn - VanishSeconds).Then(() => Node.Destroy());
+        After(LowerCountersSeconds, LowerCounters);
         PayManager.action?.LoadGold(true);
         if (GameUI.action is not null && UI.Instance.GetTopPanelType() == UIPanelType.SaleAdUI)
             UI.Instance.ClosePanel();
         CHunJie2020Panel.action?.RefreshQiandao();
+        var top = UI.Instance.Top;
         FreeGiftFollowUp.Offer();
+        if (UI.Instance.Top != top)
+            GiveWay();
     }
 
-    protected override void OnDestroy()
+    /// <summary>
+    /// What is left of the fly-in goes beneath a pop-up that its closing work opened, such as the offer of a free gift: the pop-up stands
+    /// over the veil as it lifts and is live at once, while the veil still keeps the taps from the screen below.
+    /// </summary>
+    private void GiveWay()
+    {
+        LowerCounters();
+        Node.Find("head")?.FadeTo(0, VanishSeconds);
+        foreach (var node in Node.Tree().Where(node => node.SortOrder is not null))
+            node.SortOrder = SortOrders.Panel - 1;
+    }
+
+    protected override void OnDestroy() => LowerCounters();
+
+    private void LowerCounters()
     {
         foreach (var (counter, sortOrder, acceptsInput) in raised)
         {
@@ -240,6 +272,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
             counter.AcceptsInput = acceptsInput;
             counter.Find(HighlightName)?.Destroy();
         }
+        raised.Clear();
         DataManager.bbeibaoFlay = false;
     }
 }

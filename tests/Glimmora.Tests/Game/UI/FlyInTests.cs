@@ -68,7 +68,7 @@ public class FlyInTests
     }
 
     [Fact]
-    public void The_newcomer_s_gift_pops_up_at_its_moments_from_the_claim_and_the_free_gift_is_offered_once_the_last_item_has_landed()
+    public void The_newcomer_s_gift_pops_up_at_its_moments_from_the_claim_and_the_free_gift_is_offered_over_the_veil_once_the_last_has_landed()
     {
         using var game = Playtest.OnMap(8);
         var firstStart = Clock.Now.AddSeconds(Save.Int("DB_24hRewardTime") - Util.GetNowTime());
@@ -83,6 +83,88 @@ public class FlyInTests
         game.Until(() => game.Panels.Contains("AdFreeGiftPanel"));
         // The last item pops up for 0.9 s and flies for 0.5 s.
         AssertWithinAFrame([2.4f], [Seconds(Time.Frame - granted)]);
+
+        // The veil lifts for a while yet, beneath the offer, which takes a tap as soon as it has slid in.
+        game.Wait(0.4f);
+        Assert.True(game.Shows("AwardBg"));
+        Assert.Null(game.Find("receiveBtn").Obstacle());
+    }
+
+    [Theory]
+    [InlineData(false, 0.3f, 0.6f, 0.9f, 1.4f, 1.6f)] // a coin flies into its counter
+    [InlineData(true, 0.3f, 0.6f, 0.9f, 0.9f, 1.1f)] // in a level, a booster has its time where it popped
+    public void An_item_swells_shrinks_and_settles_then_flies_or_stays_and_goes_soon_after_it_lands(
+        bool inLevel, float swelled, float shrunk, float settled, float landed, float gone)
+    {
+        // 0.3 s each to swell to 1.5, shrink to 0.8 and settle; then 0.5 s of flight where there is a counter, and 0.2 s to go.
+        using var game = inLevel ? Playtest.InLevel(12) : Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(inLevel ? ItemId.Booster1 : ItemId.Coins, 5);
+        var icon = game.Until("AwardObj").Find("AwardObj");
+        int popped = Time.Frame;
+        List<(float Seconds, float Scale, Vector2 Place, bool IsCounted)> frames = [];
+        game.Until(() =>
+        {
+            if (icon.IsDestroyed)
+                return true;
+            frames.Add((Seconds(Time.Frame - popped), icon.Scale.X, icon.WorldPosition, icon["num"].IsShown && icon.Opacity == 1));
+            return false;
+        });
+
+        int peak = frames.FindIndex(frame => frame.Scale == frames.Max(other => other.Scale));
+        int leaves = frames.FindIndex(peak, frame => !frame.IsCounted);
+        int trough = frames.FindIndex(peak, frame => frame.Scale == frames[peak..leaves].Min(other => other.Scale));
+        Assert.InRange(frames[peak].Scale, 1.49f, 1.5f);
+        Assert.InRange(frames[trough].Scale, 0.8f, 0.81f);
+        AssertWithinAFrame([swelled, shrunk, settled, landed, gone],
+        [
+            frames[peak].Seconds,
+            frames[trough].Seconds,
+            frames[leaves].Seconds,
+            frames[frames.FindIndex(leaves, frame => Vector2.Distance(frame.Place, frames[^1].Place) < 0.01f)].Seconds,
+            Seconds(Time.Frame - popped),
+        ]);
+    }
+
+    [Theory]
+    [InlineData("2|1", false, 1.6f, 2.0f, 2.6f)]
+    [InlineData("2|1F2|2F2|3", false, 2.6f, 2.9f, 3.6f)]
+    [InlineData("2|1F2|2F2|3F2|4F2|5F2|6", false, 4.1f, 4.4f, 5.1f)]
+    [InlineData("4|1", true, 0, 0, 2.1f)] // in a level there is no veil to see, and the item has only its pop
+    [InlineData("2|1F1002|1", false, 2.1f, 4.2f, 4.2f)] // the rain ends at 4 s, after the first item's moment: all goes once it has
+    public void The_veil_lifts_the_counters_go_back_beneath_it_and_the_backdrop_goes_at_their_moments_from_the_grant(
+        string rewards, bool inLevel, float veilLifts, float countersBack, float backdropGoes)
+    {
+        // The veil comes with the first item, 0.1 s after the grant, and lifts 0.5 s for each item and 1 s after that, in 1.5 s. Counters
+        // lit for the items go back 0.5 s after the last has landed, and the backdrop goes 0.5 s for each item and 0.6 s after the first.
+        using var game = inLevel ? Playtest.InLevel(12) : Playtest.OnMap(60);
+        var counter = MapUI.action?.TopCenterObj;
+        int? ownSortOrder = counter?.SortOrder;
+        BaseUIAnimation.action.ShowProp(Reward.ParseList(rewards));
+        int granted = Time.Frame;
+        float? lifted = null, lowered = null;
+        float fullVeil = Palette.Dimmer.A, veil = fullVeil;
+        bool wasRaised = false;
+        game.Until(() =>
+        {
+            float now = Seconds(Time.Frame - granted);
+            wasRaised |= counter?.SortOrder != ownSortOrder;
+            if (wasRaised && counter?.SortOrder == ownSortOrder)
+                lowered ??= now;
+            if (BaseUIAnimation.action.bgmaskObj is not { } backdrop)
+                return now > 1;
+            veil = backdrop.Require<ColorFill>().Alpha;
+            if (veil < fullVeil && backdrop.Require<ColorFill>().Enabled)
+                lifted ??= now;
+            return false;
+        });
+
+        float gone = Seconds(Time.Frame - granted);
+        AssertWithinAFrame([veilLifts, countersBack, backdropGoes], [lifted ?? 0, lowered ?? 0, gone]);
+        if (!inLevel)
+        {
+            float leftOfVeil = 1 - MathF.Sin(MathF.PI / 2 * Math.Min(1, (gone - veilLifts) / 1.5f));
+            Assert.InRange(veil / fullVeil, leftOfVeil - 0.03f, leftOfVeil + 0.03f);
+        }
     }
 
     [Theory]
