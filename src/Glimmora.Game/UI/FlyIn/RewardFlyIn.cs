@@ -15,6 +15,11 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
     /// <summary>The veil lifts this long, and <see cref="SecondsPerItem"/> for each item, after it came.</summary>
     private const float VeilSeconds = 1;
 
+    private const float VeilFadeSeconds = 1.5f;
+
+    /// <summary>In the garden the veil stays this long, and fades out in as long again.</summary>
+    private const float GardenVeilSeconds = 0.1f;
+
     /// <summary>The backdrop goes this long, and <see cref="SecondsPerItem"/> for each item, after the first item has landed.</summary>
     private const float StaySeconds = 0.6f;
 
@@ -78,11 +83,16 @@ public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Comp
     protected override void OnCreate()
     {
         var veil = Node.Require<ColorFill>();
-        veil.Enabled = !InPlayScene || nianshouscene.action is not null;
+        bool inGarden = HuaGame.action is not null;
+        veil.Enabled = !InPlayScene || nianshouscene.action is not null || inGarden;
         // While the backdrop is up nothing beneath can be pressed, so no screen opens under the items; a level goes on meanwhile.
-        Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
+        Node.BlocksPointer = veil.Enabled;
         float veilSeconds = rewards.Length * SecondsPerItem + VeilSeconds;
-        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
+        // In the garden the veil only flickers as the first item comes, and leaves the beds in sight.
+        if (inGarden)
+            veil.FadeTo(0, GardenVeilSeconds).Eased(Ease.OutSine).Delayed(GardenVeilSeconds);
+        else
+            veil.FadeTo(0, VeilFadeSeconds).Eased(Ease.OutSine).Delayed(veilSeconds);
         float headline = HeadlineHeight();
         itemsDrop = DropUnder(headline);
         if (!InPlayScene)

@@ -6,6 +6,7 @@ public class FlyInTests
     private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
 
     private const float OneFrame = 1f / Time.FramesPerSecond;
+    private const string Map = "map", Level = "level", Garden = "garden";
 
     [Theory]
     [InlineData(ItemId.Booster1, 100, "+1")]
@@ -126,17 +127,23 @@ public class FlyInTests
     }
 
     [Theory]
-    [InlineData("2|1", false, 1.6f, 2.0f, 2.6f)]
-    [InlineData("2|1F2|2F2|3", false, 2.6f, 2.9f, 3.6f)]
-    [InlineData("2|1F2|2F2|3F2|4F2|5F2|6", false, 4.1f, 4.4f, 5.1f)]
-    [InlineData("4|1", true, 0, 0, 2.1f)] // in a level there is no veil to see, and the item has only its pop
-    [InlineData("2|1F1002|1", false, 2.1f, 4.2f, 4.2f)] // the rain ends at 4 s, after the first item's moment: all goes once it has
+    [InlineData("2|1", Map, 1.6f, 1.5f, 2.0f, 2.6f)]
+    [InlineData("2|1F2|2F2|3", Map, 2.6f, 1.5f, 2.9f, 3.6f)]
+    [InlineData("2|1F2|2F2|3F2|4F2|5F2|6", Map, 4.1f, 1.5f, 4.4f, 5.1f)]
+    [InlineData("2|1F1002|1", Map, 2.1f, 1.5f, 4.2f, 4.2f)] // the rain ends at 4 s, after the first item's moment: all goes once it has
+    [InlineData("4|1", Level, 0, 0, 0, 2.1f)] // in a level there is no veil to see, and the item has only its pop
+    [InlineData("4|1", Garden, 0.2f, 0.1f, 0, 2.1f)] // in the garden the veil only flickers
     public void The_veil_lifts_the_counters_go_back_beneath_it_and_the_backdrop_goes_at_their_moments_from_the_grant(
-        string rewards, bool inLevel, float veilLifts, float countersBack, float backdropGoes)
+        string rewards, string scene, float veilLifts, float veilFades, float countersBack, float backdropGoes)
     {
         // The veil comes with the first item, 0.1 s after the grant, and lifts 0.5 s for each item and 1 s after that, in 1.5 s. Counters
         // lit for the items go back 0.5 s after the last has landed, and the backdrop goes 0.5 s for each item and 0.6 s after the first.
-        using var game = inLevel ? Playtest.InLevel(12) : Playtest.OnMap(60);
+        using var game = scene switch
+        {
+            Level => Playtest.InLevel(12),
+            Garden => Playtest.OnMap(60, save => save.WithoutPests()).EnterSideMode("Hua"),
+            _ => Playtest.OnMap(60),
+        };
         var counter = MapUI.action?.TopCenterObj;
         int? ownSortOrder = counter?.SortOrder;
         BaseUIAnimation.action.ShowProp(Reward.ParseList(rewards));
@@ -160,9 +167,9 @@ public class FlyInTests
 
         float gone = Seconds(Time.Frame - granted);
         AssertWithinAFrame([veilLifts, countersBack, backdropGoes], [lifted ?? 0, lowered ?? 0, gone]);
-        if (!inLevel)
+        if (veilFades > 0)
         {
-            float leftOfVeil = 1 - MathF.Sin(MathF.PI / 2 * Math.Min(1, (gone - veilLifts) / 1.5f));
+            float leftOfVeil = 1 - MathF.Sin(MathF.PI / 2 * Math.Min(1, (gone - veilLifts) / veilFades));
             Assert.InRange(veil / fullVeil, leftOfVeil - 0.03f, leftOfVeil + 0.03f);
         }
     }
