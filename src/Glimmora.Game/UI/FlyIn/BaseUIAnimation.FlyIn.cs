@@ -49,15 +49,23 @@ public sealed partial class BaseUIAnimation
                 || screens.IsOpen(EnumUIType.BuySkillUI) || screens.IsOpen(EnumUIType.BuySkillUIChina));
     }
 
+    /// <summary>
+    /// The items pop up at their delays from the grant or, behind an earlier fly-in, from the moment that its backdrop went. A panel
+    /// that granted them as it closed holds back none of them: the backdrop draws over the panels, so it dims the panel as it slides
+    /// away and the items stand clear over both.
+    /// </summary>
     private IEnumerator<Wait> ShowWhenFree(Reward[] rewards)
     {
-        yield return Wait.Seconds(RewardFlyIn.FirstDelaySeconds);
-        // A panel that granted these as it closed is gone first, rather than sliding away under the items as they pop up.
-        while (bgmaskObj is not null || UI.Instance.IsPanelSlidingOut)
+        int start = Time.Frame, firstPop = Wait.Seconds(RewardFlyIn.FirstDelaySeconds).Frames;
+        while (bgmaskObj is not null || Time.Frame < start + firstPop)
+        {
+            if (bgmaskObj is not null)
+                start = Time.Frame;
             yield return Wait.Frame;
+        }
 
         bgmaskObj = Templates.Make("AwardBg", UI.Instance.CanvasTransform);
-        bgmaskObj.Add(new RewardFlyIn(rewards));
+        bgmaskObj.Add(new RewardFlyIn(rewards, start));
     }
 
     private IEnumerator<Wait> OpenWhenShown(UIPanelType panelType)

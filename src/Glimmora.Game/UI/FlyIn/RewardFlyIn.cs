@@ -1,14 +1,31 @@
 namespace Glimmora.Game.Ui;
 
 /// <summary>Pops items up one after another over a backdrop. On the map each then flies to its counter; elsewhere it vanishes.</summary>
-public sealed partial class RewardFlyIn(Reward[] rewards) : Component
+/// <param name="startFrame">The frame from which the items' delays count.</param>
+public sealed partial class RewardFlyIn(Reward[] rewards, int startFrame) : Component
 {
     public const int MostItems = 6;
-    public const float FirstDelaySeconds = 0.1f;
 
     private const int RedEnvelopeRain = 1001;
     private const int CoinRain = 1002;
-    private const float StaggerSeconds = 0.5f;
+
+    /// <summary>For each item the veil stays this much longer, both before it lifts and before it goes.</summary>
+    private const float SecondsPerItem = 0.5f;
+
+    /// <summary>The veil lifts this long, and <see cref="SecondsPerItem"/> for each item, after it came.</summary>
+    private const float VeilSeconds = 1;
+
+    private const float VeilFadeSeconds = 1.5f;
+
+    /// <summary>In the garden the veil stays this long, and fades out in as long again.</summary>
+    private const float GardenVeilSeconds = 0.1f;
+
+    /// <summary>The backdrop goes this long, and <see cref="SecondsPerItem"/> for each item, after the first item has landed.</summary>
+    private const float StaySeconds = 0.6f;
+
+    /// <summary>The counters lit for the items go back under the veil this long after the last item has landed.</summary>
+    private const float LowerCountersSeconds = 0.5f;
+
     private const float RainSeconds = 3.5f;
     private const float FlightSeconds = 0.5f;
     private const float VanishSeconds = 0.2f;
@@ -25,6 +42,9 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
 
     private const string HighlightName = "flyInGlow";
 
+    /// <summary>When each item pops up, in seconds from the start.</summary>
+    private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
+
     private static readonly Vector2[][] Places =
     [
         [new(0, 250)],
@@ -38,8 +58,13 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     private readonly List<(Node Counter, int? SortOrder, bool AcceptsInput)> raised = [];
     private int itemsLeft = rewards.Length;
 
+    /// <summary>When the backdrop is due to go, in <see cref="Time.Now"/>'s seconds, once the first item has landed.</summary>
+    private float backdropEnds;
+
     /// <summary>How far the items stand below their usual places, to keep under the headline.</summary>
     private float itemsDrop;
+
+    public static float FirstDelaySeconds => PopSeconds[0];
 
     private static bool InPlayScene =>
         GameUI.action is not null || HuaGame.action is not null || youlingMain.action is not null
@@ -58,19 +83,25 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
     protected override void OnCreate()
     {
         var veil = Node.Require<ColorFill>();
-        veil.Enabled = !InPlayScene || nianshouscene.action is not null;
-        // Until the items have landed nothing beneath can be pressed, so no screen opens under them; a level goes on meanwhile.
-        Node.BlocksPointer = veil.Enabled || HuaGame.action is not null;
-        float veilSeconds = rewards.Length * StaggerSeconds + 1;
-        veil.FadeTo(0, 1.5f).Eased(Ease.OutSine).Delayed(veilSeconds);
+        bool inGarden = HuaGame.action is not null;
+        veil.Enabled = !InPlayScene || nianshouscene.action is not null || inGarden;
+        // While the backdrop is up nothing beneath can be pressed, so no screen opens under the items; a level goes on meanwhile.
+        Node.BlocksPointer = veil.Enabled;
+        float veilSeconds = rewards.Length * SecondsPerItem + VeilSeconds;
+        // In the garden the veil only flickers as the first item comes, and leaves the beds in sight.
+        if (inGarden)
+            veil.FadeTo(0, GardenVeilSeconds).Eased(Ease.OutSine).Delayed(GardenVeilSeconds);
+        else
+            veil.FadeTo(0, VeilFadeSeconds).Eased(Ease.OutSine).Delayed(veilSeconds);
         float headline = HeadlineHeight();
         itemsDrop = DropUnder(headline);
         if (!InPlayScene)
             Headline(headline, veilSeconds);
 
         Pop(0);
+        float sinceStart = (float)(Time.Frame - startFrame) / Time.FramesPerSecond;
         foreach (int index in Enumerable.Range(1, rewards.Length - 1))
-            After(index * StaggerSeconds - FirstDelaySeconds, () => Pop(index));
+            After(PopSeconds[index] - sinceStart, () => Pop(index));
     }
 
     /// <summary>A ribbon over the items while the veil is up.</summary>
@@ -143,7 +174,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         {
             var rain = Templates.Make(reward.ItemId == CoinRain ? "jinbi" : "hongbao", Node);
             SoundController.action?.playNow("ui_reward233_gold", NowPlay: true);
-            After(RainSeconds, () => Finish(rain));
+            After(RainSeconds, () => Finish(rain, index));
             return;
         }
 
@@ -160,16 +191,16 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             .Then(() =>
             {
                 glow.FadeTo(0, VanishSeconds);
-                HideBuy(icon, CounterOf(reward.ItemId));
+                HideBuy(icon, index, CounterOf(reward.ItemId));
             });
     }
 
-    private void HideBuy(Node icon, Node? counter)
+    private void HideBuy(Node icon, int index, Node? counter)
     {
         if (counter is null)
         {
             DataManager.bbeibaoFlay = false;
-            Finish(icon);
+            Finish(icon, index);
             return;
         }
 
@@ -189,7 +220,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         icon.MoveToWorld(landing, FlightSeconds).Eased(Ease.InSine).Then(() =>
         {
             Glint(landing);
-            Finish(icon);
+            Finish(icon, index);
         });
     }
 
@@ -205,22 +236,45 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
         glint.FadeTo(0, 0.25f).Eased(Ease.InSine).Then(() => glint.Destroy());
     }
 
-    private void Finish(Node item)
+    /// <summary>An item has landed, or has had its time where it has nowhere to fly.</summary>
+    private void Finish(Node item, int index)
     {
-        item.FadeTo(0, VanishSeconds);
+        item.FadeTo(0, VanishSeconds).Then(() => item.Destroy());
+        if (index == 0)
+            backdropEnds = Time.Now + rewards.Length * SecondsPerItem + StaySeconds;
         if (--itemsLeft > 0)
             return;
 
-        // First, so that the backdrop goes whatever becomes of the closing work.
-        Node.FadeTo(0, VanishSeconds).Delayed(StaggerSeconds).Then(() => Node.Destroy());
+        // First, so that the backdrop goes whatever becomes of the closing work. It fades out by the moment that the first item set, but
+        // goes no sooner than the last item, which is its child: a rain lasts 3.5 s, and when it comes last it ends after that moment.
+        float endsIn = Math.Max(backdropEnds - Time.Now, VanishSeconds);
+        Node.FadeTo(0, VanishSeconds).Delayed(endsIn - VanishSeconds).Then(() => Node.Destroy());
+        After(LowerCountersSeconds, LowerCounters);
         PayManager.action?.LoadGold(true);
         if (GameUI.action is not null && UI.Instance.GetTopPanelType() == UIPanelType.SaleAdUI)
             UI.Instance.ClosePanel();
         CHunJie2020Panel.action?.RefreshQiandao();
+        var top = UI.Instance.Top;
         FreeGiftFollowUp.Offer();
+        if (UI.Instance.Top != top)
+            GiveWay();
     }
 
-    protected override void OnDestroy()
+    /// <summary>
+    /// What is left of the fly-in goes beneath a pop-up that its closing work opened, such as the offer of a free gift: the pop-up stands
+    /// over the veil as it lifts and is live at once, while the veil still keeps the taps from the screen below.
+    /// </summary>
+    private void GiveWay()
+    {
+        LowerCounters();
+        Node.Find("head")?.FadeTo(0, VanishSeconds);
+        foreach (var node in Node.Tree().Where(node => node.SortOrder is not null))
+            node.SortOrder = SortOrders.Panel - 1;
+    }
+
+    protected override void OnDestroy() => LowerCounters();
+
+    private void LowerCounters()
     {
         foreach (var (counter, sortOrder, acceptsInput) in raised)
         {
@@ -228,6 +282,7 @@ public sealed partial class RewardFlyIn(Reward[] rewards) : Component
             counter.AcceptsInput = acceptsInput;
             counter.Find(HighlightName)?.Destroy();
         }
+        raised.Clear();
         DataManager.bbeibaoFlay = false;
     }
 }

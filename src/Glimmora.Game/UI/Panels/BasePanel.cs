@@ -12,7 +12,6 @@ public abstract class BasePanel : Component
     private UIPanelType uiType;
     private float enterTime;
     private Tween? motion;
-    private bool isClosed;
 
     /// <summary>It is the live panel: neither covered by another nor on its way out.</summary>
     public bool IsOnTop => UI.Instance.Top == this;
@@ -20,9 +19,6 @@ public abstract class BasePanel : Component
     protected virtual bool GuardsStartUp => true;
 
     private bool Slides => GetUIType() == UIType.POP;
-
-    /// <summary>It has been closed and is still on its way off the screen.</summary>
-    public bool IsSlidingOut => isClosed && !IsDestroyed && motion is { IsRunning: true };
 
     public virtual UIType GetUIType() => UIType.POP;
 
@@ -70,7 +66,7 @@ public abstract class BasePanel : Component
 
     public void OnExitBase(bool isShowExit, bool closeMsk)
     {
-        (isClosed, Node.AcceptsInput) = (true, false);
+        Node.AcceptsInput = false;
         motion?.Kill();
         if (isShowExit && Slides)
             SlideTo(-Screen.Height, Ease.InSine).Then(() => OnExitBase1(closeMsk));

@@ -5,7 +5,6 @@ public sealed partial class UI
 {
     private readonly List<BasePanel> panelStack = [];
     private readonly List<UIPanelType> listType = [];
-    private readonly List<BasePanel> slidingOut = [];
 
     public static UI Instance => Runtime.Current.Service<UI>();
 
@@ -23,16 +22,6 @@ public sealed partial class UI
 
     public int GetPanelCount() => panelStack.Count;
 
-    /// <summary>A panel that has been closed is still sliding off the screen.</summary>
-    public bool IsPanelSlidingOut
-    {
-        get
-        {
-            slidingOut.RemoveAll(panel => !panel.IsSlidingOut);
-            return slidingOut.Count > 0;
-        }
-    }
-
     public UIPanelType GetTopPanelType() => Top?.GetUIPanelType() ?? UIPanelType.NONE;
 
     public List<UIPanelType> GetListUIType() => listType;
@@ -42,7 +31,6 @@ public sealed partial class UI
     {
         panelStack.Clear();
         listType.Clear();
-        slidingOut.Clear();
     }
 
     /// <param name="panelType">What to open.</param>
@@ -88,8 +76,6 @@ public sealed partial class UI
         panelStack.Remove(closing);
         var uncovered = Top;
         Guard(closing, () => closing.OnExitBase(isShowExit, hideMask && Top is null && listType.Count == 0));
-        if (closing.IsSlidingOut)
-            slidingOut.Add(closing);
 
         // An exit without a slide may itself have opened a panel, which is live already.
         if (Top != uncovered)

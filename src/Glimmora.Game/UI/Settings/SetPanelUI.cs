@@ -7,6 +7,11 @@ public sealed class SetPanelUI : Component
     private const float BannersTop = -96, BannersBottom = -516, BannerPitch = 140;
     private const float SwitchPitch = 176, SceneHeight = 300;
 
+    /// <summary>Away from Android the sound switches stand as a pair, this far apart, about the middle of the board.</summary>
+    private const float PairPitch = 160;
+
+    private const string QuitName = "quit", QuitText = "退出游戏";
+
     private Button SoundBtn = null!, MusicBtn = null!;
     private Node picture = null!, scene = null!;
     private List<Node> banners = [];
@@ -15,21 +20,24 @@ public sealed class SetPanelUI : Component
     {
         var panel = page.Add<SetPanelUI>();
         var sound = page.Well("sound", SettingPanelUI.ContentWidth, 200).At(0, 262);
-        float firstX = Device.IsAndroid ? -SwitchPitch : -SwitchPitch / 2;
-        panel.SoundBtn = Switch(sound, nameof(SoundBtn), MusicPicture, "音乐", firstX).OnClick(panel.ClickMusic);
-        panel.MusicBtn = Switch(sound, nameof(MusicBtn), EffectsPicture, "音效", firstX + SwitchPitch).OnClick(panel.ClickSound);
+        // On Android the quit button stands third beside the switches; elsewhere it is one of the links below them.
+        var (musicX, effectsX) = Device.IsAndroid ? (-SwitchPitch, 0) : (-PairPitch / 2, PairPitch / 2);
+        panel.SoundBtn = Switch(sound, nameof(SoundBtn), MusicPicture, "音乐", musicX).OnClick(panel.ClickMusic);
+        panel.MusicBtn = Switch(sound, nameof(MusicBtn), EffectsPicture, "音效", effectsX).OnClick(panel.ClickSound);
         if (Device.IsAndroid)
-            Switch(sound, "quit", Icons.Round.Home, "退出游戏", SwitchPitch).OnPress(OnClickQuit, NewBtnType.STATIC);
+            Switch(sound, QuitName, Icons.Round.Home, QuitText, SwitchPitch).OnPress(OnClickQuit, NewBtnType.STATIC);
         panel.ShowSwitches();
 
         (string Name, string Icon, string Text, Action Open, bool IsOffered)[] links =
         [
             ("about", Icons.Elf, "关于游戏", ClickAbout, true),
             ("helpGo", Icons.Headset, "意见反馈", OnClickFeedback, Device.IsAndroid),
+            // The user centre is an Android channel's page: the phone is asked for it only there, and elsewhere the button would do nothing.
             ("userCenterGo", Icons.Side.UserCentre, "用户中心", () => InitAndroid.action.showUserCenter(), Device.IsAndroid),
             ("aboutUserGo", Icons.Letter, "用户须知", () => UI.Instance.OpenPanel(UIPanelType.AboutUserPanel), Device.IsAndroid),
             ("userPolicyGo", Icons.Side.Tasks, "用户协议", Agreements.ShowUserAgreement, !Device.IsAndroid),
             ("privacyPolicyGo", Icons.Key, "隐私政策", Agreements.ShowPrivacyPolicy, !Device.IsAndroid),
+            (QuitName, Icons.Round.Home, QuitText, OnClickQuit, !Device.IsAndroid),
         ];
         var offered = links.Where(link => link.IsOffered).ToArray();
         foreach (var (index, link) in offered.Index())

@@ -2,6 +2,12 @@ namespace Glimmora.Tests;
 
 public class FlyInTests
 {
+    /// <summary>When each item pops up, from the grant: the list form goes on to six.</summary>
+    private static readonly float[] PopSeconds = [0.1f, 0.5f, 1, 1.5f, 2, 2.5f];
+
+    private const float OneFrame = 1f / Time.FramesPerSecond;
+    private const string Map = "map", Level = "level", Garden = "garden";
+
     [Theory]
     [InlineData(ItemId.Booster1, 100, "+1")]
     [InlineData(ItemId.Booster1, 150, "+150")]
@@ -32,6 +38,143 @@ public class FlyInTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Each_item_pops_up_at_its_moment_from_the_grant_or_from_the_end_of_the_fly_in_before(int items)
+    {
+        var rewards = Enumerable.Range(1, items).Select(count => new Reward(ItemId.Coins, count)).ToArray();
+        var due = PopSeconds[..items];
+        using (var map = Playtest.OnMap(60))
+        {
+            BaseUIAnimation.action.ShowProp(rewards);
+            AssertWithinAFrame(due, PopTimes(map, items));
+        }
+
+        // A panel that grants as it closes holds none of them back as it slides away.
+        using (var closing = Playtest.OnMap(60).Open("Play").Wait(1))
+        {
+            UI.Instance.ClosePanel();
+            BaseUIAnimation.action.ShowProp(rewards);
+            AssertWithinAFrame(due, PopTimes(closing, items));
+        }
+
+        using var behind = Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(ItemId.Diamonds, 5);
+        BaseUIAnimation.action.ShowProp(rewards);
+        behind.Until(() => BaseUIAnimation.action.bgmaskObj is not null).Until(() => BaseUIAnimation.action.bgmaskObj is null);
+        AssertWithinAFrame(due, PopTimes(behind, items));
+    }
+
+    [Fact]
+    public void The_newcomer_s_gift_pops_up_at_its_moments_from_the_claim_and_the_free_gift_is_offered_over_the_veil_once_the_last_has_landed()
+    {
+        using var game = Playtest.OnMap(8);
+        var firstStart = Clock.Now.AddSeconds(Save.Int("DB_24hRewardTime") - Util.GetNowTime());
+        game.SetClock(firstStart.AddDays(1).AddSeconds(30)).ComeBack().TapSideButton("Time24libao").Wait(1);
+        var (panel, claim) = (UI.Instance.Top!, Playtest.Flip(game.Find("lingquButton").ScreenRect.Centre));
+        int diamonds = PayManager.Diamonds;
+        game.Press(claim.X, claim.Y).Release(claim.X, claim.Y).Until(() => PayManager.Diamonds > diamonds);
+
+        // The panel closes as it grants, and slides away under the backdrop.
+        int granted = Time.Frame;
+        AssertWithinAFrame([0.1f, 0.5f, 1], PopTimes(game, 3, atFirstPop: () => AssertDrawnUnderTheBackdrop(game, panel)));
+        game.Until(() => game.Panels.Contains("AdFreeGiftPanel"));
+        // The last item pops up for 0.9 s and flies for 0.5 s.
+        AssertWithinAFrame([2.4f], [Seconds(Time.Frame - granted)]);
+
+        // The veil lifts for a while yet, beneath the offer, which takes a tap as soon as it has slid in.
+        game.Wait(0.4f);
+        Assert.True(game.Shows("AwardBg"));
+        Assert.Null(game.Find("receiveBtn").Obstacle());
+    }
+
+    [Theory]
+    [InlineData(false, 0.3f, 0.6f, 0.9f, 1.4f, 1.6f)] // a coin flies into its counter
+    [InlineData(true, 0.3f, 0.6f, 0.9f, 0.9f, 1.1f)] // in a level, a booster has its time where it popped
+    public void An_item_swells_shrinks_and_settles_then_flies_or_stays_and_goes_soon_after_it_lands(
+        bool inLevel, float swelled, float shrunk, float settled, float landed, float gone)
+    {
+        // 0.3 s each to swell to 1.5, shrink to 0.8 and settle; then 0.5 s of flight where there is a counter, and 0.2 s to go.
+        using var game = inLevel ? Playtest.InLevel(12) : Playtest.OnMap(60);
+        BaseUIAnimation.action.ShowProp(inLevel ? ItemId.Booster1 : ItemId.Coins, 5);
+        var icon = game.Until("AwardObj").Find("AwardObj");
+        int popped = Time.Frame;
+        List<(float Seconds, float Scale, Vector2 Place, bool IsCounted)> frames = [];
+        game.Until(() =>
+        {
+            if (icon.IsDestroyed)
+                return true;
+            frames.Add((Seconds(Time.Frame - popped), icon.Scale.X, icon.WorldPosition, icon["num"].IsShown && icon.Opacity == 1));
+            return false;
+        });
+
+        int peak = frames.FindIndex(frame => frame.Scale == frames.Max(other => other.Scale));
+        int leaves = frames.FindIndex(peak, frame => !frame.IsCounted);
+        int trough = frames.FindIndex(peak, frame => frame.Scale == frames[peak..leaves].Min(other => other.Scale));
+        Assert.InRange(frames[peak].Scale, 1.49f, 1.5f);
+        Assert.InRange(frames[trough].Scale, 0.8f, 0.81f);
+        AssertWithinAFrame([swelled, shrunk, settled, landed, gone],
+        [
+            frames[peak].Seconds,
+            frames[trough].Seconds,
+            frames[leaves].Seconds,
+            frames[frames.FindIndex(leaves, frame => Vector2.Distance(frame.Place, frames[^1].Place) < 0.01f)].Seconds,
+            Seconds(Time.Frame - popped),
+        ]);
+    }
+
+    [Theory]
+    [InlineData("2|1", Map, 1.6f, 1.5f, 2.0f, 2.6f)]
+    [InlineData("2|1F2|2F2|3", Map, 2.6f, 1.5f, 2.9f, 3.6f)]
+    [InlineData("2|1F2|2F2|3F2|4F2|5F2|6", Map, 4.1f, 1.5f, 4.4f, 5.1f)]
+    [InlineData("2|1F1002|1", Map, 2.1f, 1.5f, 4.2f, 4.2f)] // the rain ends at 4 s, after the first item's moment: all goes once it has
+    [InlineData("4|1", Level, 0, 0, 0, 2.1f)] // in a level there is no veil to see, and the item has only its pop
+    [InlineData("4|1", Garden, 0.2f, 0.1f, 0, 2.1f)] // in the garden the veil only flickers
+    public void The_veil_lifts_the_counters_go_back_beneath_it_and_the_backdrop_goes_at_their_moments_from_the_grant(
+        string rewards, string scene, float veilLifts, float veilFades, float countersBack, float backdropGoes)
+    {
+        // The veil comes with the first item, 0.1 s after the grant, and lifts 0.5 s for each item and 1 s after that, in 1.5 s. Counters
+        // lit for the items go back 0.5 s after the last has landed, and the backdrop goes 0.5 s for each item and 0.6 s after the first.
+        using var game = scene switch
+        {
+            Level => Playtest.InLevel(12),
+            Garden => Playtest.OnMap(60, save => save.WithoutPests()).EnterSideMode("Hua"),
+            _ => Playtest.OnMap(60),
+        };
+        var counter = MapUI.action?.TopCenterObj;
+        int? ownSortOrder = counter?.SortOrder;
+        BaseUIAnimation.action.ShowProp(Reward.ParseList(rewards));
+        int granted = Time.Frame;
+        float? lifted = null, lowered = null;
+        float fullVeil = Palette.Dimmer.A, veil = fullVeil;
+        bool wasRaised = false;
+        game.Until(() =>
+        {
+            float now = Seconds(Time.Frame - granted);
+            wasRaised |= counter?.SortOrder != ownSortOrder;
+            if (wasRaised && counter?.SortOrder == ownSortOrder)
+                lowered ??= now;
+            if (BaseUIAnimation.action.bgmaskObj is not { } backdrop)
+                return now > 1;
+            veil = backdrop.Require<ColorFill>().Alpha;
+            if (veil < fullVeil && backdrop.Require<ColorFill>().Enabled)
+                lifted ??= now;
+            return false;
+        });
+
+        float gone = Seconds(Time.Frame - granted);
+        AssertWithinAFrame([veilLifts, countersBack, backdropGoes], [lifted ?? 0, lowered ?? 0, gone]);
+        if (veilFades > 0)
+        {
+            float leftOfVeil = 1 - MathF.Sin(MathF.PI / 2 * Math.Min(1, (gone - veilLifts) / veilFades));
+            Assert.InRange(veil / fullVeil, leftOfVeil - 0.03f, leftOfVeil + 0.03f);
+        }
+    }
+
+    [Theory]
     [InlineData("qiandao", "SigninButton")] // the 31-day sign-in, whose ribbon stands high
     [InlineData("qiandao7", "receiveBtn")] // a seven-day sign-in, whose ribbon lies under the headline's usual place
     public void The_headline_stands_over_the_items_and_clear_of_the_title_of_the_panel_beneath(string sideButton, string claim)
@@ -49,15 +192,16 @@ public class FlyInTests
     [Theory]
     [InlineData(SignInVariant.Cards)]
     [InlineData(SignInVariant.Flip)] // the card that was turned is paid as the panel closes
-    public void A_panel_that_grants_as_it_closes_has_slid_away_before_the_rewards_pop_up(SignInVariant variant)
+    public void A_panel_that_grants_as_it_closes_slides_away_under_the_backdrop_as_the_rewards_pop_up(SignInVariant variant)
     {
         using var game = Playtest.OnMap(60, save => save.WeekSignIn(variant)).TapSideButton("qiandao7").Wait(1);
         if (variant == SignInVariant.Flip)
             game.Tap("card4").Wait(2);
         var panel = UI.Instance.Top!;
 
-        game.Tap("receiveBtn", thenWait: 0).Until("AwardBg");
-        Assert.True(panel.IsDestroyed, "the rewards popped up over the panel as it slid away");
+        // The button acts once its press has settled, and the panel grants as it closes.
+        game.Tap("receiveBtn", thenWait: 0).Until(() => UI.Instance.Top != panel);
+        AssertWithinAFrame([0.1f], PopTimes(game, 1, atFirstPop: () => AssertDrawnUnderTheBackdrop(game, panel)));
     }
 
     [Fact]
@@ -160,6 +304,46 @@ public class FlyInTests
         var stay = PathOfIcon(game, ItemId.Booster1);
         Assert.InRange(stay.Max(place => Vector2.Distance(place, stay[0])), 0, 0.01f);
     }
+
+    /// <summary>The seconds from now after which each item has popped up.</summary>
+    /// <param name="atFirstPop">Looks at the screen in the frame in which the first item is there.</param>
+    private static List<float> PopTimes(Playtest game, int items, Action? atFirstPop = null)
+    {
+        int start = Time.Frame;
+        List<Node> popped = [];
+        List<float> times = [];
+        game.Until(() =>
+        {
+            foreach (var icon in game.FindAll("AwardObj").Where(icon => !popped.Contains(icon)).ToList())
+            {
+                popped.Add(icon);
+                times.Add(Seconds(Time.Frame - start));
+                if (popped.Count == 1)
+                    atFirstPop?.Invoke();
+            }
+            return popped.Count == items;
+        });
+        return times;
+    }
+
+    /// <summary>The panel is still on the screen, and drawn before the backdrop, which dims it, and the items, which stand over both.</summary>
+    private static void AssertDrawnUnderTheBackdrop(Playtest game, BasePanel panel)
+    {
+        var order = new DrawList();
+        order.Collect(game.Runtime.Root, node => node.Get<Visual>() is not null && node.IsVisible());
+        var drawn = Enumerable.Range(0, order.Count).Select(index => order[index].Node).ToList();
+        int backdrop = drawn.IndexOf(game.Find("AwardBg"));
+
+        Assert.True(drawn.Exists(node => node.IsInside(panel.Node) && node.IsOnScreen()), "the panel had gone before the rewards popped up");
+        Assert.InRange(drawn.FindLastIndex(node => node.IsInside(panel.Node)), 0, backdrop - 1);
+        Assert.InRange(drawn.FindIndex(node => node.Name == "AwardObj"), backdrop + 1, drawn.Count);
+    }
+
+    private static float Seconds(int frames) => (float)frames / Time.FramesPerSecond;
+
+    private static void AssertWithinAFrame(IEnumerable<float> due, List<float> measured) =>
+        Assert.True(due.Count() == measured.Count && due.Zip(measured).All(pair => Math.Abs(pair.First - pair.Second) <= OneFrame + 0.001f),
+            $"at {string.Join(", ", measured.Select(seconds => seconds.ToString("0.000")))} s, due at {string.Join(", ", due)} s");
 
     /// <summary>Where the item's icon is in the world, frame by frame, until the fly-in is over.</summary>
     private static List<Vector2> PathOfIcon(Playtest game, int item)

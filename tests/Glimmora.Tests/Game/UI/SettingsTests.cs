@@ -12,6 +12,29 @@ public sealed class SettingsTests
         Assert.Equal(("setting_btn_sound", "setting_btn_effect_1"), (PictureOf("SoundBtn"), PictureOf("MusicBtn")));
     }
 
+    [Theory]
+    [InlineData(DevicePlatform.Android, -176, 0, "SoundBtn MusicBtn quit about helpGo userCenterGo aboutUserGo")]
+    [InlineData(DevicePlatform.IPhone, -80, 80, "SoundBtn MusicBtn about userPolicyGo privacyPolicyGo quit")]
+    [InlineData(DevicePlatform.Editor, -80, 80, "SoundBtn MusicBtn about userPolicyGo privacyPolicyGo quit")]
+    public void Each_platform_has_its_own_buttons_and_away_from_android_the_sound_switches_stand_as_a_pair(
+        DevicePlatform platform, float musicX, float effectsX, string buttons)
+    {
+        using var game = Playtest.OnMap(20, setup: new GameSetup { Platform = platform }).Tap("settings");
+        string[] everyButton = ["SoundBtn", "MusicBtn", "quit", "about", "helpGo", "userCenterGo", "aboutUserGo", "userPolicyGo", "privacyPolicyGo"];
+        Assert.Equal(buttons.Split(' ').Order(), everyButton.Where(button => game.Shows(button)).Order());
+
+        float XOf(string node) => MathF.Round(game.Find(node).ScreenRect.Centre.X - game.Find("options/sound").ScreenRect.Centre.X);
+        Assert.Equal((musicX, effectsX), (XOf("SoundBtn"), XOf("MusicBtn")));
+    }
+
+    [Fact]
+    public void On_an_iphone_the_quit_button_leaves_the_game()
+    {
+        // The newcomer's gift has been taken, so it is not offered to hold the player back.
+        using var game = Playtest.OnMap(20, save => save.Set("DB_24hReward", 1), new GameSetup { Platform = DevicePlatform.IPhone });
+        game.Tap("settings").Tap("quit", thenWait: 0).Until(() => game.Runtime.HasQuit);
+    }
+
     [Fact]
     public void The_slide_out_leads_to_another_page_and_to_the_about_screen_and_frees_the_map_again()
     {
