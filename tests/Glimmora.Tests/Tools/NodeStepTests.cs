@@ -93,6 +93,14 @@ public sealed class NodeStepTests
         Assert.Equal(holds ? null : $"line 1, {step}: it is {saved}", failure?.Message);
     }
 
+    [Fact]
+    public void A_quoted_text_that_a_script_writes_breaks_its_line_where_it_says_so()
+    {
+        using var game = Playtest.Unbooted();
+        new Script(game, TextWriter.Null).Play(["set mark text \"第一行\\n第二行\"", "expect mark \"第一行\\n第二行\""]);
+        Assert.Equal("第一行\n第二行", Save.Text("mark"));
+    }
+
     [Theory]
     [InlineData("absent contains 4 次", null)]
     [InlineData("absent contains \"3 次\"", "Canvas/faded/hello shows it")]

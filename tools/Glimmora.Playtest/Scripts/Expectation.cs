@@ -29,15 +29,12 @@ public sealed class Expectation
         [var bound, var number] when Bounds.TryGetValue(bound, out var compare) => Bound(compare, Number(number)),
         [var number, "±", var tolerance] => Within(Number(number), Number(tolerance)),
         ["~", var number, var tolerance] => Within(Number(number), Number(tolerance)),
-        ["contains", .. var part] when part.Length > 0 => Containing(Text(part)),
-        _ => Exactly(Text(words)),
+        ["contains", .. var part] when part.Length > 0 => Containing(Quoted.Text(part)),
+        _ => Exactly(Quoted.Text(words)),
     };
 
     /// <summary>Line breaks of any kind count as one.</summary>
     public bool IsMetBy(string actual) => holds(actual.ReplaceLineEndings("\n"));
-
-    private static string Text(string[] words) =>
-        words is [var word] && Quoted.Inside(word) is { } quoted ? quoted : string.Join(' ', words);
 
     private static Expectation Exactly(string text) => new(actual => actual == text);
 

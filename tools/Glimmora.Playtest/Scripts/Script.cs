@@ -49,7 +49,10 @@ public sealed partial class Script(Playtest game, TextWriter output)
     private static float Number(string word) =>
         float.TryParse(word, out float number) && float.IsFinite(number) ? number : throw new FormatException($"{word} is not a number");
 
-    private static string Text(string[] words) => words is [['"', .. var quoted, '"']] ? quoted : string.Join(' ', words);
+    private static string Text(string[] words) => Quoted.Text(words);
+
+    /// <summary>A path keeps its backslashes, even where one stands before an n.</summary>
+    private static string FileName(string word) => word is ['"', .. var inside, '"'] ? inside : word;
 
     private static string Saved(string key) => $"{Prefs.All.GetValueOrDefault(StoredKey(key)) ?? "(not set)"}";
 
@@ -101,8 +104,8 @@ public sealed partial class Script(Playtest game, TextWriter output)
         ["tree"] => Print(game.Tree()),
         ["buttons"] => Print(game.Buttons()),
         ["heard", .. var sounds] => Hear(sounds),
-        ["shot", var file] => game.Shot(Text([file])),
-        ["film", var file, var seconds] => game.Film(Text([file]), Number(seconds)),
+        ["shot", var file] => game.Shot(FileName(file)),
+        ["film", var file, var seconds] => game.Film(FileName(file), Number(seconds)),
         _ => OtherStep(step) ?? throw new FormatException("there is no such step: see docs/playtest.md"),
     };
 
