@@ -64,8 +64,8 @@ internal sealed class Finisher(Playtest game)
         int final = Level.iNowStar;
         if (Level.bjinglinglevel || Level.iNowSelectLevelIndex > LevelManager.iMaxLevelID)
             return final;
-        // The win screen books the stars as they begin to land, and a firework that bursts after that still raises the score: the try
-        // hits only if the save, which keeps the better of the booking and the level's best before, has as many stars as the score.
+        // The win screen books the stars as they begin to land, and a bubble that a bucket catches after that still raises the score: the
+        // try hits only if the save, which keeps the better of the booking and the level's best before, has as many stars as the score.
         int saved = Save.Int(UserManager.StarsKey(Level.iNowSelectLevelIndex));
         return final == asked && saved < asked ? saved : final;
     }

@@ -19,8 +19,8 @@ public sealed partial class Playtest
     public Playtest UntilContinueShows() => Until(ContinueButton, ResultSeconds).Wait(0.5f);
 
     /// <summary>
-    /// After a win, waits for the last firework, if the level has them, to go up and burst, and for the win screen to count the stars. A
-    /// firework scores as it bursts, up to a second after it goes up, and the win screen may have counted the stars by then.
+    /// After a win, waits for the last firework, if the level has them, to go up and burst, for the score to stop rising, and for the win
+    /// screen to count the stars. A bubble still on a bucket's rim may be caught, and score, seconds after the stars were counted.
     /// </summary>
     internal Playtest UntilStarsCounted(bool hasFireworks)
     {

@@ -82,7 +82,7 @@ public static class WinBooks
     /// As the stars begin to land, which books the stars and the score of this moment. The fireworks have all burst by now, but the win
     /// does not wait for every falling bubble: one that still bounces on a rim, or that has to follow the buckets down as they leave with
     /// the launcher, may land later. Its catch still raises the score, and the screen counts up to it, but the stars shown and stored stay
-    /// these. Nor is it in the tallies, any more than the fireworks that are cleared away after this.
+    /// these. Of the tallies only the day's collecting task counts it, as the continue button shows.
     /// </summary>
     public static void OnStars()
     {

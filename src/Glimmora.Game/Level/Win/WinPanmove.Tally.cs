@@ -36,7 +36,8 @@ public sealed partial class WinPanmove
 
     /// <summary>
     /// Books the tallies for the weekly ranking, the day's collecting task and the collect event as the win is stored, since a kill
-    /// after that would lose them for good; and once more as the stars land, for the bubbles that came down in between.
+    /// after that would lose them for good; and once more as the stars land, for the bubbles that came down in between. The day's
+    /// collecting task takes those that land later still as the continue button shows (<see cref="BookLateBubbles"/>).
     /// </summary>
     private void BookTallies()
     {
@@ -50,6 +51,19 @@ public sealed partial class WinPanmove
         if (isFirst || now.EventTokens != before.EventTokens)
             WinBooks.OnEventTokens(now.EventTokens - before.EventTokens);
         booked = now;
+    }
+
+    /// <summary>
+    /// As the continue button shows, the day's collecting task takes the bubbles that have landed since the stars, which a bucket may still
+    /// be catching: the task counts a level's bubbles up to then.
+    /// </summary>
+    private void BookLateBubbles()
+    {
+        if (booked is not { } before || Now.OfTheDay == before.OfTheDay)
+            return;
+
+        WinBooks.OnCollected(Now.OfTheDay - before.OfTheDay);
+        booked = before with { OfTheDay = Now.OfTheDay };
     }
 
     /// <summary>The daily collecting task asks for another colour each working day, and for elves at the weekend.</summary>

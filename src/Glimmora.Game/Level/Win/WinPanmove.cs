@@ -162,6 +162,7 @@ public sealed partial class WinPanmove : Component
 
         ButtonNext.PopIn();
         WinBooks.OnContinueShown();
+        BookLateBubbles();
         if (Device.IsIPhone)
             yield break;
         yield return Wait.Seconds(InitAndroid.action.GetIntConfig("successdelay", "3000") / 1000f);

@@ -121,6 +121,8 @@ public class WinTests
     [InlineData("2020-06-28 10:00")]
     public void A_kill_as_the_win_screen_comes_in_keeps_all_that_the_win_earned(string date)
     {
+        // Bubbles that a bucket catches after the stars still count for the day's collecting task, but a kill comes before they land.
+        int caughtAfterStars = 0;
         int[] Earned(bool isKilledAtOnce)
         {
             using var game = Playtest.InFixture(Playtest.ShortLevel(3), Level, setup: new GameSetup { Date = DateTime.Parse(date) });
@@ -129,7 +131,12 @@ public class WinTests
             (tally.lanBallCountForRank, tally.mrrwLanCount, tally.collectCount) = (400, 60, 30);
             game.WinShortLevel().Until(() => Save.Int(UserManager.StarsKey(Level)) > 0);
             if (!isKilledAtOnce)
+            {
+                game.Until(() => LevelManager.Instance.bLastWin);
+                int atStars = MRRWHelper.GetProcessCount(DailyTask.Collect);
                 game.UntilContinueShows();
+                caughtAfterStars = MRRWHelper.GetProcessCount(DailyTask.Collect) - atStars;
+            }
 
             game.Restart(killed: true);
             return [
@@ -143,7 +150,29 @@ public class WinTests
         int[] earned = Earned(isKilledAtOnce: false);
         Assert.Contains(earned[..3], count => count > 0);
         Assert.Equal([1, 1, 6], earned[5..8]);
+        earned[1] -= caughtAfterStars;
         Assert.Equal(earned, Earned(isKilledAtOnce: true));
+    }
+
+    /// <summary>
+    /// A bubble may still be bouncing on a bucket's rim as the stars land, and be caught after them: the day's collecting task counts the
+    /// bubbles of the level up to the continue button.
+    /// </summary>
+    [Fact]
+    public void A_bubble_caught_after_the_stars_still_counts_for_the_day_s_collecting_task()
+    {
+        int Collected(int caughtLate)
+        {
+            // A Wednesday, whose task collects blue bubbles.
+            using var game = Playtest.InFixture(Playtest.ShortLevel(3), Level, setup: new GameSetup { Date = DateTime.Parse("2026-12-23 10:00") });
+            WinPanmove.action!.mrrwLanCount = 60;
+            game.WinShortLevel().Until(() => LevelManager.Instance.bLastWin);
+            WinPanmove.action!.mrrwLanCount += caughtLate;
+            game.UntilContinueShows();
+            return MRRWHelper.GetProcessCount(DailyTask.Collect);
+        }
+
+        Assert.Equal(Collected(0) + 4, Collected(4));
     }
 
     /// <summary>
