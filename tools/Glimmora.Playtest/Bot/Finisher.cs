@@ -60,7 +60,7 @@ internal sealed class Finisher(Playtest game)
     /// <summary>The stars that the final score earns, or those of the save when it has fewer than were asked for.</summary>
     private int Tally(int asked)
     {
-        game.UntilStarsCounted(Fireworks.FollowLevel(Level.iNowSelectLevelIndex));
+        game.UntilStarsCounted(Fireworks.FollowLevel(Level.iNowSelectLevelIndex)).UntilScoreSettles();
         int final = Level.iNowStar;
         if (Level.bjinglinglevel || Level.iNowSelectLevelIndex > LevelManager.iMaxLevelID)
             return final;

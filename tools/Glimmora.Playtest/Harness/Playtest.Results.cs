@@ -19,25 +19,33 @@ public sealed partial class Playtest
     public Playtest UntilContinueShows() => Until(ContinueButton, ResultSeconds).Wait(0.5f);
 
     /// <summary>
-    /// After a win, waits for the last firework, if the level has them, to go up and burst, for the score to stop rising, and for the win
-    /// screen to count the stars. A bubble still on a bucket's rim may be caught, and score, seconds after the stars were counted.
+    /// After a win, waits for the last firework, if the level has them, to go up and burst, and for the win screen to count the stars.
     /// </summary>
     internal Playtest UntilStarsCounted(bool hasFireworks)
     {
-        const float FinaleSeconds = 40, TallySeconds = 1.5f, StillSeconds = 1.5f;
+        const float TallySeconds = 1.5f;
         if (hasFireworks)
         {
-            Until(() => LevelManager.Instance.iBubbleCount == 0 && Field.BallParent.Children.Count == 0, FinaleSeconds, "the last firework");
-            int score = -1, stillFrames = 0;
-            bool HasSettled()
-            {
-                stillFrames = LevelManager.Instance.iNowScore == score ? stillFrames + 1 : 0;
-                score = LevelManager.Instance.iNowScore;
-                return stillFrames >= StillSeconds * Time.FramesPerSecond;
-            }
-            Until(HasSettled, FinaleSeconds, "the score to settle");
+            Until(() => LevelManager.Instance.iBubbleCount == 0 && Field.BallParent.Children.Count == 0,
+                ResultSeconds, "the last firework");
         }
         return Wait(TallySeconds);
+    }
+
+    /// <summary>
+    /// Waits for the score to stop rising: a bubble still on a bucket's rim may be caught, and score, seconds after the stars were counted.
+    /// </summary>
+    internal Playtest UntilScoreSettles()
+    {
+        const float StillSeconds = 1.5f;
+        int score = -1, stillFrames = 0;
+        bool HasSettled()
+        {
+            stillFrames = LevelManager.Instance.iNowScore == score ? stillFrames + 1 : 0;
+            score = LevelManager.Instance.iNowScore;
+            return stillFrames >= StillSeconds * Time.FramesPerSecond;
+        }
+        return Until(HasSettled, ResultSeconds, "the score to settle");
     }
 
     /// <summary>Fires every shot at the empty right of a <see cref="ShortLevel"/>, until the offer of more is open.</summary>

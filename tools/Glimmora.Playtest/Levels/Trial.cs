@@ -99,6 +99,7 @@ internal sealed record Trial(string Set, int Id, string File, int Seed)
             Level.iBubbleCount = 0;
             game.Field.initReadyBubble(bcut: true);
         }
+        // The stars as the win screen counts them: a bucket's catches after that raise the score, but not the stars that the player gets.
         game.UntilStarsCounted(Fireworks.FollowLevel(Id));
         return outcome with { Score = Level.iNowScore, Stars = Level.iNowStar };
     }

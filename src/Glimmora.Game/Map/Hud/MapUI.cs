@@ -78,16 +78,17 @@ public sealed partial class MapUI : Component
     }
 
     /// <summary>
-    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would; and so does
-    /// one whose network time is lost or found again, since the online gate shuts or opens with it. The buttons
-    /// beside it and the settings page's banners are built again, on the rank event's count of weeks for that day: that renews their
-    /// red dots and counts, and gives a place to those whose day it is and takes it from those whose days are over. The month card's
-    /// badge and the Double-11 hint read the day again. The day's pop-ups wait for the next visit to the map.
+    /// A map left open past midnight, or whose clock is set to another day, greets that day as one opened on it would; and so does one
+    /// whose network time is lost or found again, since the online gate shuts or opens with it. The buttons beside it and the settings
+    /// page's banners are built again, on the rank event's count of weeks for that day: that renews their red dots and counts, and gives
+    /// a place to those whose day it is and takes it from those whose days are over. The month card's badge and the Double-11 hint read
+    /// the day again. The day's pop-ups wait for the next visit to the map.
     /// </summary>
     private void WatchForTheNextDay()
     {
-        static string Day() => Dates.DeviceDay() + Util.GetNowTime_Day() + InitGame.Action?.resultTime;
-        string shownDay = Day();
+        static (string Device, string Network, long? Answered) Day() =>
+            (Dates.DeviceDay(), Util.GetNowTime_Day(), InitGame.Action?.resultTime);
+        var shownDay = Day();
         Every(1, () =>
         {
             if (Day() == shownDay)
