@@ -158,10 +158,23 @@ public sealed class NodeStepTests
     }
 
     [Theory]
+    [InlineData(0)] // pages on
+    [InlineData(11)] // pages back
+    public void A_level_button_on_another_page_is_reached_by_the_arrows_that_turn_the_pages(int shownPage)
+    {
+        const int Level = 101;
+        using var game = Playtest.OnMap(124).ShowMapPage(shownPage);
+
+        new Script(game, TextWriter.Null).Play([$"tap LevelBtn_{Level}/BtnObj"]);
+        Assert.IsType<PlayPanel>(UI.Instance.Top);
+        Assert.Equal(Level, LevelManager.Instance.iNowSelectLevelIndex);
+        Assert.Equal(UserManager.Instance.GetMapForLevelID(Level) - 1, MapUI.action!.iMapIndex);
+    }
+
+    [Theory]
     [InlineData(40, 3, "LevelBtn_3000/BtnObj", "the map has no level 3000: its levels run from 1 to 2725")]
     [InlineData(40, 3, "LevelBtn_0", "the map has no level 0: its levels run from 1 to 2725")]
-    [InlineData(40, 3, "LevelBtn_100/BtnObj",
-        "level 100 is on page 7 of the map, and page 4 is shown: DownLeftBtn and DownRightBtn turn the pages")]
+    [InlineData(40, 3, "LevelBtn_100/BtnObj", "page 7 of the map is not open yet")]
     [InlineData(40, 4, "LevelBtn_50/BtnObj", "page 5 of the map is not open yet")]
     public void A_level_button_that_the_map_does_not_show_fails_with_the_reason(int passed, int page, string button, string reason)
     {

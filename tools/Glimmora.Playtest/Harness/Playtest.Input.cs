@@ -17,6 +17,7 @@ public sealed partial class Playtest
     /// <param name="thenWait">Seconds to play on afterwards.</param>
     public Playtest Tap(string node, float thenWait = SettleSeconds)
     {
+        TurnMapToward(node);
         DragMapToward(node);
         return TapFirstReachable(() => FindAll(node), node, thenWait);
     }

@@ -28,6 +28,34 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Long enough for a page of the map to come in behind its veil.</summary>
+    private const float PageTurnSeconds = 0.6f;
+
+    /// <summary>
+    /// Turns the map's pages with the arrows at its foot, as a player would, until the page of a level button is shown. Nothing happens
+    /// when the name is no level's, or the arrows cannot be pressed, or a press does not turn the page, as while the avatar walks.
+    /// </summary>
+    private void TurnMapToward(string name)
+    {
+        if (BtnManager.action is not { } buttons || LevelButton().Match(name) is not { Success: true } match)
+            return;
+        int level = int.Parse(match.Groups[1].Value);
+        if (level is < 1 or > LevelManager.iMaxLevelID)
+            return;
+
+        int page = UserManager.Instance.GetMapForLevelID(level) - 1;
+        while (buttons.iMapIndex != page)
+        {
+            int before = buttons.iMapIndex;
+            string arrow = page > before ? "DownRightBtn" : "DownLeftBtn";
+            if (FindAll(arrow).FirstOrDefault() is not { } node || node.Obstacle() is not null)
+                return;
+            Tap(node, PageTurnSeconds);
+            if (buttons.iMapIndex == before)
+                return;
+        }
+    }
+
     /// <summary>
     /// Drags the map, as a finger would, until a node on it that a tap could not reach is in the middle of the screen, or as near as the
     /// map's border lets it come. Nothing happens when the node is not on the map, or a panel in front of the map takes the pointer.
@@ -86,7 +114,7 @@ public sealed partial class Playtest
             return $"the map has no level {level}: its levels run from 1 to {LevelManager.iMaxLevelID}";
         int page = UserManager.Instance.GetMapForLevelID(level);
         if (page != shown)
-            return $"level {level} is on page {page} of the map, and page {shown} is shown: DownLeftBtn and DownRightBtn turn the pages";
+            return $"level {level} is on page {page} of the map, and page {shown} is shown";
         return buttons.Buttons.Count == 0 ? $"page {shown} of the map is not open yet" : null;
     }
 
